@@ -1,0 +1,17 @@
+namespace Zephlings.Content;
+
+/// <summary>What each object counts as for casts, contacts and cameras.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Ground = 1;
+    public const int Death = 2;
+    public const int Water = 3;
+    public const int Bumper = 4;
+    public const int Obstacle = 5;
+    public const int Runner = 6;
+    public const int Pickup = 7;
+    public const int Zone = 8;
+    public const int Projectile = 9;
+    public const int Decor = 10;
+}
