@@ -1,0 +1,12 @@
+namespace fennorak.modules.haptics;
+
+/// <summary>The vibrations that a device has built in.</summary>
+public enum HapticProfile
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    Success,
+    Warning,
+    Failure,
+}

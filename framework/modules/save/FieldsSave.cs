@@ -1,0 +1,77 @@
+namespace fennorak.modules.save;
+
+/// <summary>The saved values of a list of fields, by field id.</summary>
+public class FieldsSave
+{
+    public List<IntSave> ints = [];
+    public List<StringSave> strings = [];
+    public List<FloatSave> floats = [];
+    public List<BoolSave> bools = [];
+    public List<V2Save> v2s = [];
+    public List<V3Save> v3s = [];
+    public List<ColorSave> colors = [];
+
+    public IEnumerable<FieldSave> Fields => [.. ints, .. strings, .. floats, .. bools, .. v2s, .. v3s, .. colors];
+
+    /// <summary>Takes the fields' current values. Fields of any other kind than the seven here are left out.</summary>
+    public void Serialize(IReadOnlyList<Field> fields)
+    {
+        ints = Collect<IntSave, int>(fields);
+        strings = Collect<StringSave, string>(fields);
+        floats = Collect<FloatSave, float>(fields);
+        bools = Collect<BoolSave, bool>(fields);
+        v2s = Collect<V2Save, Vector2>(fields);
+        v3s = Collect<V3Save, Vector3>(fields);
+        colors = Collect<ColorSave, Color>(fields);
+    }
+
+    public void Deserialize(IReadOnlyList<Field> toFields)
+    {
+        foreach (var entry in Fields)
+        {
+            if (toFields.FirstOrDefault(field => field.Exists() && field.Id == entry.id) is { } target)
+                target.ObjectValue = entry.ObjectValue;
+        }
+    }
+
+    private static List<Entry> Collect<Entry, T>(IReadOnlyList<Field> fields)
+        where Entry : FieldSave<T>, new() =>
+        [
+            .. fields
+                .OfType<Field<T>>()
+                .Where(field => field.Exists())
+                .Select(field => new Entry { id = field.Id, value = field.Value }),
+        ];
+
+    public abstract class FieldSave
+    {
+        public string id = "";
+
+        public abstract object? ObjectValue { get; set; }
+    }
+
+    public class FieldSave<T> : FieldSave
+    {
+        public T value = default!;
+
+        public override object? ObjectValue
+        {
+            get => value;
+            set => this.value = (T)value!;
+        }
+    }
+
+    public class IntSave : FieldSave<int>;
+
+    public class StringSave : FieldSave<string>;
+
+    public class FloatSave : FieldSave<float>;
+
+    public class BoolSave : FieldSave<bool>;
+
+    public class V2Save : FieldSave<Vector2>;
+
+    public class V3Save : FieldSave<Vector3>;
+
+    public class ColorSave : FieldSave<Color>;
+}

@@ -1,0 +1,19 @@
+using System.Text;
+
+namespace fennorak.modules.save;
+
+/// <summary>Writes the record as compact JSON, in UTF-8 with a byte-order mark.</summary>
+public class JsonFileSaver<T> : FileSaver<T>
+    where T : class, new()
+{
+    protected override Task<bool> DoSave(T data, string filepath)
+    {
+        var json = FieldJson.Write(data);
+        return TryWrite(() => File.WriteAllText(filepath, json, Encoding.UTF8), LogError);
+    }
+
+    protected override Task<(bool success, T data)> DoLoad(string filepath) =>
+        TryRead(filepath, File.ReadAllText, LogError);
+
+    private static void LogError(Exception error) => Fennologger.Debug(LOG, error);
+}
