@@ -1,0 +1,45 @@
+namespace fennorak.core;
+
+/// <summary>A screen whose content is one scene, in which it finds its controller.</summary>
+public abstract class SceneBehaviourScreen<TComponent> : ContentScreen
+    where TComponent : Component
+{
+    public SceneStruct scene;
+
+    /// <summary>The controller, while the screen is loaded.</summary>
+    protected TComponent screenBehaviour = null!;
+
+    public Scene LoadedScene { get; private set; } = null!;
+    public override bool IsLoaded => screenBehaviour.Exists() && LoadedScene.IsLoaded;
+
+    private protected override async Task MakeContent() =>
+        (LoadedScene, screenBehaviour!) = await SceneLoader.LoadAsync<TComponent>(scene);
+
+    private protected override async Task RemoveContent()
+    {
+        await SceneLoader.UnloadAsync(LoadedScene);
+        screenBehaviour = null!;
+    }
+}
+
+/// <summary>A <see cref="SceneBehaviourScreen{TComponent}"/> whose run yields a value.</summary>
+public abstract class SceneBehaviourScreen<TComponent, Result> : ContentScreen<Result>
+    where TComponent : Component
+{
+    public SceneStruct scene;
+
+    /// <summary>The controller, while the screen is loaded.</summary>
+    protected TComponent screenBehaviour = null!;
+
+    public Scene LoadedScene { get; private set; } = null!;
+    public override bool IsLoaded => screenBehaviour.Exists() && LoadedScene.IsLoaded;
+
+    private protected override async Task MakeContent() =>
+        (LoadedScene, screenBehaviour!) = await SceneLoader.LoadAsync<TComponent>(scene);
+
+    private protected override async Task RemoveContent()
+    {
+        await SceneLoader.UnloadAsync(LoadedScene);
+        screenBehaviour = null!;
+    }
+}

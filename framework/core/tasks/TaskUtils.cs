@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+
+namespace fennorak.core;
+
+/// <summary>Ways to start, observe and wait for tasks.</summary>
+public static class TaskUtils
+{
+    private static readonly HashSet<Task> handledTasks = [];
+
+    static TaskUtils() => Statics.OnReset(handledTasks.Clear);
+
+    /// <summary>Lets a task run on unawaited, and logs its failure or cancellation.</summary>
+    public static void FireAndForget(this Task task) => _ = HandleExceptions(task);
+
+    public static void HandleInBackground(this Task task) => task.FireAndForget();
+
+    /// <summary>Observes the task only after the delay. A failure is left for the engine to report.</summary>
+    public static async void DelayTask(this Task task, int milliseconds)
+    {
+        await Task.Delay(milliseconds);
+        await task;
+    }
+
+    public static CancellationTokenAwaiter GetAwaiter(this CancellationToken ct) => new(ct);
+
+    public static async Task WaitForCancellation(this CancellationToken ct) => await ct;
+
+    public static Task WaitOneAsync(this WaitHandle waitHandle)
+    {
+        ArgumentNullException.ThrowIfNull(waitHandle);
+
+        var signalled = new TaskCompletionSource<bool>();
+        var wait = ThreadPool.RegisterWaitForSingleObject(
+            waitHandle,
+            (_, _) => signalled.TrySetResult(true),
+            state: null,
+            Timeout.Infinite,
+            executeOnlyOnce: true
+        );
+        signalled.Task.ContinueWith(_ => wait.Unregister(null), TaskScheduler.Default);
+        return signalled.Task;
+    }
+
+    public static Task WaitAsync(this ManualResetEventSlim? mrs) =>
+        mrs?.WaitHandle.WaitOneAsync() ?? Task.CompletedTask;
+
+    /// <summary>Runs the work on the thread pool and comes back to the main thread in a later frame.</summary>
+    public static async Task BackgroundWrapper(Func<Task?>? func)
+    {
+        await Task.Run(() => func?.Invoke() ?? Task.CompletedTask);
+        await Wait.NextFrame;
+    }
+
+    public static async Task<T> BackgroundWrapper<T>(Func<Task<T>?>? func)
+    {
+        var result = await Task.Run(() => func?.Invoke() ?? Task.FromResult<T>(default!));
+        await Wait.NextFrame;
+        return result;
+    }
+
+    private static async Task HandleExceptions(Task task)
+    {
+        handledTasks.Add(task);
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Fennologger.Warn("FIRE AND FORGET TASK RESULTED IN AN EXCEPTION");
+            Fennologger.Warn(exception);
+        }
+        finally
+        {
+            handledTasks.Remove(task);
+        }
+    }
+
+    /// <summary>Resumes its awaiter on the thread that cancels the token.</summary>
+    public readonly record struct CancellationTokenAwaiter(CancellationToken CancellationToken)
+        : ICriticalNotifyCompletion
+    {
+        public bool IsCompleted => CancellationToken.IsCancellationRequested;
+
+        public void OnCompleted(Action continuation) => CancellationToken.Register(continuation);
+
+        public void UnsafeOnCompleted(Action continuation) => OnCompleted(continuation);
+
+        public void GetResult() { }
+    }
+}

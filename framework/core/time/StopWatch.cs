@@ -1,0 +1,16 @@
+namespace fennorak.core;
+
+/// <summary>Raises <see cref="onEnd"/> after a span of game time.</summary>
+public sealed class StopWatch
+{
+    public event Action? onEnd;
+
+    public void Run(float time, Action? onEnd = null) => RunAsync(time, onEnd).FireAndForget();
+
+    /// <summary>Only the event's subscribers are called; the argument of the same name is not.</summary>
+    public async Task RunAsync(float time, Action? onEnd = null)
+    {
+        await Wait.Seconds(time);
+        this.onEnd?.Invoke();
+    }
+}
