@@ -1,0 +1,111 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Zephlings.Engine;
+
+/// <summary>Marks a field whose value may be of any subclass declared in the same assembly; its JSON names which.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class TypeTaggedAttribute : Attribute;
+
+/// <summary>
+/// Compact JSON of a record's authored fields, base class first. Enumerations are numbers. A missing string or
+/// list is written as an empty one, and only fields declared nullable can be null after reading.
+/// </summary>
+public static partial class FieldJson
+{
+    private const string TypeTag = "$type";
+
+    public static string Write(object record, bool indented = false)
+    {
+        using var bytes = new MemoryStream();
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var writer = new Utf8JsonWriter(bytes, options))
+            WriteValue(writer, record, record.GetType(), tagged: false);
+        return Encoding.UTF8.GetString(bytes.ToArray());
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, object? value, Type type, bool tagged)
+    {
+        switch (value)
+        {
+            case null when type == typeof(string):
+                writer.WriteStringValue("");
+                break;
+            case null when ItemType(type) is null:
+                writer.WriteNullValue();
+                break;
+            case null or IList:
+                writer.WriteStartArray();
+                foreach (object? item in (IList?)value ?? Array.Empty<object>())
+                    WriteValue(writer, item, ItemType(value!.GetType())!, tagged);
+                writer.WriteEndArray();
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case Enum choice:
+                writer.WriteRawValue(choice.ToString("D"));
+                break;
+            case string or char or float.NaN or double.NaN:
+            case float.PositiveInfinity or float.NegativeInfinity or double.PositiveInfinity or double.NegativeInfinity:
+                writer.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+                break;
+            case decimal:
+            case IConvertible when value.GetType().IsPrimitive:
+                writer.WriteRawValue(Convert.ToString(value, CultureInfo.InvariantCulture)!);
+                break;
+            default:
+                WriteRecord(writer, value, tagged);
+                break;
+        }
+    }
+
+    private static void WriteRecord(Utf8JsonWriter writer, object record, bool tagged)
+    {
+        (record as IPersistHooks)?.BeforePersist();
+        writer.WriteStartObject();
+        if (tagged)
+            writer.WriteString(TypeTag, record.GetType().FullName);
+        foreach (var field in SavedFields(record.GetType()))
+        {
+            writer.WritePropertyName(KeyOf(field));
+            WriteValue(writer, field.GetValue(record), field.FieldType, field.IsDefined(typeof(TypeTaggedAttribute)));
+        }
+        writer.WriteEndObject();
+    }
+
+    private static IEnumerable<FieldInfo> SavedFields(Type type)
+    {
+        if (AuthoredFields.IsForeign(type) && !IsMathsType(type))
+            throw new NotSupportedException($"A {type.Name} cannot be saved as fields.");
+        return (IsMathsType(type) ? AuthoredFields.OfStruct(type) : AuthoredFields.Of(type)).Where(field =>
+            (ItemType(field.FieldType) ?? field.FieldType) is var held
+            && !held.IsAssignableTo(typeof(EngineObject))
+            && !held.IsAssignableTo(typeof(Delegate))
+        );
+    }
+
+    private static bool IsMathsType(Type type) =>
+        type.IsValueType && (type.Namespace == typeof(Vector3).Namespace || type.Assembly == typeof(Color).Assembly);
+
+    /// <summary>The field's name; for the field behind a property, the property's. Vectors and colours use lower case.</summary>
+    private static string KeyOf(FieldInfo field)
+    {
+        string key = field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+        return IsMathsType(field.DeclaringType!) ? JsonNamingPolicy.CamelCase.ConvertName(key) : key;
+    }
+
+    /// <summary>What a list or an array holds; null for any other type.</summary>
+    private static Type? ItemType(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
+}
