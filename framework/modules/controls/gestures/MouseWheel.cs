@@ -1,0 +1,11 @@
+namespace fennorak.modules.controls;
+
+/// <summary>Polls the mouse wheel into its control.</summary>
+public class MouseWheel : ControlZone<MouseWheelControl>
+{
+    public MouseWheelControl? mouseWheel;
+
+    protected override MouseWheelControl? AuthoredControl => mouseWheel;
+
+    protected override void Step() => model.Poll();
+}

@@ -1,0 +1,4 @@
+namespace fennorak.modules.ingamedebug;
+
+/// <summary>Elements side by side.</summary>
+public class DebugRow : DebugContainer;
