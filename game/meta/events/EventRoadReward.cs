@@ -1,0 +1,2 @@
+/// <summary>The reward of a step of an event's road.</summary>
+public class EventRoadReward : RoadReward;

@@ -1,0 +1,5 @@
+/// <summary>A reward that can be owned only once.</summary>
+public interface IUniqueItem
+{
+    bool ItemAlreadyOwned { get; }
+}

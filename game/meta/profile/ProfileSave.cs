@@ -1,0 +1,94 @@
+/// <summary>The profile as it is stored. The field names are the file's keys.</summary>
+public class ProfileSave
+{
+    public string userName = "";
+    public Profile.TutoState tutoState;
+    public float elo;
+    public int raceCount;
+    public int nextSpecialRaceReward;
+    public string selectedCharacter = "";
+    public List<ItemSave> items = [];
+    public List<ItemSave> lastItems = [];
+    public List<CharacterProgressionSave> characters = [];
+    public List<PowerUpProgressionSave> powerUps = [];
+    public PowerUpDeckSave deck = new();
+    public List<string> claimedRewards = [];
+
+    public static ProfileSave From(Profile profile) =>
+        new()
+        {
+            userName = profile.UserName,
+            tutoState = profile.TutorialState,
+            elo = profile.Elo,
+            raceCount = profile.RaceCount,
+            nextSpecialRaceReward = profile.NextSpecialRaceReward,
+            selectedCharacter = profile.Character.id,
+            items = [.. profile.Items.Select(ItemSave.From)],
+            lastItems = [.. profile.LastItems.Select(ItemSave.From)],
+            characters = [.. profile.Characters.Select(CharacterProgressionSave.From)],
+            powerUps = [.. profile.PowerUps.Where(p => p.IsValid).Select(PowerUpProgressionSave.From)],
+            deck = new() { powerUps = [.. profile.Deck.PowerUps.OfType<PowerUp>().Select(p => p.id)] },
+            claimedRewards = profile.ClaimedRewards,
+        };
+
+    public class ItemSave
+    {
+        public string id = "";
+        public int quantity;
+
+        public static ItemSave From((string id, int quantity) balance) =>
+            new() { id = balance.id, quantity = balance.quantity };
+    }
+
+    public class CardProgressSave
+    {
+        public int level = 1;
+        public int cards;
+
+        public static CardProgressSave From(CardProgress progress) =>
+            new() { level = progress.Level, cards = progress.Cards };
+    }
+
+    public class CharacterProgressionSave
+    {
+        public string characterId = "";
+        public string selectedSkin = "";
+        public List<string> unlockedSkins = [];
+        public CardProgressSave progression = new();
+        public bool isNew;
+
+        public static CharacterProgressionSave From(CharacterProgression character) =>
+            new()
+            {
+                characterId = character.Character.id,
+                selectedSkin = character.SelectedSkin?.id ?? "",
+                unlockedSkins = [.. character.Skins.Select(skin => skin.id)],
+                progression = CardProgressSave.From(character.Progress),
+                isNew = character.IsNew,
+            };
+    }
+
+    public class PowerUpProgressionSave
+    {
+        public string powerUp = "";
+        public bool unlocked;
+        public CardProgressSave progression = new();
+        public bool isNew;
+
+        public bool IsValid => !string.IsNullOrEmpty(powerUp);
+
+        public static PowerUpProgressionSave From(PowerUpProgression owned) =>
+            new()
+            {
+                powerUp = owned.PowerUp.id,
+                unlocked = owned.IsUnlocked,
+                progression = CardProgressSave.From(owned.Progress),
+                isNew = owned.IsNew,
+            };
+    }
+
+    public class PowerUpDeckSave
+    {
+        public List<string> powerUps = [];
+    }
+}

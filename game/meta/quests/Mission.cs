@@ -1,0 +1,152 @@
+using fennorak.modules.localization;
+
+/// <summary>A quest. The settings list templates, and each slot holds a copy of one.</summary>
+public class Mission : ScriptableModel, INotificationSource
+{
+    public string id = "";
+
+    /// <summary>The key of the text: {0} is the objective, {1} the character and {2} the rank or power-up.</summary>
+    public string description = "";
+    public Sprite? image;
+    public Color highlightColor = new(1, 1, 0, 1);
+
+    /// <summary>The stars paid at each difficulty.</summary>
+    public SerializableDict<Difficulty, int> rewards = new();
+
+    /// <summary>The count to reach at each difficulty.</summary>
+    public SerializableDict<Difficulty, int> objectives = new();
+    public bool mustUseSpecificCharacter;
+
+    private bool isNew;
+
+    public enum Difficulty
+    {
+        easy,
+        medium,
+        hard,
+    }
+
+    /// <summary>Never raised: the quests screen has its own badge, which asks again.</summary>
+    public event Action? OnNotificationUpdated
+    {
+        add { }
+        remove { }
+    }
+
+    public Difficulty MissionDifficulty { get; private set; }
+
+    public int Progress { get; protected set; }
+
+    public Character? SpecificCharacter { get; private set; }
+
+    /// <summary>When the slot may be refilled: never, until the reward is claimed.</summary>
+    public DateTime ExipiringTime { get; private set; } = DateTime.MaxValue;
+
+    public bool WasRewardClaimed { get; private set; }
+
+    public bool IsZephPassExclusive { get; private set; }
+
+    public virtual string Id => id;
+
+    public virtual string Description => Localization.Translation.Get(description, Objective, CharacterText);
+
+    public virtual QuestUI.IconType IconType =>
+        mustUseSpecificCharacter ? QuestUI.IconType.runner : QuestUI.IconType.special;
+
+    public virtual Sprite? Image => mustUseSpecificCharacter ? SpecificCharacter?.skins[0].headIcon : image;
+
+    public Color HighlightColor => highlightColor;
+
+    public bool MustUseSpecificCharacter => mustUseSpecificCharacter;
+
+    public bool IsNew => isNew;
+
+    public int Objective => objectives[MissionDifficulty];
+
+    public int RewardQty => rewards[MissionDifficulty];
+
+    public float NormalizedProgress => (float)Progress / Objective;
+
+    public bool IsCompleted => Progress >= Objective;
+
+    public bool HasRewardToClaim => IsCompleted && !WasRewardClaimed;
+
+    public TimeSpan RemainingTime => ExipiringTime - InternetService.LocalNow;
+
+    public string RemainingTimeFormatted => Settings.Get<TimeLocalization>().LocalizeTimeSpan(RemainingTime);
+
+    public bool IsExpired => InternetService.LocalNow > ExipiringTime;
+
+    protected string CharacterText => Highlight(SpecificCharacter?.name);
+
+    public virtual Notification GetNotification() => new() { message = "!", notifyNew = isNew };
+
+    public virtual void SetNotificationSourceOpened() => isNew = false;
+
+    public virtual void Initialize(Difficulty difficulty, bool isZephPassExclusive)
+    {
+        IsZephPassExclusive = isZephPassExclusive;
+        isNew = true;
+        MissionDifficulty = difficulty;
+        Progress = 0;
+        ExipiringTime = DateTime.MaxValue;
+        WasRewardClaimed = false;
+        if (mustUseSpecificCharacter)
+            SpecificCharacter = ProfileService.Profile.AvailableCharacters.GetRandom()?.Character ?? SpecificCharacter;
+    }
+
+    public virtual void InitFromExtra(MissionSaveExtra? extra) { }
+
+    public virtual MissionSaveExtra ToSaveExtra() => new();
+
+    public MissionSave ToMissionSave() =>
+        new()
+        {
+            missionId = Id,
+            isNew = isNew,
+            difficulty = MissionDifficulty,
+            characterId = SpecificCharacter?.id,
+            expiringDate = ExipiringTime,
+            progress = Progress,
+            wasClaimed = WasRewardClaimed,
+            isPassLocked = IsZephPassExclusive,
+            extraData = ToSaveExtra(),
+        };
+
+    /// <summary>Takes up a saved quest, or throws if the record makes no sense for this one.</summary>
+    public void Restore(MissionSave save)
+    {
+        if (!Enum.IsDefined(save.difficulty))
+            throw new InvalidDataException($"Quest {Id} has no difficulty {save.difficulty}");
+
+        SpecificCharacter = save.characterId == null ? null : Settings.Get<Characters>()[save.characterId];
+        ExipiringTime = save.expiringDate;
+        MissionDifficulty = save.difficulty;
+        isNew = save.isNew;
+        Progress = save.progress;
+        WasRewardClaimed = save.wasClaimed;
+        IsZephPassExclusive = save.isPassLocked;
+        InitFromExtra(save.extraData);
+    }
+
+    public async Task ClaimReward()
+    {
+        if (!HasRewardToClaim)
+            return;
+
+        // Marked first, because the profile's save takes the quests with it.
+        WasRewardClaimed = true;
+        ExipiringTime = InternetService.LocalNow + Settings.Get<MissionsSettings>().QuestExpirationTime;
+        await RewardReveal.Claim(Economy.Stars.Times(RewardQty), Economy.Context.QUEST, "Claim Quest", null);
+    }
+
+    /// <summary>For debugging.</summary>
+    public void SetComplete() => Progress = int.MaxValue;
+
+    /// <summary>Whether what this runner does counts towards the quest.</summary>
+    protected bool CountsFor(Player? player) =>
+        player is { isAi: false } && (SpecificCharacter == null || player.character.id == SpecificCharacter.id);
+
+    protected string Highlight(string? text) =>
+        $"<uppercase><color={highlightColor.HexaRGB()}>{text}</color></uppercase>";
+}

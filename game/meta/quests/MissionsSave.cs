@@ -1,0 +1,33 @@
+/// <summary>The three quest slots, as they are stored.</summary>
+public class MissionsSave
+{
+    public MissionSave? firstSlot;
+    public MissionSave? secondSlot;
+    public MissionSave? thirdSlot;
+}
+
+public class MissionSave
+{
+    public string missionId = "";
+    public bool isNew;
+    public Mission.Difficulty difficulty;
+
+    [NullableText]
+    public string? characterId;
+    public DateTimeSerializable expiringDate = DateTime.MaxValue;
+    public int progress;
+    public bool wasClaimed;
+    public bool isPassLocked;
+
+    [TypeTagged]
+    public MissionSaveExtra? extraData;
+}
+
+/// <summary>Whatever more a kind of quest has to save.</summary>
+public class MissionSaveExtra;
+
+public class PowerUpSaveExtra : MissionSaveExtra
+{
+    [NullableText]
+    public string? pUpId;
+}

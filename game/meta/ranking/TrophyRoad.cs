@@ -1,0 +1,55 @@
+using fennorak.modules.economy;
+
+/// <summary>The long road of leagues and rewards, walked by winning trophies.</summary>
+public class TrophyRoad : RewardRoad<TrophyRoad, TrophyRoad.TrophyRoadStep>
+{
+    public override int RoadProgression => ProfileService.Profile.GetLastItemQty(Economy.Trophies);
+
+    /// <summary>The league of the current step. There always is one, as the first step costs nothing.</summary>
+    public League CurrentLeague => (CurrentStep ?? Steps[0]).League;
+
+    public League GetLeague(int trophies) => GetStep(trophies).League;
+
+    public class TrophyRoadStep : RewardRoadStep<TrophyRoad, TrophyRoadStep>
+    {
+        public League league = null!;
+        public SubTier subTier;
+        public TrophyRoadReward? content;
+
+        /// <summary>Where a step lies within its tier. The step that enters the tier has none.</summary>
+        public enum SubTier
+        {
+            None,
+            A,
+            B,
+            C,
+        }
+
+        public event Action? onRewardClaimed;
+
+        public League League => league;
+
+        public string UIName => league.TierName;
+
+        public Sprite? LeagueIcon => league.Icon;
+
+        public bool IsLeagueUp => subTier == SubTier.None;
+
+        public TrophyRoadReward? Reward => content;
+
+        public bool HasReward => content.Exists();
+
+        public bool RewardClaimed => ProfileService.Profile.HasReward(Id);
+
+        public bool CanClaimReward => Unlocked && HasReward && !RewardClaimed;
+
+        public async Task ClaimReward()
+        {
+            if (!CanClaimReward)
+                return;
+
+            await RewardReveal.Claim(content!.Content, Economy.Context.TROPHY_ROAD, "Trophy Road Reward", Id);
+            onRewardClaimed?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using fennorak.modules.economy;
+
+/// <summary>Runs the screens on which the player sees a reward.</summary>
+public static class RewardReveal
+{
+    /// <summary>Grants a road's reward under its claim id, saves, and shows it.</summary>
+    public static async Task Claim(ItemQuantity content, string context, string action, string? claimId)
+    {
+        if (content.item is not Crate crate)
+        {
+            await Show(await Services.Get<ProfileService>().AddRewardsAndSave([content], context, action, claimId));
+            return;
+        }
+
+        // The screen itself opens the crate and records the claim.
+        var screen = Screens.Get<OpenCrate>();
+        screen.Setup(crate, claimId);
+        await screen.LoadAsync();
+        await screen.ExecuteAsync();
+    }
+
+    /// <summary>Shows rewards that have been granted.</summary>
+    public static async Task Show(List<ItemQuantity> granted)
+    {
+        var screen = Screens.Get<RewardScreen>();
+        screen.rewards = granted;
+        await screen.LoadAsync();
+        await screen.ExecuteAsync();
+    }
+
+    /// <summary>Shows the opening of a crate whose content has been granted.</summary>
+    public static async Task ShowCrate(Crate crate, List<ItemQuantity> granted)
+    {
+        var screen = Screens.Get<OpenCrate>();
+        await screen.LoadAsync();
+        screen.Setup(crate, granted);
+        await screen.ExecuteAsync();
+    }
+}

@@ -1,0 +1,25 @@
+/// <summary>The state of the shop's timed offers, as it is stored.</summary>
+public class ShopSave
+{
+    public List<PeriodicProductSave> periodicProducts = [];
+    public List<TemporaryProductSave> temporaryProducts = [];
+}
+
+public class PeriodicProductSave
+{
+    public string productId = "";
+    public long cycle;
+    public string? contentId;
+    public bool bought;
+    public bool newOffer;
+}
+
+public class TemporaryProductSave
+{
+    public string productId = "";
+    public DateTimeSerializable startAvailability = DateTime.MaxValue;
+
+    /// <summary>Always false: a bought offer is recorded among the profile's claims.</summary>
+    public bool bought;
+    public bool newOffer;
+}
