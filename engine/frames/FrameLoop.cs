@@ -33,6 +33,7 @@ public static class FrameLoop
         }
 
         Schedule.RunFrame(last: FrameOrder.PointerDispatch);
+        PointerDispatcher.Dispatch();
         Schedule.RunFrame(first: FrameOrder.ControlZones);
 
         Routines.Resume();

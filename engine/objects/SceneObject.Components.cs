@@ -72,9 +72,16 @@ public partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        AfterComponentsChanged();
     }
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        AfterComponentsChanged();
+    }
+
+    private protected virtual void AfterComponentsChanged() { }
 
     private void Collect<T>(List<T> found, bool includeInactive)
     {

@@ -56,13 +56,13 @@ public partial class SceneObject
     public Vector3 Position
     {
         get => Fresh().localToWorld.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set => LocalPosition = PoseParent?.InverseTransformPoint(value) ?? value;
     }
 
     public Quaternion Rotation
     {
         get => Fresh().worldRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set => LocalRotation = PoseParent is not { } parent ? value : Quaternion.Conjugate(parent.Rotation) * value;
     }
 
     /// <summary>The product of the scales down to this object: exact unless a turned object sits under an uneven scale.</summary>
@@ -113,7 +113,7 @@ public partial class SceneObject
         {
             var moved = this;
             while (moved is not null && moved.stepPose?.Step != Clock.PhysicsSteps)
-                moved = moved.Parent;
+                moved = moved.PoseParent;
             if (moved?.stepPose is not var (position, rotation, _))
                 return LocalToWorld;
 
@@ -128,6 +128,9 @@ public partial class SceneObject
 
     /// <summary>The position as drawn; cameras and name tags follow this one, or they would shiver against the runner.</summary>
     public Vector3 DrawPosition => DrawMatrix.Translation;
+
+    /// <summary>The object that the local pose is relative to.</summary>
+    protected virtual SceneObject? PoseParent => Parent;
 
     /// <summary>Call in a physics step, before moving the object, to have it drawn gliding to its new pose.</summary>
     public void RememberStepPose() => stepPose = (Position, Rotation, Clock.PhysicsSteps);
@@ -154,7 +157,7 @@ public partial class SceneObject
     public Vector3 InverseTransformPoint(Vector3 point) => InverseTransformVector(point - Position);
 
     public Vector3 InverseTransformVector(Vector3 vector) =>
-        Divide(Quaternion.Conjugate(localRotation) * (Parent?.InverseTransformVector(vector) ?? vector), localScale);
+        Divide(Quaternion.Conjugate(localRotation) * (PoseParent?.InverseTransformVector(vector) ?? vector), localScale);
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 
@@ -175,7 +178,7 @@ public partial class SceneObject
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
-    private void MarkMoved()
+    private protected void MarkMoved()
     {
         if (isStale)
             return;
@@ -192,7 +195,7 @@ public partial class SceneObject
         if (!isStale)
             return this;
 
-        var parent = Parent?.Fresh();
+        var parent = PoseParent?.Fresh();
         localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = localPosition;
         (worldRotation, worldScale) = (localRotation, localScale);

@@ -234,7 +234,7 @@ public partial class SceneObject : EngineObject
         if (pose is var (position, rotation, scale))
         {
             SetPose(position, rotation);
-            LocalScale = Divide(scale, parent?.WorldScale ?? Vector3.One);
+            LocalScale = Divide(scale, PoseParent?.WorldScale ?? Vector3.One);
         }
         RefreshActivity();
     }

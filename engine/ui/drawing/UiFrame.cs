@@ -1,0 +1,51 @@
+namespace Zephlings.Engine;
+
+/// <summary>A corner of a quad: its place on the logical screen and in its page, and its premultiplied colour.</summary>
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Color Color);
+
+/// <summary>One step of drawing: a range of vertices, four to a quad, from one page; or else the models below an object.</summary>
+public record struct UiBatch(Rect Clip, AtlasPage? Page, int Start, int Count, SceneObject? Models = null, float Alpha = 1);
+
+/// <summary>Describes the interface as textured quads, from the bottom to the top, for a window to draw.</summary>
+public sealed class UiFrame
+{
+    private readonly UiStack stack = new();
+    private readonly UiAtlas atlas;
+    private readonly UiPainter painter;
+
+    public UiFrame(Photographer photograph)
+    {
+        atlas = new UiAtlas(photograph);
+        painter = new UiPainter(this, atlas);
+    }
+
+    public List<UiVertex> Vertices { get; } = [];
+    public List<UiBatch> Batches { get; } = [];
+
+    /// <summary>Describes this frame for a window with this many pixels to a screen unit.</summary>
+    public void Build(float pixelsPerUnit)
+    {
+        Vertices.Clear();
+        Batches.Clear();
+        atlas.BeginFrame();
+        painter.PixelsPerUnit = pixelsPerUnit;
+
+        if (WorldText.All.Count > 0 && Camera.Main is { } camera)
+            WorldText.All.ForEach(text => text.Paint(painter, camera));
+        foreach (var (graphic, alpha, clip, _) in stack.Collect())
+        {
+            if (alpha * graphic.Alpha < 0.004f || !IsInSight(graphic, clip))
+                continue;
+            painter.Begin(graphic.Owner.LocalToWorld.Flattened(), alpha, clip);
+            graphic.Paint(painter);
+        }
+    }
+
+    // Text and models may reach out of their rectangles.
+    private static bool IsInSight(Graphic graphic, Rect clip)
+    {
+        var area = graphic.UiRect.ScreenRect;
+        var reach = new Vector2(graphic is Image ? 0 : 300);
+        return Rect.FromCorners(area.Min - reach, area.Max + reach).Intersection(clip).HasArea();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Zephlings.Tests;
+
+public class TextViewTests : UiTest
+{
+    [Theory]
+    [InlineData("a<uppercase>é<uppercase>c</uppercase>d</uppercase>e", "aÉCDe")]
+    [InlineData("<color=#FF0000>5</color> <sprite=0><sprite name=\"coin\">", "5 \uFFFC\uFFFC")]
+    [InlineData("<color=red>I <3 you</color>", "<color=red>I <3 you</color>")]
+    [InlineData("<sprite=7><sprite name=\"none\"><size=9999%><", "<sprite=7><sprite name=\"none\"><size=9999%><")]
+    public void Tags_are_obeyed_and_anything_else_is_printed(string text, string shown)
+    {
+        TextSprites.Add("coin", Sprite.FromSvg("Coin", () => """<svg viewBox="0 0 8 8"/>"""));
+
+        Assert.Equal(shown, Show(text).PlainText);
+    }
+
+    [Fact]
+    public void Colours_nest()
+    {
+        var glyphs = Show("a<color=#FF0000>b<color=#0000FF>c</color>d</color>e").Block!.Glyphs;
+
+        Assert.Equal([null, Color.Red, Color.Blue, Color.Red, null], glyphs.Select(glyph => glyph.Color));
+    }
+
+    [Theory]
+    [InlineData("سم 12 حل", "لح12مس")]
+    [InlineData("ab سم حل cd", "abلحمسcd")]
+    [InlineData("سم ab cd +5%", "abcd+5%مس")]
+    [InlineData("3/10 سم!", "!مس3/10")]
+    public void Mixed_directions_stand_in_reading_order(string text, string fromTheLeft)
+    {
+        var indexes = Show(text).Block!.Glyphs.Select(glyph => glyph.Index).Distinct();
+
+        Assert.Equal(fromTheLeft, string.Concat(indexes.Select(index => text[index])));
+    }
+
+    [Fact]
+    public void Arabic_letters_join_even_across_a_change_of_colour()
+    {
+        var joined = Ids("سم");
+
+        Assert.NotEqual(Ids("س م"), joined);
+        Assert.Equal(joined, Ids("س<color=#FF0000>م</color>"));
+
+        List<ushort> Ids(string text) => [.. Show(text).Block!.Glyphs.Select(glyph => glyph.Id)];
+    }
+
+    [Fact]
+    public void Long_text_wraps_then_shrinks_and_only_then_overflows()
+    {
+        var view = Show("Six runners race over the broken bridge");
+        Assert.True(view.Overflows);
+
+        view.Wrap = true;
+        Assert.Equal((false, 36), (view.Overflows, view.ShownFontSize));
+
+        view.MinFontSize = 20;
+        view.UiRect.SizeDelta = new Vector2(300, 60);
+        Assert.False(view.Overflows);
+        Assert.InRange(view.ShownFontSize, 20, 30);
+
+        view.UiRect.SizeDelta = new Vector2(60, 60);
+        Assert.True(view.Overflows);
+    }
+
+    private TextView Show(string text) => Box(Screen, 0, 0, 300, 200).Add(new TextView { Text = text });
+}
