@@ -157,7 +157,10 @@ public partial class SceneObject
     public Vector3 InverseTransformPoint(Vector3 point) => InverseTransformVector(point - Position);
 
     public Vector3 InverseTransformVector(Vector3 vector) =>
-        Divide(Quaternion.Conjugate(localRotation) * (PoseParent?.InverseTransformVector(vector) ?? vector), localScale);
+        Divide(
+            Quaternion.Conjugate(localRotation) * (PoseParent?.InverseTransformVector(vector) ?? vector),
+            localScale
+        );
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 

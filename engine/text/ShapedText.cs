@@ -59,7 +59,8 @@ internal sealed class ShapedText
     }
 
     /// <summary>The room that these lines take, in ems.</summary>
-    public Vector2 SizeOf(List<TextLine> lines) => new(lines.Max(line => line.Width), 1 + (lines.Count - 1) * LineHeight);
+    public Vector2 SizeOf(List<TextLine> lines) =>
+        new(lines.Max(line => line.Width), 1 + (lines.Count - 1) * LineHeight);
 
     private static TextLine Line(TextRun[] runs, int start, int end, bool rightToLeft)
     {

@@ -85,6 +85,12 @@ internal sealed partial class StyledText
     private void Append(char character, Sprite? sprite = null)
     {
         characters.Append(character);
-        Styles.Add(new CharStyle(colors.TryPeek(out var color) ? color : null, scales.TryPeek(out var scale) ? scale : 1, sprite));
+        Styles.Add(
+            new CharStyle(
+                colors.TryPeek(out var color) ? color : null,
+                scales.TryPeek(out var scale) ? scale : 1,
+                sprite
+            )
+        );
     }
 }

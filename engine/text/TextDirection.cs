@@ -40,7 +40,11 @@ internal static class TextDirection
                 var before = Neighbour(kinds, i, -1) ?? paragraph;
                 kind = before == (Neighbour(kinds, i, 1) ?? paragraph) ? before : paragraph;
             }
-            levels[i] = (byte)(kind == Kind.Right ? 1 : kind == Kind.Number || rightToLeft ? 2 : 0);
+            levels[i] = (byte)(
+                kind == Kind.Right ? 1
+                : kind == Kind.Number || rightToLeft ? 2
+                : 0
+            );
         }
         return rightToLeft;
     }

@@ -83,11 +83,15 @@ public class TextView : Graphic
     }
 
     private ShapedText? Shaped =>
-        shaped ??= (Font ?? Font.Default) is { } font ? new ShapedText(new StyledText(Text, RichText, Uppercase), font) : null;
+        shaped ??= (Font ?? Font.Default) is { } font
+            ? new ShapedText(new StyledText(Text, RichText, Uppercase), font)
+            : null;
 
     /// <summary>The room the text takes at its full size, when it may be this wide.</summary>
     public Vector2 Measure(float width = float.MaxValue) =>
-        Shaped is { } text ? text.SizeOf(text.BreakLines(Wrap ? width / FontSize : float.MaxValue)) * FontSize : default;
+        Shaped is { } text
+            ? text.SizeOf(text.BreakLines(Wrap ? width / FontSize : float.MaxValue)) * FontSize
+            : default;
 
     internal override void Paint(UiPainter painter)
     {

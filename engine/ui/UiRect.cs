@@ -233,5 +233,6 @@ public class UiRect : SceneObject
         return Parts.Canvas != null ? new Rect(0, 0, Display.Width, Display.Height) : default;
     }
 
-    private Vector2 AnchorPoint(Rect parent) => parent.Min + parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
+    private Vector2 AnchorPoint(Rect parent) =>
+        parent.Min + parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
 }

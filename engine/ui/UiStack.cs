@@ -43,7 +43,11 @@ internal sealed class UiStack
     {
         var parts = rect.Parts;
         if (parts.Group is { Enabled: true } group)
-            state = state with { Alpha = state.Alpha * group.Alpha, BlocksPointer = state.BlocksPointer && group.BlocksPointer };
+            state = state with
+            {
+                Alpha = state.Alpha * group.Alpha,
+                BlocksPointer = state.BlocksPointer && group.BlocksPointer,
+            };
         if (parts.Graphic is { Enabled: true } graphic)
             layers.Add(state with { Graphic = graphic });
         if (parts.Mask is { Enabled: true })

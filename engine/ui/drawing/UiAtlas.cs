@@ -81,24 +81,28 @@ internal sealed class UiAtlas(Photographer photograph)
     }
 
     private AtlasEntry AddPicture(Sprite sprite, int width, int height, bool grey) =>
-        Add(width, height, canvas =>
-        {
-            using var paint = new SKPaint { ColorFilter = Grey };
-            if (grey)
-                canvas.SaveLayer(paint);
-            if (sprite.Shot is { } shot)
+        Add(
+            width,
+            height,
+            canvas =>
             {
-                using var photo = SKImage.FromPixelCopy(Format(width, height), photograph(shot, width, height));
-                canvas.DrawImage(photo, 0, 0, SKSamplingOptions.Default);
+                using var paint = new SKPaint { ColorFilter = Grey };
+                if (grey)
+                    canvas.SaveLayer(paint);
+                if (sprite.Shot is { } shot)
+                {
+                    using var photo = SKImage.FromPixelCopy(Format(width, height), photograph(shot, width, height));
+                    canvas.DrawImage(photo, 0, 0, SKSamplingOptions.Default);
+                }
+                else if (sprite.Svg is { } source)
+                {
+                    using var svg = SKSvg.CreateFromSvg(source);
+                    canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+                    canvas.DrawPicture(svg.Picture);
+                }
+                canvas.RestoreToCount(1);
             }
-            else if (sprite.Svg is { } source)
-            {
-                using var svg = SKSvg.CreateFromSvg(source);
-                canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-                canvas.DrawPicture(svg.Picture);
-            }
-            canvas.RestoreToCount(1);
-        });
+        );
 
     private AtlasEntry? AddGlyph(Font font, ushort glyph, int size, float outline, float shadow)
     {
@@ -117,20 +121,25 @@ internal sealed class UiAtlas(Photographer photograph)
         paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         paint.StrokeWidth = 2 * outline / scale;
         paint.StrokeJoin = SKStrokeJoin.Round;
-        var entry = Add(box.Width, box.Height, canvas =>
-        {
-            canvas.Translate(-box.Left, -box.Top);
-            canvas.Scale(scale);
-            canvas.DrawPath(path, paint);
-            canvas.Translate(0, shadow / scale);
-            if (shadow > 0)
+        var entry = Add(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                canvas.Translate(-box.Left, -box.Top);
+                canvas.Scale(scale);
                 canvas.DrawPath(path, paint);
-        });
+                canvas.Translate(0, shadow / scale);
+                if (shadow > 0)
+                    canvas.DrawPath(path, paint);
+            }
+        );
         float em = size;
         return entry with { Box = new Rect(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em) };
     }
 
-    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>Repeats the outermost pixels once more all round, so that filtering never reads a neighbour.</summary>
     private static byte[] Framed(ReadOnlySpan<byte> pixels, int width, int height)
@@ -158,7 +167,9 @@ internal sealed class UiAtlas(Photographer photograph)
         }
 
         var (page, at) = Reserve(width + 2, height + 2);
-        page.Patches.Add(new AtlasPatch(at.X, at.Y, width + 2, height + 2, Framed(bitmap.GetPixelSpan(), width, height)));
+        page.Patches.Add(
+            new AtlasPatch(at.X, at.Y, width + 2, height + 2, Framed(bitmap.GetPixelSpan(), width, height))
+        );
         var pageSize = new Vector2(page.Width, page.Height);
         return new AtlasEntry(
             page,

@@ -4,7 +4,14 @@ namespace Zephlings.Engine;
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Color Color);
 
 /// <summary>One step of drawing: a range of vertices, four to a quad, from one page; or else the models below an object.</summary>
-public record struct UiBatch(Rect Clip, AtlasPage? Page, int Start, int Count, SceneObject? Models = null, float Alpha = 1);
+public record struct UiBatch(
+    Rect Clip,
+    AtlasPage? Page,
+    int Start,
+    int Count,
+    SceneObject? Models = null,
+    float Alpha = 1
+);
 
 /// <summary>Describes the interface as textured quads, from the bottom to the top, for a window to draw.</summary>
 public sealed class UiFrame

@@ -21,7 +21,13 @@ internal sealed class UiPainter(UiFrame frame, UiAtlas atlas)
 
         // Things that bounce or scale in keep the one picture; only what is much enlarged gets a finer one.
         var scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
-        density = PixelsPerUnit * (scale > 2.6f ? 4 : scale > 1.35f ? 2 : 1);
+        density =
+            PixelsPerUnit
+            * (
+                scale > 2.6f ? 4
+                : scale > 1.35f ? 2
+                : 1
+            );
     }
 
     public void Block(Rect area, Color color) => Quad(atlas.White, area, area, color);
@@ -43,12 +49,28 @@ internal sealed class UiPainter(UiFrame frame, UiAtlas atlas)
         var entry = atlas.Picture(sprite, sprite.Size * density * 1.5f, grey);
         var border = sprite.Border;
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(border.Total, Vector2.One));
-        ReadOnlySpan<Vector2> edges = [area.Min, area.Min + border.Min * squeeze, area.Max - border.Max * squeeze, area.Max];
-        ReadOnlySpan<Vector2> cuts = [default, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> edges =
+        [
+            area.Min,
+            area.Min + border.Min * squeeze,
+            area.Max - border.Max * squeeze,
+            area.Max,
+        ];
+        ReadOnlySpan<Vector2> cuts =
+        [
+            default,
+            border.Min / sprite.Size,
+            Vector2.One - border.Max / sprite.Size,
+            Vector2.One,
+        ];
         for (var cell = 0; cell < 9; cell++)
         {
             var (x, y) = (cell % 3, cell / 3);
-            var slice = new AtlasEntry(entry.Page, entry.At(Crossing(cuts, x, y)), entry.At(Crossing(cuts, x + 1, y + 1)));
+            var slice = new AtlasEntry(
+                entry.Page,
+                entry.At(Crossing(cuts, x, y)),
+                entry.At(Crossing(cuts, x + 1, y + 1))
+            );
             Quad(slice, Rect.FromCorners(Crossing(edges, x, y), Crossing(edges, x + 1, y + 1)), window, color);
         }
     }
@@ -91,7 +113,9 @@ internal sealed class UiPainter(UiFrame frame, UiAtlas atlas)
     private static float Stepped(float pixels)
     {
         var wanted = MathF.Max(2, pixels < 160 ? pixels * 1.35f : pixels);
-        return wanted > 700 ? MathF.Ceiling(wanted / 40) * 40 : MathF.Round(MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 4) / 4));
+        return wanted > 700
+            ? MathF.Ceiling(wanted / 40) * 40
+            : MathF.Round(MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 4) / 4));
     }
 
     private AtlasEntry Whole(Sprite sprite, Rect area, bool grey)
@@ -107,7 +131,10 @@ internal sealed class UiPainter(UiFrame frame, UiAtlas atlas)
         var size = (int)MathF.Min(400, Stepped(glyph.Size * density));
         if (atlas.Glyph(text.Text.Font, glyph.Id, size, edge.Outline, edge.Shadow) is not { } entry)
             return;
-        var area = Rect.FromCorners(glyph.Origin + entry.Box.Min * glyph.Size, glyph.Origin + entry.Box.Max * glyph.Size);
+        var area = Rect.FromCorners(
+            glyph.Origin + entry.Box.Min * glyph.Size,
+            glyph.Origin + entry.Box.Max * glyph.Size
+        );
         Quad(entry, area, area, color);
     }
 
@@ -131,6 +158,8 @@ internal sealed class UiPainter(UiFrame frame, UiAtlas atlas)
         var opacity = Maths.Clamp01(color.A * alpha);
         var tint = new Color(color.R * opacity, color.G * opacity, color.B * opacity, opacity);
         foreach (var corner in corners)
-            frame.Vertices.Add(new UiVertex(Vector2.Transform(area.Min + area.Size * corner, toScreen), entry.At(corner), tint));
+            frame.Vertices.Add(
+                new UiVertex(Vector2.Transform(area.Min + area.Size * corner, toScreen), entry.At(corner), tint)
+            );
     }
 }

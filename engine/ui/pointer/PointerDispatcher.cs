@@ -29,7 +29,12 @@ public static class PointerDispatcher
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             var (graphic, _, clip, blocksPointer) = layers[i];
-            if (blocksPointer && graphic.PointerTarget && clip.Contains(point) && graphic.UiRect.ContainsScreenPoint(point))
+            if (
+                blocksPointer
+                && graphic.PointerTarget
+                && clip.Contains(point)
+                && graphic.UiRect.ContainsScreenPoint(point)
+            )
                 return graphic.Owner;
         }
         return null;

@@ -1,7 +1,13 @@
 namespace Zephlings.Engine;
 
 /// <summary>Slides its content behind a viewport, by dragging, by coasting after a drag, and by the wheel.</summary>
-public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed class ScrollView
+    : Component,
+        IPointerDownHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler,
+        IScrollHandler
 {
     private const float Friction = 3;
     private const float RestingSpeed = 5;

@@ -72,7 +72,10 @@ public class LayoutTests : UiTest
     [Fact]
     public void A_frame_is_drawn_from_one_page_in_canvas_order_and_rasterises_each_picture_once()
     {
-        var dot = Sprite.FromSvg("Dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle cx="4" cy="4" r="4"/></svg>""");
+        var dot = Sprite.FromSvg(
+            "Dot",
+            () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle cx="4" cy="4" r="4"/></svg>"""
+        );
         var below = Canvas.Create("Below", -1);
         below.Spawn();
         Box(below, 500, 0, 10, 10).Add<Image>();

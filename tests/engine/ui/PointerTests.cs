@@ -108,7 +108,14 @@ public class PointerTests : UiTest
     private static UiRect Solid(UiRect parent, float x, float y, float width, float height) =>
         Box(parent, x, y, width, height).Add<Image>().UiRect;
 
-    private sealed class Recorder : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    private sealed class Recorder
+        : Component,
+            IPointerDownHandler,
+            IPointerUpHandler,
+            IPointerClickHandler,
+            IBeginDragHandler,
+            IDragHandler,
+            IEndDragHandler
     {
         public List<string> Seen { get; } = [];
 

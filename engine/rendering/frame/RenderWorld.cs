@@ -1,0 +1,57 @@
+namespace Zephlings.Engine;
+
+/// <summary>Everything that is switched on and takes part in the picture.</summary>
+public static class RenderWorld
+{
+    static RenderWorld() =>
+        Statics.OnReset(() =>
+        {
+            Cameras.Clear();
+            Lights.Clear();
+            Renderers.Clear();
+            Batches.Clear();
+        });
+
+    internal static List<Camera> Cameras { get; } = [];
+
+    internal static List<Light> Lights { get; } = [];
+
+    internal static List<Renderer> Renderers { get; } = [];
+
+    internal static StaticBatches Batches { get; } = new();
+
+    /// <summary>Lists the cameras that show on the screen, in drawing order, without those that another paints over.</summary>
+    public static void ListVisibleCameras(List<Camera> into)
+    {
+        into.Clear();
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            var place = into.Count;
+            while (place > 0 && into[place - 1].Order > camera.Order)
+                place--;
+            into.Insert(place, camera);
+        }
+        into.RemoveRange(0, Math.Max(0, into.FindLastIndex(camera => camera.Background is not { A: 0 })));
+    }
+
+    internal static void Add(Renderer renderer)
+    {
+        renderer.PlaceInWorld = Renderers.Count;
+        Renderers.Add(renderer);
+    }
+
+    internal static void Remove(Renderer renderer)
+    {
+        var place = renderer.PlaceInWorld;
+        renderer.PlaceInWorld = -1;
+        if (place < 0 || place >= Renderers.Count || Renderers[place] != renderer)
+            return;
+
+        var last = Renderers[^1];
+        Renderers.RemoveAt(Renderers.Count - 1);
+        if (last != renderer)
+            (Renderers[place], last.PlaceInWorld) = (last, place);
+    }
+}

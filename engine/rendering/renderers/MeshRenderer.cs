@@ -1,0 +1,38 @@
+namespace Zephlings.Engine;
+
+/// <summary>Draws a mesh. On an object marked static it is merged with its neighbours of the same material.</summary>
+public class MeshRenderer : Renderer
+{
+    public Mesh? Mesh;
+
+    /// <summary>Multiplies the materials' colour for this object alone; an alpha below 1 fades it.</summary>
+    public Color Tint = Color.White;
+
+    /// <summary>Washes the object towards this colour by its alpha: a hit flash, a frost, a silhouette.</summary>
+    public Color Wash;
+
+    public MeshRenderer() { }
+
+    public MeshRenderer(Mesh mesh, params Material?[] materials) => (Mesh, SharedMaterials) = (mesh, materials);
+
+    public override Bounds Bounds => Mesh is null ? base.Bounds : Mesh.Bounds.Transformed(Owner.LocalToWorld);
+
+    internal StaticBatches.Member? Batched { get; set; }
+
+    internal override void Describe(SceneView view)
+    {
+        if (Mesh is null || view.Batches?.Takes(this) == true)
+            return;
+
+        var matrix = Owner.DrawMatrix;
+        var bounds = Mesh.Bounds.Transformed(matrix);
+        if (view.Sees(bounds, MaterialOf(0)))
+            view.Add(this, Mesh.GeometryAt(view.DetailFor(bounds, mayBeFine: false)), bounds.Center, [matrix]);
+    }
+
+    protected override void WhenDisabled()
+    {
+        base.WhenDisabled();
+        Batched?.Leave();
+    }
+}
