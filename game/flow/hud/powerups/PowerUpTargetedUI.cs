@@ -1,0 +1,15 @@
+/// <summary>Warns a runner, with one reticle for each rival's power-up that is aimed at it.</summary>
+public sealed class PowerUpTargetedUI : ReticleSet<PowerUp>
+{
+    protected override void MarkTargets()
+    {
+        if (model.race?.Players is not { } rivals)
+            return;
+
+        for (var i = 0; i < rivals.Count; i++)
+        {
+            if (rivals[i] != model && AimedBy(rivals[i]) is { } powerUp && powerUp.ComputeTargets().Contains(model))
+                Mark(powerUp, model);
+        }
+    }
+}

@@ -1,0 +1,193 @@
+using fennorak.modules.ingamedebug;
+
+public sealed partial class RaceScreen
+{
+    private const float SecondsAfterFinish = 2;
+
+    private CancellationTokenSource cancelRace = new();
+    private CancellationTokenSource debugCancelRace = new();
+    private TaskCompletionSource<bool> onPlayerArrived = new();
+    private DebugContainer? debug;
+    private int finishPosition = 1;
+    private bool isDebugFinish;
+
+    private CharacterGameState Human => Race.HumanPlayer.gameState;
+
+    protected override async Task ExecuteTask()
+    {
+        cancelRace = new();
+        await RaceStartupTask();
+        if (cancelRace.IsCancellationRequested)
+            return;
+
+        await RaceTask();
+        if (cancelRace.IsCancellationRequested)
+            return;
+
+        await RaceEndTask();
+        if (isDebugFinish)
+            Race.HumanPlayer.racePosition = finishPosition;
+    }
+
+    protected override async Task CancelTask()
+    {
+        cancelRace.Cancel();
+        onPlayerArrived.TrySetResult(true);
+
+        // Whoever ran the race is told of its failure. Raising it again here would make the screen impossible to unload.
+        await Task.WhenAny(ExecutionTask);
+
+        DeleteDebugControls();
+        endRaceSound?.Stop();
+        raceMusic?.Stop();
+        EndScreenSounds();
+    }
+
+    private async Task RaceStartupTask()
+    {
+        Fennologger.Info(LOG, "Race Startup ...");
+        OnLaunchScreenSounds();
+        raceStartup.Execute();
+        UnloadRaceStartupRoutine().FireAndForget();
+        TogglePlayerCamRoutine().FireAndForget();
+
+        await raceStartup.WaitForRaceStart;
+        if (cancelRace.IsCancellationRequested)
+            return;
+
+        raceUI.ShowPanels(RaceUI.Panels.All);
+        foreach (var player in Race.Players)
+            DelayStart(player.gameState).FireAndForget();
+    }
+
+    private async Task UnloadRaceStartupRoutine()
+    {
+        await raceStartup.ExecutionTask;
+        raceStartup.Unload();
+    }
+
+    private async Task TogglePlayerCamRoutine()
+    {
+        await raceStartup.WaitForToggleCharaCam;
+        Human.ToggleControls(CharacterGameState.Controls.All);
+        await Wait.NextFrame;
+        raceUI.ShowPanels(RaceUI.Panels.PlayerNames);
+    }
+
+    private static async Task DelayStart(CharacterGameState runner)
+    {
+        if (runner.IsAi)
+            await Wait.Seconds(Rng.Range(0, runner.player.AIProfile.startMaxDelay));
+        runner.player.SetRaceStarted();
+    }
+
+    private async Task RaceTask()
+    {
+        Fennologger.Info(LOG, "Start Race !!!");
+        raceMusic.Play();
+        debugCancelRace = new();
+        onPlayerArrived = new();
+        UpdateRaceProgressionTask().FireAndForget();
+        AddDebugControls();
+
+        // When the human arrives first, the wait on the timer is left over. Its ending in a later race does no harm.
+        await Task.WhenAny(onPlayerArrived.Task, raceTimer.OnTimerEnded.WaitAsync());
+    }
+
+    private async Task UpdateRaceProgressionTask()
+    {
+        var countdownSettled = false;
+        do
+        {
+            var arrivals = Race.UpdateRaceProgressions();
+            for (var i = 0; i < arrivals.Count; i++)
+            {
+                OnArrival(arrivals[i], isFirst: !countdownSettled);
+                countdownSettled = true;
+            }
+            await Wait.NextFrame;
+        } while (!debugCancelRace.IsCancellationRequested && !cancelRace.IsCancellationRequested);
+
+        FinishRemainingPlayers();
+    }
+
+    private void OnArrival(Player player, bool isFirst)
+    {
+        finishLine.TriggerFinishEffects();
+        if (!player.isAi)
+        {
+            onPlayerArrived.TrySetResult(true);
+            return;
+        }
+
+        player.gameState.EndRaceRoutine().FireAndForget();
+        if (isFirst)
+            raceTimer.ExecuteAsync().FireAndForget();
+    }
+
+    private async Task RaceEndTask()
+    {
+        DeleteDebugControls();
+        raceUI.HidePanels(RaceUI.Panels.Progression | RaceUI.Panels.Feed | RaceUI.Panels.Position);
+        Race.SetRaceFinished();
+        Human.ToggleControls(CharacterGameState.Controls.None);
+
+        await (raceTimer.OnTimerEnded.IsSet ? EndOnTimer() : EndOnArrival());
+        await Wait.Seconds(SecondsAfterFinish);
+        debugCancelRace.Cancel();
+        EndScreenSounds();
+    }
+
+    private Task EndOnTimer()
+    {
+        Fennologger.Info(LOG, "End Race ! Timer Finished");
+        FinishRemainingPlayers();
+        return raceTimer.ExecutionTask;
+    }
+
+    private Task EndOnArrival()
+    {
+        LineCrossedSounds();
+        raceTimer.Cancel();
+        Fennologger.Info(LOG, "End Race ! Player Arrived");
+        RaceStage.FilmFinish(finishLine, Race.HumanPlayer);
+        Human.EndRaceRoutine().FireAndForget();
+        return raceFinish.ExecuteAsync();
+    }
+
+    private void FinishRemainingPlayers()
+    {
+        foreach (var player in Race.Players)
+            player.SetRaceFinished();
+    }
+
+    private void OnLaunchScreenSounds() => level.CurrentEnv.environmentSound?.Play();
+
+    private void LineCrossedSounds()
+    {
+        endRaceSound?.Play();
+        raceMusic?.Stop();
+    }
+
+    private void EndScreenSounds() => level.CurrentEnv.environmentSound?.Stop();
+
+    private void AddDebugControls()
+    {
+        debug = DebugUI.Region("Race", null);
+        isDebugFinish = false;
+        DebugUI.SliderField("Finish Position", () => finishPosition, value => finishPosition = (int)value, 1, 6, debug);
+        DebugUI.Button("Finish Race", FinishFromDebugPanel, debug);
+    }
+
+    private void FinishFromDebugPanel()
+    {
+        isDebugFinish = true;
+        onPlayerArrived.TrySetResult(true);
+    }
+
+    private void DeleteDebugControls()
+    {
+        debug?.Delete();
+        debug = null;
+    }
+}

@@ -1,0 +1,20 @@
+/// <summary>Plays the start timeline, whose scene wires its three signals to the methods here.</summary>
+public sealed class RaceStartupController : ModelBehaviour<RaceStartupScreen>
+{
+    public Timeline director = null!;
+
+    private TaskCompletionSource<bool>? tcs;
+
+    public Task Execute()
+    {
+        tcs = new();
+        director.Play();
+        return tcs.Task;
+    }
+
+    public void OnSwitchToCharaCam() => model.OnSwitchToCharacterCam();
+
+    public void OnStartRace() => model.OnStartRace();
+
+    public void OnStartupEnd() => tcs?.TrySetResult(true);
+}

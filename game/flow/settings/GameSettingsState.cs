@@ -1,0 +1,17 @@
+/// <summary>The saved form of <see cref="GameSettings"/>.</summary>
+public sealed class GameSettingsState
+{
+    /// <summary>The music switch, despite the name, which is also its key in the file.</summary>
+    public bool sounds;
+    public bool fx;
+    public bool vibration;
+
+    public GameSettingsState() { }
+
+    public GameSettingsState(GameSettings settings)
+    {
+        sounds = settings.Music;
+        fx = settings.Fx;
+        vibration = settings.Vibration;
+    }
+}
