@@ -1,0 +1,17 @@
+/// <summary>A slot on the starting grid.</summary>
+public class StartPosition : Component
+{
+    /// <summary>The slot's lane, as a fraction of the number of lanes.</summary>
+    public float lanePosition;
+
+    public float LanePosition => lanePosition;
+
+    public override void DrawGizmos()
+    {
+        GizmosExtensions.PushColor(HtmlColors.cyan);
+        GizmosExtensions.DrawCircle(Owner.Position, 1, Owner.Up);
+        GizmosExtensions.DrawVector(Owner.Position, Owner.Forward);
+        GizmosExtensions.PopColor();
+        Gizmos.Icon(Owner.Position, "PlayButtonProfile");
+    }
+}
