@@ -30,6 +30,7 @@ public static class FrameLoop
         while (Clock.NextPhysicsStep())
         {
             Schedule.RunPhysicsStep();
+            PhysicsWorld.Current.Step(Clock.PhysicsStep);
         }
 
         Schedule.RunFrame(last: FrameOrder.PointerDispatch);

@@ -4,10 +4,18 @@ namespace Zephlings.Engine;
 public sealed class BoxCollider : Collider
 {
     [field: Authored]
-    public Vector3 Center { get; set => Reshape(ref field, value); }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     [field: Authored]
-    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = Vector3.One;
 
     private protected override void PlacePieces(in Matrix4x4 toWorld) =>
         Place(

@@ -4,13 +4,25 @@ namespace Zephlings.Engine;
 public sealed class CapsuleCollider : Collider
 {
     [field: Authored]
-    public Vector3 Center { get; set => Reshape(ref field, value); }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     [field: Authored]
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 0.5f;
 
     [field: Authored]
-    public float Height { get; set => Reshape(ref field, value); } = 2;
+    public float Height
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 2;
 
     private protected override void PlacePieces(in Matrix4x4 toWorld)
     {

@@ -17,7 +17,7 @@ public abstract class Collider : Component
     {
         get
         {
-            Refresh();
+            Sync();
             if (Pieces.Count == 0)
                 return new Bounds(Owner.Position, Vector3.Zero);
             var (min, max) = (Pieces[0].Min, Pieces[0].Max);
@@ -37,7 +37,7 @@ public abstract class Collider : Component
     /// <summary>The nearest point of the collider; a point inside it is its own nearest.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
-        Refresh();
+        Sync();
         var closest = Owner.Position;
         var least = float.PositiveInfinity;
         foreach (var piece in Pieces)
@@ -62,7 +62,7 @@ public abstract class Collider : Component
             ignored.Remove(other);
     }
 
-    internal void Refresh()
+    internal void Sync()
     {
         if (!isStale || world == null)
             return;

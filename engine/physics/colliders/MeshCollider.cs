@@ -4,14 +4,26 @@ namespace Zephlings.Engine;
 public sealed class MeshCollider : Collider
 {
     [field: Authored]
-    public Vector3[] Vertices { get; set => Reshape(ref field, value); } = [];
+    public Vector3[] Vertices
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = [];
 
     /// <summary>Three vertex indices for each triangle; a convex collider needs none.</summary>
     [field: Authored]
-    public int[] Triangles { get; set => Reshape(ref field, value); } = [];
+    public int[] Triangles
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = [];
 
     [field: Authored]
-    public bool Convex { get; set => Reshape(ref field, value); }
+    public bool Convex
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     private protected override void PlacePieces(in Matrix4x4 toWorld)
     {

@@ -4,10 +4,18 @@ namespace Zephlings.Engine;
 public sealed class SphereCollider : Collider
 {
     [field: Authored]
-    public Vector3 Center { get; set => Reshape(ref field, value); }
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     [field: Authored]
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 0.5f;
 
     private protected override void PlacePieces(in Matrix4x4 toWorld)
     {

@@ -26,7 +26,8 @@ public sealed partial class CharacterMotor
 
             // Motors part sideways, so that neither ends up on the other's head or in the floor.
             var sideways = Vector3.ProjectOnPlane(gap.Normal, Up).Normalized;
-            var away = solid.Carrier is not CharacterMotor ? gap.Normal
+            var away =
+                solid.Carrier is not CharacterMotor ? gap.Normal
                 : sideways == Vector3.Zero ? Vector3.Right
                 : sideways;
             position += away * (Skin - gap.Distance);

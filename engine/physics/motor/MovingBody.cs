@@ -9,9 +9,11 @@ public interface IMoverController
 /// <summary>A platform or hazard that moves before the motors do, carrying those that stand on it and shoving the rest.</summary>
 public sealed class MovingBody : Carrier
 {
-    private Vector3 lastPosition;
-
     public IMoverController? Controller { get; set; }
+
+    /// <summary>The pose at the start of the step, before any body above this one moved.</summary>
+    public Vector3 Position { get; private set; }
+    public Quaternion Rotation { get; private set; } = Quaternion.Identity;
     public Vector3 Velocity { get; private set; }
 
     /// <summary>In radians per second.</summary>
@@ -22,30 +24,32 @@ public sealed class MovingBody : Carrier
     internal override Vector3 LinearVelocity => Velocity;
 
     /// <summary>How far the last step moved a point fixed to the body.</summary>
-    internal Vector3 ShiftOf(Vector3 point) => Owner.Position + Turn * (point - lastPosition) - point;
+    internal Vector3 ShiftOf(Vector3 point) => Owner.Position + Turn * (point - Position) - point;
+
+    internal void BeginStep()
+    {
+        (Position, Rotation) = (Owner.Position, Owner.Rotation);
+        Owner.RememberStepPose();
+    }
 
     internal void Step(float deltaTime)
     {
-        var (position, rotation) = (Owner.Position, Owner.Rotation);
-        var (goal, goalRotation) = (position, rotation);
+        var (goal, goalRotation) = (Owner.Position, Owner.Rotation);
         Controller?.UpdateMovement(out goal, out goalRotation, deltaTime);
         goalRotation = Quaternion.Normalize(goalRotation);
 
-        lastPosition = position;
-        Turn = goalRotation * Quaternion.Inverse(rotation);
-        Velocity = (goal - position) / deltaTime;
+        Turn = goalRotation * Quaternion.Inverse(Rotation);
+        Velocity = (goal - Position) / deltaTime;
         var axis = new Vector3(Turn.X, Turn.Y, Turn.Z) * Maths.Sign(Turn.W);
         var sine = axis.Length();
         AngularVelocity = sine > 0 ? axis * (2 * MathF.Asin(Math.Min(sine, 1)) / (sine * deltaTime)) : Vector3.Zero;
 
-        Owner.RememberStepPose();
         Owner.SetPose(goal, goalRotation);
     }
 
     protected override void WhenEnabled()
     {
         base.WhenEnabled();
-        lastPosition = Owner.Position;
         World.Platforms.Add(this);
     }
 

@@ -56,7 +56,7 @@ internal sealed class BroadPhase
         if (stale.Count == 0)
             return;
         foreach (var collider in stale)
-            collider.Refresh();
+            collider.Sync();
         stale.Clear();
     }
 

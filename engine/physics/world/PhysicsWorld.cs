@@ -36,6 +36,8 @@ internal sealed class PhysicsWorld
 
     public void Step(float deltaTime)
     {
+        foreach (var platform in Platforms)
+            platform.BeginStep();
         StepEach(Platforms, steppedPlatforms, deltaTime, static (platform, time) => platform.Step(time));
         StepEach(Motors, steppedMotors, deltaTime, static (motor, time) => motor.Step(time));
         contacts.Detect(Movers);

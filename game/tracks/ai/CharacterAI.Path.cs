@@ -32,7 +32,9 @@ public partial class CharacterAI
             obstacles.ForEach(obstacle => obstacle.DrawGizmo(model.center.Position));
         if (!debugSimulations)
             return;
-        foreach (var sim in terrainInstructions.OfType<SimulatedJump>().SelectMany(jump => jump.jumpSims).Concat(testedJumps))
+        foreach (
+            var sim in terrainInstructions.OfType<SimulatedJump>().SelectMany(jump => jump.jumpSims).Concat(testedJumps)
+        )
         {
             GizmosExtensions.PushColor(sim.error == SimulatedJump.JumpError.none ? HtmlColors.green : HtmlColors.red);
             GizmosExtensions.DrawLines([.. sim.curve?.Points.Select(point => point.value) ?? []]);
@@ -80,7 +82,8 @@ public partial class CharacterAI
     {
         globalProjection = globalPath.ProjectOptimized(State.position);
         localPath.Release();
-        localPath = globalPath.Extract(globalProjection.progression, -aiSettings.probingStart, aiSettings.probindEnd) ?? new();
+        localPath =
+            globalPath.Extract(globalProjection.progression, -aiSettings.probingStart, aiSettings.probindEnd) ?? new();
         localPath.Resample(aiSettings.probeSampling);
         localPath.Probe(motor);
         localPath.AnalyzeTerrain(pathSeed);

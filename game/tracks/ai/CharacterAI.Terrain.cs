@@ -38,12 +38,14 @@ public partial class CharacterAI
         return segment is Gap ? (true, new SimpleJump(segment)) : (false, null);
     }
 
-    private static TerrainSegment? TakeSegment(List<TerrainSegment> segments, int id) => segments.Pick(segment => segment.Id == id);
+    private static TerrainSegment? TakeSegment(List<TerrainSegment> segments, int id) =>
+        segments.Pick(segment => segment.Id == id);
 
     private bool RunsOff(TerrainSegment drop) =>
         RandomUtils.Value(drop.Id + instructionsSeed) < aiSettings.jumpOnStepDownProbability;
 
-    private bool IsOnLocalPath(TerrainSegment segment) => localPath.terrainElements.Exists(each => each.Id == segment.Id);
+    private bool IsOnLocalPath(TerrainSegment segment) =>
+        localPath.terrainElements.Exists(each => each.Id == segment.Id);
 
     private void ComputeTerrainInstructions()
     {
@@ -64,7 +66,8 @@ public partial class CharacterAI
             instruction.IsComplete(State, localProjection, localPath) ? (false, "{0} | Drop {1}, complete")
             : instruction.isActive ? (true, "{0} | Keep active {1}")
             : segment == null ? (false, "{0} | Drop {1}, segment obsolete")
-            : instruction.ValidateInstruction(State, localProjection, localPath) == false ? (false, "{0} | Drop {1}, invalid")
+            : instruction.ValidateInstruction(State, localProjection, localPath) == false
+                ? (false, "{0} | Drop {1}, invalid")
             : (true, "{0} | Keep instruction {1}");
         Trace(verdict, instruction.name);
         if (!keep && segment != null)

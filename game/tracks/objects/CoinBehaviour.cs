@@ -31,7 +31,9 @@ public class CoinBehaviour : Component
 
     protected override void WhenTriggerEnter(Collider other)
     {
-        var runner = (Component?)other.Owner.Get<ModelBehaviour<CharacterGameState>>() ?? other.Owner.Get<ModelBehaviour<Character>>();
+        var runner =
+            (Component?)other.Owner.Get<ModelBehaviour<CharacterGameState>>()
+            ?? other.Owner.Get<ModelBehaviour<Character>>();
         if (runner != null)
             Collect(runner).FireAndForget();
     }

@@ -23,7 +23,9 @@ public class FinishLine : Component
     /// <summary>Takes the nearest free spot; the world origin when none is left.</summary>
     public Vector3 GetFinishPosition(Vector3 position)
     {
-        var spot = finishPointsParent?.Children.Except(lockedPoints).MinBy(each => Vector3.DistanceSquared(each.Position, position));
+        var spot = finishPointsParent
+            ?.Children.Except(lockedPoints)
+            .MinBy(each => Vector3.DistanceSquared(each.Position, position));
         if (spot == null)
             return Vector3.Zero;
         lockedPoints.Add(spot);

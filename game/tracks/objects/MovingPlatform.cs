@@ -83,7 +83,8 @@ public class MovingPlatform : Component, IMoverController
         if (!WaitsOutPause(deltaTime) && CollectPoints())
             (position, rotation) = Travel(deltaTime);
         if (rotationSpeed != 0)
-            rotation = platform.Owner.Rotation * Quaternion.AngleAxis(rotationSpeed * deltaTime, ToVector(rotationAxis));
+            rotation =
+                platform.Owner.Rotation * Quaternion.AngleAxis(rotationSpeed * deltaTime, ToVector(rotationAxis));
     }
 
     public void EditorUpdate()

@@ -13,6 +13,10 @@ public class RaceMockup : Component
     private void CreateRace()
     {
         EngineLog.Info("create powerup test race");
-        race = new Race([.. Scenes.FindComponents<PlayerCharacterBehaviour>().Select(runner => runner.Model)], start, end);
+        race = new Race(
+            [.. Scenes.FindComponents<PlayerCharacterBehaviour>().Select(runner => runner.Model)],
+            start,
+            end
+        );
     }
 }

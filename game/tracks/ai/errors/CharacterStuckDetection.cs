@@ -22,7 +22,8 @@ public class CharacterStuckDetection : ModelBehaviour<CharacterGameState>
     private float lastProjectionTime = float.NegativeInfinity;
     private float distanceToGetOut;
 
-    public bool ShouldDetectStuck => model is { graph: not null, graphProjection: not null, isPlaying: true, isAlive: true };
+    public bool ShouldDetectStuck =>
+        model is { graph: not null, graphProjection: not null, isPlaying: true, isAlive: true };
 
     private float ExpectedSpeed => model.motionState.LastComputedMaxSpeed * model.Input.moveSpeed;
 

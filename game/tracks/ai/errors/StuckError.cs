@@ -4,7 +4,8 @@ public class StuckError(float atProgression, bool isStuck) : AIError(nameof(Stuc
     public float atProgression = atProgression;
     public bool isStuck = isStuck;
 
-    public override float GetDistanceToError(CharacterMotionState atState, AIPathPoint atProjection) => atProjection.progression - atProgression;
+    public override float GetDistanceToError(CharacterMotionState atState, AIPathPoint atProjection) =>
+        atProjection.progression - atProgression;
 
     public override bool HasResolved(CharacterMotionState atState, AIPathPoint atProjection) => !isStuck;
 }

@@ -3,7 +3,9 @@ public class TerrainError(TerrainSegment segment) : AIError(nameof(TerrainError)
 {
     public TerrainSegment onSegment = segment;
 
-    public override float GetDistanceToError(CharacterMotionState atState, AIPathPoint atProjection) => onSegment.CharDistanceToSegment(atState, atProjection);
+    public override float GetDistanceToError(CharacterMotionState atState, AIPathPoint atProjection) =>
+        onSegment.CharDistanceToSegment(atState, atProjection);
 
-    public override bool HasResolved(CharacterMotionState atState, AIPathPoint atProjection) => onSegment.HasCharPassedSegment(atState, atProjection);
+    public override bool HasResolved(CharacterMotionState atState, AIPathPoint atProjection) =>
+        onSegment.HasCharPassedSegment(atState, atProjection);
 }

@@ -10,7 +10,12 @@ public abstract class AIInstruction(string name) : Model
 
     public virtual void ResetInstruction() => isComplete = false;
 
-    public abstract void ModifyInput(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath, ref CharacterInput input);
+    public abstract void ModifyInput(
+        CharacterMotionState atState,
+        AIPathPoint atProjection,
+        AIPath onPath,
+        ref CharacterInput input
+    );
 
     /// <summary>Whether a waiting instruction becomes active now.</summary>
     public abstract bool SouldBeExecuted(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath);

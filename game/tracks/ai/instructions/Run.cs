@@ -5,7 +5,12 @@ public class Run(float speed = 1) : AIInstruction(nameof(Run))
 
     public override int Priority => -10;
 
-    public override void ModifyInput(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath, ref CharacterInput input)
+    public override void ModifyInput(
+        CharacterMotionState atState,
+        AIPathPoint atProjection,
+        AIPath onPath,
+        ref CharacterInput input
+    )
     {
         var way = (atProjection.position + atProjection.direction - atState.position) with { Y = 0 };
         input.moveDirection = way.Normalized;
@@ -17,5 +22,6 @@ public class Run(float speed = 1) : AIInstruction(nameof(Run))
 
     public override bool CheckCompletion(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath) => true;
 
-    public override bool? ValidateInstruction(CharacterMotionState atState, AIPathPoint fromPosition, AIPath onPath) => true;
+    public override bool? ValidateInstruction(CharacterMotionState atState, AIPathPoint fromPosition, AIPath onPath) =>
+        true;
 }

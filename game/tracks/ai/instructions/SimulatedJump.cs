@@ -27,16 +27,24 @@ public class SimulatedJump(TerrainSegment segment, float anticipation = 0, float
 
     public float GetJumpTrigger(AIPath onPath) => terrainSegment.Progression + jumpAnticipation;
 
-    public override void ModifyInput(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath, ref CharacterInput input)
+    public override void ModifyInput(
+        CharacterMotionState atState,
+        AIPathPoint atProjection,
+        AIPath onPath,
+        ref CharacterInput input
+    )
     {
         input.moveSpeed = jumpSpeed;
         input.isJumpRequest =
-            atProjection.progression > GetJumpTrigger(onPath) && !terrainSegment.HasCharPassedSegment(atState, atProjection);
+            atProjection.progression > GetJumpTrigger(onPath)
+            && !terrainSegment.HasCharPassedSegment(atState, atProjection);
     }
 
-    public override bool SouldBeExecuted(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath) => isActive || atProjection.progression > GetJumpTrigger(onPath) - 1;
+    public override bool SouldBeExecuted(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath) =>
+        isActive || atProjection.progression > GetJumpTrigger(onPath) - 1;
 
-    public override bool CheckCompletion(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath) => base.CheckCompletion(atState, atProjection, onPath) && atState.isGrounded;
+    public override bool CheckCompletion(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath) =>
+        base.CheckCompletion(atState, atProjection, onPath) && atState.isGrounded;
 
     public override bool? ValidateInstruction(CharacterMotionState atState, AIPathPoint fromPosition, AIPath onPath)
     {
@@ -103,7 +111,9 @@ public class SimulatedJump(TerrainSegment segment, float anticipation = 0, float
         Trajectory.timeStep = aiSettings.simStep;
         Trajectory.curve = jumpSim;
         Trajectory.Execute();
-        return Trajectory.HasHit && Trajectory.Hit.Collider.Owner.Layer != aiSettings.deathLayer ? Trajectory.Hit : null;
+        return Trajectory.HasHit && Trajectory.Hit.Collider.Owner.Layer != aiSettings.deathLayer
+            ? Trajectory.Hit
+            : null;
     }
 
     private JumpError JudgeLanding(Vector3Curve curve, CharacterMotionState state, AIPath path, AISettings settings)

@@ -19,7 +19,9 @@ public class Obstacle(Collider collider, bool isInContact) : Model
     {
         if (isInContact)
             return false;
-        var reference = collider is MeshCollider { Convex: false } ? collider.Bounds.Center : collider.ClosestPoint(atState.position);
+        var reference = collider is MeshCollider { Convex: false }
+            ? collider.Bounds.Center
+            : collider.ClosestPoint(atState.position);
         return Vector3.Dot(atState.position - reference, atProjection.direction) > 0;
     }
 

@@ -3,7 +3,9 @@ public abstract class ObstacleInstruction(string name, Obstacle obstacle) : AIIn
 {
     public Obstacle obstacle = obstacle;
 
-    public override bool CheckCompletion(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath) => obstacle.HasCharPassedObstacle(atState, atProjection);
+    public override bool CheckCompletion(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath) =>
+        obstacle.HasCharPassedObstacle(atState, atProjection);
 
-    public override bool? ValidateInstruction(CharacterMotionState atState, AIPathPoint fromPosition, AIPath onPath) => true;
+    public override bool? ValidateInstruction(CharacterMotionState atState, AIPathPoint fromPosition, AIPath onPath) =>
+        true;
 }

@@ -19,7 +19,12 @@ public partial class AIPath
         terrainElements.AddRange(waters);
     }
 
-    private static TerrainSegment? Classify(AIPathPoint p, AIPathPoint q, LayerMask mask, TerrainAnalysisOptions options)
+    private static TerrainSegment? Classify(
+        AIPathPoint p,
+        AIPathPoint q,
+        LayerMask mask,
+        TerrainAnalysisOptions options
+    )
     {
         if (p.HasHitLabel(ObstacleLabels.LABEL_BUMPER))
             return new Bumper(p, q);
@@ -53,8 +58,10 @@ public partial class AIPath
         return !StepRay.HasHit || Vector3.Angle(StepRay.Hit.Normal, Vector3.Up) > options.minStepAngle;
     }
 
-    private static List<TerrainSegment> CombineTerrainSegments(List<TerrainSegment> list, TerrainAnalysisOptions options) =>
-        JoinNeighbours(list, options, Merge);
+    private static List<TerrainSegment> CombineTerrainSegments(
+        List<TerrainSegment> list,
+        TerrainAnalysisOptions options
+    ) => JoinNeighbours(list, options, Merge);
 
     private static List<TerrainSegment> CombineComplexTerrainSegments(
         List<TerrainSegment> list,
@@ -116,7 +123,8 @@ public partial class AIPath
             case (Step { Down: true }, Step { Up: true }) when gap < options.maxGapLength:
                 return new Gap(a.startPoint, b.endPoint, a.Height, b.Height);
             case (Slope { Down: true }, Cliff { Up: true }) when close && float.IsFinite(b.Height):
-            case (Slope { Down: true }, Hole) when close && float.IsFinite(b.Height) && b.Height > options.maxStepHeight:
+            case (Slope { Down: true }, Hole)
+                when close && float.IsFinite(b.Height) && b.Height > options.maxStepHeight:
                 return new Pit(a.startPoint, b.endPoint, (Slope)a);
             case (Cliff { Down: true } down, Cliff { Up: true } up):
                 return new Hole(down, up);

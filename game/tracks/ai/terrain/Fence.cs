@@ -1,5 +1,6 @@
 /// <summary>A step up followed closely by a step down.</summary>
-public sealed class Fence(AIPathPoint start, AIPathPoint end, float frontHeight, float backHeight) : TerrainSegment(nameof(Fence), start, end)
+public sealed class Fence(AIPathPoint start, AIPathPoint end, float frontHeight, float backHeight)
+    : TerrainSegment(nameof(Fence), start, end)
 {
     public float frontHeight = frontHeight;
     public float backHeight = backHeight;

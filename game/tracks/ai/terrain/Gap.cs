@@ -1,5 +1,6 @@
 /// <summary>A trench between two ledges.</summary>
-public sealed class Gap(AIPathPoint start, AIPathPoint end, float frontDepth, float backDepth) : TerrainSegment(nameof(Gap), start, end)
+public sealed class Gap(AIPathPoint start, AIPathPoint end, float frontDepth, float backDepth)
+    : TerrainSegment(nameof(Gap), start, end)
 {
     public float frontDepth = frontDepth;
     public float backHeight = backDepth;
@@ -9,5 +10,6 @@ public sealed class Gap(AIPathPoint start, AIPathPoint end, float frontDepth, fl
     public override Color GizmoColor => HtmlColors.pink;
 
     public override bool HasCharPassedSegment(CharacterMotionState atState, AIPathPoint atProjection) =>
-        base.HasCharPassedSegment(atState, atProjection) || (IsPastMiddle(atProjection) && atState.position.Y > EndPosition.Y - backHeight / 2);
+        base.HasCharPassedSegment(atState, atProjection)
+        || (IsPastMiddle(atProjection) && atState.position.Y > EndPosition.Y - backHeight / 2);
 }

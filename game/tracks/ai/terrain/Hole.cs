@@ -1,5 +1,6 @@
 /// <summary>A stretch with no ground at all.</summary>
-public sealed class Hole(Cliff cliffDown, Cliff cliffUp) : TerrainSegment(nameof(Hole), cliffDown.startPoint, cliffUp.endPoint)
+public sealed class Hole(Cliff cliffDown, Cliff cliffUp)
+    : TerrainSegment(nameof(Hole), cliffDown.startPoint, cliffUp.endPoint)
 {
     public override float MinAnticipation => 0.5f;
     public override Color GizmoColor => HtmlColors.purple;

@@ -9,5 +9,6 @@ public sealed class Step(AIPathPoint start, AIPathPoint end) : TerrainSegment(na
     private float HalfWay => Position.Y + Height / 2;
 
     public override bool HasCharPassedSegment(CharacterMotionState atState, AIPathPoint atProjection) =>
-        base.HasCharPassedSegment(atState, atProjection) || (Up ? atState.position.Y >= HalfWay : atState.position.Y <= HalfWay);
+        base.HasCharPassedSegment(atState, atProjection)
+        || (Up ? atState.position.Y >= HalfWay : atState.position.Y <= HalfWay);
 }

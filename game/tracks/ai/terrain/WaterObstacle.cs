@@ -1,5 +1,6 @@
 /// <summary>A stretch of shallow water, which is hopped through from a metre before its bank.</summary>
-public sealed class WaterObstacle(AIPathPoint start, AIPathPoint end) : TerrainSegment(nameof(WaterObstacle), start, end)
+public sealed class WaterObstacle(AIPathPoint start, AIPathPoint end)
+    : TerrainSegment(nameof(WaterObstacle), start, end)
 {
     public override Color GizmoColor => HtmlColors.aqua;
 
