@@ -40,6 +40,9 @@ public static class FrameLoop
         Routines.Resume();
         Waiters.Resume();
 
+        Schedule.RunAnimation();
+        Tween.AdvanceAll();
+
         Schedule.RunAfterFrame();
         Graveyard.Sweep();
     }

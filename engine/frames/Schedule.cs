@@ -10,8 +10,9 @@ internal static class Schedule
 
     private static readonly CallbackList physicsSteps = new("EachPhysicsStep");
     private static readonly CallbackList frames = new("EachFrame");
+    private static readonly CallbackList animations = new(nameof(Component.Animate));
     private static readonly CallbackList afterFrames = new("AfterFrame");
-    private static readonly CallbackList[] lists = [physicsSteps, frames, afterFrames];
+    private static readonly CallbackList[] lists = [physicsSteps, frames, animations, afterFrames];
     private static readonly Dictionary<Type, (FrameOrder Order, CallbackList[] Lists)> plans = [];
     private static readonly Queue<Component> unstarted = [];
 
@@ -48,6 +49,8 @@ internal static class Schedule
 
     public static void RunFrame(FrameOrder first = First, FrameOrder last = Last) =>
         Run(frames, static component => component.RunFrame(), first, last);
+
+    public static void RunAnimation() => Run(animations, static component => component.Animate(), First, Last);
 
     public static void RunAfterFrame() => Run(afterFrames, static component => component.RunAfterFrame(), First, Last);
 

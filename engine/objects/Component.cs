@@ -112,6 +112,9 @@ public abstract partial class Component : EngineObject
 
     internal void RunFrame() => EachFrame();
 
+    /// <summary>The turn of animators and timelines.</summary>
+    internal virtual void Animate() { }
+
     internal void RunAfterFrame() => AfterFrame();
 
     internal void RunAppPaused(bool paused) => WhenAppPaused(paused);
