@@ -2,7 +2,7 @@ namespace Zephlings.Engine;
 
 /// <summary>One draw: a slot of a geometry in a material, posed by a run of the view's matrices.</summary>
 public readonly record struct DrawItem(
-    Geometry Geometry,
+    MeshData Data,
     int Slot,
     Material Material,
     Color Tint,

@@ -146,7 +146,7 @@ public sealed class SceneView
             : MeshDetail.Normal;
     }
 
-    internal void Add(MeshRenderer renderer, Geometry geometry, Vector3 centre, ReadOnlySpan<Matrix4x4> pose)
+    internal void Add(MeshRenderer renderer, MeshData geometry, Vector3 centre, ReadOnlySpan<Matrix4x4> pose)
     {
         var tint = renderer.Tint.WithAlpha(renderer.Tint.A * opacity);
         if (tint.A <= 0)
@@ -172,12 +172,12 @@ public sealed class SceneView
     }
 
     /// <summary>Adds geometry that is already in world space; the first matrix is always the identity.</summary>
-    internal void AddMerged(Geometry geometry, Material material, float depth) =>
+    internal void AddMerged(MeshData geometry, Material material, float depth) =>
         Add(new DrawItem(geometry, 0, material, Color.White, default, 0, 1, depth));
 
     private void Add(in DrawItem item)
     {
-        if (item.Geometry.Slots[item.Slot].Length > 0)
+        if (item.Data.Slots[item.Slot].Length > 0)
             (item.Material.IsSeeThrough || item.Tint.A < 1 ? seeThrough : solid).Add(item);
     }
 

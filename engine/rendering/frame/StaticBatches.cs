@@ -44,7 +44,7 @@ internal sealed class StaticBatches
 
             var distance = Vector3.Distance(batch.Bounds.ClosestPoint(view.Position), view.Position);
             var detail = distance > CoarseBeyond * Quality.DetailDistance ? MeshDetail.Coarse : MeshDetail.Normal;
-            view.AddMerged(batch.GeometryAt(detail), key.Material, view.DepthOf(batch.Bounds.Center));
+            view.AddMerged(batch.DataAt(detail), key.Material, view.DepthOf(batch.Bounds.Center));
         }
     }
 
@@ -90,7 +90,7 @@ internal sealed class StaticBatches
                 Maths.RoundToInt(Bounds.Center.X / CellSize / 4),
                 Maths.RoundToInt(Bounds.Center.Z / CellSize)
             );
-            for (var slot = 0; slot < Mesh.GeometryAt(MeshDetail.Normal).Slots.Length; slot++)
+            for (var slot = 0; slot < Mesh.DataAt(MeshDetail.Normal).Slots.Length; slot++)
             {
                 var key = new Key(renderer.MaterialOf(slot), state.Scene, state.Layer, x, z);
                 if (!owner.batches.TryGetValue(key, out var batch))
@@ -115,7 +115,7 @@ internal sealed class StaticBatches
     private sealed class Batch
     {
         private readonly List<(Member Member, int Slot)> parts = [];
-        private readonly Geometry?[] merged = new Geometry?[2];
+        private readonly MeshData?[] merged = new MeshData?[2];
 
         public Bounds Bounds { get; private set; }
 
@@ -143,9 +143,9 @@ internal sealed class StaticBatches
             Array.Clear(merged);
         }
 
-        public Geometry GeometryAt(MeshDetail detail) => merged[(int)detail] ??= Merge(detail);
+        public MeshData DataAt(MeshDetail detail) => merged[(int)detail] ??= Merge(detail);
 
-        private Geometry Merge(MeshDetail detail)
+        private MeshData Merge(MeshDetail detail)
         {
             var (vertices, corners) = Scratch;
             vertices.Clear();
@@ -153,11 +153,11 @@ internal sealed class StaticBatches
             foreach (var (member, slot) in parts)
             {
                 var isLarge = member.Bounds.Size.Length() > LargestCoarseMember;
-                var source = member.Mesh.GeometryAt(isLarge ? MeshDetail.Normal : detail);
+                var source = member.Mesh.DataAt(isLarge ? MeshDetail.Normal : detail);
                 if (slot < source.Slots.Length)
                     Append(source, slot, member.Matrix);
             }
-            return new Geometry(
+            return new MeshData(
                 [.. vertices],
                 [
                     [.. corners],
@@ -167,7 +167,7 @@ internal sealed class StaticBatches
 
         private static (List<Vertex> Vertices, List<int> Corners) Scratch { get; } = ([], []);
 
-        private static void Append(Geometry source, int slot, in Matrix4x4 matrix)
+        private static void Append(MeshData source, int slot, in Matrix4x4 matrix)
         {
             var (vertices, corners) = Scratch;
             var forNormals = matrix.ForNormals();

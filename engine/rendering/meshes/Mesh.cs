@@ -14,11 +14,11 @@ public enum MeshDetail
 /// </summary>
 public sealed class Mesh : Asset
 {
-    private readonly Geometry?[] built = new Geometry?[3];
+    private readonly MeshData?[] built = new MeshData?[3];
 
     public Action<MeshBuilder>? Recipe;
 
-    public Bounds Bounds => GeometryAt(MeshDetail.Normal).Bounds;
+    public Bounds Bounds => DataAt(MeshDetail.Normal).Bounds;
 
     public static Mesh Build(Action<MeshBuilder> recipe) => Create<Mesh>(mesh => mesh.Recipe = recipe);
 
@@ -26,7 +26,7 @@ public sealed class Mesh : Asset
     public static Mesh Define(string name, Action<MeshBuilder> recipe) =>
         Assets.Define<Mesh>(name, mesh => mesh.Recipe = recipe);
 
-    public Geometry GeometryAt(MeshDetail detail)
+    public MeshData DataAt(MeshDetail detail)
     {
         if (built[(int)detail] is { } geometry)
             return geometry;

@@ -145,19 +145,20 @@ public sealed partial class MeshBuilder
             var after = closed || i < line.Length - 1 ? Outward(point, line[(i + 1) % line.Length]) : default;
             if (before == default || after == default)
             {
-                var normal = before + after;
+                var normal = (before + after).Normalized;
                 var isPole = point.X == 0 && MathF.Abs(normal.Y) > 0.85f;
                 result.Add((point, isPole ? new Vector2(0, MathF.Sign(normal.Y)) : normal));
             }
-            else if (Vector2.Dot(before, after) >= CreaseCosine)
+            else if (Vector2.Dot(before.Normalized, after.Normalized) >= CreaseCosine)
                 result.Add((point, (before + after).Normalized));
             else
-                result.AddRange([(point, before), (point, after)]);
+                result.AddRange([(point, before.Normalized), (point, after.Normalized)]);
         }
         return result;
     }
 
-    private static Vector2 Outward(Vector2 from, Vector2 to) => new Vector2(to.Y - from.Y, from.X - to.X).Normalized;
+    // As long as its edge, so that a wide face stays flat beside a narrow bevel.
+    private static Vector2 Outward(Vector2 from, Vector2 to) => new(to.Y - from.Y, from.X - to.X);
 
     private static List<Vector3> Smoothed(ReadOnlySpan<Vector3> path, int stepsPerSpan)
     {

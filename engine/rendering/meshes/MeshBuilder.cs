@@ -67,7 +67,7 @@ public sealed partial class MeshBuilder
         : Detail == MeshDetail.Fine ? sides * 2
         : sides;
 
-    internal Geometry Finish()
+    internal MeshData Finish()
     {
         var sizes = new int[faces.Count == 0 ? 0 : faces.Max(face => face.Slot) + 1];
         foreach (var face in faces)
@@ -81,7 +81,7 @@ public sealed partial class MeshBuilder
             (corners[0], corners[1], corners[2]) = (face.A, face.B, face.C);
             sizes[face.Slot] += 3;
         }
-        return new Geometry([.. vertices], slots);
+        return new MeshData([.. vertices], slots);
     }
 
     internal (int Vertex, int Face) Mark() => (vertices.Count, faces.Count);

@@ -74,7 +74,7 @@ public readonly struct Shape
     /// <summary>Adds smooth lumps up to <paramref name="depth"/> deep: rocks, bushes, snowballs.</summary>
     public Shape Lumpy(float depth, int seed = 0)
     {
-        var (min, max) = Geometry.Extremes(Vertices);
+        var (min, max) = MeshData.Extremes(Vertices);
         var frequency = 13 / MathF.Max(Vector3.Distance(min, max), 0.001f);
         var phase = new Vector3(1.7f, 4.3f, 2.9f) * seed;
         return Warped(p =>
@@ -110,7 +110,7 @@ public readonly struct Shape
     /// <summary>Blends from one colour at the lowest point to another at the highest.</summary>
     public Shape Graded(Color bottom, Color top)
     {
-        var (min, max) = Geometry.Extremes(Vertices);
+        var (min, max) = MeshData.Extremes(Vertices);
         return Painted(p => Color.Lerp(bottom, top, Maths.InverseLerp(min.Y, max.Y, p.Y)));
     }
 
@@ -119,7 +119,7 @@ public readonly struct Shape
     /// <summary>Darkens the paint towards the bottom, which makes a thing sit on the ground.</summary>
     public Shape Grounded(float darkness = 0.25f)
     {
-        var (min, max) = Geometry.Extremes(Vertices);
+        var (min, max) = MeshData.Extremes(Vertices);
         foreach (ref var vertex in Vertices)
             vertex.Color = vertex.Color.Unpacked.Darker(darkness * Maths.InverseLerp(max.Y, min.Y, vertex.Position.Y));
         return this;

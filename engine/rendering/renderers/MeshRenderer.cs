@@ -27,7 +27,7 @@ public class MeshRenderer : Renderer
         var matrix = Owner.DrawMatrix;
         var bounds = Mesh.Bounds.Transformed(matrix);
         if (view.Sees(bounds, MaterialOf(0)))
-            view.Add(this, Mesh.GeometryAt(view.DetailFor(bounds, mayBeFine: false)), bounds.Center, [matrix]);
+            view.Add(this, Mesh.DataAt(view.DetailFor(bounds, mayBeFine: false)), bounds.Center, [matrix]);
     }
 
     protected override void WhenDisabled()

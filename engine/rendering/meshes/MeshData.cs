@@ -1,9 +1,9 @@
 namespace Zephlings.Engine;
 
 /// <summary>Finished triangles. Their front is the side that the cross product of their first two edges points to.</summary>
-public sealed class Geometry
+public sealed class MeshData
 {
-    internal Geometry(Vertex[] vertices, int[][] slots)
+    internal MeshData(Vertex[] vertices, int[][] slots)
     {
         Vertices = vertices;
         Slots = slots;

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Zephlings.Desktop;
+
+/// <summary>The native window. Each frame: <see cref="PollInput"/>, step the engine, <see cref="Draw"/>.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int DefaultFrameRate = 60;
+
+    private readonly WindowInput input = new();
+    private readonly FramePainter painter;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan nextFrame;
+
+    private GameWindow(WindowOptions options) => (painter, Paced) = (new FramePainter(options.Gizmos), options.Paced);
+
+    /// <summary>Whether the player has asked to close the window. Escape does not.</summary>
+    public bool ShouldClose { get; private set; }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <inheritdoc cref="WindowOptions.Paced"/>
+    public bool Paced { get; set; }
+
+    public WindowStats Stats => painter.Stats;
+
+    /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(WindowOptions options)
+    {
+        DisplayCheck.Run();
+        RaylibLog.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new WindowUnavailableException(DisplayCheck.NoOpenGl);
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(480, 270);
+        return new GameWindow(options);
+    }
+
+    /// <summary>Feeds what the player has done since the last call to <see cref="Input"/>.</summary>
+    public void PollInput()
+    {
+        input.Poll(FitPicture);
+        ShouldClose |= Raylib.WindowShouldClose();
+    }
+
+    /// <summary>Shows the world as it is now, then waits out the rest of the frame if paced.</summary>
+    public void Draw()
+    {
+        if (!IsMinimised)
+        {
+            Paint();
+            Raylib.SwapScreenBuffer();
+        }
+        if (Paced)
+            WaitForNextFrame();
+    }
+
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
+    /// <summary>Saves the world as it is now, bars included, as a PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        var box = Paint();
+        var info = new SKImageInfo(box.WindowWidth, box.WindowHeight, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var upsideDown = new SKBitmap(info);
+        Gl.ReadPixels(info.Width, info.Height, upsideDown.GetPixels());
+        using var picture = new SKBitmap(info);
+        for (var row = 0; row < info.Height; row++)
+        {
+            var source = upsideDown.GetPixelSpan().Slice(row * info.RowBytes, info.RowBytes);
+            source.CopyTo(picture.GetPixelSpan()[((info.Height - 1 - row) * info.RowBytes)..]);
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        using var pixels = picture.PeekPixels();
+        if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2)))
+            throw new IOException($"The screenshot could not be written to {path}.");
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static Letterbox FitPicture() => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private Letterbox Paint()
+    {
+        var box = FitPicture();
+        Raylib.BeginDrawing();
+        painter.Paint(box);
+        return box;
+    }
+
+    private void WaitForNextFrame()
+    {
+        var rate = Platform.TargetFrameRate > 0 ? Platform.TargetFrameRate : DefaultFrameRate;
+        nextFrame += TimeSpan.FromSeconds(1.0 / rate);
+        var wait = nextFrame - clock.Elapsed;
+        if (wait > TimeSpan.Zero)
+            Raylib.WaitTime(wait.TotalSeconds);
+        else
+            nextFrame = clock.Elapsed;
+    }
+}

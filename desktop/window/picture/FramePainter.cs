@@ -1,0 +1,143 @@
+using Raylib_cs;
+
+namespace Zephlings.Desktop;
+
+/// <summary>Paints one whole frame: the cameras, the interface with its models, and the bars beside the picture.</summary>
+internal sealed class FramePainter : IModelPass, IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly SceneRenderer renderer = new();
+    private readonly SceneView view = new();
+    private readonly List<Camera> cameras = [];
+    private readonly GizmoLines? gizmos;
+    private readonly UiRenderer ui;
+    private RenderTarget? multisampled;
+    private Letterbox box;
+    private bool isWarm;
+
+    public FramePainter(bool showGizmos)
+    {
+        ui = new UiRenderer(this);
+        gizmos = showGizmos ? new GizmoLines() : null;
+    }
+
+    public WindowStats Stats =>
+        new(renderer.DrawCalls + ui.DrawCalls, renderer.Triangles, ui.Textures + 1, renderer.Meshes);
+
+    public void Paint(Letterbox letterbox)
+    {
+        box = letterbox;
+        renderer.BeginFrame();
+        PaintCameras();
+        UseWholeWindow();
+        ui.Draw(box);
+        PaintBars();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    public void DrawModels(SceneObject root, Rect? clip, float alpha)
+    {
+        view.LookAtInterface(root, alpha);
+        if (view.IsEmpty)
+            return;
+
+        Rlgl.DrawRenderBatchActive();
+        UseLetterbox();
+        var area = clip ?? Display.Area;
+        var (min, max) = (Vector2.Round(area.Min * box.Scale), Vector2.Round(area.Max * box.Scale));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(box.X + (int)min.X, Bottom + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Gl.Clear(Gl.DepthBuffer);
+        renderer.Draw(view, withSky: false);
+        UseWholeWindow();
+    }
+
+    public byte[] Photograph(ModelShot shot, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        var pixels = Photographer.Take(shot, width, height, view, renderer);
+        UseWholeWindow();
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        ui.Dispose();
+        renderer.Dispose();
+        multisampled?.Dispose();
+    }
+
+    private int Bottom => box.WindowHeight - box.Y - box.Height;
+
+    private void PaintCameras()
+    {
+        RenderWorld.ListVisibleCameras(cameras);
+        var target = cameras.Count > 0 ? AntiAliasingTarget() : null;
+        Rlgl.EnableFramebuffer(target?.Id ?? 0);
+        UseLetterbox();
+        if (ShaderWarmUp.IsRequested && !isWarm && cameras.Count > 0)
+        {
+            view.LookThrough(cameras[0]);
+            renderer.WarmUp(view);
+            isWarm = true;
+        }
+
+        PackedColor background = cameras.Count > 0 ? cameras[0].Background ?? Color.Black : Color.Black;
+        Rlgl.ClearColor(background.R, background.G, background.B, 255);
+        Gl.Clear(Gl.ColorBuffer);
+        foreach (var camera in cameras)
+        {
+            Gl.Clear(Gl.DepthBuffer);
+            view.LookThrough(camera);
+            renderer.Draw(view, withSky: camera.Background is null);
+        }
+        PaintGizmos();
+
+        if (target is null)
+            return;
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.CopyColor(target.Width, target.Height);
+    }
+
+    private RenderTarget? AntiAliasingTarget()
+    {
+        if (!Quality.AntiAliasing || multisampled?.Width != box.WindowWidth || multisampled.Height != box.WindowHeight)
+        {
+            multisampled?.Dispose();
+            multisampled = Quality.AntiAliasing ? new RenderTarget(box.WindowWidth, box.WindowHeight, Samples) : null;
+        }
+        return multisampled;
+    }
+
+    private void PaintGizmos()
+    {
+        if (gizmos is null)
+            return;
+
+        Gizmos.Sink = gizmos;
+        Gizmos.DrawAll();
+        if (cameras.Count > 0)
+            gizmos.Draw(view);
+        gizmos.ForgetExpired();
+    }
+
+    private void PaintBars()
+    {
+        var black = Raylib_cs.Color.Black;
+        Raylib.DrawRectangle(0, 0, box.X, box.WindowHeight, black);
+        Raylib.DrawRectangle(box.X + box.Width, 0, box.WindowWidth, box.WindowHeight, black);
+        Raylib.DrawRectangle(0, 0, box.WindowWidth, box.Y, black);
+        Raylib.DrawRectangle(0, box.Y + box.Height, box.WindowWidth, box.WindowHeight, black);
+    }
+
+    private void UseLetterbox() => Rlgl.Viewport(box.X, Bottom, box.Width, box.Height);
+
+    private void UseWholeWindow()
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, box.WindowWidth, box.WindowHeight);
+    }
+}

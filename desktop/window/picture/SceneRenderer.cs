@@ -1,0 +1,199 @@
+using Raylib_cs;
+
+namespace Zephlings.Desktop;
+
+/// <summary>Draws a <see cref="SceneView"/> into the bound framebuffer and viewport.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private static readonly string[][] SurfaceKinds =
+    [
+        [],
+        ["TOON"],
+        ["PATTERNED"],
+        ["PATTERNED", "PATCHES"],
+        ["WATER"],
+    ];
+
+    private readonly MeshBuffers meshes = new();
+    private readonly QuadBuffer quads = new();
+    private readonly MeshData skyDome = SkyDome.Build();
+    private readonly ShaderProgram skyShader = new("sky");
+    private readonly ShaderProgram quadShader = new("quads");
+    private readonly ShaderProgram?[,] surfaceShaders = new ShaderProgram?[SurfaceKinds.Length, 2];
+    private readonly ViewUniforms uniforms = new();
+    private ShaderProgram? current;
+
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+    public int Meshes => meshes.Count;
+
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        meshes.EndFrame();
+    }
+
+    public void Draw(SceneView view, bool withSky)
+    {
+        Begin(view);
+        Rlgl.DisableColorBlend();
+        foreach (ref readonly var item in view.Solid)
+            Draw(item, view.PoseOf(item));
+
+        // The sky goes last of the solid things, so that it is shaded only where it shows.
+        Rlgl.DisableDepthMask();
+        if (withSky)
+            DrawSky();
+
+        Rlgl.EnableColorBlend();
+        DrawQuads(view.Shadows, isFogged: true);
+        foreach (ref readonly var item in view.SeeThrough)
+            DrawSeeThrough(item, view.PoseOf(item));
+        DrawQuads(view.Quads, isFogged: true);
+        DrawQuads(view.Glare, isFogged: false);
+        End();
+    }
+
+    /// <summary>Draws a speck with every shader, solid and blended: drivers finish compiling only at the first draw.</summary>
+    public void WarmUp(SceneView view)
+    {
+        Begin(view);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, 1, 1);
+        for (var kind = 0; kind < SurfaceKinds.Length; kind++)
+        {
+            Use(SurfaceShader(kind, isRigged: false)).Set(Uniform.Pose, [Matrix4x4.Identity]);
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+            meshes.Draw(skyDome, 0);
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            meshes.Draw(skyDome, 0);
+        }
+        Rlgl.DisableScissorTest();
+        End();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        quads.Dispose();
+        skyShader.Dispose();
+        quadShader.Dispose();
+        foreach (var shader in surfaceShaders)
+            shader?.Dispose();
+    }
+
+    private void Begin(SceneView view)
+    {
+        uniforms.Take(view);
+        current = null;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void End()
+    {
+        Gl.SetFrontFace(clockwise: false);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void DrawSeeThrough(in DrawItem item, ReadOnlySpan<Matrix4x4> pose)
+    {
+        // A faded model shows only its nearest surface, not the parts that are sunk into each other.
+        if (!item.Material.IsSeeThrough)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.EnableDepthMask();
+            Draw(item, pose);
+            Rlgl.DisableDepthMask();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        Draw(item, pose);
+    }
+
+    private void Draw(in DrawItem item, ReadOnlySpan<Matrix4x4> pose)
+    {
+        var material = item.Material;
+        var shader = Use(SurfaceShader(KindOf(material), isRigged: pose.Length > 1));
+        var glow = material.Shading == Shading.Unlit ? 1 : material.Glow;
+        var (stripes, bands) = (material.Pattern == SurfacePattern.Stripes, material.Pattern == SurfacePattern.Bands);
+        shader.Set(Uniform.Pose, pose);
+        shader.Set(Uniform.Color, material.Color * item.Tint);
+        shader.Set(Uniform.SecondColor, material.SecondColor * item.Tint);
+        shader.Set(Uniform.Wash, item.Wash);
+        shader.Set(Uniform.Finish, new Vector4(material.Rim, glow, material.MaxFog, material.Additive ? 0 : 1));
+        shader.Set(Uniform.Pattern, new Vector4(1 / material.PatternSize, stripes ? 1 : 0, bands ? 1 : 0, 0));
+        shader.Set(
+            Uniform.Bend,
+            new Vector4(material.GetFloat(ShaderValues.BendX), material.GetFloat(ShaderValues.BendY), 0, 0)
+        );
+
+        // The world is left-handed, so a front face runs clockwise on screen, unless its object is mirrored.
+        Gl.SetFrontFace(clockwise: pose[0].GetDeterminant() >= 0);
+        meshes.Draw(item.Data, item.Slot);
+        Count(item.Data.Slots[item.Slot].Length / 3);
+    }
+
+    private void DrawSky()
+    {
+        Use(skyShader).Set(Uniform.Color, uniforms.CloudColor);
+        Rlgl.DisableBackfaceCulling();
+        meshes.Draw(skyDome, 0);
+        Rlgl.EnableBackfaceCulling();
+        Count(skyDome.Slots[0].Length / 3);
+    }
+
+    private void DrawQuads(QuadBatch batch, bool isFogged)
+    {
+        if (batch.Corners.IsEmpty)
+            return;
+
+        var bend = new Vector4(
+            ShaderGlobals.GetFloat(ShaderValues.BendX),
+            ShaderGlobals.GetFloat(ShaderValues.BendY),
+            0,
+            0
+        );
+        Use(quadShader).Set(Uniform.Finish, new Vector4(0, 0, isFogged ? 1 : 0, 0));
+        quadShader.Set(Uniform.Bend, isFogged ? bend : default);
+        Rlgl.DisableBackfaceCulling();
+        quads.Draw(batch.Corners);
+        Rlgl.EnableBackfaceCulling();
+        Count(batch.Corners.Length / 2);
+    }
+
+    private void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
+
+    private ShaderProgram Use(ShaderProgram shader)
+    {
+        if (shader != current)
+        {
+            shader.Use();
+            uniforms.SendTo(shader);
+        }
+        return current = shader;
+    }
+
+    private ShaderProgram SurfaceShader(int kind, bool isRigged) =>
+        surfaceShaders[kind, isRigged ? 1 : 0] ??= new(
+            "surface",
+            isRigged ? [.. SurfaceKinds[kind], "RIGGED"] : SurfaceKinds[kind]
+        );
+
+    /// <summary>The material's place in <see cref="SurfaceKinds"/>.</summary>
+    private static int KindOf(Material material) =>
+        material switch
+        {
+            { Shading: Shading.Water } => 4,
+            { Pattern: SurfacePattern.Patches } => 3,
+            { Pattern: not SurfacePattern.None } => 2,
+            { Shading: Shading.Lit, Rim: > 0 } => 1,
+            _ => 0,
+        };
+}

@@ -1,0 +1,63 @@
+namespace Zephlings.Desktop;
+
+/// <summary>The camera, light, sky and fog of the view being drawn, as the shaders want them.</summary>
+internal sealed class ViewUniforms
+{
+    private static readonly Color DefaultZenith = Color.Hex("#3D9BFF");
+    private static readonly Color DefaultHorizon = Color.Hex("#B8E6FF");
+
+    /// <summary>Stretches depth from 0..1 to the -1..1 of OpenGL.</summary>
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly Dictionary<Uniform, Vector4> values = [];
+    private Matrix4x4 viewProjection;
+
+    public Color CloudColor { get; private set; }
+
+    public void Take(SceneView view)
+    {
+        viewProjection = view.ViewProjection * ToGlDepth;
+        values[Uniform.Eye] = new Vector4(view.Position, Clock.Time);
+        values[Uniform.EyeForward] = new Vector4(view.Forward, view.Slope > 0 ? 1 : 0);
+        values[Uniform.EyeRight] = new Vector4(view.Right, 0);
+        values[Uniform.ToSun] = new Vector4(-view.SunDirection, 0);
+        values[Uniform.SunColor] = new Vector4(view.SunColor, 0);
+
+        var ripple = ShaderGlobals.GetVector(ShaderValues.RippleCentre);
+        values[Uniform.Ripple] = new Vector4(ripple.X, ripple.Z, ripple == default ? 0 : 0.9f, Clock.Time);
+        TakeAmbient(view.Lighting);
+        TakeSkyAndFog(view.Lighting, view.FarClip);
+    }
+
+    public void SendTo(ShaderProgram shader)
+    {
+        shader.Set(Uniform.ViewProjection, [viewProjection]);
+        foreach (var (uniform, value) in values)
+            shader.Set(uniform, value);
+    }
+
+    private void TakeAmbient(Lighting lighting)
+    {
+        var isFlat = lighting.AmbientMode == AmbientMode.Flat;
+        var (sky, intensity) = (lighting.AmbientSkyColor, lighting.AmbientIntensity);
+        values[Uniform.AmbientSky] = sky.ToVector4() * intensity;
+        values[Uniform.AmbientEquator] = (isFlat ? sky : lighting.AmbientEquatorColor).ToVector4() * intensity;
+        values[Uniform.AmbientGround] = (isFlat ? sky : lighting.AmbientGroundColor).ToVector4() * intensity;
+    }
+
+    private void TakeSkyAndFog(Lighting lighting, float farClip)
+    {
+        var horizon = lighting.Skybox?.SecondColor ?? DefaultHorizon;
+        CloudColor = lighting.Skybox?.GetColor(ShaderValues.Clouds) ?? Color.White;
+        values[Uniform.SkyZenith] = (lighting.Skybox?.Color ?? DefaultZenith).ToVector4();
+        values[Uniform.SkyHorizon] = horizon.ToVector4();
+        values[Uniform.FogColor] = (lighting.Fog ? lighting.FogColor : horizon).ToVector4();
+
+        // Fog is complete by the far clip at the latest, so nothing is seen to pop in.
+        var (start, end) = lighting.FogRange;
+        var squeeze = MathF.Min(1, farClip / end);
+        var gain = lighting.Fog ? 1 / MathF.Max((end - start) * squeeze, 0.01f) : 0;
+        values[Uniform.FogRamp] = new Vector4(start * squeeze, gain, 0, 0);
+    }
+}

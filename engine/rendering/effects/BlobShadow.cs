@@ -1,0 +1,30 @@
+namespace Zephlings.Engine;
+
+/// <summary>A soft round shadow on the ground under its object, smaller and fainter the higher the object is.</summary>
+public sealed class BlobShadow : Renderer
+{
+    private const float ProbeLift = 0.4f;
+    private const float Clearance = 0.035f;
+
+    public float Radius = 0.6f;
+    public float Opacity = 0.42f;
+    public float MaxHeight = 14;
+
+    /// <summary>The layers that catch it. With none it lies at the object's own origin, as suits trees and stages.</summary>
+    public LayerMask Ground;
+
+    internal override void Describe(SceneView view)
+    {
+        var matrix = Owner.DrawMatrix;
+        var scale = matrix.Axes().X.Length();
+        var (point, normal) = (matrix.Translation, Vector3.UnitY);
+        if (!view.Sees(point, Radius * scale + (Ground.Value == 0 ? 0 : MaxHeight)))
+            return;
+
+        var height = Maths.Clamp01((matrix.Translation.Y - point.Y) / MaxHeight);
+        var radius = Radius * scale * (1 - 0.5f * MathF.Sqrt(height));
+        var right = Vector3.Cross(normal, Vector3.UnitZ).Normalized * radius;
+        var color = view.Lighting.ShadowColor.WithAlpha(Opacity * (1 - height * height));
+        view.Shadows.Add(point + normal * Clearance, right, Vector3.Cross(right, normal), ParticleShape.Shadow, color);
+    }
+}
