@@ -20,11 +20,22 @@ public sealed class BlobShadow : Renderer
         var (point, normal) = (matrix.Translation, Vector3.UnitY);
         if (!view.Sees(point, Radius * scale + (Ground.Value == 0 ? 0 : MaxHeight)))
             return;
+        if (Ground.Value != 0 && !FindGround(ref point, ref normal))
+            return;
 
         var height = Maths.Clamp01((matrix.Translation.Y - point.Y) / MaxHeight);
         var radius = Radius * scale * (1 - 0.5f * MathF.Sqrt(height));
         var right = Vector3.Cross(normal, Vector3.UnitZ).Normalized * radius;
         var color = view.Lighting.ShadowColor.WithAlpha(Opacity * (1 - height * height));
         view.Shadows.Add(point + normal * Clearance, right, Vector3.Cross(right, normal), ParticleShape.Shadow, color);
+    }
+
+    private bool FindGround(ref Vector3 point, ref Vector3 normal)
+    {
+        var from = point + Vector3.UnitY * ProbeLift;
+        if (!Physics.RayCast(from, -Vector3.UnitY, out var hit, MaxHeight, Ground, TriggerPolicy.Ignore))
+            return false;
+        (point, normal) = (hit.Point, hit.Normal);
+        return true;
     }
 }
