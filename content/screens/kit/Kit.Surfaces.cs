@@ -1,0 +1,128 @@
+namespace Zephlings.Content;
+
+// A surface fills its parent until it is given a size. Backdrops, dimmers, blockers and panels stop the pointer.
+public static partial class Kit
+{
+    extension(EngineObject parent)
+    {
+        /// <summary>A sprite stretched over its rectangle; without one, a plain block.</summary>
+        public Image Picture(Sprite? sprite, string name = "Picture") =>
+            parent.Area(name).Add(new Image { Sprite = sprite, PointerTarget = false });
+
+        /// <summary>A sprite that keeps its proportions inside a square.</summary>
+        public Image Icon(Sprite? sprite, float size)
+        {
+            var icon = parent.Picture(sprite, "Icon").Sized(size, size);
+            icon.KeepAspect = true;
+            return icon;
+        }
+
+        public Image Backdrop(Color color) => parent.Picture(Shapes.Backdrop(color), "Backdrop").Solid();
+
+        /// <summary>Darkens what lies behind.</summary>
+        public Image Dimmer(float strength = 0.72f) =>
+            parent.Picture(null, "Dimmer").Tinted(Palette.Outline.WithAlpha(strength)).Solid();
+
+        /// <summary>Shows nothing, but takes the pointer.</summary>
+        public Image Blocker() => parent.Picture(null, "Blocker").Tinted(Color.Clear).Solid();
+
+        public Image Panel(Color? color = null) => parent.Picture(Shapes.Panel(color ?? Palette.Panel), "Panel").Solid();
+
+        /// <summary>A darker hollow in a panel.</summary>
+        public Image Well(float radius = 20) => parent.Patch(Palette.Outline.WithAlpha(0.5f), radius).Named("Well");
+
+        /// <summary>A rounded area of one colour, which may be translucent, without an outline.</summary>
+        public Image Patch(Color color, float radius = 20) => parent.Picture(Shapes.Rounded(radius), "Patch").Tinted(color);
+
+        /// <summary>A flat, outlined block.</summary>
+        public Image Plate(Color color, float radius = 24) => parent.Picture(Shapes.Plate(color, radius), "Plate");
+
+        public Image Card(Color color) => parent.Picture(Shapes.Card(color), "Card");
+
+        public Image Disc(Color color, float size) => parent.Icon(Shapes.Disc(color), size).Named("Disc");
+
+        public Image Halo(Color color, float size) => parent.Icon(Shapes.Halo, size).Tinted(color).Named("Halo");
+
+        /// <summary>Slowly turning rays, to put behind a prize.</summary>
+        public Image Rays(Color color, float size) => parent.Icon(Shapes.Rays, size).Tinted(color).Spinning().Named("Rays");
+
+        /// <summary>A title banner; its text is returned, and an empty key leaves that to the caller.</summary>
+        public TextView Ribbon(string key, Color color, float width, Align place = Align.Top, float y = 0)
+        {
+            var ribbon = parent.Picture(Shapes.Ribbon(color), "Ribbon").Sized(width, 120).On(place, 0, y);
+            return ribbon.Label(key, 56).Stretched(72, 10, 72, 30);
+        }
+
+        /// <summary>Dims the screen and scales a titled panel in over it. Content starts 90 below the panel's top.</summary>
+        public Image PopUp(string titleKey, float width, float height, Color? ribbon = null)
+        {
+            parent.Dimmer().With(new Entrance());
+            var panel = parent.Panel().Sized(width, height).At(Align.Center, 0, -20).Popping();
+            panel.Ribbon(titleKey, ribbon ?? Palette.Blue, Math.Min(width - 140, 860), y: -8).Named("Title");
+            return panel;
+        }
+
+        /// <summary>
+        /// A bar filled from 0 to 1. Add a text to it for a count; <c>bar.Fill</c> carries the image of the filled part.
+        /// </summary>
+        public Slider ProgressBar(Color color, float width, float height = 40)
+        {
+            var track = parent.Plate(Palette.Well, 16).Sized(width, height).Named("Progress");
+            var fill = track.Area("Track").Stretched(5).Picture(Shapes.Bar(color), "Fill");
+            return track.Owner.Add(new Slider { Interactable = false, Fill = fill.UiRect });
+        }
+
+        /// <summary>An icon and an amount on a dark pill, which is the parent of the text that is returned.</summary>
+        public TextView CurrencyPill(Sprite? icon, float width = 240, Align place = Align.Center, float x = 0, float y = 0)
+        {
+            var pill = parent.Plate(Palette.Panel, 30).Sized(width, 64).At(place, x, y).Named("Pill");
+            pill.Icon(icon, 84).On(Align.Left, 16);
+            return pill.Text("0", 40).Stretched(62, 4, 18, 4);
+        }
+
+        /// <summary>The mark on a top right corner that says there is something new, or something to upgrade.</summary>
+        public NotificationUI Badge(float x = -10, float y = -10)
+        {
+            var badge = parent.Area("Badge").Sized(56, 56).On(Align.TopRight, x, y).Hidden();
+            var mark = badge.Disc(Palette.Red, 56).Pulsing(0.1f);
+            return badge.Add(
+                new NotificationUI
+                {
+                    newContent = mark.Owner,
+                    message = mark.Text("!", 34).Stretched(6, 2, 6, 6),
+                    upgrade = badge.Icon(Icons.Upgrade, 62).Bobbing(4).Owner,
+                }
+            );
+        }
+
+        /// <summary>
+        /// A stretch of a reward road: a bar from edge to edge with a milestone in its middle, whose text is returned too.
+        /// </summary>
+        public (Slider Bar, TextView Milestone) RoadStep(Color color, Sprite currency, float y = 0)
+        {
+            var road = parent.Picture(null, "Road").Tinted(Palette.Outline).Across(Align.Center, 44, y);
+            var track = road.Picture(null, "Track").Tinted(Palette.Well).Stretched(0, 5, 0, 5);
+            var fill = track.Picture(null, "Fill").Tinted(color);
+            fill.Picture(null, "Gloss").Tinted(Color.White.WithAlpha(0.35f)).Across(Align.Top, 7, -4);
+            var bar = road.Owner.Add(new Slider { Interactable = false, Fill = fill.UiRect });
+            return (bar, road.CurrencyPill(currency, 170));
+        }
+    }
+
+    extension<T>(T graphic)
+        where T : Graphic
+    {
+        public T Tinted(Color color)
+        {
+            graphic.Color = color;
+            return graphic;
+        }
+
+        /// <summary>Stops the pointer.</summary>
+        public T Solid()
+        {
+            graphic.PointerTarget = true;
+            return graphic;
+        }
+    }
+}
