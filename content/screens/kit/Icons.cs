@@ -3,7 +3,18 @@ namespace Zephlings.Content;
 /// <summary>The drawn icons of the interface; all are square.</summary>
 public static class Icons
 {
-    private static readonly string[] LeagueNames = ["wood", "bronze", "silver", "gold", "platinum", "diamond", "master", "grand-master", "champion"];
+    private static readonly string[] LeagueNames =
+    [
+        "wood",
+        "bronze",
+        "silver",
+        "gold",
+        "platinum",
+        "diamond",
+        "master",
+        "grand-master",
+        "champion",
+    ];
 
     // Currencies and what is sold.
     public static Sprite Coin => Named("coin");
@@ -75,7 +86,10 @@ public static class Icons
 
     /// <summary>The crest of a league, from 0 (wood) to 8 (champion), with a star for each tier.</summary>
     public static Sprite League(int league, int tier = 0) =>
-        Shapes.Drawn($"League {league}.{tier}", () => Read($"league-{LeagueNames[league]}").Replace("</svg>", TierStars(tier) + "</svg>"));
+        Shapes.Drawn(
+            $"League {league}.{tier}",
+            () => Read($"league-{LeagueNames[league]}").Replace("</svg>", TierStars(tier) + "</svg>")
+        );
 
     /// <summary>Makes icons available to rich text. Texts refer to them by number too, so the order is fixed.</summary>
     internal static void AddToText()
@@ -99,9 +113,14 @@ public static class Icons
 
     private static string TierStars(int count) =>
         string.Concat(
-            Enumerable.Range(0, count).Select(i =>
-                $"""
-                <path transform="translate({64 + (i - (count - 1) / 2f) * 27} 112)" fill="#FFE25A" stroke="#101540"
-                  stroke-width="4" stroke-linejoin="round" d="M0-14 4.5-5 14-4 7 3 9 13 0 8-9 13-7 3-14-4-4.5-5Z"/>
-                """));
+            Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    $"""
+                        <path transform="translate({64
+                            + (i - (count - 1) / 2f) * 27} 112)" fill="#FFE25A" stroke="#101540"
+                          stroke-width="4" stroke-linejoin="round" d="M0-14 4.5-5 14-4 7 3 9 13 0 8-9 13-7 3-14-4-4.5-5Z"/>
+                        """
+                )
+        );
 }

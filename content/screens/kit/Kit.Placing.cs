@@ -106,7 +106,8 @@ public static partial class Kit
         public T Popping(float delay = 0) => item.With(new Entrance { delay = delay, scale = 0.6f });
 
         /// <summary>Slides in from this far away each time it is shown.</summary>
-        public T Sliding(float x, float y, float delay = 0) => item.With(new Entrance { delay = delay, offset = new Vector2(x, y) });
+        public T Sliding(float x, float y, float delay = 0) =>
+            item.With(new Entrance { delay = delay, offset = new Vector2(x, y) });
 
         /// <summary>Keeps swelling a little, to catch the eye.</summary>
         public T Pulsing(float amount = 0.06f) => item.With(new IdleMotion { pulse = amount });

@@ -26,13 +26,15 @@ public static partial class Kit
         /// <summary>Shows nothing, but takes the pointer.</summary>
         public Image Blocker() => parent.Picture(null, "Blocker").Tinted(Color.Clear).Solid();
 
-        public Image Panel(Color? color = null) => parent.Picture(Shapes.Panel(color ?? Palette.Panel), "Panel").Solid();
+        public Image Panel(Color? color = null) =>
+            parent.Picture(Shapes.Panel(color ?? Palette.Panel), "Panel").Solid();
 
         /// <summary>A darker hollow in a panel.</summary>
         public Image Well(float radius = 20) => parent.Patch(Palette.Outline.WithAlpha(0.5f), radius).Named("Well");
 
         /// <summary>A rounded area of one colour, which may be translucent, without an outline.</summary>
-        public Image Patch(Color color, float radius = 20) => parent.Picture(Shapes.Rounded(radius), "Patch").Tinted(color);
+        public Image Patch(Color color, float radius = 20) =>
+            parent.Picture(Shapes.Rounded(radius), "Patch").Tinted(color);
 
         /// <summary>A flat, outlined block.</summary>
         public Image Plate(Color color, float radius = 24) => parent.Picture(Shapes.Plate(color, radius), "Plate");
@@ -44,7 +46,8 @@ public static partial class Kit
         public Image Halo(Color color, float size) => parent.Icon(Shapes.Halo, size).Tinted(color).Named("Halo");
 
         /// <summary>Slowly turning rays, to put behind a prize.</summary>
-        public Image Rays(Color color, float size) => parent.Icon(Shapes.Rays, size).Tinted(color).Spinning().Named("Rays");
+        public Image Rays(Color color, float size) =>
+            parent.Icon(Shapes.Rays, size).Tinted(color).Spinning().Named("Rays");
 
         /// <summary>A title banner; its text is returned, and an empty key leaves that to the caller.</summary>
         public TextView Ribbon(string key, Color color, float width, Align place = Align.Top, float y = 0)
@@ -73,7 +76,13 @@ public static partial class Kit
         }
 
         /// <summary>An icon and an amount on a dark pill, which is the parent of the text that is returned.</summary>
-        public TextView CurrencyPill(Sprite? icon, float width = 240, Align place = Align.Center, float x = 0, float y = 0)
+        public TextView CurrencyPill(
+            Sprite? icon,
+            float width = 240,
+            Align place = Align.Center,
+            float x = 0,
+            float y = 0
+        )
         {
             var pill = parent.Plate(Palette.Panel, 30).Sized(width, 64).At(place, x, y).Named("Pill");
             pill.Icon(icon, 84).On(Align.Left, 16);

@@ -11,17 +11,19 @@ public static partial class Kit
     {
         /// <summary>White, outlined text that is the same in every language, or that code fills in.</summary>
         public TextView Text(string text = "", float size = 36) =>
-            parent.Area("Text").Add(
-                new TextView
-                {
-                    Text = text,
-                    FontSize = size,
-                    MinFontSize = Math.Min(size, SmallestText),
-                    Outline = size > 64 ? 0.075f : 0.1f,
-                    Shadow = 0.06f,
-                    OutlineColor = Palette.Outline,
-                }
-            );
+            parent
+                .Area("Text")
+                .Add(
+                    new TextView
+                    {
+                        Text = text,
+                        FontSize = size,
+                        MinFontSize = Math.Min(size, SmallestText),
+                        Outline = size > 64 ? 0.075f : 0.1f,
+                        Shadow = 0.06f,
+                        OutlineColor = Palette.Outline,
+                    }
+                );
 
         /// <summary>The translation of a key; an empty key leaves the text to the caller.</summary>
         public TextView Label(string key, float size = 36)

@@ -49,7 +49,14 @@ public static partial class Kit
             var body = root.Area("Body");
 
             // Added first, so that the click sounds before a listener can hide the button.
-            root.Add(new ButtonFeel { body = body, face = body.Area("Face"), click = Sounds.Click });
+            root.Add(
+                new ButtonFeel
+                {
+                    body = body,
+                    face = body.Area("Face"),
+                    click = Sounds.Click,
+                }
+            );
             return root.Add<Button>();
         }
 
@@ -105,7 +112,15 @@ public static partial class Kit
             var list = parent.Scroller();
             (list.Horizontal, list.Vertical) = (false, true);
             list.Content.Across(Align.Top, 0).Fitted(width: false, height: true);
-            list.Content.Add(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing), Padding = 20, Alignment = Align.Top });
+            list.Content.Add(
+                new GridLayout
+                {
+                    CellSize = new Vector2(cellWidth, cellHeight),
+                    Spacing = new Vector2(spacing),
+                    Padding = 20,
+                    Alignment = Align.Top,
+                }
+            );
             return list;
         }
 

@@ -14,7 +14,10 @@ public static partial class Kit
     public const float HeaderHeight = 148;
 
     public static Font Font =>
-        Assets.Once("Baloo", () => Font.FromFile("Baloo", () => ContentFiles.Open("fonts/BalooBhaijaan2-ExtraBold.ttf")));
+        Assets.Once(
+            "Baloo",
+            () => Font.FromFile("Baloo", () => ContentFiles.Open("fonts/BalooBhaijaan2-ExtraBold.ttf"))
+        );
 
     public static void Install()
     {
@@ -23,7 +26,8 @@ public static partial class Kit
     }
 
     /// <summary>A canvas that covers the screen, as a root of the scene.</summary>
-    public static UiRect Screen(this Scene scene, string name, int sortOrder) => scene.Add(Canvas.Create(name, sortOrder));
+    public static UiRect Screen(this Scene scene, string name, int sortOrder) =>
+        scene.Add(Canvas.Create(name, sortOrder));
 
     /// <summary>A canvas that covers the screen, wherever in the world its parent is.</summary>
     public static UiRect Screen(this SceneObject parent, string name, int sortOrder) =>
@@ -31,11 +35,14 @@ public static partial class Kit
 
     /// <summary>A template whose root is a canvas that covers the screen.</summary>
     public static UiRect ScreenTemplate(string name, int sortOrder, Action<UiRect> build) =>
-        Template(name, root =>
-        {
-            root.Stretched().Add(new Canvas { SortOrder = sortOrder });
-            build(root);
-        });
+        Template(
+            name,
+            root =>
+            {
+                root.Stretched().Add(new Canvas { SortOrder = sortOrder });
+                build(root);
+            }
+        );
 
     /// <summary>A template for a piece of a screen, such as a card or a row.</summary>
     public static UiRect Template(string name, Action<UiRect> build) => Assets.Template(name, build);
@@ -52,8 +59,23 @@ public static partial class Kit
     public static UiRect Column(this EngineObject parent, float spacing = 16, Align align = Align.Center) =>
         parent.Area("Column").With(new ColumnLayout { Spacing = spacing, Alignment = align });
 
-    public static UiRect Grid(this EngineObject parent, float cellWidth, float cellHeight, float spacing = 16, Align align = Align.Top) =>
-        parent.Area("Grid").With(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing), Alignment = align });
+    public static UiRect Grid(
+        this EngineObject parent,
+        float cellWidth,
+        float cellHeight,
+        float spacing = 16,
+        Align align = Align.Top
+    ) =>
+        parent
+            .Area("Grid")
+            .With(
+                new GridLayout
+                {
+                    CellSize = new Vector2(cellWidth, cellHeight),
+                    Spacing = new Vector2(spacing),
+                    Alignment = align,
+                }
+            );
 
     private static UiRect RectOf(EngineObject item) => item as UiRect ?? ((Component)item).UiRect;
 
