@@ -101,7 +101,7 @@ public sealed class ApplicationFlow : SceneScreen
         await race.UnloadAsync();
 
         var (positionReward, optionalReward) = CountRace(profilePlayer, isEvent);
-        await ProfileService.SaveProfile();
+        await Services.Get<ProfileService>().SaveProfile();
 
         var raceResults = Screens.Get<RaceResultsScreen>();
         var raceReward = Screens.Get<RaceRewardScreen>();
@@ -143,7 +143,7 @@ public sealed class ApplicationFlow : SceneScreen
         if (isEvent)
         {
             var eventReward = EventsService.GetPositionRewards(profilePlayer.racePosition);
-            ProfileService.AddRewards(eventReward.items, "Event", "Event Reward");
+            Services.Get<ProfileService>().AddRewards(eventReward.items, "Event", "Event Reward");
             return (eventReward, optionalReward);
         }
 

@@ -34,7 +34,7 @@ internal static class RaceSteps
     }
 
     public static void Grant(RacePositionReward reward) =>
-        ProfileService.AddRewards(reward.items, "Race", "End Race Reward");
+        Services.Get<ProfileService>().AddRewards(reward.items, "Race", "End Race Reward");
 
     private static async Task UnloadShortly(GameSearch gameSearch)
     {

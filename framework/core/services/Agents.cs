@@ -34,7 +34,7 @@ public static class Agents
     private static Agent Create()
     {
         var host = new SceneObject($"AGENT{count++}").Spawn();
-        host.HideFlags = (HideFlags)33;
+        host.HideFlags = HideFlags.HideInHierarchy | HideFlags.DontUnload;
         host.KeepAcrossScenes();
 
         var agent = host.Add<Agent>();

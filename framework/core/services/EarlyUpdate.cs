@@ -13,7 +13,7 @@ public sealed class EarlyUpdate : Component
     {
         Fennologger.Info(LOG.CORE, "Early Update setup");
         var agent = Agents.Get();
-        agent.HideFlags = (HideFlags)61;
+        agent.Owner.HideFlags = HideFlags.HideAndDontSave;
         agent.Owner.Add<EarlyUpdate>();
     }
 

@@ -38,7 +38,7 @@ public sealed class RaceUIPlayerName : ModelBehaviour<Player>
             return;
 
         var anchor = model.gameState.GetTransform(CharacterGameState.OnCharacterPosition.up);
-        var screenPoint = IngameCamera.Instance.Camera.WorldToScreen(anchor.Position + Vector3.Up * heightAdjust);
+        var screenPoint = IngameCamera.Instance.Camera.WorldToScreen(anchor.DrawPosition + Vector3.Up * heightAdjust);
         ((UiRect)Owner.Parent!).TryScreenToLocal(screenPoint.XY, out var local);
         if (Clock.Frame <= startShowFrame)
         {

@@ -98,7 +98,7 @@ public sealed class TutorialScreen : ScreenModel
     private static Task SaveReached(Profile.TutoState state)
     {
         Reached = state;
-        return ProfileService.SaveProfile();
+        return Services.Get<ProfileService>().SaveProfile();
     }
 
     private static async Task LoadAndRun(ScreenModel screen)

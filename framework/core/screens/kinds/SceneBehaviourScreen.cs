@@ -12,8 +12,11 @@ public abstract class SceneBehaviourScreen<TComponent> : ContentScreen
     public Scene LoadedScene { get; private set; } = null!;
     public override bool IsLoaded => screenBehaviour.Exists() && LoadedScene.IsLoaded;
 
-    private protected override async Task MakeContent() =>
-        (LoadedScene, screenBehaviour!) = await SceneLoader.LoadAsync<TComponent>(scene);
+    private protected override async Task MakeContent()
+    {
+        var (loaded, controller) = await SceneLoader.LoadAsync<TComponent>(scene);
+        (LoadedScene, screenBehaviour) = (loaded, controller!);
+    }
 
     private protected override async Task RemoveContent()
     {
@@ -34,8 +37,11 @@ public abstract class SceneBehaviourScreen<TComponent, Result> : ContentScreen<R
     public Scene LoadedScene { get; private set; } = null!;
     public override bool IsLoaded => screenBehaviour.Exists() && LoadedScene.IsLoaded;
 
-    private protected override async Task MakeContent() =>
-        (LoadedScene, screenBehaviour!) = await SceneLoader.LoadAsync<TComponent>(scene);
+    private protected override async Task MakeContent()
+    {
+        var (loaded, controller) = await SceneLoader.LoadAsync<TComponent>(scene);
+        (LoadedScene, screenBehaviour) = (loaded, controller!);
+    }
 
     private protected override async Task RemoveContent()
     {

@@ -15,7 +15,7 @@ public sealed class PowerUpTargetUI : ModelBehaviour<Player>
     /// <summary>Only the set that owns a reticle binds it.</summary>
     protected override bool AllowModelPropagation => false;
 
-    private Vector3 Centre => model.gameState.center.Position;
+    private Vector3 Centre => model.gameState.center.DrawPosition;
 
     protected override void OnSceneLoaded() => Owner.SetActive(false);
 

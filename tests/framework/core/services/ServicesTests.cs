@@ -1,0 +1,86 @@
+namespace Zephlings.Tests;
+
+public sealed class ServicesTests : CoreTest
+{
+    [Fact]
+    public void A_service_has_its_settings_and_agent_before_it_starts_and_is_made_once()
+    {
+        AddSettings<Tuning>(tuning => tuning.level = 1, enabled: false);
+        AddSettings<Tuning>(tuning => tuning.level = 2);
+        AddSettings<Tuning>(tuning => tuning.level = 3);
+
+        var first = Services.GetAsync<SlowService>();
+        var second = Services.GetAsync<SlowService>();
+
+        Assert.False(first.IsCompleted);
+        Assert.True(second.IsCompleted);
+        var service = Host.Run(first);
+        Assert.Same(service, Host.Run(second));
+        Assert.Same(service, Services.Get<SlowService>());
+        Assert.Equal(["level 2 on AGENT0", "ready"], service.Steps);
+    }
+
+    [Fact]
+    public void Settings_that_nobody_authored_are_made_once_with_their_defaults()
+    {
+        Assert.Equal(7, Settings.Get<Tuning>().level);
+        Assert.Same(Settings.Get<Tuning>(), Settings.Get<Tuning>());
+        Assert.Empty(SettingsLoader.database.entries);
+    }
+
+    [Fact]
+    public void A_failed_start_is_logged_and_not_tried_again()
+    {
+        var service = Services.Get<BrokenService>();
+
+        Assert.Same(service, Host.Run(Services.GetAsync<BrokenService>()));
+        Assert.Collection(
+            Warnings,
+            line => Assert.Equal("[WARN]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
+            line => Assert.Contains("no power", line)
+        );
+    }
+
+    [Fact]
+    public void A_failed_start_reaches_whoever_awaits_it() =>
+        Assert.Throws<IOException>(() => Host.Run(Services.InitAsync<BrokenService>()));
+
+    [Fact]
+    public void The_logger_filters_by_build_and_by_label_and_a_fatal_message_always_quits()
+    {
+        AddSettings<FennologgerConfig>(config =>
+        {
+            (config.buildLevel, config.playLevel) = (LogLevel.INFO, LogLevel.OFF);
+            config.logLabels = [new() { label = "AI" }, new() { label = "AI", logLevel = LogLevel.OFF }];
+        });
+
+        Assert.Equal("", Fennologger.Debug("hello"));
+        Assert.Equal("[INFO] [CORE] hello", Fennologger.Info("CORE", "hello"));
+        Assert.Equal("[WARN][CORE] hello", Fennologger.Warn("CORE", "hello"));
+        Assert.Equal("", Fennologger.Fatal("AI", "hello"));
+        Host.Step();
+        Assert.True(Platform.IsQuitting);
+    }
+
+    private sealed class Tuning : Settings
+    {
+        public int level = 7;
+    }
+
+    private sealed class SlowService : Service<Tuning>
+    {
+        public List<string> Steps { get; } = [];
+
+        protected override async Task DoInit()
+        {
+            Steps.Add($"level {settings.level} on {agent.Owner.name}");
+            await Wait.Seconds(1);
+            Steps.Add("ready");
+        }
+    }
+
+    private sealed class BrokenService : Service
+    {
+        protected override Task DoInit() => throw new IOException("no power");
+    }
+}

@@ -1,0 +1,102 @@
+namespace Zephlings.Tests;
+
+public sealed class WaitingTests : CoreTest
+{
+    [Fact]
+    public void A_time_out_counts_real_time_while_the_game_is_frozen()
+    {
+        FennoTime.BlockGame();
+        var bounded = new TaskCompletionSource().Task.StartWithTimeout(2);
+
+        Host.Advance(1.9f);
+        Assert.False(bounded.IsCompleted);
+        Assert.Throws<TimeoutException>(() => Host.Run(bounded, maxSeconds: 0.2f));
+    }
+
+    [Fact]
+    public void A_task_that_ends_within_its_time_out_passes_on_how_it_ended()
+    {
+        Assert.Equal(3, Host.Run(Task.FromResult(3).StartWithTimeout(1)));
+        Assert.Throws<IOException>(() => Host.Run(Task.FromException(new IOException()).StartWithTimeout(1)));
+        Assert.Throws<TaskCanceledException>(() => Host.Run(Task.FromCanceled(new(true)).StartWithTimeout(1)));
+        Assert.Throws<AggregateException>(() =>
+            Host.Run(Task.FromException<int>(new IOException()).StartWithTimeout(1))
+        );
+    }
+
+    [Fact]
+    public void Delayed_calls_follow_their_own_clock_and_end_with_their_host()
+    {
+        var host = new SceneObject("Host").Spawn().Add<FennoBehaviour>();
+        var calls = new List<string>();
+        FennoTime.BlockGame();
+        FennoTime.timeScale = 0.5f;
+        host.DelayInvokeFrames(() => calls.Add("now"), 0);
+        host.DelayInvoke(() => calls.Add("scaled"), 1);
+        host.DelayInvoke(() => calls.Add("too late"), 2);
+        host.DelayInvokeUnscaled(() => calls.Add("real"), 3);
+
+        Host.Advance(4);
+        FennoTime.UnblockGame();
+        Host.Advance(3);
+        host.Owner.SetActive(false);
+        Host.Advance(3);
+        Assert.Equal(["now", "real", "scaled"], calls);
+    }
+
+    [Fact]
+    public void An_async_event_runs_its_handlers_side_by_side_and_keeps_their_order()
+    {
+        static async Task<float> After(float seconds)
+        {
+            await Wait.Seconds(seconds);
+            return seconds;
+        }
+
+        var ended = new AsyncEvent<float>();
+        ended += () => After(1);
+        ended += () => After(0.5f);
+        Assert.Equal([1, 0.5f], Host.Run(ended.Invoke(), maxSeconds: 1.1f));
+    }
+
+    [Fact]
+    public void A_worker_can_acknowledge_a_resume_from_inside_it()
+    {
+        var source = new PauseTokenSource();
+        var paused = source.PauseAsync();
+        Assert.False(paused.IsCompleted);
+
+        async Task Work(PauseToken token)
+        {
+            token.Paused();
+            await token.WaitResumeRequest();
+            token.Resumed();
+        }
+        var work = Work(source.Token);
+
+        Assert.True(paused.IsCompleted);
+        Assert.False(work.IsCompleted);
+        Assert.True(source.ResumeAsync().IsCompleted);
+    }
+
+    [Fact]
+    public void Callers_of_a_running_behaviour_share_its_run()
+    {
+        var counter = new SceneObject("Counter").Spawn().Add<FrameCounter>();
+        var (first, second) = (counter.Execute(), counter.Execute());
+
+        Assert.Equal((3, 3), (Host.Run(first), Host.Run(second)));
+        Assert.False(counter.IsRunning);
+    }
+
+    private sealed class FrameCounter : TaskBehaviour<int>
+    {
+        private int frames;
+
+        protected override void TaskUpdate()
+        {
+            if (++frames == 3)
+                SetComplete(frames);
+        }
+    }
+}
