@@ -64,11 +64,14 @@ public class UiRect : SceneObject
             Resolve();
             return anchoredPosition;
         }
-        set
-        {
-            Resolve();
-            Place(ref anchoredPosition, value);
-        }
+        set => Place(ref anchoredPosition, value);
+    }
+
+    /// <summary>A passing shift on top of its position, for motion that layouts and copies should not notice.</summary>
+    public Vector2 Nudge
+    {
+        get;
+        set => Place(ref field, value);
     }
 
     /// <summary>The size, less the distance between the anchors.</summary>
@@ -169,7 +172,7 @@ public class UiRect : SceneObject
         var position = LocalPosition.XY;
         var origin = AnchorPoint(ParentRect());
         resolving = false;
-        anchoredPosition = position - origin;
+        anchoredPosition = position - origin - Nudge;
         changes++;
     }
 
@@ -215,7 +218,7 @@ public class UiRect : SceneObject
         var size = span + sizeDelta;
         var resized = size != rect.Size;
         rect = new Rect(-size * pivot, size);
-        var position = new Vector3(AnchorPoint(parent) + anchoredPosition, LocalPosition.Z);
+        var position = new Vector3(AnchorPoint(parent) + anchoredPosition + Nudge, LocalPosition.Z);
         if (position != LocalPosition)
             SetLocalPositionDirectly(position);
 

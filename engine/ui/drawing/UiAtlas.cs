@@ -12,12 +12,12 @@ internal readonly record struct AtlasEntry(AtlasPage Page, Vector2 BottomLeft, V
     public Vector2 At(Vector2 fraction) => BottomLeft + (TopRight - BottomLeft) * fraction;
 }
 
-/// <summary>Draws sprites and glyphs at the pixel sizes they are asked for, once each, into a few shared pages.</summary>
+/// <summary>Draws sprites and glyphs at the pixel sizes they are asked for, once each, into a shared page.</summary>
 internal sealed class UiAtlas(Photographer photograph)
 {
-    private const int PageSize = 2048;
+    private const int PageSize = 4096;
     private const int LargestShared = 640;
-    private const int MostSharedPages = 4;
+    private const int FramesBetweenClearances = 600;
     private const int FramesKeptUnused = 1800;
 
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
@@ -31,6 +31,7 @@ internal sealed class UiAtlas(Photographer photograph)
     private readonly Dictionary<(Font, ushort Glyph, int Size, float Outline, float Shadow), AtlasEntry?> glyphs = [];
     private AtlasEntry? white;
     private int frame;
+    private int clearedAt;
 
     public AtlasEntry White
     {
@@ -44,11 +45,14 @@ internal sealed class UiAtlas(Photographer photograph)
         }
     }
 
-    /// <summary>Lets go of large pictures that are no longer shown, and of everything once the pages are full.</summary>
+    /// <summary>
+    /// Lets go of large pictures that are no longer shown. Once the shared page has spilled over it starts afresh,
+    /// because a screen that is spread over two pages takes a draw call for every other glyph.
+    /// </summary>
     public void BeginFrame()
     {
         frame++;
-        var full = shared.Count > MostSharedPages;
+        var full = shared.Count > 1 && frame - clearedAt > FramesBetweenClearances;
         foreach (var page in shared)
             page.IsRetired = full;
         foreach (var page in single)
@@ -57,6 +61,7 @@ internal sealed class UiAtlas(Photographer photograph)
         single.RemoveAll(page => page.IsRetired);
         if (!full)
             return;
+        clearedAt = frame;
         sprites.Clear();
         glyphs.Clear();
     }

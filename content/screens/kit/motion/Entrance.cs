@@ -11,7 +11,6 @@ public sealed class Entrance : Component
 
     private CanvasGroup group = null!;
     private Vector3 restScale;
-    private Vector2 shift;
     private float time;
 
     protected override void WhenCreated()
@@ -42,7 +41,7 @@ public sealed class Entrance : Component
         group.Alpha = Maths.Clamp01(progress * 2.5f);
         if (scale != 1)
             Owner.LocalScale = restScale * (1 + (scale - 1) * left);
-        this.UiRect.AnchoredPosition += offset * left - shift;
-        shift = offset * left;
+        if (offset != Vector2.Zero)
+            this.UiRect.Nudge = offset * left;
     }
 }

@@ -9,8 +9,6 @@ public sealed class IdleMotion : Component
     /// <summary>Degrees a second, anticlockwise.</summary>
     public float spin;
 
-    private float lifted;
-
     protected override void AfterFrame()
     {
         var wave = MathF.Sin(Clock.UnscaledTime * 4.5f);
@@ -18,7 +16,7 @@ public sealed class IdleMotion : Component
             Owner.LocalScale = new Vector3(1 + pulse * (wave + 1) / 2);
         if (spin != 0)
             Owner.Rotate(Vector3.Forward, spin * Clock.UnscaledDelta);
-        this.UiRect.AnchoredPosition += new Vector2(0, bob * wave - lifted);
-        lifted = bob * wave;
+        if (bob != 0)
+            this.UiRect.Nudge = new Vector2(0, bob * wave);
     }
 }
