@@ -1,4 +1,3 @@
-using fennorak.modules.localization;
 using fennorak.modules.performance;
 
 /// <summary>Starts the services, plays what is left of the first run, then alternates lobby and race for ever.</summary>
@@ -22,7 +21,9 @@ public sealed class ApplicationFlow : SceneScreen
 
     /// <summary>One race of the current event.</summary>
     public async Task Event() =>
-        await RunRace(EventsService.CurrentEvent ?? throw new InvalidOperationException("No event is running."));
+        await RunRace(
+            Services.Get<EventsService>().CurrentEvent ?? throw new InvalidOperationException("No event is running.")
+        );
 
     protected override async Task Preload()
     {
@@ -142,7 +143,7 @@ public sealed class ApplicationFlow : SceneScreen
         var (positionReward, optionalReward) = Economy.GetRaceRewards(profilePlayer.racePosition);
         if (isEvent)
         {
-            var eventReward = EventsService.GetPositionRewards(profilePlayer.racePosition);
+            var eventReward = Services.Get<EventsService>().GetPositionRewards(profilePlayer.racePosition);
             Services.Get<ProfileService>().AddRewards(eventReward.items, "Event", "Event Reward");
             return (eventReward, optionalReward);
         }

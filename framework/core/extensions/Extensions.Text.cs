@@ -5,6 +5,8 @@ namespace fennorak.core;
 
 public static partial class Extensions
 {
+    private static readonly Regex FolderAndBack = new(@"[^\\/]+(?<!\.\.)[\\/]\.\.[\\/]");
+
     /// <summary>"#RRGGBB" for rich text. Channels are truncated and not clamped.</summary>
     public static string HexaRGB(this in Color c) =>
         $"#{(int)(c.R * 255):X2}{(int)(c.G * 255):X2}{(int)(c.B * 255):X2}";
@@ -31,14 +33,11 @@ public static partial class Extensions
     /// <summary>Removes each "folder/../" from the path.</summary>
     public static string SimplifyPath(this string path)
     {
-        while (FolderAndBack().IsMatch(path))
-            path = FolderAndBack().Replace(path, "");
+        while (FolderAndBack.IsMatch(path))
+            path = FolderAndBack.Replace(path, "");
         return path;
     }
 
     private static string MakeRelativeToFolder(this string path, string folder) =>
         path.MakePathRelativeTo(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar);
-
-    [GeneratedRegex(@"[^\\/]+(?<!\.\.)[\\/]\.\.[\\/]")]
-    private static partial Regex FolderAndBack();
 }

@@ -4,8 +4,12 @@ using System.Text.RegularExpressions;
 namespace fennorak.core;
 
 /// <summary>Parses text with nested and self-closing markup tags.</summary>
-public static partial class SimpleTagParser
+public static class SimpleTagParser
 {
+    private static readonly Regex TagPattern = new(@"<([^>|\/>]+)>|<\/(\w+)>|<([^>]+)\/>");
+    private static readonly Regex NamePattern = new(@"(\w+)(.*)?");
+    private static readonly Regex AttributePattern = new(@"(\w+)\s*=\s*([^\|\s]+)");
+
     /// <summary>Throws a <see cref="FormatException"/> when the tags do not balance.</summary>
     public static ParsedString Parse(string rawText)
     {
@@ -19,7 +23,7 @@ public static partial class SimpleTagParser
         var open = new Stack<SimpleTag>([root]);
         var tags = new List<SimpleTag>();
 
-        foreach (Match match in TagPattern().Matches(rawText))
+        foreach (Match match in TagPattern.Matches(rawText))
         {
             if (match.Groups[1].Success)
             {
@@ -71,9 +75,9 @@ public static partial class SimpleTagParser
 
     private static void ParseTag(SimpleTag tag, string inside)
     {
-        var parts = NamePattern().Match(inside).Groups;
+        var parts = NamePattern.Match(inside).Groups;
         tag.Name = parts[1].Value;
-        foreach (Match attribute in AttributePattern().Matches(parts[2].Value))
+        foreach (Match attribute in AttributePattern.Matches(parts[2].Value))
             tag.attributes.Add(new SimpleTagAttribute(attribute.Groups[1].Value, attribute.Groups[2].Value));
     }
 
@@ -93,13 +97,4 @@ public static partial class SimpleTagParser
         tag.FlattenStartIndex = position;
         tag.FlattenEndIndex = position + text.Length;
     }
-
-    [GeneratedRegex(@"<([^>|\/>]+)>|<\/(\w+)>|<([^>]+)\/>")]
-    private static partial Regex TagPattern();
-
-    [GeneratedRegex(@"(\w+)(.*)?")]
-    private static partial Regex NamePattern();
-
-    [GeneratedRegex(@"(\w+)\s*=\s*([^\|\s]+)")]
-    private static partial Regex AttributePattern();
 }

@@ -1,4 +1,4 @@
-/// <summary>Plays the start timeline, whose scene wires its three signals to the methods here.</summary>
+/// <summary>Plays the start timeline, whose three signals call the methods here by name.</summary>
 public sealed class RaceStartupController : ModelBehaviour<RaceStartupScreen>
 {
     public Timeline director = null!;
