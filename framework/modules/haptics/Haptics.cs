@@ -5,16 +5,14 @@ public static class Haptics
 {
     private const string SwitchKey = "HAPTICS_ON";
 
-    static Haptics() => Statics.OnReset(() => Device = null);
-
-    /// <summary>None on a desktop, where patterns keep their timing and move nothing.</summary>
-    public static IVibrator? Device { get; set; }
-
     public static bool HapticsOn
     {
         get => Preferences.GetInt(SwitchKey, 1) != 0;
         set => Preferences.SetInt(SwitchKey, value ? 1 : 0);
     }
+
+    /// <summary>None on a desktop, where patterns keep their timing and move nothing.</summary>
+    private static IVibrator? Device => Platform.Find<IVibrator>();
 
     public static void Play(HapticProfile profile)
     {

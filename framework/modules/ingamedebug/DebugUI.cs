@@ -117,7 +117,10 @@ public class DebugUI : Service<DebugUISettings>
 
     private static bool IsFourFingerTap()
     {
-        var lifted = Input.Events.Count(input => input is { Kind: InputEventKind.PointerUp, Id: >= 0 });
+        if (Input.Events.Count == 0)
+            return false;
+
+        var lifted = Input.Events.Count(input => input is { Kind: InputEventKind.PointerUp, PointerId: >= 0 });
         return lifted > 0 && Input.TouchCount + lifted >= FingersToToggle;
     }
 
