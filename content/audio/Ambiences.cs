@@ -22,7 +22,12 @@ internal static class Ambiences
     {
         Bed(tape, seed => Noise(seed).BandPass(Glide(8, 220, 420 + 40 * seed, 260), 3) * 1.6f);
         Scatter(tape, 4, 3, _ => Noise(9).BandPass(Glide(3, 2500, 5000, 3000)) * Swell(3) * 0.07f);
-        Scatter(tape, 2, 1.2f, chance => Fm(Glide(1, 1900, 2500, 2200, 1500) * chance, 0.04f, 1.4f) * Decay(1, 0.08f) * 0.13f);
+        Scatter(
+            tape,
+            2,
+            1.2f,
+            chance => Fm(Glide(1, 1900, 2500, 2200, 1500) * chance, 0.04f, 1.4f) * Decay(1, 0.08f) * 0.13f
+        );
         Scatter(tape, 3, 1.6f, _ => Noise(4).BandPass(6200, 6) * Wobble(31, 1) * Swell(1.6f) * 0.12f);
         tape.Reverb(2.6f, 0.6f);
     }
@@ -40,7 +45,12 @@ internal static class Ambiences
     {
         Bed(tape, seed => Noise(seed).BandPass(3200, 0.5f) * 0.2f + Crackle(160, seed).BandPass(2100) * 0.16f);
         Scatter(tape, 26, 0.12f, chance => Blip(0.05f, 800 * chance, 1700 * chance) * 0.07f);
-        Scatter(tape, 6, 0.8f, chance => Saw(Wobble(3, 0.2f) * (34 * chance)).BandPass(720 * chance, 7) * Pulses(2, 0.3f) * 1.1f);
+        Scatter(
+            tape,
+            6,
+            0.8f,
+            chance => Saw(Wobble(3, 0.2f) * (34 * chance)).BandPass(720 * chance, 7) * Pulses(2, 0.3f) * 1.1f
+        );
         Scatter(tape, 3, 1.5f, chance => Calls(3, 0.4f, Glide(0.3f, 620, 980, 900), chance) * 0.08f);
         Scatter(tape, 1, 5, _ => Rumble(4) * Gate(4, 0.6f, 1) * Wobble(3, 0.4f) * 0.2f);
         tape.Reverb(1.4f, 0.3f);
@@ -59,7 +69,12 @@ internal static class Ambiences
     {
         var random = new RandomState(seed + count * 31 + (int)(seconds * 10));
         for (int i = 0; i < count; i++)
-            tape.Add(Seconds * (i + random.Value) / count, seconds, sound(random.Range(0.88f, 1.12f)), random.Range(-0.8f, 0.8f));
+            tape.Add(
+                Seconds * (i + random.Value) / count,
+                seconds,
+                sound(random.Range(0.88f, 1.12f)),
+                random.Range(-0.8f, 0.8f)
+            );
     }
 
     /// <summary>A bird: the same slide of pitch, several times over.</summary>

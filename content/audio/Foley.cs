@@ -7,20 +7,26 @@ internal static class Foley
 {
     private const int SparkleNotes = 9;
 
-    public static Signal Blip(float seconds, float from, float to) => Sine(Glide(seconds, from, to)) * Decay(seconds, 0.004f);
+    public static Signal Blip(float seconds, float from, float to) =>
+        Sine(Glide(seconds, from, to)) * Decay(seconds, 0.004f);
 
-    public static Signal Thump(float seconds, float from, float to) => Sine(Glide(seconds / 2, from, to)) * Decay(seconds);
+    public static Signal Thump(float seconds, float from, float to) =>
+        Sine(Glide(seconds / 2, from, to)) * Decay(seconds);
 
-    public static Signal Knock(float hertz, float seconds) => Fm(hertz, 2.4f, Decay(seconds / 3)) * Decay(seconds, 0.001f);
+    public static Signal Knock(float hertz, float seconds) =>
+        Fm(hertz, 2.4f, Decay(seconds / 3)) * Decay(seconds, 0.001f);
 
-    public static Signal Clang(float hertz, float seconds) => Fm(hertz, 1.41f, Decay(seconds) * 1.6f) * Decay(seconds, 0.001f);
+    public static Signal Clang(float hertz, float seconds) =>
+        Fm(hertz, 1.41f, Decay(seconds) * 1.6f) * Decay(seconds, 0.001f);
 
     public static Signal Spring(float seconds, float from, float to) =>
         Triangle(Glide(seconds * 0.7f, from, to) * Wobble(19, Decay(seconds * 2) * 0.3f)) * Decay(seconds, 0.008f);
 
-    public static Signal Hiss(float seconds, float above) => Noise().HighPass(above).LowPass(9000) * Decay(seconds) * 0.7f;
+    public static Signal Hiss(float seconds, float above) =>
+        Noise().HighPass(above).LowPass(9000) * Decay(seconds) * 0.7f;
 
-    public static Signal Whoosh(float seconds, float from, float to) => Noise().BandPass(Glide(seconds, from, to)) * Swell(seconds) * 2;
+    public static Signal Whoosh(float seconds, float from, float to) =>
+        Noise().BandPass(Glide(seconds, from, to)) * Swell(seconds) * 2;
 
     public static Signal Wash(float seconds, float from, float to, int seed = 0) =>
         Noise(seed).BandPass(Glide(seconds, from, to), 1) * Decay(seconds, 0.005f) * 1.5f;
@@ -34,12 +40,20 @@ internal static class Foley
     public static Signal Rumble(float seconds) => Noise(1).LowPass(Glide(seconds, 420, 90)) * Decay(seconds, 0.03f) * 9;
 
     public static Signal Flames(float seconds) =>
-        (Noise(2).LowPass(Glide(seconds, 300, 1500, 400)) * 3 + Crackle(70).BandPass(2600) * 0.7f) * Decay(seconds, 0.05f);
+        (Noise(2).LowPass(Glide(seconds, 300, 1500, 400)) * 3 + Crackle(70).BandPass(2600) * 0.7f)
+        * Decay(seconds, 0.05f);
 
     /// <summary>Plays a line of notes from the tape's start, one step every so many seconds.</summary>
     public static Tape Jingle(this Tape tape, float step, string notes, Instrument instrument, float gain = 1)
     {
-        new Score(tape, barSeconds: step * notes.Split(' ').Length).Melody(0, notes, instrument with { Gain = gain * 0.6f });
+        new Score(tape, barSeconds: step * notes.Split(' ').Length).Melody(
+            0,
+            notes,
+            instrument with
+            {
+                Gain = gain * 0.6f,
+            }
+        );
         return tape;
     }
 

@@ -16,5 +16,8 @@ public static class Mixer
     private static AudioMixer Main => Assets.Define<AudioMixer>("Mixer", _ => { });
 
     private static AudioMixerParameter Parameter(MixerGroup group) =>
-        Assets.Define<AudioMixerParameter>(group.name, volume => (volume.mixer, volume.parameterName) = (Main, group.name));
+        Assets.Define<AudioMixerParameter>(
+            group.name,
+            volume => (volume.mixer, volume.parameterName) = (Main, group.name)
+        );
 }

@@ -35,9 +35,18 @@ public static partial class Sounds
             .Select(property => (Sound)property.GetValue(null)!);
 
     public static void Install() =>
-        Assets.Register(SoundDatabase.SOUND_DATABASE_INSTANCE, () => Asset.Create<SoundDatabase>(database => database.sounds = [.. All]));
+        Assets.Register(
+            SoundDatabase.SOUND_DATABASE_INSTANCE,
+            () => Asset.Create<SoundDatabase>(database => database.sounds = [.. All])
+        );
 
-    private static Sound Loop(MixerGroup group, float seconds, float decibels, Action<Tape> perform, [CallerMemberName] string name = "") =>
+    private static Sound Loop(
+        MixerGroup group,
+        float seconds,
+        float decibels,
+        Action<Tape> perform,
+        [CallerMemberName] string name = ""
+    ) =>
         Assets.Define<Sound>(
             name,
             sound =>
@@ -47,20 +56,40 @@ public static partial class Sounds
             }
         );
 
-    private static Sound Menu(float seconds, float decibels, Action<Tape> perform, [CallerMemberName] string name = "") =>
-        Takes(name, Mixer.EffectsGroup, 1, seconds, decibels, (tape, _) => perform(tape));
+    private static Sound Menu(
+        float seconds,
+        float decibels,
+        Action<Tape> perform,
+        [CallerMemberName] string name = ""
+    ) => Takes(name, Mixer.EffectsGroup, 1, seconds, decibels, (tape, _) => perform(tape));
 
-    private static Sound Race(float seconds, float decibels, Action<Tape> perform, [CallerMemberName] string name = "") =>
-        Takes(name, Mixer.RaceGroup, 1, seconds, decibels, (tape, _) => perform(tape));
+    private static Sound Race(
+        float seconds,
+        float decibels,
+        Action<Tape> perform,
+        [CallerMemberName] string name = ""
+    ) => Takes(name, Mixer.RaceGroup, 1, seconds, decibels, (tape, _) => perform(tape));
 
     /// <summary>A sound heard so often that it comes in several takes, played in turn.</summary>
-    private static Sound Takes(string name, MixerGroup group, int count, float seconds, float decibels, Action<Tape, int> perform) =>
+    private static Sound Takes(
+        string name,
+        MixerGroup group,
+        int count,
+        float seconds,
+        float decibels,
+        Action<Tape, int> perform
+    ) =>
         Assets.Define<Sound>(
             name,
             sound =>
             {
                 sound.mixerGroup = group;
-                sound.audioClips = [.. Enumerable.Range(0, count).Select(take => AudioClip.Synthesise(name, seconds, decibels, tape => perform(tape, take)))];
+                sound.audioClips =
+                [
+                    .. Enumerable
+                        .Range(0, count)
+                        .Select(take => AudioClip.Synthesise(name, seconds, decibels, tape => perform(tape, take))),
+                ];
             }
         );
 }

@@ -16,7 +16,13 @@ public sealed class AudioClip : Asset
     /// <param name="decibels">The level of the clip's loudest moment, below full scale.</param>
     /// <param name="perform">Runs on a pool thread, so it must touch nothing but the tape.</param>
     /// <param name="loops">Whatever rings on past the end is heard at the start, so that the join is seamless.</param>
-    public static AudioClip Synthesise(string name, float seconds, float decibels, Action<Tape> perform, bool loops = false)
+    public static AudioClip Synthesise(
+        string name,
+        float seconds,
+        float decibels,
+        Action<Tape> perform,
+        bool loops = false
+    )
     {
         var clip = new AudioClip { name = name, Length = seconds };
         clip.record = () =>

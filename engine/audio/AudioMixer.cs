@@ -14,7 +14,8 @@ public sealed class AudioMixer : Asset
     }
 
     /// <summary>Does nothing for an unknown parameter.</summary>
-    public void SetFloat(string parameter, float decibels) => parameters.GetValueOrDefault(parameter)?.Decibels = decibels;
+    public void SetFloat(string parameter, float decibels) =>
+        parameters.GetValueOrDefault(parameter)?.Decibels = decibels;
 
     public float? GetFloat(string parameter) => parameters.GetValueOrDefault(parameter)?.Decibels;
 }

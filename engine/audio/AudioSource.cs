@@ -33,7 +33,16 @@ public sealed class AudioSource : Component
     public static void PlayAtPoint(AudioClip clip, Vector3 point, float volume = 1)
     {
         var emitter = new SceneObject("One-shot audio") { LocalPosition = point };
-        emitter.Add(new AudioSource { Clip = clip, Volume = volume, SpatialBlend = 1, MaxDistance = 500, PlayOnEnable = true });
+        emitter.Add(
+            new AudioSource
+            {
+                Clip = clip,
+                Volume = volume,
+                SpatialBlend = 1,
+                MaxDistance = 500,
+                PlayOnEnable = true,
+            }
+        );
         Destroy(emitter.Spawn(), clip.Length);
     }
 

@@ -47,7 +47,17 @@ internal static class RaceTune
         score.Melody(24, Bridge, Flute with { Gain = 0.17f });
         score.Chords(0, Verses, ". x . x . x . x", Pluck with { Gain = 0.1f, Pan = -0.4f });
         score.Chords(16, $"{ChorusChords} | {BridgeChords}", "x x", Strings with { Gain = 0.07f, Pan = 0.3f });
-        score.Figure(8, $"{VerseChords} | {ChorusChords}", "1 5 8 5 3 5 8 5 1 5 8 5 3 5 8 5", Pluck with { Gain = 0.08f, Pan = -0.6f, Shift = 24 });
+        score.Figure(
+            8,
+            $"{VerseChords} | {ChorusChords}",
+            "1 5 8 5 3 5 8 5 1 5 8 5 3 5 8 5",
+            Pluck with
+            {
+                Gain = 0.08f,
+                Pan = -0.6f,
+                Shift = 24,
+            }
+        );
         Backbeat(score);
         tape.Reverb(1, 0.2f);
 

@@ -20,7 +20,13 @@ internal sealed class Score(Tape tape, float barSeconds, float swing = 0, int ke
 
     /// <summary>Plays a figure over each bar's chords: 1, 3, 5 and 8 are the root, third, fifth and octave, in the bass.</summary>
     public void Figure(int bar, string chords, string figure, Instrument instrument) =>
-        Follow(bar, chords, figure, instrument, (step, chord) => [Above(40, chord[0]) + (step == "8" ? 12 : chord[(step[0] - '1') / 2] - chord[0])]);
+        Follow(
+            bar,
+            chords,
+            figure,
+            instrument,
+            (step, chord) => [Above(40, chord[0]) + (step == "8" ? 12 : chord[(step[0] - '1') / 2] - chord[0])]
+        );
 
     /// <summary>Repeats a one-bar rhythm, in which "x" is a stroke and "o" a soft one.</summary>
     public void Beat(int bar, int bars, string rhythm, Instrument drum)
@@ -31,9 +37,13 @@ internal sealed class Score(Tape tape, float barSeconds, float swing = 0, int ke
     }
 
     private static string[][] Bars(string line) =>
-        [.. line.Split(['|', '\n']).Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))];
+        [
+            .. line.Split(['|', '\n'])
+                .Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)),
+        ];
 
-    private static int Semitone(string name) => Letters.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) - (name.Contains('b') ? 1 : 0);
+    private static int Semitone(string name) =>
+        Letters.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) - (name.Contains('b') ? 1 : 0);
 
     private static int[] Tones(string chord)
     {
@@ -44,16 +54,29 @@ internal sealed class Score(Tape tape, float barSeconds, float swing = 0, int ke
 
     private static int Above(int lowest, int tone) => lowest + ((tone - lowest) % 12 + 12) % 12;
 
-    private void Follow(int bar, string chords, string pattern, Instrument instrument, Func<string, int[], int[]> pitches)
+    private void Follow(
+        int bar,
+        string chords,
+        string pattern,
+        Instrument instrument,
+        Func<string, int[], int[]> pitches
+    )
     {
         var harmony = Bars(chords);
         var repeated = Enumerable.Repeat(Bars(pattern)[0], harmony.Length).ToArray();
-        Play(bar, repeated, instrument, (step, at) => pitches(step, Tones(harmony[(int)at][(int)(at % 1 * harmony[(int)at].Length)])));
+        Play(
+            bar,
+            repeated,
+            instrument,
+            (step, at) => pitches(step, Tones(harmony[(int)at][(int)(at % 1 * harmony[(int)at].Length)]))
+        );
     }
 
     private void Play(int firstBar, string[][] bars, Instrument instrument, Func<string, float, int[]> pitches)
     {
-        var steps = bars.SelectMany((bar, number) => bar.Select((step, i) => (Name: step, At: number + (float)i / bar.Length)))
+        var steps = bars.SelectMany(
+                (bar, number) => bar.Select((step, i) => (Name: step, At: number + (float)i / bar.Length))
+            )
             .Where(step => step.Name != "-")
             .Append((Name: ".", At: bars.Length))
             .ToList();
@@ -64,7 +87,12 @@ internal sealed class Score(Tape tape, float barSeconds, float swing = 0, int ke
             foreach (int pitch in pitches(step.Name, step.At))
             {
                 float hertz = 440 * MathF.Pow(2, (pitch + key + instrument.Shift - 69) / 12f);
-                tape.Add(start, held + instrument.Ring, instrument.Voice(hertz, held) * instrument.Gain, instrument.Pan);
+                tape.Add(
+                    start,
+                    held + instrument.Ring,
+                    instrument.Voice(hertz, held) * instrument.Gain,
+                    instrument.Pan
+                );
             }
         }
     }

@@ -9,7 +9,10 @@ internal sealed class Room(float seconds)
     private static readonly int[] delays = [887, 1153, 1361, 1619, 1871, 2153, 2473, 2819];
 
     private readonly float[][] lines = [.. delays.Select(delay => new float[delay])];
-    private readonly float[] losses = [.. delays.Select(delay => MathF.Pow(0.001f, delay / (seconds * AudioClip.SampleRate)))];
+    private readonly float[] losses =
+    [
+        .. delays.Select(delay => MathF.Pow(0.001f, delay / (seconds * AudioClip.SampleRate))),
+    ];
     private readonly float[] echoes = new float[delays.Length];
     private float rumble;
     private int time;

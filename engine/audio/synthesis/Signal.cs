@@ -27,7 +27,8 @@ public sealed partial class Signal(Func<float, float> valueAt)
         new(t => MathF.Min(t / attack, 1) * Maths.Clamp01(1 - (t - until) / release));
 
     /// <summary>One smooth hill from silence to silence.</summary>
-    public static Signal Swell(float seconds) => new(t => 0.5f - 0.5f * MathF.Cos(MathF.Tau * Maths.Clamp01(t / seconds)));
+    public static Signal Swell(float seconds) =>
+        new(t => 0.5f - 0.5f * MathF.Cos(MathF.Tau * Maths.Clamp01(t / seconds)));
 
     /// <summary>Slides through evenly spaced positive values by equal ratios, as the ear hears pitch, and stays on the last.</summary>
     public static Signal Glide(float seconds, params float[] values) =>
@@ -54,7 +55,8 @@ public sealed partial class Signal(Func<float, float> valueAt)
     // A state-variable filter in its trapezoidal form, which stays stable however fast the cut-off moves.
     private Signal Filter(Signal hertz, float resonance, float low, float band, float high)
     {
-        float first = 0, second = 0;
+        float first = 0,
+            second = 0;
         float damping = 1 / resonance;
         return new(t =>
         {

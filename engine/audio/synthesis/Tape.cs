@@ -48,7 +48,9 @@ public sealed class Tape(float length, bool loops = false)
     internal void Master(float decibels)
     {
         const int Window = Rate / 20;
-        float peak = 0, loudest = 0, energy = 0;
+        float peak = 0,
+            loudest = 0,
+            energy = 0;
         for (int i = 0; i < frames.Length; i++)
         {
             peak = MathF.Max(peak, MathF.Max(MathF.Abs(frames[i].X), MathF.Abs(frames[i].Y)));
@@ -71,5 +73,6 @@ public sealed class Tape(float length, bool loops = false)
         return samples;
     }
 
-    private static float Fade(int frame, int count) => MathF.Min(MathF.Min(frame / FadeIn, (count - 1 - frame) / FadeOut), 1);
+    private static float Fade(int frame, int count) =>
+        MathF.Min(MathF.Min(frame / FadeIn, (count - 1 - frame) / FadeOut), 1);
 }
