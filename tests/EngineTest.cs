@@ -4,6 +4,7 @@
 namespace Zephlings.Tests;
 
 /// <summary>Gives each test a fresh engine on a stepped clock, with its own data folder.</summary>
+/// <remarks>A subclass's field initialisers run before that engine exists, so build objects in its constructor.</remarks>
 public abstract class EngineTest : IDisposable
 {
     protected HeadlessHost Host { get; } = new();

@@ -1,0 +1,46 @@
+namespace Zephlings.Content;
+
+/// <summary>Registers everything authored with the engine. Nothing is built until it is first needed.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the game starts in.</summary>
+    public const string EntryScene = "Main";
+
+    private static readonly List<Func<Settings>> SettingsSources = [];
+    private static readonly List<Func<ScreenModel>> ScreenSources = [];
+
+    public static void Install()
+    {
+        SettingsSources.Clear();
+        ScreenSources.Clear();
+        Assets.Register(SettingsDatabase.INSTANCE_NAME, BuildSettingsDatabase);
+        Assets.Register(ScreenTemplates.INSTANCE_NAME, BuildScreenTemplates);
+
+        Kit.Install();
+    }
+
+    /// <summary>Lists a settings asset, which thereby counts as enabled.</summary>
+    public static void AddSettings(Func<Settings> source) => SettingsSources.Add(source);
+
+    public static void AddScreen(Func<ScreenModel> source) => ScreenSources.Add(source);
+
+    private static SettingsDatabase BuildSettingsDatabase() =>
+        Assets.Define<SettingsDatabase>(
+            SettingsDatabase.INSTANCE_NAME,
+            database =>
+            {
+                foreach (var source in SettingsSources)
+                {
+                    var settings = source();
+                    settings.enabled = true;
+                    database.entries.Add(settings);
+                }
+            }
+        );
+
+    private static ScreenTemplates BuildScreenTemplates() =>
+        Assets.Define<ScreenTemplates>(
+            ScreenTemplates.INSTANCE_NAME,
+            database => database.entries.AddRange(ScreenSources.Select(source => source()))
+        );
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Zephlings.Content;
+
+namespace Zephlings.Desktop;
+
+/// <summary>Puts the game together on this computer, and runs it in a window.</summary>
+public static class DesktopGame
+{
+    public static HostOptions Describe(LaunchOptions launch) =>
+        new()
+        {
+            DataFolder = launch.DataFolder,
+            IsDevelopmentBuild = launch.IsDevelopmentBuild,
+            Seed = Random.Shared.Next(),
+            SystemLanguage = SystemLanguage(),
+        };
+
+    /// <summary>Gives a started engine the game's content and this computer's services.</summary>
+    public static void Install()
+    {
+        GameContent.Install();
+    }
+
+    /// <summary>Installs the game and asks for its first scene; the frames that follow do the rest.</summary>
+    public static void Start()
+    {
+        Install();
+        Scenes.LoadAsync(GameContent.EntryScene, SceneLoadMode.Single).FireAndForget();
+    }
+
+    /// <summary>Runs frames in real time until the window is closed or the game quits.</summary>
+    public static void RunLoop(GameWindow window)
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!window.ShouldClose && !Platform.IsQuitting)
+        {
+            window.PollInput();
+            FrameLoop.SetPaused(window.IsMinimised);
+            var now = Stopwatch.GetTimestamp();
+            if (!FrameLoop.IsPaused)
+                FrameLoop.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            window.Draw();
+        }
+        FrameLoop.ShutDown();
+    }
+
+    private static LanguageId SystemLanguage()
+    {
+        string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+        var locale = variables
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(value => value is { Length: > 0 });
+        var code = locale?.Split('_', '.', '-')[0];
+        return Enum.GetValues<LanguageId>()
+            .FirstOrDefault(language => language.ToISO6391() == code, LanguageId.Unknown);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Zephlings.Desktop;
+
+/// <summary>Sends the engine's log to the standard error stream, and this run's to a file in the data folder.</summary>
+public sealed class LogFile : IDisposable
+{
+    private const string FileName = "zephlings.log";
+
+    // A fault that repeats every frame must not fill the disk that the saves are on.
+    private const long MaxBytes = 4 << 20;
+
+    private readonly Lock gate = new();
+    private StreamWriter? file;
+
+    public LogFile(string folder)
+    {
+        EngineLog.Written += Write;
+        WithFile(() =>
+        {
+            Directory.CreateDirectory(folder);
+            file = new StreamWriter(Path.Combine(folder, FileName)) { AutoFlush = true };
+        });
+    }
+
+    public void Dispose()
+    {
+        EngineLog.Written -= Write;
+        WithFile(() => file?.Dispose());
+    }
+
+    private void Write(LogSeverity severity, string text)
+    {
+        var line = $"{DateTime.Now:HH:mm:ss} {severity}: {text}";
+        Console.Error.WriteLine(line);
+        WithFile(() =>
+        {
+            if (file?.BaseStream.Position < MaxBytes)
+                file.WriteLine(line);
+        });
+    }
+
+    private void WithFile(Action work)
+    {
+        lock (gate)
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception exception) when (AtomicFile.IsRefusal(exception))
+            {
+                file = null;
+                Console.Error.WriteLine($"The log cannot be kept in a file: {exception.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Zephlings.Desktop;
+
+var launch = LaunchOptions.Parse(args);
+if (launch.Problem is not null)
+{
+    Console.Error.WriteLine($"{launch.Problem} Try --help.");
+    return 2;
+}
+if (launch.WantsHelp)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    return 0;
+}
+
+try
+{
+    Platform.Start(DesktopGame.Describe(launch));
+    using var log = new LogFile(launch.DataFolder);
+    using var window = GameWindow.Open(new WindowOptions());
+    DesktopGame.Start();
+    DesktopGame.RunLoop(window);
+    return 0;
+}
+catch (WindowUnavailableException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -1,0 +1,58 @@
+namespace Zephlings.Tests;
+
+public class SceneTests : EngineTest
+{
+    private readonly List<string> journal = [];
+
+    public SceneTests()
+    {
+        foreach (string name in new[] { "a", "b", "c" })
+            Scenes.Register(name, scene => scene.Add("Root").Add(new Probe(journal, name)));
+    }
+
+    [Fact]
+    public void The_loader_resumes_after_creation_and_before_the_first_frame()
+    {
+        Host.Run(Load());
+        Assert.Equal(["a created", "a enabled", "loaded", "a started"], journal[..4]);
+
+        async Task Load()
+        {
+            await Scenes.LoadAsync("a");
+            journal.Add("loaded");
+        }
+    }
+
+    [Fact]
+    public void Unloading_takes_the_scenes_spawns_along_and_falls_back_to_the_oldest_scene()
+    {
+        var (a, _, c) = (Load("a"), Load("b"), Load("c"));
+        Scenes.Active = c;
+        var spawn = new SceneObject("Spawn").Spawn();
+
+        Host.Run(Task.WhenAll(Scenes.UnloadAsync(c), Scenes.UnloadAsync(c)));
+
+        Assert.False(spawn.Exists());
+        Assert.Same(a, Scenes.Active);
+        Assert.Equal(c.Index, Load("c").Index);
+        Assert.False(c.IsLoaded);
+    }
+
+    [Fact]
+    public void A_single_load_spares_only_persistent_objects_and_an_unknown_name_changes_nothing()
+    {
+        var kept = Load("a").Roots[0];
+        var dropped = Load("b").Roots[0];
+        kept.KeepAcrossScenes();
+
+        Assert.Throws<KeyNotFoundException>(() => Host.Run(Scenes.LoadAsync("nowhere", SceneLoadMode.Single)));
+        Assert.True(dropped.Exists());
+        var only = Host.Run(Scenes.LoadAsync("c", SceneLoadMode.Single));
+
+        Assert.Equal([only], Scenes.Loaded);
+        Assert.True(kept.ActiveInHierarchy);
+        Assert.False(dropped.Exists());
+    }
+
+    private Scene Load(string name) => Host.Run(Scenes.LoadAsync(name));
+}

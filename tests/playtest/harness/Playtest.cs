@@ -1,0 +1,164 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using Zephlings.Desktop;
+
+namespace Zephlings.Playtests;
+
+/// <summary>
+/// The whole game on a stepped clock, with or without a window. It fails as soon as the game logs an error,
+/// drops a faulted task or keeps a scenario waiting.
+/// </summary>
+public sealed partial class Playtest : IDisposable
+{
+    private const string DroppedTask = "FIRE AND FORGET";
+
+    private int linesRead;
+    private int shotsTaken;
+
+    public Playtest(PlaytestOptions options)
+    {
+        Options = options;
+        Host = new(
+            new()
+            {
+                DataFolder = options.DataFolder,
+                Seed = options.Seed,
+                SystemLanguage = options.Language,
+            }
+        );
+        Host.Stepped += AfterFrame;
+        if (options.Window)
+            Window = GameWindow.Open(new() { Paced = false, Gizmos = options.Gizmos });
+    }
+
+    public PlaytestOptions Options { get; }
+    public HeadlessHost Host { get; }
+    public GameWindow? Window { get; }
+
+    /// <summary>Printed as the last line of the run.</summary>
+    public OrderedDictionary<string, object> Figures { get; } = [];
+
+    /// <summary>Drawing costs far more than playing, so the window shows only some of the frames.</summary>
+    public int FramesPerPicture { get; set; } = 10;
+
+    /// <summary>Says which errors the scenario provokes on purpose.</summary>
+    public Func<string, bool> IsExpected { get; set; } = _ => false;
+
+    /// <summary>Installs the content and the services, for a scenario that builds its own scene.</summary>
+    public void Install() => DesktopGame.Install();
+
+    /// <summary>Starts the game as a player would.</summary>
+    public void StartGame() => DesktopGame.Start();
+
+    /// <summary>Quits, and starts the game again on what it saved.</summary>
+    public void RestartGame()
+    {
+        Host.Restart();
+        StartGame();
+    }
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void Advance(float seconds) => Host.Advance(seconds);
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float maxSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        try
+        {
+            Host.RunUntil(condition, maxSeconds);
+        }
+        catch (TimeoutException)
+        {
+            var running = Screens.InstancesReadOnly.Where(screen => screen.State == ScreenState.Executing);
+            throw new PlaytestFailure(
+                $"Waited {maxSeconds} s in vain for {what}. Running: {string.Join(", ", running.Select(screen => screen.key))}."
+            );
+        }
+    }
+
+    /// <summary>Waits for a component of that type to be on show, and for it to have finished arriving.</summary>
+    public T WaitFor<T>(float maxSeconds = 30, float settleSeconds = 0.5f)
+        where T : Component
+    {
+        T? found = null;
+        WaitUntil(() => (found = Scenes.FindComponent<T>()) is not null, maxSeconds, typeof(T).Name);
+        Advance(settleSeconds);
+        return found!;
+    }
+
+    public void Check(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        if (!holds)
+            throw new PlaytestFailure($"Expected {what}.");
+    }
+
+    /// <summary>Saves a numbered picture, if pictures were asked for.</summary>
+    public void Shot(string name)
+    {
+        if (Options.Shots is { } folder)
+            Window?.SaveScreenshot(Path.Combine(folder, $"{++shotsTaken:00}-{name}.png"));
+    }
+
+    /// <summary>Runs a scenario, prints its figures, and says whether it passed.</summary>
+    public bool Report(Action<Playtest> scenario)
+    {
+        var passed = false;
+        try
+        {
+            scenario(this);
+            ReadLog();
+            passed = true;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"FAILED at frame {Clock.Frame}: {failure}");
+            Shot("failure");
+        }
+        Figures.Insert(0, "scenario", Options.Scenario);
+        Figures.Insert(1, "passed", passed);
+        Console.WriteLine(JsonSerializer.Serialize(Figures));
+        return passed;
+    }
+
+    public void Dispose()
+    {
+        Window?.Dispose();
+        Host.Dispose();
+    }
+
+    private void AfterFrame()
+    {
+        ReadLog();
+        if (Window is null || Clock.Frame % FramesPerPicture != 0)
+            return;
+        Window.PollInput();
+        Window.Draw();
+    }
+
+    private void ReadLog()
+    {
+        if (linesRead == Host.Log.Count)
+            return;
+
+        string? fault = null;
+        lock (Host.Log)
+        {
+            for (; linesRead < Host.Log.Count; linesRead++)
+            {
+                var (severity, text) = Host.Log[linesRead];
+                if (severity != LogSeverity.Info || Options.Verbose)
+                    Console.Error.WriteLine($"{Clock.RealTime, 7:0.00} {text}");
+                if ((severity == LogSeverity.Error || text.Contains(DroppedTask)) && !IsExpected(text))
+                    fault ??= text.Split('\n')[0];
+            }
+        }
+        if (fault is not null)
+            throw new PlaytestFailure($"The game logged: {fault}");
+    }
+}
+
+public sealed class PlaytestFailure(string message) : Exception(message);

@@ -1,0 +1,60 @@
+namespace Zephlings.Playtests;
+
+public sealed record PlaytestOptions
+{
+    public static string Usage =>
+        $"""
+            playtest SCENARIO [NAME] [--window] [--shots DIR] [--seed N] [--count N] [--data-dir DIR] [--gizmos]
+                     [--language English|Spanish|Arabic] [--verbose]
+
+            {string.Join('\n', Playtests.Scenario.All.Select(scenario => $"  {scenario.Name, -10} {scenario.Summary}"))}
+            """;
+
+    public string Scenario { get; set; } = "";
+
+    /// <summary>The word after the scenario's name, for scenarios that can be narrowed to one thing.</summary>
+    public string? Subject { get; set; }
+    public bool Window { get; set; }
+    public string? Shots { get; set; }
+    public int Seed { get; set; } = 1;
+    public int? Count { get; set; }
+    public string DataFolder { get; set; } = "";
+    public bool Gizmos { get; set; }
+    public LanguageId Language { get; set; } = LanguageId.English;
+
+    /// <summary>Print the whole log, not only warnings and errors.</summary>
+    public bool Verbose { get; set; }
+
+    /// <exception cref="FormatException">With a message for the user.</exception>
+    public static PlaytestOptions Parse(string[] arguments)
+    {
+        var options = new PlaytestOptions();
+        var words = new Queue<string>(arguments);
+        while (words.TryDequeue(out var word))
+        {
+            _ = word switch
+            {
+                "--window" => options.Window = true,
+                "--gizmos" => options.Gizmos = true,
+                "--verbose" => options.Verbose = true,
+                "--shots" => options.Shots = Value(),
+                "--data-dir" => options.DataFolder = Path.GetFullPath(Value()),
+                "--seed" => options.Seed = Number(),
+                "--count" => options.Count = Number(),
+                "--language" when Enum.TryParse(Value(), true, out LanguageId language) => options.Language = language,
+                ['-', ..] => throw new FormatException(Usage),
+                _ when options.Scenario == "" => options.Scenario = word,
+                _ => (object)(options.Subject = word),
+            };
+
+            string Value() =>
+                words.TryDequeue(out var value) ? value : throw new FormatException($"{word} needs a value.");
+
+            int Number() =>
+                int.TryParse(Value(), out var number) ? number : throw new FormatException($"{word} needs a number.");
+        }
+        return options is { Shots: not null, Window: false }
+            ? throw new FormatException("--shots needs --window.")
+            : options;
+    }
+}
