@@ -4,12 +4,9 @@ using fennorak.modules.notifications;
 internal static class Reminders
 {
     /// <summary>Schedules the notification whenever the game is left, and cancels it now and on each return.</summary>
-    public static void RemindWhileAway(this AbstractNotification notification, Agent? agent, Func<DateTime?> fireTime)
+    public static void RemindWhileAway(this AbstractNotification notification, Agent agent, Func<DateTime?> fireTime)
     {
         notification.Unregister();
-        if (agent == null)
-            return;
-
         agent.onApplicationQuit += Schedule;
         agent.onApplicationPause += paused =>
         {

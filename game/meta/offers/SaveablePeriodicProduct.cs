@@ -1,7 +1,7 @@
 using fennorak.modules.economy;
 
 /// <summary>An offer whose content is chosen anew in each cycle, and remembered across restarts.</summary>
-public abstract class SaveablePeriodicProduct : CyclicProduct, ILimitedTimeOffer, INotificationSource
+public abstract class SaveablePeriodicProduct : CyclicProduct, ILimitedTimeOffer, IPolledNotificationSource
 {
     public string id = "";
 
@@ -11,13 +11,6 @@ public abstract class SaveablePeriodicProduct : CyclicProduct, ILimitedTimeOffer
 
     private long currentContentCycle;
     private bool isNew;
-
-    /// <summary>Never raised: the badges ask again whenever they are shown.</summary>
-    public event Action? OnNotificationUpdated
-    {
-        add { }
-        remove { }
-    }
 
     public override string Id => id;
 
@@ -29,7 +22,7 @@ public abstract class SaveablePeriodicProduct : CyclicProduct, ILimitedTimeOffer
 
     public bool IsContentExpired => currentContentCycle != CurrentCycle;
 
-    public virtual Notification GetNotification() => new() { message = "!", notifyNew = isNew && IsAvailable };
+    public virtual Notification GetNotification() => Notification.Mark(isNew && IsAvailable);
 
     public virtual void SetNotificationSourceOpened() => isNew = false;
 

@@ -1,20 +1,13 @@
 using fennorak.modules.economy;
 
 /// <summary>An offer that opens once, for a while, and whose opening date is remembered for good.</summary>
-public abstract class SaveableTemporaryProduct : TemporaryProduct, ILimitedTimeOffer, INotificationSource
+public abstract class SaveableTemporaryProduct : TemporaryProduct, ILimitedTimeOffer, IPolledNotificationSource
 {
     public string id = "";
     public TimeSpanSerializable duration = new();
 
     private DateTime startAvailabilityDate = DateTime.MaxValue;
     private bool isNew;
-
-    /// <summary>Never raised: the badges ask again whenever they are shown.</summary>
-    public event Action? OnNotificationUpdated
-    {
-        add { }
-        remove { }
-    }
 
     public override string Id => id;
 
@@ -26,7 +19,7 @@ public abstract class SaveableTemporaryProduct : TemporaryProduct, ILimitedTimeO
 
     public virtual TimeSpan RemainingTime => AvailabilityTimeLeft;
 
-    public Notification GetNotification() => new() { message = "!", notifyNew = isNew };
+    public Notification GetNotification() => Notification.Mark(isNew);
 
     public void SetNotificationSourceOpened() => isNew = false;
 

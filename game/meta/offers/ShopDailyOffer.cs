@@ -53,8 +53,7 @@ public class ShopDailyOffer : SaveablePeriodicProduct, IDisplayableProduct
         return true;
     }
 
-    public override Notification GetNotification() =>
-        new() { message = "!", notifyNew = IsAvailable && !currentProductConsumed };
+    public override Notification GetNotification() => Notification.Mark(IsAvailable && !currentProductConsumed);
 
     /// <summary>Does nothing: the badge stays until the product is taken.</summary>
     public override void SetNotificationSourceOpened() { }

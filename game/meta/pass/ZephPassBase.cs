@@ -81,8 +81,12 @@ public abstract class ZephPassBase : RewardRoad<ZephPassBase, ZephPassStep>
             return false;
 
         var profile = ProfileService.Profile;
-        next = CurrentStep?.NextStep ?? next;
-        profile.AddItem(currency, next.CumulatedPrice - RoadProgression, Economy.Context.ZEPH_PASS, action);
+        profile.AddItem(
+            currency,
+            Math.Max(0, next.CumulatedPrice - RoadProgression),
+            Economy.Context.ZEPH_PASS,
+            action
+        );
         profile.UpdateLastItemQty(currency);
         await Services.Get<ProfileService>().SaveProfile();
         return true;

@@ -22,13 +22,7 @@ public abstract class CardCollection(CardProgress progress) : Model, INotificati
         UpdateBadge();
     }
 
-    public virtual Notification GetNotification() =>
-        new()
-        {
-            message = "!",
-            notifyUpgrade = Progress.HasEnoughCardsToLevelUp,
-            notifyNew = IsNew,
-        };
+    public virtual Notification GetNotification() => Notification.Mark(IsNew, Progress.HasEnoughCardsToLevelUp);
 
     public virtual void SetNotificationSourceOpened()
     {

@@ -39,7 +39,7 @@ public partial class Profile : Model
     public string UserName
     {
         get => userName;
-        set => userName = value.Truncate(MAX_USERNAME_LENGTH);
+        set => userName = value.Truncate(MAX_USERNAME_LENGTH)!;
     }
 
     public TutoState TutorialState { get; set; }

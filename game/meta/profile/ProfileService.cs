@@ -29,7 +29,7 @@ public class ProfileService : Service
         var (loaded, record) = await profileSaver.Load();
         if (!loaded)
             Fennologger.Info(LOG, "Load Profile failed, Generate default profile");
-        profile = loaded ? Profile.From(record!) : new Profile();
+        profile = loaded ? Profile.From(record) : new Profile();
         profile.Deck.ValidateDeck();
     }
 

@@ -1,7 +1,7 @@
 using fennorak.modules.localization;
 
 /// <summary>A quest. The settings list templates, and each slot holds a copy of one.</summary>
-public class Mission : ScriptableModel, INotificationSource
+public class Mission : ScriptableModel, IPolledNotificationSource
 {
     public string id = "";
 
@@ -24,13 +24,6 @@ public class Mission : ScriptableModel, INotificationSource
         easy,
         medium,
         hard,
-    }
-
-    /// <summary>Never raised: the quests screen has its own badge, which asks again.</summary>
-    public event Action? OnNotificationUpdated
-    {
-        add { }
-        remove { }
     }
 
     public Difficulty MissionDifficulty { get; private set; }
@@ -79,7 +72,7 @@ public class Mission : ScriptableModel, INotificationSource
 
     protected string CharacterText => Highlight(SpecificCharacter?.name);
 
-    public virtual Notification GetNotification() => new() { message = "!", notifyNew = isNew };
+    public virtual Notification GetNotification() => Notification.Mark(isNew);
 
     public virtual void SetNotificationSourceOpened() => isNew = false;
 

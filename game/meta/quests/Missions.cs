@@ -98,7 +98,7 @@ public class Missions : Service<MissionsSettings>
         var (loaded, save) = await saver.Load();
         if (loaded)
         {
-            LoadMission(save!.firstSlot, 0);
+            LoadMission(save.firstSlot, 0);
             LoadMission(save.secondSlot, 1);
             LoadMission(save.thirdSlot, 2);
         }

@@ -12,7 +12,6 @@ public class MissionSave
     public bool isNew;
     public Mission.Difficulty difficulty;
 
-    [NullableText]
     public string? characterId;
     public DateTimeSerializable expiringDate = DateTime.MaxValue;
     public int progress;
@@ -28,6 +27,5 @@ public class MissionSaveExtra;
 
 public class PowerUpSaveExtra : MissionSaveExtra
 {
-    [NullableText]
     public string? pUpId;
 }

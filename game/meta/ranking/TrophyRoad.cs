@@ -5,7 +5,7 @@ public class TrophyRoad : RewardRoad<TrophyRoad, TrophyRoad.TrophyRoadStep>
 {
     public override int RoadProgression => ProfileService.Profile.GetLastItemQty(Economy.Trophies);
 
-    /// <summary>The league of the current step. There always is one, as the first step costs nothing.</summary>
+    /// <summary>The league of the current step. A damaged save that reaches none gets the first.</summary>
     public League CurrentLeague => (CurrentStep ?? Steps[0]).League;
 
     public League GetLeague(int trophies) => GetStep(trophies).League;

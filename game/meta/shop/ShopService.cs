@@ -15,7 +15,7 @@ public class ShopService : Service<ShopSettings>
         if (!loaded)
             return;
 
-        foreach (var record in save!.periodicProducts)
+        foreach (var record in save.periodicProducts)
             settings.periodicProducts.Find(product => product.Id == record.productId)?.Populate(record);
         foreach (var record in save.temporaryProducts)
             settings.temporaryProducts.Find(product => product.Id == record.productId)?.Populate(record);

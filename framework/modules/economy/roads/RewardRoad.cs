@@ -78,6 +78,9 @@ public abstract class RewardRoad<Road, Step> : ScriptableModel
     public Step GetStep(int progression) =>
         AllSteps.LastOrDefault(step => step.CumulatedPrice <= progression) ?? AllSteps.LastOrDefault()!;
 
+    /// <summary>Forgets the steps past the last authored one, ahead of a new <see cref="Init"/>.</summary>
+    protected void ClearRecurrentSteps() => recurrentSteps.Clear();
+
     private void UpdateRecurrentSteps()
     {
         if (!hasRecurrentStep)
