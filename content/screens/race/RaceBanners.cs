@@ -1,0 +1,50 @@
+using trovix.localization;
+
+namespace Zephlings.Content;
+
+/// <summary>The two large texts at the end of a race: the closing countdown and the finish banner.</summary>
+internal static class RaceBanners
+{
+    public static RaceTimerScreen Timer =>
+        Assets.Define<RaceTimerScreen>(
+            "Race timer",
+            timer =>
+            {
+                timer.prefab = Kit.ScreenTemplate("Race timer", SortOrders.Banner, BuildTimer)
+                    .Require<RaceTimerController>();
+                timer.timerSound = Sounds.TimerTick;
+                timer.timerCriticalSound = Sounds.TimerUrgent;
+                timer.timerEndSound = Sounds.TimerEnd;
+                timer.raceMusic = Sounds.RaceMusic;
+            }
+        );
+
+    public static RaceFinishScreen Finish =>
+        Assets.Define<RaceFinishScreen>(
+            "Race finish",
+            finish =>
+                finish.prefab = Kit.ScreenTemplate("Race finish", SortOrders.Banner, BuildFinish)
+                    .Require<RaceFinishController>()
+        );
+
+    private static void BuildTimer(UiRect screen) =>
+        screen.Add(
+            new RaceTimerController
+            {
+                timerText = screen.Text("", 160).Sized(1200, 240).On(Align.Top, 0, -250),
+                criticalColor = Palette.Red,
+                endMessage = LK.Game_Timer_End,
+            }
+        );
+
+    private static void BuildFinish(UiRect screen)
+    {
+        var band = screen.Picture(null, "Band").Tinted(Palette.Panel.WithAlpha(0.85f));
+        band.Sized(2000, 200).On(Align.Top, 0, -220).Tilted(3).Sliding(-900, -47);
+        band.Picture(Artwork.Chequers).Sized(1980, 66).On(Align.Top, 0, 20);
+        band.Picture(Artwork.Chequers).Sized(1980, 66).On(Align.Bottom, 0, -20);
+
+        var text = band.Label(LK.Game_Finish_Message, 140).Tinted(Palette.Yellow).InCapitals().Sized(1400, 220);
+        screen.Add(new RaceFinishController { finishText = text.Owner });
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zephlings.Content;
+
+/// <summary>The race's overlay: position top left, progress along the top, and the runners' names.</summary>
+internal static class RaceHud
+{
+    public static RaceUI Screen =>
+        Assets.Define<RaceUI>(
+            "Race overlay",
+            hud =>
+            {
+                hud.prefab = Kit.ScreenTemplate("Race overlay", SortOrders.Hud, Build).Require<RaceUIController>();
+                hud.testCamTemplate = RaceCamera.Template;
+                hud.testDeck.powerUps = [PowerUpCatalog.MudBall, PowerUpCatalog.Missile, PowerUpCatalog.Bomb];
+            }
+        );
+
+    private static void Build(UiRect screen)
+    {
+        var hud = screen.Add<RaceUIController>();
+        var nameTag = Kit.Template("Name tag", BuildNameTag).Require<RaceUIPlayerName>();
+        hud.playerNamesPanel = screen.Area("Names").With(new RaceUIPlayerNames { playerNameTemplate = nameTag });
+        hud.targetUIs = PowerUpHud.Aim(screen);
+        hud.feedUI = PowerUpHud.Feed(screen);
+        hud.hitUI = PowerUpHud.HitMarker(screen);
+        AddProgress(screen, hud);
+        AddPosition(screen, hud);
+    }
+
+    private static void AddProgress(UiRect screen, RaceUIController hud)
+    {
+        var panel = screen.Area("Progression").Sized(980, 100).At(Align.Top, 0, -Kit.Margin).Sliding(0, 120);
+        hud.progressionUI = panel;
+        hud.progressSlider = panel.ProgressBar(Palette.Yellow, 980, 36);
+        panel.Icon(Icons.Flag, 92).On(Align.Right, 36, 16);
+        hud.rect = panel.Area("Markers").Stretched(18, 0, 18, 0);
+        hud.playerPoint = Marker("Human marker", Palette.Yellow, 96);
+        hud.aiPoint = Marker("Opponent marker", Palette.Raised, 66);
+    }
+
+    private static PlayerPoint Marker(string name, Color color, float size) =>
+        Kit.Template(
+                name,
+                marker =>
+                {
+                    marker.Sized(size, size).Disc(color, size);
+                    marker.Add(new PlayerPoint { headImage = marker.Icon(null, size * 0.98f).At(Align.Center, 0, 4) });
+                }
+            )
+            .Require<PlayerPoint>();
+
+    private static void AddPosition(UiRect screen, RaceUIController hud)
+    {
+        var corner = screen.Area("Position").Sized(250, 170).At(Align.TopLeft, Kit.Margin, -Kit.Margin).Popping();
+        var panel = corner.Panel();
+        panel.PointerTarget = false;
+        hud.positionUI = corner;
+        hud.positionPanel = panel.UiRect;
+        hud.positionText = panel.Text("", 150).Tinted(Palette.Yellow).Sized(120, 240).On(Align.Left, 84, 2);
+        hud.positionExposant = panel.Text("", 62).Aligned(Align.Left).Sized(96, 100).On(Align.Right, -62, 26);
+    }
+
+    private static void BuildNameTag(UiRect tag) =>
+        tag.Sized(0, 0)
+            .Add(
+                new RaceUIPlayerName
+                {
+                    group = tag.Add<CanvasGroup>(),
+                    playerName = tag.Text("", 30).Sized(420, 48).At(Align.Bottom, 0, 24),
+                    arrowImage = tag.Icon(Artwork.Pointer, 34).Tinted(Palette.Yellow).At(Align.Bottom, 0, -4),
+                    heightAdjust = 0,
+                    closefadeOutStart = 3,
+                    closefadeOutEnd = 4.5f,
+                }
+            );
+}
