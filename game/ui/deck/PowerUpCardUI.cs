@@ -1,3 +1,5 @@
+using fennorak.modules.localization;
+
 /// <summary>A power-up as a card, with a locked face and an unlocked one.</summary>
 public class PowerUpCardUI : ModelBehaviour<PowerUpProgression>
 {

@@ -1,3 +1,5 @@
+using fennorak.modules.localization;
+using fennorak.modules.sound;
 using static PowerUpInfos;
 
 /// <summary>A power-up's card, description and stats, with the buttons that upgrade it and put it in the deck.</summary>

@@ -1,3 +1,5 @@
+using fennorak.modules.economy;
+
 /// <summary>Counts the coins and gems to their new balances, and shakes the one that was too low to pay with.</summary>
 public class CurrencyBarController : ScreenView<CurrencyBar>
 {

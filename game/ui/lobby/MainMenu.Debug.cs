@@ -1,3 +1,6 @@
+using fennorak.modules.economy;
+using fennorak.modules.ingamedebug;
+
 // The lobby's regions of the developer panel. Without the panel none of them is made.
 public partial class MainMenu
 {

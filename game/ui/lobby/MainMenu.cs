@@ -1,3 +1,6 @@
+using fennorak.module.infopopups;
+using fennorak.modules.sound;
+
 /// <summary>The lobby: it loads every screen it leads to, then opens them as chosen until the player starts a race.</summary>
 public partial class MainMenu : SceneBehaviourScreen<MainMenuController, MainMenu.MenuResult>
 {

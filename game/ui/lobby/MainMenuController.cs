@@ -1,3 +1,5 @@
+using fennorak.modules.controls;
+
 /// <summary>The lobby's view: it shows the pop-ups that are due, counts up what was won, and waits for a button.</summary>
 public class MainMenuController : ScreenView<MainMenu>
 {

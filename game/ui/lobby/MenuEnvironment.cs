@@ -1,3 +1,5 @@
+using fennorak.modules.sound;
+
 /// <summary>The 3D scene behind the lobby's screens. It runs until it is cancelled.</summary>
 public class MenuEnvironment : SceneBehaviourScreen<MenuEnvironmentController>
 {

@@ -1,3 +1,5 @@
+using fennorak.modules.ads;
+
 /// <summary>Shows whether a rewarded ad is ready.</summary>
 public class AdButton : ModelBehaviour<RewardedAd>
 {

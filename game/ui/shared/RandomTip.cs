@@ -1,3 +1,5 @@
+using fennorak.modules.localization;
+
 /// <summary>Shows one tip, drawn when the object is created.</summary>
 public class RandomTip : Component
 {

@@ -1,3 +1,6 @@
+using fennorak.modules.localization;
+using fennorak.modules.sound;
+
 /// <summary>A card's level and its cards against the price of the next level.</summary>
 public class UIProgressBehaviour : ModelBehaviour<CardProgress>
 {

@@ -1,3 +1,5 @@
+using fennorak.modules.localization;
+
 /// <summary>The button that levels a card up, with the price of the next level. What is short is written in red.</summary>
 public class UpgradeButton : ModelBehaviour<CardProgress>
 {

@@ -1,3 +1,5 @@
+using fennorak.modules.sound;
+
 /// <summary>A character standing in the lobby, in its selected skin.</summary>
 public class CarouselCharacterBehaviour : ModelBehaviour<CarouselCharacter>
 {

@@ -1,3 +1,5 @@
+using fennorak.modules.controls;
+
 /// <summary>A touch zone over the lobby's character, with which the player spins it while the carousel is closed.</summary>
 public class CharacterMenuRotation : ModelBehaviour<CharacterSelect>
 {

@@ -1,3 +1,5 @@
+using fennorak.modules.localization;
+
 /// <summary>
 /// The carousel of characters. Its result is true to open the stats of the centred one. Between runs only the selected
 /// character stays, in the middle of the lobby.

@@ -1,3 +1,5 @@
+using fennorak.modules.controls;
+
 // Turning the ring, and placing the characters on it.
 public partial class CharacterSelectController
 {

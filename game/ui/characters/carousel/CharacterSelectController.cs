@@ -1,3 +1,5 @@
+using fennorak.modules.sound;
+
 /// <summary>The carousel's entries, buttons and selection. Its object stays on while the carousel is hidden.</summary>
 public partial class CharacterSelectController : ScreenView<CharacterSelect>
 {

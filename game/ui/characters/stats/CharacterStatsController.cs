@@ -1,3 +1,5 @@
+using fennorak.modules.sound;
+
 /// <summary>A character's stats, ability and skins, with the buttons that upgrade it and pick it.</summary>
 public class CharacterStatsController : ScreenView<CharacterStatsScreen>
 {

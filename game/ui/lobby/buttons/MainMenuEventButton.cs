@@ -1,3 +1,5 @@
+using fennorak.modules.economy;
+
 /// <summary>The event button: the tickets towards the next reward. It hides itself while events are off.</summary>
 public class MainMenuEventButton : MainMenuRoadButton
 {

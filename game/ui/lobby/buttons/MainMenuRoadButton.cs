@@ -1,3 +1,5 @@
+using fennorak.modules.economy;
+
 /// <summary>
 /// A lobby button that shows the way along a reward road. Roads follow the balance last shown to the player, which the
 /// count-up raises by one for each icon that lands here.

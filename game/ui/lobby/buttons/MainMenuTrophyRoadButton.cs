@@ -1,3 +1,6 @@
+using fennorak.modules.analytics;
+using fennorak.modules.economy;
+
 /// <summary>The trophy road button: league, name, trophies and the next reward. It also announces promotions.</summary>
 public class MainMenuTrophyRoadButton : MainMenuRoadButton
 {

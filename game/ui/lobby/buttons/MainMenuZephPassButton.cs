@@ -1,3 +1,5 @@
+using fennorak.modules.economy;
+
 /// <summary>The season pass button: the level reached and the stars towards the next.</summary>
 public class MainMenuZephPassButton : MainMenuRoadButton
 {

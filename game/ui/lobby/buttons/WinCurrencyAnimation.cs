@@ -1,3 +1,5 @@
+using fennorak.modules.sound;
+
 /// <summary>One icon for each unit won: they burst out into a ring, pause, and fly into a button. Times are in seconds.</summary>
 public class WinCurrencyAnimation : Component
 {

@@ -1,0 +1,18 @@
+using fennorak.modules.localization;
+
+/// <summary>The words beside a new skin. A character's first skin is announced as a new character.</summary>
+public class NewCharacterReward : RewardController
+{
+    public TextView title = null!;
+    public TextView subtitle = null!;
+    public LocalizedString newCharacter = new();
+    public LocalizedString newSkin = new();
+
+    protected override void OnModelSet()
+    {
+        var skin = ((NewSkin)model.item).skin;
+        var character = Settings.Get<Characters>().GetFromSkin(skin)!;
+        title.Text = skin.SkinName;
+        subtitle.Text = ProfileService.Profile[character].Skins.Count > 1 ? newSkin : newCharacter;
+    }
+}
