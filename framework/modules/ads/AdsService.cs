@@ -113,7 +113,7 @@ public class AdsService : Service<AdsSettings>
         if (Regulation.WasCPRAConsentAsked)
             setup.MetaData["do_not_sell"] = Regulation.IsCPRAConsentGiven ? "false" : "true";
 
-        string mayBeAChild = Regulation.IsChildDirected || Regulation.IsMixedAudience ? "true" : "false";
+        var mayBeAChild = Regulation.IsChildDirected || Regulation.IsMixedAudience ? "true" : "false";
         setup.MetaData["is_child_directed"] = mayBeAChild;
         setup.MetaData["is_deviceid_optout"] = mayBeAChild;
         if (Regulation.IsMixedAudience)

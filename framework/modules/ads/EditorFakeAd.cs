@@ -7,7 +7,7 @@ public class EditorFakeAd : ModelBehaviour<AdUnit>
 
     protected override void OnModelSet()
     {
-        string kind = model switch
+        var kind = model switch
         {
             RewardedAd => "REWARDED AD",
             InterstitialAd => "INTERSTITIAL AD",

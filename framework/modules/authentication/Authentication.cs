@@ -33,7 +33,7 @@ public class Authentication : Service<AuthenticationSettings>
 
     private async Task Start(AuthenticationProvider provider)
     {
-        string kind = provider.GetType().Name;
+        var kind = provider.GetType().Name;
         Fennologger.Info(LOG, $"Initialze Provider {kind}");
         await provider.Initialize();
         providers.Add(provider.GetType(), provider);
@@ -45,7 +45,7 @@ public class Authentication : Service<AuthenticationSettings>
         }
         else
         {
-            string why = $"platform: {provider.Platform}, isDefault: {provider.isDefaultProvider}";
+            var why = $"platform: {provider.Platform}, isDefault: {provider.isDefaultProvider}";
             Fennologger.Info(LOG, $"Provider {kind} is not default provider ({why}, currentPlatform: {Platform.Id})");
         }
 

@@ -20,7 +20,7 @@ public class GameCenterThroughEngineProvider : AuthenticationProvider
     public override async Task<bool> SignInToProvider()
     {
         Log(Attempt);
-        bool signedIn = User is { } user && await user.Authenticate();
+        var signedIn = User is { } user && await user.Authenticate();
         Log($"{Attempt} {(signedIn ? "success" : "failed")}");
         return signedIn;
     }

@@ -71,7 +71,7 @@ public partial class IAPService
 
     private async Task<PurchaseFailureError?> DOPurchase(AbstractIAP iap)
     {
-        string purchase = $"Purchase iap {iap.Id}";
+        var purchase = $"Purchase iap {iap.Id}";
         Fennologger.Info(LOG, purchase);
         if (!CheckIAPAvailability(iap))
         {
@@ -98,7 +98,7 @@ public partial class IAPService
 
     private bool CheckIAPAvailability(AbstractIAP iap)
     {
-        string? obstacle =
+        var obstacle =
             !IsStoreInitialized ? "is not available, store is not initialized"
             : !iap.IsRegistered ? "is not available, iap was not registered"
             : !iap.IsProductAvailable ? "is registered but not available to purchase"
@@ -156,7 +156,7 @@ public partial class IAPService
 
     private void RestoreIAP(IStoreListing product)
     {
-        string id = product.Definition.Id;
+        var id = product.Definition.Id;
         Fennologger.Info(LOG, $"Restore iap {id}");
         if (Catalogue.FirstOrDefault(candidate => candidate.Id == id) is not { } iap)
         {

@@ -33,7 +33,7 @@ public partial class IAPService
         blockSaves = true;
         try
         {
-            foreach (string id in purchasedProducts!.productIds.ToList())
+            foreach (var id in purchasedProducts!.productIds.ToList())
             {
                 Fennologger.Info(LOG, $"Product {id}, was found in purchases save, restoring");
                 if (FindListing(id) is { } product)

@@ -44,7 +44,7 @@ public partial class IAPService : Service<IAPSettings>, IStoreListener
 
     public void OnInitializeFailed(StoreFailure reason, string? message)
     {
-        string? trouble = reason switch
+        var trouble = reason switch
         {
             StoreFailure.PurchasingUnavailable => "purchasing is not available",
             StoreFailure.NoProductsAvailable => "no products available",

@@ -67,7 +67,7 @@ public class InfoPopups : Service<InfoPopupsSettings>
                 continue;
 
             popup.ShowCount = entry.showCount;
-            long ticks = Math.Clamp(entry.lastShowDate, 0, DateTime.MaxValue.Ticks);
+            var ticks = Math.Clamp(entry.lastShowDate, 0, DateTime.MaxValue.Ticks);
             popup.LastShowDateUTC = new DateTime(ticks, DateTimeKind.Utc);
         }
     }

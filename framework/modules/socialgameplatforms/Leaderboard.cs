@@ -12,10 +12,10 @@ public class Leaderboard : ScriptableModel
 
     public async Task<bool> ReportScore(long score)
     {
-        string report = $"score {score} to leaderboard {Id}";
+        var report = $"score {score} to leaderboard {Id}";
         Fennologger.Info(SocialGameService.LOG, $"Reporting {report}");
 
-        bool reported = ISocialPlatform.Current is { } social && await social.ReportScore(score, Id);
+        var reported = ISocialPlatform.Current is { } social && await social.ReportScore(score, Id);
         if (reported)
             Fennologger.Info(SocialGameService.LOG, $"Reported {report}");
         else

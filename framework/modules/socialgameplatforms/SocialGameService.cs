@@ -41,7 +41,7 @@ public class SocialGameService : Service<SocialGameSettings>
     /// <summary>Reports a percentage. The achievement takes it on even when the platform refuses.</summary>
     public async Task<bool> ReportProgress(Achievement achievement, float progress)
     {
-        bool reported = Social is { } social && await social.ReportProgress(achievement.StoreId, progress);
+        var reported = Social is { } social && await social.ReportProgress(achievement.StoreId, progress);
         achievement.Completed = progress >= Complete;
         achievement.Completion = progress;
         achievement.LastReportDate = Clock.LocalNow;

@@ -42,10 +42,10 @@ public class Economy : Service<EconomySettings>
     public static (RacePositionReward position, RaceReward extra) GetRaceRewards(int racePosition)
     {
         var profile = ProfileService.Profile;
-        bool special = profile.RaceCount >= profile.NextSpecialRaceReward;
+        var special = profile.RaceCount >= profile.NextSpecialRaceReward;
         if (special)
         {
-            int interval = Rng.Range(Shared.SpecialRewardMinInterval, Shared.SpecialRewardMaxInterval);
+            var interval = Rng.Range(Shared.SpecialRewardMinInterval, Shared.SpecialRewardMaxInterval);
             profile.NextSpecialRaceReward = profile.RaceCount + interval;
         }
 

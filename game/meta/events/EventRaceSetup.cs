@@ -17,7 +17,7 @@ public class EventRaceSetup : ScriptableModel
     {
         if (playerSetups.Count > 0)
         {
-            for (int i = 0; i < players.Count; i++)
+            for (var i = 0; i < players.Count; i++)
                 PickSetup(i).ApplyTo(players[i]);
         }
 

@@ -36,7 +36,7 @@ public class EventsSettings : Settings
     {
         get
         {
-            double cycles = ElapsedDays / EventDuration.TotalDays;
+            var cycles = ElapsedDays / EventDuration.TotalDays;
             return double.IsFinite(cycles) ? (int)cycles : int.MinValue;
         }
     }

@@ -42,7 +42,7 @@ public class ShopDailyOffer : SaveablePeriodicProduct, IDisplayableProduct
             return false;
 
         SetNotificationSourceOpened();
-        bool isFree = freeWithVIP && Economy.IsVIP;
+        var isFree = freeWithVIP && Economy.IsVIP;
         if (!isFree && !await product.Cost.Pay(Economy.Context.SHOP, BuyAction))
             return false;
 

@@ -72,7 +72,7 @@ public class ZephPassStep : RewardRoadStep<ZephPassBase, ZephPassStep>
             ? (freeTierAlternative, FreeTierAlternativeId)
             : (premiumTierAlternative, PremiumTierAlternativeId);
 
-        bool isAlternative =
+        var isAlternative =
             main != null && (IsClaimed(alternativeId) || (!IsClaimed(mainId) && main.ContentAlreadyOwned));
         return isAlternative ? (alternative, alternativeId) : (main, mainId);
     }

@@ -30,7 +30,7 @@ public partial class Profile
         Fennologger.Info(ProfileService.LOG, $"Add {item.name} : {quantity}");
         ReportFlow(AnalyticsResourceEvent.ResourceFlowType.Earn, item, quantity, context, action);
 
-        int before = GetItem(item);
+        var before = GetItem(item);
         items[item.Id] = before + quantity;
         LeaderboardOf(item)?.ReportScore(before + quantity).FireAndForget();
         OnItemUpdated?.Invoke(item, before, quantity);
@@ -51,7 +51,7 @@ public partial class Profile
         Fennologger.Info(ProfileService.LOG, $"spend {item.name} : {quantity}");
         ReportFlow(AnalyticsResourceEvent.ResourceFlowType.Spend, item, quantity, context, action);
 
-        int before = GetItem(item);
+        var before = GetItem(item);
         items[item.Id] = before - quantity;
         OnItemUpdated?.Invoke(item, before, quantity);
         return true;
@@ -72,7 +72,7 @@ public partial class Profile
         if (item.Id == Economy.Trophies.Id)
             return Economy.TrophiesLeaderboard;
 
-        bool isTickets = item.Id == Services.Get<EventsService>().CurrentEvent?.Currency.Id;
+        var isTickets = item.Id == Services.Get<EventsService>().CurrentEvent?.Currency.Id;
         return isTickets ? Settings.Get<EventsSettings>().EventLeaderboard : null;
     }
 

@@ -43,7 +43,7 @@ public partial class Profile
         text.AppendLine($"{title} ({owned.Count}) : ");
         foreach (var (name, progress) in owned)
         {
-            string arrow = progress.HasEnoughCardsToLevelUp ? "↑" : "";
+            var arrow = progress.HasEnoughCardsToLevelUp ? "↑" : "";
             text.AppendLine($"\t -{name} \t(lvl {progress.Level}{arrow}) :\t {progress.Cards} cards ");
         }
         text.AppendLine();
@@ -54,7 +54,7 @@ public partial class Profile
     {
         foreach (var saved in ps.characters)
         {
-            int index = characterProgressions.FindIndex(c => c.Character.id == saved.characterId);
+            var index = characterProgressions.FindIndex(c => c.Character.id == saved.characterId);
             if (index >= 0)
                 characterProgressions[index] = CharacterProgression.From(saved);
         }
@@ -74,7 +74,7 @@ public partial class Profile
     {
         foreach (var saved in ps.powerUps.Where(saved => saved.IsValid))
         {
-            int index = powerUpProgressions.FindIndex(p => p.PowerUp.id == saved.powerUp);
+            var index = powerUpProgressions.FindIndex(p => p.PowerUp.id == saved.powerUp);
             if (index >= 0)
                 powerUpProgressions[index] = PowerUpProgression.From(saved);
         }

@@ -69,7 +69,7 @@ public class ProfileService : Service
         IEnumerable<ItemQuantity> rewards,
         string context,
         string action,
-        string? rewardId = null
+        var rewardId = null
     )
     {
         var granted = AddRewards(rewards, context, action);
@@ -90,7 +90,7 @@ public class ProfileService : Service
 
     public bool CanUpgrade(Character character)
     {
-        string? refusal = profile[character].Progress switch
+        var refusal = profile[character].Progress switch
         {
             { IsMaxLevel: true } => "Cannot level up maxed character",
             { HasEnoughCardsToLevelUp: false } => "Not enough cards to level up",
@@ -108,7 +108,7 @@ public class ProfileService : Service
         if (!CanUpgrade(character))
             return;
 
-        float eloAdjust = Settings.Get<Elo>().CharacterUpgradeEloAdjust;
+        var eloAdjust = Settings.Get<Elo>().CharacterUpgradeEloAdjust;
         BuyLevel(profile[character], eloAdjust, Economy.Context.CHARACTERS, "Upgrade Character");
     }
 
@@ -124,7 +124,7 @@ public class ProfileService : Service
         if (!profile[powerUp].Progress.HasEnoughCardsToLevelUp)
             return;
 
-        float eloAdjust = Settings.Get<Elo>().PowerUpUpgradeEloAdjust;
+        var eloAdjust = Settings.Get<Elo>().PowerUpUpgradeEloAdjust;
         BuyLevel(profile[powerUp], eloAdjust, Economy.Context.POWER_UPS, "Upgrade Power Up");
     }
 

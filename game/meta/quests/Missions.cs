@@ -25,12 +25,12 @@ public class Missions : Service<MissionsSettings>
     /// <summary>Replaces the quests whose wait is over, fills the empty slots and saves.</summary>
     public async Task CheckMissions()
     {
-        for (int slot = 0; slot < slots.Length; slot++)
+        for (var slot = 0; slot < slots.Length; slot++)
         {
             if (slots[slot] is { IsExpired: true })
                 slots[slot] = null;
         }
-        for (int slot = 0; slot < slots.Length; slot++)
+        for (var slot = 0; slot < slots.Length; slot++)
         {
             if (slots[slot] == null)
                 CreateMission(slot, null, exclusive: false);

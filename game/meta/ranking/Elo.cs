@@ -64,9 +64,9 @@ public partial class Elo : Settings
     /// <summary>The row at or below a rating and the way on to the next, or null from the last row on.</summary>
     private static (int row, float blend)? Locate(int rowCount, float elo)
     {
-        float t = Math.Max(elo, 0) / Max;
-        float step = 1f / (rowCount - 1);
-        int row = Maths.FloorToInt(t / step);
+        var t = Math.Max(elo, 0) / Max;
+        var step = 1f / (rowCount - 1);
+        var row = Maths.FloorToInt(t / step);
         return row >= rowCount - 1 ? null : (row, Maths.InverseLerp(row * step, (row + 1) * step, t));
     }
 
@@ -80,17 +80,17 @@ public partial class Elo : Settings
     // Within a fifth of the player's own count, give or take a few.
     private static int NearTo(int count)
     {
-        float spread = Rng.Range(-0.2f, 0.2f);
-        int offset = Rng.Range(-5, 5);
+        var spread = Rng.Range(-0.2f, 0.2f);
+        var offset = Rng.Range(-5, 5);
         return Math.Max(0, count + Maths.RoundToInt(spread * count) + offset);
     }
 
     private Player GenerateOpponent(Player human, int difficultyColumn, int levelColumn)
     {
-        int level = human.characterLevel + Maths.RoundToInt(Interpolate(eloToCharacterLevels, human.elo, levelColumn));
-        float difficulty = Interpolate(eloToDifficulties, human.elo, difficultyColumn) / Max;
-        int trophies = NearTo(human.trophies);
-        int tickets = NearTo(human.tickets);
+        var level = human.characterLevel + Maths.RoundToInt(Interpolate(eloToCharacterLevels, human.elo, levelColumn));
+        var difficulty = Interpolate(eloToDifficulties, human.elo, difficultyColumn) / Max;
+        var trophies = NearTo(human.trophies);
+        var tickets = NearTo(human.tickets);
 
         var pool = Get<PowerUps>().GetLeagueAvailablePowerUps(Economy.TrophyRoad.GetLeague(trophies));
         var powerUpLevels = pool.ToDictionary(powerUp => powerUp.id, _ => level);
@@ -105,7 +105,7 @@ public partial class Elo : Settings
     private PowerUpDeck DealDeck(Player human, List<PowerUp> undealt, Dictionary<string, int> levels)
     {
         var deck = Create<PowerUpDeck>();
-        for (int slot = 0; slot < human.deck.PowerUps.Count && undealt.Count > 0; slot++)
+        for (var slot = 0; slot < human.deck.PowerUps.Count && undealt.Count > 0; slot++)
         {
             var rarity = Interpolate(eloDecks, human.elo, slot);
             var candidates = undealt.FindAll(powerUp => powerUp.rarity == rarity);
@@ -117,7 +117,7 @@ public partial class Elo : Settings
             undealt.Remove(chosen);
             deck.ChangePowerUp(slot, chosen, false);
 
-            int offset = Maths.RoundToInt(Interpolate(eloToPowerUpLevels, human.elo, slot));
+            var offset = Maths.RoundToInt(Interpolate(eloToPowerUpLevels, human.elo, slot));
             levels[chosen.id] = Math.Max(0, human.GetPowerUpLevel(human.deck[slot]!.id) + offset);
         }
         return deck;

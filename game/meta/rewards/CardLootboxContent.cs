@@ -13,12 +13,12 @@ public class CardLootboxContent : RandomQuantityContent
         if (roll.Count == 0 || roll[0].quantity == 0)
             return roll;
 
-        int quantity = roll[0].quantity;
+        var quantity = roll[0].quantity;
         var wanted = new WantedCards(ProfileService.Profile);
         if (wanted.Count == 0)
             return [Economy.Coins.Times(quantity)];
 
-        int stacks = Rng.Range(
+        var stacks = Rng.Range(
             Math.Min(minDifferentCards, wanted.Count),
             Math.Min(maxDifferentCards, wanted.Count) + 1
         );

@@ -8,7 +8,7 @@ internal sealed class ShopDelivery
 
     public static async Task<bool> Sell(List<ItemQuantity> goods, Cost cost, string? claimId, Action? onBuy)
     {
-        string action = $"Buy {goods.FirstOrDefault()?.item.name}";
+        var action = $"Buy {goods.FirstOrDefault()?.item.name}";
         if (!await cost.Pay(Economy.Context.SHOP, action))
             return false;
 

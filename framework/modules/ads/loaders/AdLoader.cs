@@ -33,7 +33,7 @@ internal abstract class AdLoader
     {
         while (true)
         {
-            float pause = Options.restartLoadingError;
+            var pause = Options.restartLoadingError;
             try
             {
                 if (await Obtain())

@@ -17,14 +17,14 @@ internal sealed class InterstitialLoader : AdLoader
         }
 
         Log("Loading interstitial");
-        bool? loaded = await Load();
+        var loaded = await Load();
         if (loaded == true)
         {
             Log("Interstitial loaded");
             return true;
         }
 
-        string trouble = loaded == null ? "load timeout" : "failed to load";
+        var trouble = loaded == null ? "load timeout" : "failed to load";
         Warn($"Interstitial {trouble}, trying again in {Options.restartLoadingError}s");
         Publish(AdsService.AdUnitState.Unavailable);
         return false;

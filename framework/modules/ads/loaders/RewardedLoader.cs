@@ -57,7 +57,7 @@ internal sealed class RewardedLoader : AdLoader
                 OnRewarded(report);
                 break;
             case AdMoment.ShowFailed:
-                string placement = PlacementShowing;
+                var placement = PlacementShowing;
                 Log($"Rewarded video failed to show from {report.Network} : {report.Error}");
                 EndWithoutReward();
                 Track(AnalyticsAdEvent.EventType.FailedShow, report.Network, placement);
@@ -81,7 +81,7 @@ internal sealed class RewardedLoader : AdLoader
         Log($"Rewarded video rewarded from {report.Network}");
         UseUp(NotAwaited);
 
-        bool earned = report.Placement == PlacementShowing;
+        var earned = report.Placement == PlacementShowing;
         if (!earned)
             Warn($"Rewarded video rewarded but placement is not the same ({report.Placement} != {PlacementShowing})");
         EndShow(earned, "Rewarded video rewarded but no one asked for it ?");

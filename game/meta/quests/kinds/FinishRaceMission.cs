@@ -12,7 +12,7 @@ public class FinishRaceMission : Mission, IFinishRaceListener
         get
         {
             var texts = Localization.Translation;
-            string rank = $"<color={highlightColor.HexaRGB()}>{minimumRank}{texts.Get(SuffixKey, minimumRank)}</color>";
+            var rank = $"<color={highlightColor.HexaRGB()}>{minimumRank}{texts.Get(SuffixKey, minimumRank)}</color>";
             return texts.Get(description, Objective, CharacterText, rank);
         }
     }
