@@ -17,6 +17,10 @@ public static class GameContent
         Assets.Register(ScreenTemplates.INSTANCE_NAME, BuildScreenTemplates);
 
         Kit.Install();
+        CoreContent.Install();
+        StartupContent.Install();
+        RaceContent.Install();
+        FirstRunContent.Install();
     }
 
     /// <summary>Lists a settings asset, which thereby counts as enabled.</summary>

@@ -8,7 +8,6 @@ public static class CoreContent
             "Logging",
             config =>
             {
-                config.enabled = true;
                 config.playLevel = LogLevel.INFO;
 
                 // Any higher, and the failures of unawaited tasks would go unreported.
@@ -18,7 +17,7 @@ public static class CoreContent
         );
 
     private static LabelsSettings LabelList =>
-        Assets.Define<LabelsSettings>("Labels", list => (list.enabled, list.labels) = (true, GameLabels.All));
+        Assets.Define<LabelsSettings>("Labels", list => list.labels = GameLabels.All);
 
     // Races need a connection, and the game is played offline: it checks loopback and trusts this computer's clock.
     private static InternetServiceSettings Internet =>
@@ -26,7 +25,6 @@ public static class CoreContent
             "Internet",
             internet =>
             {
-                internet.enabled = true;
                 internet.checkConnectionStatus = true;
                 internet.connectionServers = ["127.0.0.1"];
                 internet.checkInternetTime = true;

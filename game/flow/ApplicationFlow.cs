@@ -1,4 +1,9 @@
+using fennorak.modules.ads;
+using fennorak.modules.analytics;
+using fennorak.modules.authentication;
+using fennorak.modules.iap;
 using fennorak.modules.performance;
+using fennorak.modules.regulation;
 
 /// <summary>Starts the services, plays what is left of the first run, then alternates lobby and race for ever.</summary>
 public sealed class ApplicationFlow : SceneScreen

@@ -52,7 +52,6 @@ internal static class RaceCamera
     public static void Build(SceneObject rig)
     {
         var lens = rig.AddChild("Lens");
-        lens.Add<AudioListener>();
         rig.Add(new CameraDirector { BlendSeconds = 1 });
         rig.Add(new IngameCamera { cam = lens.Add<Camera>(), animator = rig.Add(new Animator { Graph = Effects }) });
 

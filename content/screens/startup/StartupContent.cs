@@ -5,9 +5,6 @@ namespace Zephlings.Content;
 /// <summary>The way into the game: its entry scene, the application flow and the player's settings.</summary>
 public static class StartupContent
 {
-    /// <summary>Loading this scene starts the game.</summary>
-    public const string EntryScene = "Entry";
-
     private const string FlowScene = "Application flow";
 
     private static GameSettings PlayerSwitches =>
@@ -15,7 +12,6 @@ public static class StartupContent
             "Game settings",
             settings =>
             {
-                settings.enabled = true;
                 settings.defaultSettings = new()
                 {
                     sounds = true,
@@ -32,7 +28,6 @@ public static class StartupContent
             "Performance",
             settings =>
             {
-                settings.enabled = true;
                 settings.defaultProfile = GraphicsProfiles.High;
                 settings.performanceProfiles = [GraphicsProfiles.High, GraphicsProfiles.Low];
             }
@@ -43,7 +38,7 @@ public static class StartupContent
         GameContent.AddSettings(() => PlayerSwitches);
         GameContent.AddSettings(() => Performance);
 
-        Scenes.Register(EntryScene, scene => scene.Add("Main").Add<GameMain>());
+        Scenes.Register(GameContent.EntryScene, scene => scene.Add("Main").Add<GameMain>());
         Scenes.Register(FlowScene, _ => { });
         GameContent.AddScreen(() => Assets.Define<ApplicationFlow>(FlowScene, flow => flow.scene = FlowScene));
         LoadingScenes.Install();

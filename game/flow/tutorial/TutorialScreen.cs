@@ -1,3 +1,5 @@
+using fennorak.modules.analytics;
+
 /// <summary>
 /// The first run: tutorial level, free crate, name and first race. Each step is saved as it ends, so that the next
 /// start resumes after it. It leaves the loading screen up.
