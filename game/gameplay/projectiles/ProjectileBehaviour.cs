@@ -1,0 +1,7 @@
+/// <summary>Flies straight ahead.</summary>
+public class ProjectileBehaviour : Component
+{
+    public float speed = 40;
+
+    protected override void EachPhysicsStep() => Owner.Position += Owner.Forward * (speed * Clock.PhysicsStep);
+}
