@@ -21,6 +21,9 @@ public static class GameContent
         StartupContent.Install();
         RaceContent.Install();
         FirstRunContent.Install();
+        Languages.Install();
+        Sounds.Install();
+        DebugPanel.Install();
     }
 
     /// <summary>Lists a settings asset, which thereby counts as enabled.</summary>

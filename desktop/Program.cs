@@ -17,6 +17,7 @@ try
     Platform.Start(DesktopGame.Describe(launch));
     using var log = new LogFile(launch.DataFolder);
     using var window = GameWindow.Open(new WindowOptions());
+    using var audio = new AudioOutput();
     DesktopGame.Start();
     DesktopGame.RunLoop(window);
     return 0;

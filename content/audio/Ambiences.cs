@@ -36,7 +36,7 @@ internal static class Ambiences
     {
         Bed(tape, seed => Noise(seed).BandPass(Glide(8, 480, 820 + 60 * seed, 620, 900, 500), 14) * 2.2f);
         Bed(tape, seed => Noise(seed + 20).LowPass(260) * 0.7f);
-        foreach (float icicle in (float[])[1760, 2217, 2637, 2960, 3520])
+        foreach (var icicle in (float[])[1760, 2217, 2637, 2960, 3520])
             Scatter(tape, 2, 1.6f, _ => Fm(icicle, 3.5f, Decay(0.2f) * 0.6f) * Decay(1.1f) * 0.035f, seed: (int)icicle);
         tape.Reverb(2.2f, 0.5f);
     }
@@ -60,7 +60,7 @@ internal static class Ambiences
     private static void Bed(Tape tape, Func<int, Signal> gust)
     {
         const int Swells = 6;
-        for (int i = 0; i < Swells; i++)
+        for (var i = 0; i < Swells; i++)
             tape.Add(Seconds * i / Swells, Seconds / 2, gust(i) * Swell(Seconds / 2), pan: i % 2 * 0.8f - 0.4f);
     }
 
@@ -68,7 +68,7 @@ internal static class Ambiences
     private static void Scatter(Tape tape, int count, float seconds, Func<float, Signal> sound, int seed = 0)
     {
         var random = new RandomState(seed + count * 31 + (int)(seconds * 10));
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             tape.Add(
                 Seconds * (i + random.Value) / count,
                 seconds,

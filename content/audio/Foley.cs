@@ -60,7 +60,7 @@ internal static class Foley
     public static Tape Sparkle(this Tape tape, float at, float seconds)
     {
         float[] pentatonic = [2637, 3520, 2960, 3951, 4435];
-        for (int i = 0; i < SparkleNotes; i++)
+        for (var i = 0; i < SparkleNotes; i++)
         {
             var glint = Sine(pentatonic[i * 3 % pentatonic.Length]) * Decay(0.16f) * (0.16f - 0.012f * i);
             tape.Add(at + seconds * i / SparkleNotes, 0.3f, glint, pan: i % 2 - 0.5f);
@@ -71,9 +71,9 @@ internal static class Foley
     public static Tape Bubbles(this Tape tape, int count)
     {
         var random = new RandomState(count);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float hertz = random.Range(350f, 1100f);
+            var hertz = random.Range(350f, 1100f);
             tape.Add(random.Range(0.06f, tape.Length - 0.15f), 0.12f, Blip(0.06f, hertz, hertz * 1.8f) * 0.22f);
         }
         return tape;

@@ -113,8 +113,8 @@ public sealed class AudioSource : Component
             return Vector2.One;
 
         var offset = Owner.Position - ears.Position;
-        float distance = offset.Length();
-        float pan = WidestPan * Vector3.Dot(offset, ears.Right) / MathF.Max(distance, 1);
+        var distance = offset.Length();
+        var pan = WidestPan * Vector3.Dot(offset, ears.Right) / MathF.Max(distance, 1);
         var heard = Tape.Balance(pan) * (1 - Maths.InverseLerp(MinDistance, MaxDistance, distance));
         return Vector2.LerpClamped(Vector2.One, heard, SpatialBlend);
     }

@@ -30,7 +30,7 @@ public static class SoundMix
 
         lock (voices)
         {
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (!voices[i].MixInto(frames))
                     voices.RemoveAt(i);
@@ -51,7 +51,7 @@ public static class SoundMix
     {
         foreach (ref var frame in frames)
         {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             limiter += (1 - limiter) * Recovery;
             if (peak * limiter > Ceiling)
                 limiter = Ceiling / peak;

@@ -23,14 +23,14 @@ internal sealed class Voice(AudioClip clip)
         if (clip.ReadySamples is not { } samples)
             return !IsStopped;
 
-        bool isMuted = IsStopped || IsPaused;
+        var isMuted = IsStopped || IsPaused;
         var target = isMuted ? Vector2.Zero : Gains;
         var gains = currentGains ?? target;
         if (isMuted && gains.X + gains.Y < Inaudible)
             return !IsStopped;
 
-        int length = samples.Length / 2;
-        float step = MathF.Max(Pitch, 0);
+        var length = samples.Length / 2;
+        var step = MathF.Max(Pitch, 0);
         foreach (ref var frame in mix)
         {
             if (cursor >= length)
@@ -40,8 +40,8 @@ internal sealed class Voice(AudioClip clip)
                 cursor %= length;
             }
 
-            int at = (int)cursor;
-            int next = at + 1 < length ? at + 1 : 0;
+            var at = (int)cursor;
+            var next = at + 1 < length ? at + 1 : 0;
             var sample = Vector2.Lerp(Read(samples, at), Read(samples, next), (float)(cursor - at));
             gains += (target - gains) * Glide;
             frame += sample * gains;

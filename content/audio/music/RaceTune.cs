@@ -73,7 +73,7 @@ internal static class RaceTune
     private static void Backbeat(Score score)
     {
         var snare = Snare with { Gain = 0.3f };
-        for (int bar = 0; bar < 32; bar += 8)
+        for (var bar = 0; bar < 32; bar += 8)
         {
             score.Beat(bar, 1, "x -", Cymbal with { Gain = 0.14f });
             score.Beat(bar, 7, ". x . x", snare);

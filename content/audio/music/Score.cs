@@ -47,7 +47,7 @@ internal sealed class Score(Tape tape, float barSeconds, float swing = 0, int ke
 
     private static int[] Tones(string chord)
     {
-        int root = Semitone(chord);
+        var root = Semitone(chord);
         int[] triad = [root, root + (chord.Contains('m') ? 3 : 4), root + 7];
         return chord.EndsWith('7') ? [.. triad, root + 10] : triad;
     }
@@ -82,11 +82,11 @@ internal sealed class Score(Tape tape, float barSeconds, float swing = 0, int ke
             .ToList();
         foreach (var (step, next) in steps.Zip(steps.Skip(1)).Where(pair => pair.First.Name != "."))
         {
-            float start = Seconds(firstBar + step.At);
-            float held = Seconds(firstBar + next.At) - start;
-            foreach (int pitch in pitches(step.Name, step.At))
+            var start = Seconds(firstBar + step.At);
+            var held = Seconds(firstBar + next.At) - start;
+            foreach (var pitch in pitches(step.Name, step.At))
             {
-                float hertz = 440 * MathF.Pow(2, (pitch + key + instrument.Shift - 69) / 12f);
+                var hertz = 440 * MathF.Pow(2, (pitch + key + instrument.Shift - 69) / 12f);
                 tape.Add(
                     start,
                     held + instrument.Ring,

@@ -20,19 +20,19 @@ internal sealed class Room(float seconds)
     public Vector2 Answer(Vector2 sound)
     {
         // Bass is kept out of the room, where it would only blur.
-        float input = (sound.X + sound.Y) / 2;
+        var input = (sound.X + sound.Y) / 2;
         rumble += (input - rumble) * 0.04f;
         input -= rumble;
 
         var answer = Vector2.Zero;
-        for (int i = 0; i < lines.Length; i++)
+        for (var i = 0; i < lines.Length; i++)
         {
             echoes[i] += (lines[i][time % delays[i]] * losses[i] - echoes[i]) * Brightness;
             answer[i % 2] += echoes[i];
         }
 
-        float shared = (answer.X + answer.Y) * 2 / lines.Length;
-        for (int i = 0; i < lines.Length; i++)
+        var shared = (answer.X + answer.Y) * 2 / lines.Length;
+        for (var i = 0; i < lines.Length; i++)
             lines[i][time % delays[i]] = (i % 4 < 2 ? input : -input) + echoes[(i + 3) % lines.Length] - shared;
         time++;
         return answer / 2;

@@ -46,8 +46,8 @@ public sealed partial class Signal
         float phase = 0;
         return new(t =>
         {
-            float step = hertz[t] * Step;
-            float value = shape(phase, step, t);
+            var step = hertz[t] * Step;
+            var value = shape(phase, step, t);
             phase = (phase + step) % 1;
             return value;
         });
@@ -56,8 +56,8 @@ public sealed partial class Signal
     // The jump is rounded over one sample on either side; a sharp one would alias into harsh tones.
     private static float Ramp(float phase, float step)
     {
-        float after = MathF.Max(1 - phase / step, 0);
-        float before = MathF.Max(1 - (1 - phase) / step, 0);
+        var after = MathF.Max(1 - phase / step, 0);
+        var before = MathF.Max(1 - (1 - phase) / step, 0);
         return 2 * phase - 1 + after * after - before * before;
     }
 }

@@ -34,8 +34,8 @@ public sealed partial class Signal(Func<float, float> valueAt)
     public static Signal Glide(float seconds, params float[] values) =>
         new(t =>
         {
-            float along = Maths.Clamp01(t / seconds) * (values.Length - 1);
-            int from = Math.Min((int)along, values.Length - 2);
+            var along = Maths.Clamp01(t / seconds) * (values.Length - 1);
+            var from = Math.Min((int)along, values.Length - 2);
             return values[from] * MathF.Pow(values[from + 1] / values[from], along - from);
         });
 
@@ -57,13 +57,13 @@ public sealed partial class Signal(Func<float, float> valueAt)
     {
         float first = 0,
             second = 0;
-        float damping = 1 / resonance;
+        var damping = 1 / resonance;
         return new(t =>
         {
-            float input = this[t];
-            float g = MathF.Tan(MathF.PI * MathF.Min(hertz[t] * Step, 0.45f));
-            float banded = (first + g * (input - second)) / (1 + g * (g + damping));
-            float lowered = second + g * banded;
+            var input = this[t];
+            var g = MathF.Tan(MathF.PI * MathF.Min(hertz[t] * Step, 0.45f));
+            var banded = (first + g * (input - second)) / (1 + g * (g + damping));
+            var lowered = second + g * banded;
             (first, second) = (2 * banded - first, 2 * lowered - second);
             return low * lowered + band * damping * banded + high * (input - damping * banded - lowered);
         });

@@ -20,10 +20,10 @@ public sealed class Tape(float length, bool loops = false)
     /// <param name="pan">From -1, left, to 1, right.</param>
     public Tape Add(float at, float seconds, Signal signal, float pan = 0)
     {
-        int start = (int)(at * Rate);
-        int count = loops ? (int)(seconds * Rate) : Math.Min((int)(seconds * Rate), frames.Length - start);
+        var start = (int)(at * Rate);
+        var count = loops ? (int)(seconds * Rate) : Math.Min((int)(seconds * Rate), frames.Length - start);
         var balance = Balance(pan);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             frames[(start + i) % frames.Length] += balance * (signal[(float)i / Rate] * Fade(i, count));
         return this;
     }
@@ -34,7 +34,7 @@ public sealed class Tape(float length, bool loops = false)
         var room = new Room(seconds);
 
         // On a loop the end must already be ringing when the start is reached.
-        int runUp = loops ? Math.Min((int)(seconds * Rate), frames.Length) : 0;
+        var runUp = loops ? Math.Min((int)(seconds * Rate), frames.Length) : 0;
         foreach (var frame in frames.AsSpan(frames.Length - runUp))
             room.Answer(frame);
         foreach (ref var frame in frames.AsSpan())
@@ -51,7 +51,7 @@ public sealed class Tape(float length, bool loops = false)
         float peak = 0,
             loudest = 0,
             energy = 0;
-        for (int i = 0; i < frames.Length; i++)
+        for (var i = 0; i < frames.Length; i++)
         {
             peak = MathF.Max(peak, MathF.Max(MathF.Abs(frames[i].X), MathF.Abs(frames[i].Y)));
             energy += frames[i].LengthSquared() - (i < Window ? 0 : frames[i - Window].LengthSquared());
@@ -60,15 +60,15 @@ public sealed class Tape(float length, bool loops = false)
         if (peak == 0)
             return;
 
-        float gain = MathF.Min(MixerGroup.ToGain(decibels) / MathF.Sqrt(loudest / Window / 2), HighestPeak / peak);
-        for (int i = 0; i < frames.Length; i++)
+        var gain = MathF.Min(MixerGroup.ToGain(decibels) / MathF.Sqrt(loudest / Window / 2), HighestPeak / peak);
+        for (var i = 0; i < frames.Length; i++)
             frames[i] *= loops ? gain : gain * Fade(i, frames.Length);
     }
 
     internal short[] ToSamples()
     {
         var samples = new short[frames.Length * 2];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)(frames[i / 2][i % 2] * short.MaxValue);
         return samples;
     }

@@ -22,7 +22,7 @@ public class DebugSlider : DebugElement
 
     protected override void EachFrame()
     {
-        slider.Value = getter?.Invoke() ?? 0;
+        slider.SetSilently(getter?.Invoke() ?? 0);
         value.Text = $"{slider.Value:f2}";
     }
 }

@@ -16,5 +16,5 @@ public class DebugToggle : DebugElement
         toggle.Changed += setter;
     }
 
-    protected override void EachFrame() => toggle.IsOn = getter?.Invoke() ?? false;
+    protected override void EachFrame() => toggle.SetSilently(getter?.Invoke() ?? false);
 }
