@@ -1,4 +1,5 @@
 using fennorak.modules.controls;
+using fennorak.modules.uicomponents;
 
 namespace Zephlings.Content;
 
@@ -48,15 +49,14 @@ public static partial class Kit
             var root = parent.Blocker().Named("Button").UiRect;
             var body = root.Area("Body");
 
-            // Added first, so that the click sounds before a listener can hide the button.
             root.Add(
                 new ButtonFeel
                 {
                     body = body,
                     face = body.Area("Face"),
-                    click = Sounds.Click,
                 }
             );
+            root.Add(new ButtonFeedbacks { template = Sounds.ButtonFeedback });
             return root.Add<Button>();
         }
 

@@ -61,8 +61,7 @@ public static partial class Extensions
 
     public static Gradient SetKeys(this Gradient gradient, params (Color color, float time)[] keys)
     {
-        gradient.ColorKeys = [.. keys.Select(key => new GradientColorKey(key.color, key.time))];
-        gradient.AlphaKeys = [.. keys.Select(key => new GradientAlphaKey(key.color.A, key.time))];
+        gradient.Keys = [.. keys.Select(key => new GradientKey(key.time, key.color)).OrderBy(key => key.Time)];
         return gradient;
     }
 

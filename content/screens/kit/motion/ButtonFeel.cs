@@ -1,9 +1,7 @@
-using fennorak.modules.sound;
-
 namespace Zephlings.Content;
 
-/// <summary>Makes the widget beside it lighten under the mouse, sink when pressed, click, and grey out when unusable.</summary>
-public sealed class ButtonFeel : Component, IPointerClickHandler
+/// <summary>Makes the widget beside it lighten under the mouse, sink when pressed, and grey out when unusable.</summary>
+public sealed class ButtonFeel : Component
 {
     private const float Sharpness = 30;
 
@@ -12,17 +10,10 @@ public sealed class ButtonFeel : Component, IPointerClickHandler
     public UiRect face = null!;
     public Image? light;
     public List<ImageEffect> greyed = [];
-    public Sound? click;
 
     private Widget widget = null!;
     private float hover;
     private float press;
-
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        if (pointer.IsPrimary && widget.IsUsable)
-            click?.Play();
-    }
 
     protected override void WhenCreated() => widget = Owner.Require<Widget>();
 
