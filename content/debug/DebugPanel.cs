@@ -9,7 +9,10 @@ public static class DebugPanel
     private const float TextSize = 30;
 
     public static DebugUISettings Settings =>
-        Assets.Define<DebugUISettings>("Debug panel", settings => settings.mode = DebugUISettings.DebugUIMode.DebugOnly);
+        Assets.Define<DebugUISettings>(
+            "Debug panel",
+            settings => settings.mode = DebugUISettings.DebugUIMode.DebugOnly
+        );
 
     private static UiRect Overlay =>
         Kit.ScreenTemplate(
@@ -30,7 +33,10 @@ public static class DebugPanel
         Widget(DebugUI.DEBUG_ROW, row => new DebugRow { contentParent = row.Row(8) });
         Widget(DebugUI.DEBUG_LABEL, row => new DebugLabel { tmp = Caption(row, 0) });
         Widget(DebugUI.DEBUG_BUTTON, Button);
-        Widget(DebugUI.DEBUG_TOGGLE, row => new DebugToggle { label = Caption(row, 150), toggle = row.Switch().At(Align.Right) });
+        Widget(
+            DebugUI.DEBUG_TOGGLE,
+            row => new DebugToggle { label = Caption(row, 150), toggle = row.Switch().At(Align.Right) }
+        );
         Widget(DebugUI.DEBUG_SLIDER, Slider);
         Widget(DebugUI.DEBUG_ENUM_POPUP, Choice);
     }
@@ -76,17 +82,36 @@ public static class DebugPanel
         var bar = root.ProgressBar(Palette.Blue, 420, 52).At(Align.Right);
         bar.Owner.Require<Image>().Solid();
         (bar.Interactable, bar.Min, bar.Max) = (true, -1e9f, 1e9f);
-        return new DebugSlider { label = Caption(root, 430), slider = bar, value = bar.Text("", TextSize) };
+        return new DebugSlider
+        {
+            label = Caption(root, 430),
+            slider = bar,
+            value = bar.Text("", TextSize),
+        };
     }
 
     private static DebugEnumPopup Choice(UiRect root)
     {
         var button = root.Button(Palette.Raised).Sized(420, Line).At(Align.Right);
-        return new DebugEnumPopup { label = Caption(root, 430), dropdown = button, choice = button.Text("", TextSize) };
+        return new DebugEnumPopup
+        {
+            label = Caption(root, 430),
+            dropdown = button,
+            choice = button.Text("", TextSize),
+        };
     }
 
-    private static TextView Caption(UiRect row, float leaveFree) => row.Text("", TextSize).Aligned(Align.Left).Stretched(0, 0, leaveFree, 0);
+    private static TextView Caption(UiRect row, float leaveFree) =>
+        row.Text("", TextSize).Aligned(Align.Left).Stretched(0, 0, leaveFree, 0);
 
     private static UiRect Stack(UiRect rect, float padding) =>
-        rect.Fitted(width: false, height: true).With(new ColumnLayout { Spacing = 8, Padding = padding, StretchAcross = true });
+        rect.Fitted(width: false, height: true)
+            .With(
+                new ColumnLayout
+                {
+                    Spacing = 8,
+                    Padding = padding,
+                    StretchAcross = true,
+                }
+            );
 }

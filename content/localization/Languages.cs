@@ -19,7 +19,10 @@ public static class Languages
 
     // One typeface covers all three languages.
     private static LocalizedFont Fonts =>
-        Assets.Define<LocalizedFont>("Fonts", fonts => fonts.defaultAsset = new() { tmpFont = Kit.Font, font = Kit.Font });
+        Assets.Define<LocalizedFont>(
+            "Fonts",
+            fonts => fonts.defaultAsset = new() { tmpFont = Kit.Font, font = Kit.Font }
+        );
 
     public static void Install() => GameContent.AddSettings(() => Settings);
 

@@ -49,13 +49,7 @@ public static partial class Kit
             var root = parent.Blocker().Named("Button").UiRect;
             var body = root.Area("Body");
 
-            root.Add(
-                new ButtonFeel
-                {
-                    body = body,
-                    face = body.Area("Face"),
-                }
-            );
+            root.Add(new ButtonFeel { body = body, face = body.Area("Face") });
             root.Add(new ButtonFeedbacks { template = Sounds.ButtonFeedback });
             return root.Add<Button>();
         }
