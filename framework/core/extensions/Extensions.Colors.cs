@@ -39,16 +39,8 @@ public static partial class Extensions
     /// <summary>Hue (as a fraction of a turn), saturation and value.</summary>
     public static (float h, float s, float v) ToHSV(this Color rgb)
     {
-        var max = MathF.Max(rgb.R, MathF.Max(rgb.G, rgb.B));
-        var delta = max - MathF.Min(rgb.R, MathF.Min(rgb.G, rgb.B));
-        if (!(max > 0) || delta < 0.00001f)
-            return (0, 0, max);
-
-        var sixths =
-            rgb.R == max ? (rgb.G - rgb.B) / delta
-            : rgb.G == max ? 2 + (rgb.B - rgb.R) / delta
-            : 4 + (rgb.R - rgb.G) / delta;
-        return ((sixths / 6).CircularModulo(1), delta / max, max);
+        var (h, s, v) = rgb.ToHsv();
+        return v > 0 && s * v >= 0.00001f ? (h, s, v) : (0, 0, v);
     }
 
     /// <summary>Rewrites the variable's red, green and blue; its alpha stays.</summary>
@@ -61,7 +53,7 @@ public static partial class Extensions
 
     public static Gradient SetKeys(this Gradient gradient, params (Color color, float time)[] keys)
     {
-        gradient.Keys = [.. keys.Select(key => new GradientKey(key.time, key.color)).OrderBy(key => key.Time)];
+        gradient.Keys = [.. keys.Select(key => new GradientKey(key.time, key.color))];
         return gradient;
     }
 

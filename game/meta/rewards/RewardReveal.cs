@@ -8,24 +8,16 @@ public static class RewardReveal
     {
         if (content.item is not Crate crate)
         {
-            await Show(await Services.Get<ProfileService>().AddRewardsAndSave([content], context, action, claimId));
+            await RewardScreen.Reveal(
+                await Services.Get<ProfileService>().AddRewardsAndSave([content], context, action, claimId)
+            );
             return;
         }
 
         // The screen itself opens the crate and records the claim.
         var screen = Screens.Get<OpenCrate>();
         screen.Setup(crate, claimId);
-        await screen.LoadAsync();
-        await screen.ExecuteAsync();
-    }
-
-    /// <summary>Shows rewards that have been granted.</summary>
-    public static async Task Show(List<ItemQuantity> granted)
-    {
-        var screen = Screens.Get<RewardScreen>();
-        screen.rewards = granted;
-        await screen.LoadAsync();
-        await screen.ExecuteAsync();
+        await screen.LoadAndExecute();
     }
 
     /// <summary>Shows the opening of a crate whose content has been granted.</summary>

@@ -45,7 +45,7 @@ internal sealed class ShopDelivery
     public async Task Show()
     {
         if (looseItems != null)
-            await RewardReveal.Show(looseItems);
+            await RewardScreen.Reveal(looseItems);
         foreach (var (crate, content) in crates)
             await BasicProduct.RewardCrate(crate, content);
     }

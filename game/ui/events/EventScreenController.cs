@@ -58,7 +58,7 @@ public class EventScreenController : ScreenView<EventScreen>
 
     public void OnCloseButtonClicked() => tcs.Give(false);
 
-    public void OnLeaderboardButtonClicked() => Services.Get<SocialGameService>().ShowLeaderboard();
+    public void OnLeaderboardButtonClicked() => ISocialPlatform.Current?.ShowLeaderboard();
 
     protected override void WhenCreated()
     {

@@ -51,7 +51,7 @@ public class CurrencyBarController : ScreenView<CurrencyBar>
 
         Settle(counter, originalPos);
         var bounce = newValue < lastValue ? Vector3.Down : Vector3.Up;
-        counter.Owner.PunchPosition(bounce * 5, 0.1f, vibrato: 1, elasticity: 1).WithLoops(-1);
+        _ = counter.Owner.PunchPosition(bounce * 5, 0.1f, vibrato: 1, elasticity: 1).WithLoops(-1);
         var time = 0f;
         do
         {

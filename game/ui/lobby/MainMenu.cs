@@ -77,6 +77,7 @@ public partial class MainMenu : SceneBehaviourScreen<MainMenuController, MainMen
 
     protected override async Task PostLoad()
     {
+        Economy.RenewSeasons();
         environment = await Loaded<MenuEnvironment>();
         Screens.Get<CurrencyBar>().content = CurrencyBar.CurrencyBarContent.Coins | CurrencyBar.CurrencyBarContent.Gems;
         currencyBar = await Loaded<CurrencyBar>();

@@ -7,7 +7,7 @@ public class LeagueOfferPopup : OfferPopup
     public ShopLeagueOffer LeagueOffer => leagueOffer;
 
     public override bool ShouldShow =>
-        leagueOffer.IsAvailable && leagueOffer.cost.IsAffordable && !ShownToday && GlobalSessionShowCount == 0;
+        leagueOffer.IsAvailable && leagueOffer.cost.CanPayQuietly() && !ShownToday && GlobalSessionShowCount == 0;
 
     public override int Priority => Urgency(leagueOffer.AvailabilityTimeLeft);
 

@@ -10,7 +10,7 @@ public class NoAdsPopup : OfferPopup
         !Economy.IsVIP
         && noAdsProduct.IsAvailable
         && !AnyPopupShownThisSession
-        && noAdsProduct.cost.IsAffordable
+        && noAdsProduct.cost.CanPayQuietly()
         && !ShownThisWeek;
 
     public override int Priority => int.MinValue;

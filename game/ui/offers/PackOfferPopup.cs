@@ -12,7 +12,7 @@ public class PackOfferPopup : OfferPopup
     public override bool ShouldShow =>
         packOffer.IsAvailable
         && packOffer.DisplayDisplayPromotionPopup
-        && packOffer.Cost is { IsAffordable: true }
+        && packOffer.Cost?.CanPayQuietly() == true
         && !ShownToday
         && GlobalSessionShowCount == 0
         && ProfileService.Profile.CurrentLeague.GlobalTierIndex >= popupUnlockLeague.GlobalTierIndex;

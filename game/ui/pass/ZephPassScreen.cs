@@ -12,7 +12,7 @@ public class ZephPassScreen : PausableScreen<ZephPassController, ZephPassScreen>
         await Services.InitAsync<ProfileService>();
         await Services.InitAsync<Economy>();
         if (testZephPass is not null)
-            Economy.ForceTestZephPass(testZephPass);
+            Services.Get<Economy>().ForceTestZephPass(testZephPass);
         await Screens.Get<PopupPassScreen>().LoadAsync();
 
         var row = DebugUI.Row();

@@ -57,7 +57,7 @@ public class QuestsScreen : PausableScreen<QuestsController, QuestsScreen>, IPol
     public Notification GetNotification()
     {
         var badge = Notification.Counting(Quests.Count(quest => quest.HasRewardToClaim));
-        badge.notifyNew |= Quests.Any(quest => quest.isNew);
+        badge.notifyNew |= Quests.Any(quest => quest.IsNew);
         return badge;
     }
 

@@ -15,7 +15,7 @@ public class AdButton : ModelBehaviour<RewardedAd>
         backgroundOff?.SetActive(!isReady);
     }
 
-    protected override void OnModelSet() => UpdateButton(model.status);
+    protected override void OnModelSet() => UpdateButton(model.Status);
 
     protected override void OnWireModel() => model.OnStatusChange += UpdateButton;
 
