@@ -4,7 +4,11 @@ using fennorak.modules.uicomponents;
 namespace Zephlings.Content;
 
 /// <summary>The top of a full screen: the way back on the left, its title, and the way home on the right.</summary>
-public sealed record Header(Button Back, Button Home, TextView Title, UiRect Row);
+public sealed record Header(Button Back, Button Home, TextView Title, UiRect Row)
+{
+    /// <summary>Adds a text after the title, for how much has been collected.</summary>
+    public TextView Count() => Row.Text("", 48).Tinted(Palette.Yellow).Sized(0, 88).Fitted();
+}
 
 public static partial class Kit
 {
@@ -115,6 +119,9 @@ public static partial class Kit
                     Alignment = Align.Top,
                 }
             );
+            var rail = RectOf(list).Area("Rail");
+            (rail.AnchorMin, rail.SizeDelta, rail.AnchoredPosition) = (Vector2.UnitX, new(12, -48), new(-14, 0));
+            rail.Patch(Palette.Pale.WithAlpha(0.6f), 6).With(new ScrollThumb { list = list });
             return list;
         }
 

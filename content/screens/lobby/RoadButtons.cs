@@ -1,0 +1,133 @@
+using trovix.localization;
+
+namespace Zephlings.Content;
+
+/// <summary>The three lobby buttons that show progress along a road, and into which winnings fly after a race.</summary>
+internal static class RoadButtons
+{
+    private const string Purse = "Purse";
+
+    private static AnimatorGraph Jolt =>
+        Assets.Define<AnimatorGraph>("Road button", graph =>
+        {
+            var layer = graph.Layer();
+            var rest = layer.State("Rest");
+            var hit = layer.State("Hit", new AnimationClip(0.16f).Scale(Purse, (0, 1f), (0.35f, 1.35f), (1, 1f)));
+            rest.On("Hit", hit, fade: 0);
+            hit.Then(rest, fade: 0);
+        });
+
+    public static MainMenuTrophyRoadButton Trophies(UiRect parent, UiRect flights)
+    {
+        var button = parent.Button(Palette.Raised).Sized(600, 178).At(Align.TopLeft, Kit.Margin + 44, -Kit.Margin);
+        button.Halo(Color.White.WithAlpha(0.5f), 270).On(Align.Left, 40);
+        var (bar, count, purse) = Meter(button, Icons.Trophy, Palette.Yellow, 330, -110);
+        var prize = button.Disc(Palette.Blue, 104).At(Align.BottomRight, -14, 10);
+        var skin = button.Disc(Palette.Purple, 104).At(Align.BottomRight, -14, 10);
+        return button.Owner.Add(
+            new MainMenuTrophyRoadButton
+            {
+                leagueIcon = button.Icon(null, 196).On(Align.Left, 40),
+                playerName = button.Text("", 42).Aligned(Align.Left).Sized(430, 48).At(Align.TopLeft, 146, -14),
+                leagueName = button.Text("", 30).Tinted(Palette.Pale).Aligned(Align.Left).Sized(330, 36).At(Align.TopLeft, 146, -60),
+                progress = bar,
+                trophiesCount = count,
+                rewardGO = prize.Owner,
+                rewardIcon = prize.Icon(null, 88),
+                rewardGOAlternative = skin.Owner,
+                rewardIconAlternative = skin.Icon(Icons.Gift, 92),
+                currencyAnimation = Flight(flights, purse, new Vector2(-260, 160)),
+                animator = button.Owner.Add(new Animator { Graph = Jolt }),
+                notificationUI = button.Badge(),
+                notificationSource = TrophyRoadView.Screen,
+            }
+        );
+    }
+
+    public static MainMenuZephPassButton Pass(UiRect parent, UiRect flights)
+    {
+        var button = parent.Button(Palette.Purple).Sized(LobbyView.SideWidth, 184);
+        button.Icon(Icons.Pass, 112).Tilted(8).On(Align.TopLeft, 64, -42);
+        button.Label(LK.UI_Trovixpass, 46).Sized(296, 64).At(Align.TopRight, -20, -20);
+        var (bar, count, purse) = Meter(button, Icons.Star, Palette.Yellow, 300, -84);
+        var level = button.Disc(Palette.Blue, 80).At(Align.BottomRight, -16, 8);
+        return button.Owner.Add(
+            new MainMenuZephPassButton
+            {
+                progress = bar,
+                starsCounter = count,
+                classicRewardGO = level.Owner,
+                level = level.Text("", 40).Stretched(8, 6, 8, 12),
+                recurrentRewardGO = button.Icon(Icons.Gift, 80).At(Align.BottomRight, -16, 12).Owner,
+                currencyAnimation = Flight(flights, purse, new Vector2(260, 120)),
+                animator = button.Owner.Add(new Animator { Graph = Jolt }),
+                notificationUI = button.Badge(),
+                notificationSource = PassView.Screen,
+            }
+        );
+    }
+
+    public static MainMenuEventButton Event(UiRect parent, UiRect flights)
+    {
+        var button = parent.Button(Palette.Pink).Sized(LobbyView.SideWidth, 232);
+        button.Halo(Color.White.WithAlpha(0.6f), 170).On(Align.TopLeft, 74, -68);
+        var (bar, count, purse) = Meter(button, Icons.Ticket, Palette.Green, 300, -84);
+        var clock = button.Well(18).Sized(284, 42).At(Align.TopRight, -20, -96);
+        return button.Owner.Add(
+            new MainMenuEventButton
+            {
+                eventIcon = button.Icon(null, 132).On(Align.TopLeft, 72, -64),
+                title = button.Text("", 40).Wrapped().Sized(284, 76).At(Align.TopRight, -20, -16),
+                remainingTime = clock.Text("", 28).Stretched(8, 2, 8, 2),
+                progress = bar,
+                ticketsCounter = count,
+                rewardImage = button.Icon(null, 80).At(Align.BottomRight, -16, 6),
+                completeIcon = button.Icon(Icons.Check, 76).At(Align.BottomRight, -16, 8).Owner,
+                currencyAnimation = Flight(flights, purse, new Vector2(260, -120)),
+                animator = button.Owner.Add(new Animator { Graph = Jolt }),
+                notificationUI = button.Badge(),
+                notificationSource = EventView.Screen,
+            }
+        );
+    }
+
+    /// <summary>A bar along the foot of a button, with its count on it and its currency at its start.</summary>
+    private static (Slider Bar, TextView Count, Image Purse) Meter(Button button, Sprite currency, Color color, float width, float x)
+    {
+        var bar = button.ProgressBar(color, width, 48).At(Align.BottomRight, x, 20);
+        var purse = bar.Icon(currency, 68).On(Align.Left, 4, 2).Named(Purse);
+        return (bar, bar.Text("", 32).Stretched(40, 2, 16, 2), purse);
+    }
+
+    /// <summary>Copies of the purse's icon burst out at a point beside the runner and fly into the purse.</summary>
+    private static WinCurrencyAnimation Flight(UiRect flights, Image purse, Vector2 from)
+    {
+        var icon = purse.Sprite!;
+        var source = flights.Area("Source").Sized(0, 0).At(Align.Center, from.X, from.Y);
+        return flights.Area(icon.name).Add(
+            new WinCurrencyAnimation
+            {
+                particleTemplate = Kit.Template($"Flying {icon.name}", root => root.Sized(88, 88).Add(new Image { Sprite = icon, PointerTarget = false })).Require<Image>(),
+                startPosition = source,
+                explodeCenter = source,
+                endPosition = purse.Owner,
+                popDuration = 0.7f,
+                explodeDuration = 0.3f,
+                explodeEase = Ease.OutQuad,
+                explodeMinRadius = 60,
+                explodeMaxRadius = 160,
+                scale = 1.25f,
+                scaleDuration = 0.25f,
+                scaleEase = Ease.OutBack,
+                fadeDuration = 0.12f,
+                fadeEase = Ease.Linear,
+                explodeToMoveDelay = 0.12f,
+                explodeToMoveRandomDelay = 0.15f,
+                moveDuration = 0.45f,
+                moveEase = Ease.InQuad,
+                explodeSound = Sounds.CoinBurst,
+                hitSound = Sounds.CoinLand,
+            }
+        );
+    }
+}

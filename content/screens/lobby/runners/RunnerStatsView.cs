@@ -1,0 +1,101 @@
+using trovix.localization;
+
+namespace Zephlings.Content;
+
+/// <summary>One runner's stats, ability and outfits, on a panel beside the podium.</summary>
+internal static class RunnerStatsView
+{
+    private const float Inset = 40;
+
+    public static CharacterStatsScreen Screen =>
+        Assets.Define<CharacterStatsScreen>(nameof(CharacterStatsScreen), screen =>
+        {
+            screen.scene = screen.name;
+            screen.testCharacter = Roster.Of(Animal.Bunny);
+        });
+
+    private static UiRect Outfit =>
+        Kit.Template("Outfit button", root =>
+        {
+            var button = root.Sized(176, 176).Pressable();
+            var owned = button.Card(Palette.Blue);
+            var worn = button.Card(Palette.Yellow);
+            var locked = button.Card(Palette.Grey);
+            root.Add(
+                new SkinButton
+                {
+                    button = button,
+                    unlocked = owned.Owner,
+                    skinUnlocked = Head(owned),
+                    selected = worn.Owner,
+                    skinSelected = Head(worn),
+                    locked = locked.Owner,
+                    skinLocked = Head(locked).With(new ImageEffect()),
+                }
+            );
+            worn.Icon(Icons.Check, 64).On(Align.BottomRight, -22, 26);
+            locked.Icon(Icons.Lock, 60).On(Align.BottomRight, -22, 28);
+
+            static Image Head(Image card) => card.Icon(null, 152).At(Align.Center, 0, 4);
+        });
+
+    public static void Build(Scene scene)
+    {
+        var screen = scene.Screen("Runner stats", SortOrders.Screen);
+        var header = screen.Header(LK.UI_Stats);
+        var panel = screen.Panel().Sized(900, 892).At(Align.BottomRight, -Kit.Margin, Kit.Margin).Sliding(240, 0);
+        var stats = panel.Column(10).Across(Align.Top, 236, -32, Inset);
+        var actions = panel.Row(24).Across(Align.Bottom, 140, 36);
+        var controller = screen.Add(
+            new CharacterStatsController
+            {
+                backButton = header.Back,
+                homeButton = header.Home,
+                speedStat = Stat(stats, LK.UI_Speed, Icons.Speed, Palette.Red),
+                attackStat = Stat(stats, LK.UI_Handling, Icons.Handling, Palette.Yellow),
+                defenseStat = Stat(stats, LK.UI_Defense, Icons.Shield, Palette.Blue),
+                skinButtonsParent = panel.Row(28).Across(Align.Bottom, 176, 200),
+                skinButtonTemplate = Outfit.Require<SkinButton>(),
+                upgradeButton = actions.LevelUpButton(440),
+                selectButton = actions.Button(LK.UI_Select, Palette.Yellow, 54).Sized(356, 140),
+                upgradeSound = Sounds.Upgrade,
+            }
+        );
+        AddAbility(panel.Well().Across(Align.Top, 208, -284, Inset), controller);
+    }
+
+    private static StatUI Stat(UiRect column, string key, Sprite icon, Color color)
+    {
+        const int Notches = 10;
+        const float Length = 480;
+        var row = column.Area(key).Sized(820, 72);
+        row.Icon(icon, 72).At(Align.Left);
+        row.Label(key, 38).Aligned(Align.Left).Sized(232, 56).At(Align.Left, 90);
+
+        var track = row.Plate(Palette.Well, 16).Sized(Length + 10, 48).At(Align.Right).Area("Track").Stretched(5);
+        var stat = new StatUI { statUpgrade = track.Picture(Shapes.Bar(Palette.Green)), statProgression = track.Picture(Shapes.Bar(color)) };
+        for (var i = 1; i < Notches; i++)
+            track.Picture(null).Tinted(Palette.Outline).Sized(4, 40).On(Align.Left, Length * i / Notches);
+        return row.Add(stat);
+    }
+
+    private static void AddAbility(Image well, CharacterStatsController controller)
+    {
+        var unlocked = well.Area("Unlocked");
+        unlocked.Rays(Palette.Yellow, 200).On(Align.Left, 100);
+        unlocked.Disc(Palette.Purple, 148).On(Align.Left, 100);
+        Heading(unlocked).Label(LK.UI_Special_Ability, 28).Tinted(Palette.Green).Aligned(Align.Left);
+
+        controller.abilityIcon = well.Icon(null, 112).On(Align.Left, 100, 4);
+        controller.abilityName = well.Text("", 42).Tinted(Palette.Yellow).Aligned(Align.Left).Stretched(200, 52, 20, 106);
+        controller.abilityDesc = well.Text("", 30).Wrapped().Aligned(Align.TopLeft).Stretched(200, 108, 20, 8);
+
+        var locked = well.Area("Locked");
+        locked.Icon(Shapes.Ring(Palette.Grey), 148).On(Align.Left, 100);
+        locked.Icon(Icons.Lock, 72).On(Align.Left, 152, -54);
+        Heading(locked).Label(LK.UI_Unlock, 28).Tinted(Palette.Pale).Aligned(Align.Left);
+        (controller.unlockedAbility, controller.lockedAbility) = (unlocked, locked);
+
+        static UiRect Heading(UiRect state) => state.Area("Heading").Stretched(200, 14, 20, 156);
+    }
+}
