@@ -24,12 +24,17 @@ public static class GameContent
         Languages.Install();
         Sounds.Install();
         DebugPanel.Install();
+        LobbyContent.Install();
     }
 
     /// <summary>Lists a settings asset, which thereby counts as enabled.</summary>
     public static void AddSettings(Func<Settings> source) => SettingsSources.Add(source);
 
     public static void AddScreen(Func<ScreenModel> source) => ScreenSources.Add(source);
+
+    /// <summary>The listed template of a screen.</summary>
+    public static T ScreenOf<T>()
+        where T : ScreenModel => BuildScreenTemplates().entries.OfType<T>().Single();
 
     private static SettingsDatabase BuildSettingsDatabase() =>
         Assets.Define<SettingsDatabase>(

@@ -31,11 +31,7 @@ public sealed class WorldText : Component
         }
 
         var height = camera.WorldToScreen(Owner.Position + camera.Owner.Up * Size).Y - at.Y;
-        painter.Begin(
-            Matrix3x2.CreateScale(height / LayoutSize) * Matrix3x2.CreateTranslation(at.XY),
-            1,
-            UiStack.Screen
-        );
+        painter.Begin(Matrix3x2.CreateScale(height / LayoutSize) * Matrix3x2.CreateTranslation(at.XY), 1, Display.Area);
         painter.Text(laidOut!.Value.Block, Color, new TextEdge(Color.Black, 0.08f, 0));
     }
 

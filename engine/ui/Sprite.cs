@@ -12,6 +12,9 @@ public sealed class Sprite : Asset
     /// <summary>The edges, in the sprite's own units, that keep their size while the middle stretches.</summary>
     public Insets Border { get; private init; }
 
+    /// <summary>A promise that it has no see-through part, so that what it hides need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The model that it is a photograph of, when it is not a drawing.</summary>
     public ModelShot? Shot { get; private init; }
 

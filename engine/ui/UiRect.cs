@@ -233,7 +233,7 @@ public class UiRect : SceneObject
     {
         if (Parent is UiRect parent)
             return parent.Rect;
-        return Parts.Canvas != null ? new Rect(0, 0, Display.Width, Display.Height) : default;
+        return Parts.Canvas != null ? Display.Area : default;
     }
 
     private Vector2 AnchorPoint(Rect parent) =>

@@ -6,8 +6,6 @@ internal readonly record struct UiLayer(Graphic Graphic, float Alpha, Rect Clip,
 /// <summary>Lists the graphics of all canvases from the bottom to the top, for drawing and for the pointer.</summary>
 internal sealed class UiStack
 {
-    public static readonly Rect Screen = new(0, 0, Display.Width, Display.Height);
-
     private readonly List<UiLayer> layers = [];
     private readonly List<(Canvas Canvas, UiLayer Inherited)> waiting = [];
 
@@ -18,7 +16,7 @@ internal sealed class UiStack
         foreach (var canvas in Canvas.All)
         {
             if (canvas.Owner is UiRect { Parent: not UiRect })
-                Enqueue(canvas, new UiLayer(null!, 1, Screen, true));
+                Enqueue(canvas, new UiLayer(null!, 1, Display.Area, true));
         }
 
         // A nested canvas joins the queue on the way, so it can lie above its parent but never below.

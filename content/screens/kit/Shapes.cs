@@ -144,19 +144,22 @@ public static class Shapes
         );
 
     /// <summary>A whole screen of one bright colour, lit in the middle and strewn with paw prints and stars.</summary>
-    public static Sprite Backdrop(Color color) =>
-        Drawn(
+    public static Sprite Backdrop(Color color)
+    {
+        var backdrop = Sliced(
             $"Backdrop {color.ToHex()}",
+            Display.Size,
+            default,
             () =>
-                Svg(
-                    Display.Size,
-                    $"""
+                $"""
                     {Glow(color.Lighter(0.3f), Deeper(color, 0.2f))}
                     <rect width="1920" height="1080" fill="url(#fill)"/>
                     {Repeat(11 * 7, Print)}
                     """
-                )
         );
+        backdrop.IsOpaque = true;
+        return backdrop;
+    }
 
     /// <summary>The one sprite of this name, drawn from SVG.</summary>
     public static Sprite Drawn(string name, Func<string> svg, Insets border = default) =>

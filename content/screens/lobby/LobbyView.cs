@@ -10,22 +10,35 @@ internal static class LobbyView
     public const float SideWidth = 440;
 
     public static MainMenu Screen =>
-        Assets.Define<MainMenu>(nameof(MainMenu), screen =>
-        {
-            screen.scene = screen.name;
-            screen.menuMusic = Sounds.LobbyMusic;
-            screen.quitPopup = QuitTemplate.Require<QuitPopup>();
-        });
+        Assets.Define<MainMenu>(
+            nameof(MainMenu),
+            screen =>
+            {
+                screen.scene = screen.name;
+                screen.menuMusic = Sounds.LobbyMusic;
+                screen.quitPopup = QuitTemplate.Require<QuitPopup>();
+            }
+        );
 
     private static UiRect QuitTemplate =>
-        Kit.ScreenTemplate("Quit pop-up", SortOrders.Alert, root =>
-        {
-            var panel = root.PopUp(LK.UI_Quit_Title, 860, 480, Palette.Red);
-            panel.Halo(Palette.Blue.WithAlpha(0.6f), 330).At(Align.Center, 0, 55);
-            panel.Icon(Skins.CardIcon(Animal.Bunny), 230).At(Align.Center, 0, 55);
-            var answers = panel.Row(40).Across(Align.Bottom, 104, 44);
-            root.Add(new QuitPopup { cancel = answers.Button(LK.UI_Cancel, Palette.Blue), ok = answers.Button(LK.UI_OK, Palette.Red) });
-        });
+        Kit.ScreenTemplate(
+            "Quit pop-up",
+            SortOrders.Alert,
+            root =>
+            {
+                var panel = root.PopUp(LK.UI_Quit_Title, 860, 480, Palette.Red);
+                panel.Halo(Palette.Blue.WithAlpha(0.6f), 330).At(Align.Center, 0, 55);
+                panel.Icon(Skins.CardIcon(Animal.Bunny), 230).At(Align.Center, 0, 55);
+                var answers = panel.Row(40).Across(Align.Bottom, 104, 44);
+                root.Add(
+                    new QuitPopup
+                    {
+                        cancel = answers.Button(LK.UI_Cancel, Palette.Blue),
+                        ok = answers.Button(LK.UI_OK, Palette.Red),
+                    }
+                );
+            }
+        );
 
     public static void Build(Scene scene)
     {
@@ -34,21 +47,44 @@ internal static class LobbyView
 
         var top = screen.Area("Top").Sliding(0, 120);
         var left = screen.Column(28).Sized(250, 720).At(Align.Left, Kit.Margin, -80).Sliding(-160, 0);
-        var right = screen.Column(26, Align.Top).Sized(SideWidth, 640).At(Align.TopRight, -Kit.Margin, -172).Sliding(160, 0);
+        var right = screen
+            .Column(26, Align.Top)
+            .Sized(SideWidth, 640)
+            .At(Align.TopRight, -Kit.Margin, -172)
+            .Sliding(160, 0);
         var run = RunButton(screen);
         var flights = screen.Area("Flights");
 
         lobby.trophyRoadButton = RoadButtons.Trophies(top, flights);
         lobby.Opens(MenuOption.TrophyRoad, lobby.trophyRoadButton.Owner.Require<Button>());
-        lobby.Opens(MenuOption.Settings, top.IconButton(Icons.Settings, Palette.Blue).At(Align.TopRight, -Kit.Margin, -Kit.Margin));
+        lobby.Opens(
+            MenuOption.Settings,
+            top.IconButton(Icons.Settings, Palette.Blue).At(Align.TopRight, -Kit.Margin, -Kit.Margin)
+        );
 
         var (shop, shopIcon) = Tile(left, LK.UI_Shop, Icons.Shop, Palette.Green);
-        lobby.shopButton = shop.Owner.Add(new MainMenuShopButton { icon = shopIcon, defaultIcon = Icons.Shop, mainOffer = ShopCatalog.MainOffer, subOffer = ShopCatalog.SubOffer });
-        lobby.Opens(MenuOption.Shop, shop, ShopView.Screen);
-        lobby.Opens(MenuOption.Characters, Tile(left, LK.UI_Characters, Icons.Runners, Palette.Blue).Button, CarouselView.Screen);
-        lobby.Opens(MenuOption.PowerUps, Tile(left, LK.UI_Powerups, Icons.PowerUps, Palette.Orange).Button, CollectionView.Screen);
+        lobby.shopButton = shop.Owner.Add(
+            new MainMenuShopButton
+            {
+                icon = shopIcon,
+                defaultIcon = Icons.Shop,
+                mainOffer = ShopCatalog.MainOffer,
+                subOffer = ShopCatalog.SubOffer,
+            }
+        );
+        lobby.Opens(MenuOption.Shop, shop, GameContent.ScreenOf<ShopScreen>());
+        lobby.Opens(
+            MenuOption.Characters,
+            Tile(left, LK.UI_Characters, Icons.Runners, Palette.Blue).Button,
+            CarouselView.Screen
+        );
+        lobby.Opens(
+            MenuOption.PowerUps,
+            Tile(left, LK.UI_Powerups, Icons.PowerUps, Palette.Orange).Button,
+            CollectionView.Screen
+        );
 
-        lobby.Opens(MenuOption.Quests, QuestsButton(right), QuestsView.Screen);
+        lobby.Opens(MenuOption.Quests, QuestsButton(right), GameContent.ScreenOf<QuestsScreen>());
         lobby.zephPassButton = RoadButtons.Pass(right, flights);
         lobby.Opens(MenuOption.ZephPass, lobby.zephPassButton.Owner.Require<Button>());
         lobby.eventButton = RoadButtons.Event(right, flights);
@@ -59,7 +95,12 @@ internal static class LobbyView
     }
 
     /// <summary>Lists a button; with the screen it leads to, it also shows that screen's badge.</summary>
-    private static void Opens(this MainMenuController lobby, MenuOption option, Button button, ScreenModel? source = null) =>
+    private static void Opens(
+        this MainMenuController lobby,
+        MenuOption option,
+        Button button,
+        ScreenModel? source = null
+    ) =>
         lobby.buttons.Add(
             new MainMenuController.MenuButton
             {
@@ -89,7 +130,11 @@ internal static class LobbyView
 
     private static Button RunButton(UiRect screen)
     {
-        var holder = screen.Area("Run").Sized(SideWidth, 200).At(Align.BottomRight, -Kit.Margin, Kit.Margin).Sliding(0, -160);
+        var holder = screen
+            .Area("Run")
+            .Sized(SideWidth, 200)
+            .At(Align.BottomRight, -Kit.Margin, Kit.Margin)
+            .Sliding(0, -160);
         var button = holder.Button(Palette.Yellow).Stretched().Pulsing(0.025f);
         var face = button.Row(8);
         face.Icon(Icons.Flag, 104).Tilted(10);

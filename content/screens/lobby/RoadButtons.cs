@@ -8,14 +8,17 @@ internal static class RoadButtons
     private const string Purse = "Purse";
 
     private static AnimatorGraph Jolt =>
-        Assets.Define<AnimatorGraph>("Road button", graph =>
-        {
-            var layer = graph.Layer();
-            var rest = layer.State("Rest");
-            var hit = layer.State("Hit", new AnimationClip(0.16f).Scale(Purse, (0, 1f), (0.35f, 1.35f), (1, 1f)));
-            rest.On("Hit", hit, fade: 0);
-            hit.Then(rest, fade: 0);
-        });
+        Assets.Define<AnimatorGraph>(
+            "Road button",
+            graph =>
+            {
+                var layer = graph.Layer();
+                var rest = layer.State("Rest");
+                var hit = layer.State("Hit", new AnimationClip(0.16f).Scale(Purse, (0, 1f), (0.35f, 1.35f), (1, 1f)));
+                rest.On("Hit", hit, fade: 0);
+                hit.Then(rest, fade: 0);
+            }
+        );
 
     public static MainMenuTrophyRoadButton Trophies(UiRect parent, UiRect flights)
     {
@@ -29,7 +32,12 @@ internal static class RoadButtons
             {
                 leagueIcon = button.Icon(null, 196).On(Align.Left, 40),
                 playerName = button.Text("", 42).Aligned(Align.Left).Sized(430, 48).At(Align.TopLeft, 146, -14),
-                leagueName = button.Text("", 30).Tinted(Palette.Pale).Aligned(Align.Left).Sized(330, 36).At(Align.TopLeft, 146, -60),
+                leagueName = button
+                    .Text("", 30)
+                    .Tinted(Palette.Pale)
+                    .Aligned(Align.Left)
+                    .Sized(330, 36)
+                    .At(Align.TopLeft, 146, -60),
                 progress = bar,
                 trophiesCount = count,
                 rewardGO = prize.Owner,
@@ -39,7 +47,7 @@ internal static class RoadButtons
                 currencyAnimation = Flight(flights, purse, new Vector2(-260, 160)),
                 animator = button.Owner.Add(new Animator { Graph = Jolt }),
                 notificationUI = button.Badge(),
-                notificationSource = TrophyRoadView.Screen,
+                notificationSource = GameContent.ScreenOf<TrophyRoadScreen>(),
             }
         );
     }
@@ -62,7 +70,7 @@ internal static class RoadButtons
                 currencyAnimation = Flight(flights, purse, new Vector2(260, 120)),
                 animator = button.Owner.Add(new Animator { Graph = Jolt }),
                 notificationUI = button.Badge(),
-                notificationSource = PassView.Screen,
+                notificationSource = GameContent.ScreenOf<ZephPassScreen>(),
             }
         );
     }
@@ -86,13 +94,19 @@ internal static class RoadButtons
                 currencyAnimation = Flight(flights, purse, new Vector2(260, -120)),
                 animator = button.Owner.Add(new Animator { Graph = Jolt }),
                 notificationUI = button.Badge(),
-                notificationSource = EventView.Screen,
+                notificationSource = GameContent.ScreenOf<EventScreen>(),
             }
         );
     }
 
     /// <summary>A bar along the foot of a button, with its count on it and its currency at its start.</summary>
-    private static (Slider Bar, TextView Count, Image Purse) Meter(Button button, Sprite currency, Color color, float width, float x)
+    private static (Slider Bar, TextView Count, Image Purse) Meter(
+        Button button,
+        Sprite currency,
+        Color color,
+        float width,
+        float x
+    )
     {
         var bar = button.ProgressBar(color, width, 48).At(Align.BottomRight, x, 20);
         var purse = bar.Icon(currency, 68).On(Align.Left, 4, 2).Named(Purse);
@@ -104,30 +118,36 @@ internal static class RoadButtons
     {
         var icon = purse.Sprite!;
         var source = flights.Area("Source").Sized(0, 0).At(Align.Center, from.X, from.Y);
-        return flights.Area(icon.name).Add(
-            new WinCurrencyAnimation
-            {
-                particleTemplate = Kit.Template($"Flying {icon.name}", root => root.Sized(88, 88).Add(new Image { Sprite = icon, PointerTarget = false })).Require<Image>(),
-                startPosition = source,
-                explodeCenter = source,
-                endPosition = purse.Owner,
-                popDuration = 0.7f,
-                explodeDuration = 0.3f,
-                explodeEase = Ease.OutQuad,
-                explodeMinRadius = 60,
-                explodeMaxRadius = 160,
-                scale = 1.25f,
-                scaleDuration = 0.25f,
-                scaleEase = Ease.OutBack,
-                fadeDuration = 0.12f,
-                fadeEase = Ease.Linear,
-                explodeToMoveDelay = 0.12f,
-                explodeToMoveRandomDelay = 0.15f,
-                moveDuration = 0.45f,
-                moveEase = Ease.InQuad,
-                explodeSound = Sounds.CoinBurst,
-                hitSound = Sounds.CoinLand,
-            }
-        );
+        return flights
+            .Area(icon.name)
+            .Add(
+                new WinCurrencyAnimation
+                {
+                    particleTemplate = Kit.Template(
+                            $"Flying {icon.name}",
+                            root => root.Sized(88, 88).Add(new Image { Sprite = icon, PointerTarget = false })
+                        )
+                        .Require<Image>(),
+                    startPosition = source,
+                    explodeCenter = source,
+                    endPosition = purse.Owner,
+                    popDuration = 0.7f,
+                    explodeDuration = 0.3f,
+                    explodeEase = Ease.OutQuad,
+                    explodeMinRadius = 60,
+                    explodeMaxRadius = 160,
+                    scale = 1.25f,
+                    scaleDuration = 0.25f,
+                    scaleEase = Ease.OutBack,
+                    fadeDuration = 0.12f,
+                    fadeEase = Ease.Linear,
+                    explodeToMoveDelay = 0.12f,
+                    explodeToMoveRandomDelay = 0.15f,
+                    moveDuration = 0.45f,
+                    moveEase = Ease.InQuad,
+                    explodeSound = Sounds.CoinBurst,
+                    hitSound = Sounds.CoinLand,
+                }
+            );
     }
 }

@@ -10,6 +10,8 @@ public static class UpgradeViews
     {
         var root = parent.Area("Card progress").Sized(width, 44);
         var bar = root.ProgressBar(Palette.Blue, 0).Stretched(26, 0, 0, 0);
+        bar.Fill!.Require<Image>().Enabled = false;
+        var filled = bar.Fill!.Picture(Shapes.Bar(Palette.Blue));
         var ready = bar.Fill!.Picture(Shapes.Bar(Palette.Green));
         var flash = bar.Fill!.Patch(Color.White.WithAlpha(0.45f), 11);
         var count = bar.Text("", 28).Stretched(24, 2, 6, 2);
@@ -19,8 +21,8 @@ public static class UpgradeViews
                 slider = bar,
                 currentValue = count,
                 fillEffect = flash,
-                barBackground = bar.Fill!.Require<Image>(),
-                barBackgroundUpgrade = ready,
+                barBackground = filled.Owner,
+                barBackgroundUpgrade = ready.Owner,
                 lvlBackground = root.Disc(Palette.Purple, 58).On(Align.Left, 24).Owner,
                 lvlBackgroundUpgrade = root.Disc(Palette.Green, 58).On(Align.Left, 24).Owner,
                 levelValue = root.Text("", 32).Sized(52, 40).On(Align.Left, 24, 2),

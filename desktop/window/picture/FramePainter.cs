@@ -29,6 +29,7 @@ internal sealed class FramePainter : IModelPass, IDisposable
     {
         box = letterbox;
         renderer.BeginFrame();
+        ui.Prepare(box);
         PaintCameras();
         UseWholeWindow();
         ui.Draw(box);
@@ -74,7 +75,7 @@ internal sealed class FramePainter : IModelPass, IDisposable
     private void PaintCameras()
     {
         RenderWorld.ListVisibleCameras(cameras);
-        var target = cameras.Count > 0 ? AntiAliasingTarget() : null;
+        var target = cameras.Count > 0 && !ui.CoversScreen ? AntiAliasingTarget() : null;
         Rlgl.EnableFramebuffer(target?.Id ?? 0);
         UseLetterbox();
         if (ShaderWarmUp.IsRequested && !isWarm && cameras.Count > 0)
@@ -83,6 +84,8 @@ internal sealed class FramePainter : IModelPass, IDisposable
             renderer.WarmUp(view);
             isWarm = true;
         }
+        if (ui.CoversScreen)
+            cameras.Clear();
 
         PackedColor background = cameras.Count > 0 ? cameras[0].Background ?? Color.Black : Color.Black;
         Rlgl.ClearColor(background.R, background.G, background.B, 255);

@@ -12,9 +12,13 @@ internal sealed class UiRenderer(IModelPass models) : IDisposable
     public int DrawCalls => frame.Batches.Count;
     public int Textures => textures.Count;
 
+    /// <summary>Nothing of what the cameras see would show through.</summary>
+    public bool CoversScreen => frame.CoversScreen;
+
+    public void Prepare(Letterbox box) => frame.Build(box.Scale);
+
     public void Draw(Letterbox box)
     {
-        frame.Build(box.Scale);
         foreach (var (page, texture) in textures)
         {
             if (page.IsRetired && textures.Remove(page))

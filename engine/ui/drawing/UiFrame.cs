@@ -29,6 +29,9 @@ public sealed class UiFrame
     public List<UiVertex> Vertices { get; } = [];
     public List<UiBatch> Batches { get; } = [];
 
+    /// <summary>An opaque image fills the screen. What lies under it has been left out, and the cameras can be too.</summary>
+    public bool CoversScreen { get; private set; }
+
     /// <summary>Describes this frame for a window with this many pixels to a screen unit.</summary>
     public void Build(float pixelsPerUnit)
     {
@@ -37,9 +40,14 @@ public sealed class UiFrame
         atlas.BeginFrame();
         painter.PixelsPerUnit = pixelsPerUnit;
 
-        if (WorldText.All.Count > 0 && Camera.Main is { } camera)
+        var layers = stack.Collect();
+        var cover = layers.FindLastIndex(IsCover);
+        CoversScreen = cover >= 0;
+        layers.RemoveRange(0, Math.Max(0, cover));
+
+        if (!CoversScreen && WorldText.All.Count > 0 && Camera.Main is { } camera)
             WorldText.All.ForEach(text => text.Paint(painter, camera));
-        foreach (var (graphic, alpha, clip, _) in stack.Collect())
+        foreach (var (graphic, alpha, clip, _) in layers)
         {
             if (alpha * graphic.Alpha < 0.004f || !IsInSight(graphic, clip))
                 continue;
@@ -47,6 +55,12 @@ public sealed class UiFrame
             graphic.Paint(painter);
         }
     }
+
+    private static bool IsCover(UiLayer layer) =>
+        layer is { Alpha: >= 1, Graphic: Image { Alpha: >= 1, FillAmount: >= 1, KeepAspect: false } image }
+        && image.Sprite is null or { IsOpaque: true }
+        && image.Owner.Rotation.IsIdentity
+        && image.UiRect.ScreenRect.Intersection(layer.Clip) == Display.Area;
 
     // Text and models may reach out of their rectangles.
     private static bool IsInSight(Graphic graphic, Rect clip)

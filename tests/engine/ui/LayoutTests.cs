@@ -88,5 +88,12 @@ public class LayoutTests : UiTest
 
         Assert.Equal([500, 500, 510, 510, 0, 0, 25, 25], frame.Vertices.Select(vertex => vertex.Position.X));
         Assert.Equal(2, Assert.Single(frame.Batches).Page!.Patches.Count);
+
+        var cover = Box(Screen, 0, 0, Display.Width, Display.Height).Add(new Image { Alpha = 0.9f });
+        frame.Build(1);
+        Assert.Equal((false, 12), (frame.CoversScreen, frame.Vertices.Count));
+        cover.Alpha = 1;
+        frame.Build(1);
+        Assert.Equal((true, 4), (frame.CoversScreen, frame.Vertices.Count));
     }
 }

@@ -5,7 +5,8 @@ namespace Zephlings.Content;
 /// <summary>The deck along the top, and below it every power-up that is not in it.</summary>
 internal static class CollectionView
 {
-    public static PowerUpSelect Screen => Assets.Define<PowerUpSelect>(nameof(PowerUpSelect), screen => screen.scene = screen.name);
+    public static PowerUpSelect Screen =>
+        Assets.Define<PowerUpSelect>(nameof(PowerUpSelect), screen => screen.scene = screen.name);
 
     public static void Build(Scene scene)
     {
@@ -18,8 +19,16 @@ internal static class CollectionView
         deck.Paragraph(LK.UI_Powerup_Deck, 48).Sized(340, 104).On(Align.Left, 210, -72);
 
         var collection = screen.Panel().Stretched(Kit.Margin, 500, Kit.Margin, Kit.Margin).Sliding(0, -60);
-        var cards = collection.GridList(DeckCards.Width, DeckCards.Height, 18).Stretched(10, 12, 10, 16).Padded(new Insets(20, 56, 20, 20));
-        collection.Plate(Palette.Purple).Sized(440, 72).On(Align.Top).Label(LK.UI_Collection, 42).Stretched(16, 4, 16, 4);
+        var cards = collection
+            .GridList(DeckCards.Width, DeckCards.Height, 18)
+            .Stretched(10, 12, 10, 16)
+            .Padded(new Insets(20, 56, 20, 20));
+        collection
+            .Plate(Palette.Purple)
+            .Sized(440, 72)
+            .On(Align.Top)
+            .Label(LK.UI_Collection, 42)
+            .Stretched(16, 4, 16, 4);
 
         screen.Add(
             new PowerUpSelectController

@@ -16,17 +16,23 @@ public static class DeckCards
         Kit.Template("Power-up card", root => Draw(root.Sized(Width, Height))).Require<PowerUpCardUI>();
 
     private static AnimatorGraph Motion =>
-        Assets.Define<AnimatorGraph>("Power-up card", graph =>
-        {
-            var layer = graph.Layer();
-            var rest = layer.State("Rest");
-            var cheer = new AnimationClip(0.55f)
-                .Scale(Moving, (0, 1f), (0.15f, 0.92f), (0.45f, 1.16f), (1, 1f))
-                .Turn(Moving, t => new Vector3(0, 0, 6 * (1 - t) * MathF.Sin(2 * t * MathF.Tau)));
-            var wobble = new AnimationClip(0.5f, loops: true).Turn(Moving, t => new Vector3(0, 0, 2.5f * MathF.Sin(t * MathF.Tau)));
-            rest.On("IsUpgraded", layer.State("Upgraded", cheer).Then(rest));
-            rest.When("IsReplaced", layer.State("Replaced", wobble).OffsetBy("Offset"));
-        });
+        Assets.Define<AnimatorGraph>(
+            "Power-up card",
+            graph =>
+            {
+                var layer = graph.Layer();
+                var rest = layer.State("Rest");
+                var cheer = new AnimationClip(0.55f)
+                    .Scale(Moving, (0, 1f), (0.15f, 0.92f), (0.45f, 1.16f), (1, 1f))
+                    .Turn(Moving, t => new Vector3(0, 0, 6 * (1 - t) * MathF.Sin(2 * t * MathF.Tau)));
+                var wobble = new AnimationClip(0.5f, loops: true).Turn(
+                    Moving,
+                    t => new Vector3(0, 0, 2.5f * MathF.Sin(t * MathF.Tau))
+                );
+                rest.On("IsUpgraded", layer.State("Upgraded", cheer).Then(rest));
+                rest.When("IsReplaced", layer.State("Replaced", wobble).OffsetBy("Offset"));
+            }
+        );
 
     /// <summary>A card at its natural size; scale it to show it larger.</summary>
     public static PowerUpCardUI Card(EngineObject parent) => Draw(parent.Area("Card").Sized(Width, Height));
@@ -34,11 +40,13 @@ public static class DeckCards
     /// <summary>Fills a row with the slots of the deck.</summary>
     internal static List<DeckSlotUI> Slots(UiRect row) =>
         [
-            .. Enumerable.Range(0, DeckSize).Select(index =>
-            {
-                var slot = row.Well(24).Sized(Width, Height).Named($"Slot {index}");
-                return slot.Owner.Add(new DeckSlotUI { slotIndex = index, card = Card(slot) });
-            }),
+            .. Enumerable
+                .Range(0, DeckSize)
+                .Select(index =>
+                {
+                    var slot = row.Well(24).Sized(Width, Height).Named($"Slot {index}");
+                    return slot.Owner.Add(new DeckSlotUI { slotIndex = index, card = Card(slot) });
+                }),
         ];
 
     private static PowerUpCardUI Draw(UiRect root)

@@ -6,11 +6,14 @@ namespace Zephlings.Content;
 internal static class DeckSwapView
 {
     public static PowerUpReplace Screen =>
-        Assets.Define<PowerUpReplace>(nameof(PowerUpReplace), screen =>
-        {
-            screen.scene = screen.name;
-            screen.powerUp = PowerUpCatalog.Bubble;
-        });
+        Assets.Define<PowerUpReplace>(
+            nameof(PowerUpReplace),
+            screen =>
+            {
+                screen.scene = screen.name;
+                screen.powerUp = PowerUpCatalog.Bubble;
+            }
+        );
 
     public static void Build(Scene scene)
     {

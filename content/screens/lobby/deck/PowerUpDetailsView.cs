@@ -6,24 +6,30 @@ namespace Zephlings.Content;
 internal static class PowerUpDetailsView
 {
     public static PowerUpInfos Screen =>
-        Assets.Define<PowerUpInfos>(nameof(PowerUpInfos), screen =>
-        {
-            screen.scene = screen.name;
-            screen.powerUp = PowerUpCatalog.MudBall;
-        });
+        Assets.Define<PowerUpInfos>(
+            nameof(PowerUpInfos),
+            screen =>
+            {
+                screen.scene = screen.name;
+                screen.powerUp = PowerUpCatalog.MudBall;
+            }
+        );
 
     private static UiRect StatRow =>
-        Kit.Template("Power-up stat", row =>
-        {
-            var plate = row.Sized(940, 80).Patch(Palette.Raised);
-            row.Add(
-                new PowerUpStatUI
-                {
-                    description = plate.Text("", 36).Aligned(Align.Left).Stretched(28, 6, 340, 6),
-                    value = plate.Text("", 42).Aligned(Align.Right).Stretched(610, 6, 28, 6),
-                }
-            );
-        });
+        Kit.Template(
+            "Power-up stat",
+            row =>
+            {
+                var plate = row.Sized(940, 80).Patch(Palette.Raised);
+                row.Add(
+                    new PowerUpStatUI
+                    {
+                        description = plate.Text("", 36).Aligned(Align.Left).Stretched(28, 6, 340, 6),
+                        value = plate.Text("", 42).Aligned(Align.Right).Stretched(610, 6, 28, 6),
+                    }
+                );
+            }
+        );
 
     public static void Build(Scene scene)
     {
@@ -45,7 +51,12 @@ internal static class PowerUpDetailsView
                 card = DeckCards.Card(stage).Scaled(2.3f).Popping(),
                 powerUpTitle = panel.Ribbon("", Palette.Purple, 820, y: -8),
                 rarityText = panel.Text("", 42).InCapitals().Across(Align.Top, 52, -80, 40),
-                description = panel.Well().Across(Align.Top, 180, -144, 40).Text("", 38).Wrapped().Stretched(28, 12, 28, 12),
+                description = panel
+                    .Well()
+                    .Across(Align.Top, 180, -144, 40)
+                    .Text("", 38)
+                    .Wrapped()
+                    .Stretched(28, 12, 28, 12),
                 statUIParent = panel.Column(12, Align.Top).Across(Align.Top, 264, -344),
                 statUITemplate = StatRow.Require<PowerUpStatUI>(),
                 oldValueColor = Color.White,

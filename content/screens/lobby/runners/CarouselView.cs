@@ -12,30 +12,46 @@ internal static class CarouselView
         Assets.Define<CharacterSelect>(nameof(CharacterSelect), screen => screen.scene = screen.name);
 
     private static SceneObject Runner =>
-        Assets.Template("Carousel runner", runner =>
-        {
-            runner.Add(new CarouselCharacterBehaviour { lobbyAnimator = RunnerGraphs.Lobby, selectedSound = Sounds.Select, upgradedSound = Sounds.LevelUp });
-            runner.AddChild("Shadow", new(0, 0.02f, 0)).Add(new BlobShadow { Radius = 0.55f });
-        });
+        Assets.Template(
+            "Carousel runner",
+            runner =>
+            {
+                runner.Add(
+                    new CarouselCharacterBehaviour
+                    {
+                        lobbyAnimator = RunnerGraphs.Lobby,
+                        selectedSound = Sounds.Select,
+                        upgradedSound = Sounds.LevelUp,
+                    }
+                );
+                runner.AddChild("Shadow", new(0, 0.02f, 0)).Add(new BlobShadow { Radius = 0.55f });
+            }
+        );
 
     private static UiRect NameTag =>
-        Kit.Template("Carousel name tag", tag =>
-        {
-            var shown = tag.Sized(240, 104).Area("Shown");
-            var hovered = shown.Area("Hovered");
-            var plate = hovered.Plate(Palette.Panel).Stretched(-6);
-            tag.Add(
-                new CarouselCharacterUI
-                {
-                    showPivot = shown,
-                    hoverPivot = hovered,
-                    characterName = plate.Text("", 38).Across(Align.Top, 44, -10, 14),
-                    progressBar = plate.CardProgressBar(220).At(Align.Bottom, 0, 14),
-                    notFound = plate.Label(LK.UI_NotFound, 28).Tinted(Palette.Pale).Across(Align.Bottom, 44, 14, 12),
-                    notification = plate.Badge(),
-                }
-            );
-        });
+        Kit.Template(
+            "Carousel name tag",
+            tag =>
+            {
+                var shown = tag.Sized(240, 104).Area("Shown");
+                var hovered = shown.Area("Hovered");
+                var plate = hovered.Plate(Palette.Panel).Stretched(-6);
+                tag.Add(
+                    new CarouselCharacterUI
+                    {
+                        showPivot = shown,
+                        hoverPivot = hovered,
+                        characterName = plate.Text("", 38).Across(Align.Top, 44, -10, 14),
+                        progressBar = plate.CardProgressBar(220).At(Align.Bottom, 0, 14),
+                        notFound = plate
+                            .Label(LK.UI_NotFound, 28)
+                            .Tinted(Palette.Pale)
+                            .Across(Align.Bottom, 44, 14, 12),
+                        notification = plate.Badge(),
+                    }
+                );
+            }
+        );
 
     public static void Build(Scene scene)
     {
@@ -79,7 +95,10 @@ internal static class CarouselView
     private static void AddSpinZone(UiRect canvas, CharacterSelectController carousel)
     {
         var feet = canvas.Area("Spin").Sized(0, 0);
-        feet.TapZone(CarouselControls.PodiumTap).Sized(520, 800).At(Align.Bottom, 0, -220).With(new DragZone { control = CarouselControls.PodiumDrag });
+        feet.TapZone(CarouselControls.PodiumTap)
+            .Sized(520, 800)
+            .At(Align.Bottom, 0, -220)
+            .With(new DragZone { control = CarouselControls.PodiumDrag });
         feet.Add(
             new CharacterMenuRotation
             {
@@ -98,22 +117,34 @@ internal static class CarouselView
     private static void AddTurningZones(UiRect screen, CharacterSelectController carousel)
     {
         (carousel.control, carousel.tap) = (CarouselControls.Drag, CarouselControls.Press);
-        (carousel.left, carousel.middle, carousel.right) = (CarouselControls.Left, CarouselControls.Middle, CarouselControls.Right);
+        (carousel.left, carousel.middle, carousel.right) = (
+            CarouselControls.Left,
+            CarouselControls.Middle,
+            CarouselControls.Right
+        );
 
-        var zones = screen.Area("Zones").With(new DragZone { control = carousel.control }).With(new TapZone { control = carousel.tap });
-        carousel.controlsRaycaster = zones.Add(new ControlRaycastTarget { Color = Color.Clear });
+        var zones = screen
+            .Area("Zones")
+            .With(new DragZone { control = carousel.control })
+            .With(new TapZone { control = carousel.tap });
+        carousel.controlsRaycaster = zones.With(new ControlRaycastTarget { Color = Color.Clear });
         var left = Zone(zones, "Left", carousel.left, Key.Left).Sized(760, 1080).At(Align.Left);
         var right = Zone(zones, "Right", carousel.right, Key.Right).Sized(760, 1080).At(Align.Right);
         Zone(zones, "Middle", carousel.middle, Key.Enter).Sized(400, 1080);
         screen.Add(new WheelTaps { up = left, down = right });
 
-        left.Disc(Palette.Blue, 112).On(Align.Right, -90, -280).Icon(Icons.Next, 64).At(Align.Center, -3, 4).Tilted(180);
+        left.Disc(Palette.Blue, 112)
+            .On(Align.Right, -90, -280)
+            .Icon(Icons.Next, 64)
+            .At(Align.Center, -3, 4)
+            .Tilted(180);
         right.Disc(Palette.Blue, 112).On(Align.Left, 90, -280).Icon(Icons.Next, 64).At(Align.Center, 3, 4);
     }
 
     /// <summary>Takes taps for itself and passes drags on to the whole area.</summary>
     private static TapZone Zone(UiRect zones, string name, TapControl control, Key key) =>
-        zones.Area(name)
+        zones
+            .Area(name)
             .With(new ControlRaycastTarget { Color = Color.Clear, propagateToParent = true })
             .With(new TapKey { tapControl = control, key = key })
             .Add(new TapZone { control = control });
@@ -127,6 +158,9 @@ internal static class CarouselView
         carousel.stats = buttons.Button(LK.UI_Stats, Palette.Blue).Sized(380, 116);
         carousel.upgrade = buttons.Button(LK.UI_Upgrade, Palette.Green).Sized(380, 116);
         carousel.select = buttons.Button(LK.UI_Select, Palette.Yellow).Sized(380, 116);
-        (carousel.notificationUIStats, carousel.notificationUIUpgrade) = (carousel.stats.Badge(), carousel.upgrade.Badge());
+        (carousel.notificationUIStats, carousel.notificationUIUpgrade) = (
+            carousel.stats.Badge(),
+            carousel.upgrade.Badge()
+        );
     }
 }

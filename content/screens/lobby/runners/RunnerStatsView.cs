@@ -8,36 +8,42 @@ internal static class RunnerStatsView
     private const float Inset = 40;
 
     public static CharacterStatsScreen Screen =>
-        Assets.Define<CharacterStatsScreen>(nameof(CharacterStatsScreen), screen =>
-        {
-            screen.scene = screen.name;
-            screen.testCharacter = Roster.Of(Animal.Bunny);
-        });
+        Assets.Define<CharacterStatsScreen>(
+            nameof(CharacterStatsScreen),
+            screen =>
+            {
+                screen.scene = screen.name;
+                screen.testCharacter = Roster.Of(Animal.Bunny);
+            }
+        );
 
     private static UiRect Outfit =>
-        Kit.Template("Outfit button", root =>
-        {
-            var button = root.Sized(176, 176).Pressable();
-            var owned = button.Card(Palette.Blue);
-            var worn = button.Card(Palette.Yellow);
-            var locked = button.Card(Palette.Grey);
-            root.Add(
-                new SkinButton
-                {
-                    button = button,
-                    unlocked = owned.Owner,
-                    skinUnlocked = Head(owned),
-                    selected = worn.Owner,
-                    skinSelected = Head(worn),
-                    locked = locked.Owner,
-                    skinLocked = Head(locked).With(new ImageEffect()),
-                }
-            );
-            worn.Icon(Icons.Check, 64).On(Align.BottomRight, -22, 26);
-            locked.Icon(Icons.Lock, 60).On(Align.BottomRight, -22, 28);
+        Kit.Template(
+            "Outfit button",
+            root =>
+            {
+                var button = root.Sized(176, 176).Pressable();
+                var owned = button.Card(Palette.Blue);
+                var worn = button.Card(Palette.Yellow);
+                var locked = button.Card(Palette.Grey);
+                root.Add(
+                    new SkinButton
+                    {
+                        button = button,
+                        unlocked = owned.Owner,
+                        skinUnlocked = Head(owned),
+                        selected = worn.Owner,
+                        skinSelected = Head(worn),
+                        locked = locked.Owner,
+                        skinLocked = Head(locked).With(new ImageEffect()),
+                    }
+                );
+                worn.Icon(Icons.Check, 64).On(Align.BottomRight, -22, 26);
+                locked.Icon(Icons.Lock, 60).On(Align.BottomRight, -22, 28);
 
-            static Image Head(Image card) => card.Icon(null, 152).At(Align.Center, 0, 4);
-        });
+                static Image Head(Image card) => card.Icon(null, 152).At(Align.Center, 0, 4);
+            }
+        );
 
     public static void Build(Scene scene)
     {
@@ -73,7 +79,11 @@ internal static class RunnerStatsView
         row.Label(key, 38).Aligned(Align.Left).Sized(232, 56).At(Align.Left, 90);
 
         var track = row.Plate(Palette.Well, 16).Sized(Length + 10, 48).At(Align.Right).Area("Track").Stretched(5);
-        var stat = new StatUI { statUpgrade = track.Picture(Shapes.Bar(Palette.Green)), statProgression = track.Picture(Shapes.Bar(color)) };
+        var stat = new StatUI
+        {
+            statUpgrade = track.Picture(Shapes.Bar(Palette.Green)),
+            statProgression = track.Picture(Shapes.Bar(color)),
+        };
         for (var i = 1; i < Notches; i++)
             track.Picture(null).Tinted(Palette.Outline).Sized(4, 40).On(Align.Left, Length * i / Notches);
         return row.Add(stat);
@@ -87,7 +97,10 @@ internal static class RunnerStatsView
         Heading(unlocked).Label(LK.UI_Special_Ability, 28).Tinted(Palette.Green).Aligned(Align.Left);
 
         controller.abilityIcon = well.Icon(null, 112).On(Align.Left, 100, 4);
-        controller.abilityName = well.Text("", 42).Tinted(Palette.Yellow).Aligned(Align.Left).Stretched(200, 52, 20, 106);
+        controller.abilityName = well.Text("", 42)
+            .Tinted(Palette.Yellow)
+            .Aligned(Align.Left)
+            .Stretched(200, 52, 20, 106);
         controller.abilityDesc = well.Text("", 30).Wrapped().Aligned(Align.TopLeft).Stretched(200, 108, 20, 8);
 
         var locked = well.Area("Locked");

@@ -9,12 +9,15 @@ internal static class LobbyStage
     private const float FieldOfView = 40;
 
     public static MenuEnvironment Screen =>
-        Assets.Define<MenuEnvironment>(nameof(MenuEnvironment), screen =>
-        {
-            screen.scene = screen.name;
-            screen.camera = Framing.middle;
-            screen.envSound = Sounds.LobbyAmbience;
-        });
+        Assets.Define<MenuEnvironment>(
+            nameof(MenuEnvironment),
+            screen =>
+            {
+                screen.scene = screen.name;
+                screen.camera = Framing.middle;
+                screen.envSound = Sounds.LobbyAmbience;
+            }
+        );
 
     public static void Build(Scene scene)
     {
@@ -39,10 +42,19 @@ internal static class LobbyStage
         );
     }
 
-    private static MenuEnvironmentController.CameraSetup View(SceneObject root, Framing framing, Vector3 from, Vector3 at)
+    private static MenuEnvironmentController.CameraSetup View(
+        SceneObject root,
+        Framing framing,
+        Vector3 from,
+        Vector3 at
+    )
     {
         var view = root.AddChild($"View {framing}", from);
         view.LookAt(at);
-        return new() { setup = framing, vcam = view.Add(new VirtualCamera { Channel = CameraChannel, FieldOfView = FieldOfView }) };
+        return new()
+        {
+            setup = framing,
+            vcam = view.Add(new VirtualCamera { Channel = CameraChannel, FieldOfView = FieldOfView }),
+        };
     }
 }
