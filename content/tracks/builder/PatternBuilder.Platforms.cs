@@ -1,0 +1,69 @@
+namespace Zephlings.Content;
+
+public sealed partial class PatternBuilder
+{
+    /// <summary>A raft that slides from side to side over the drop. Opponents see it standing still, so it always covers their lanes.</summary>
+    public PatternBuilder Ferry(float length, float raftWidth, float phase = 0)
+    {
+        const float Sway = 1.4f;
+        var at = Advance(length, legWidth: raftWidth - 2 * Sway).Middle;
+        var size = new Vector3(raftWidth, 0.8f, length);
+        var raft = Root.AddChild("Ferry", at);
+        MakeGround(raft, GroundTags.Wood, () => new BoxCollider { Center = Vector3.Down * (size.Y / 2), Size = size });
+        raft.AddModel("Raft", TrackProps.Raft(size));
+        Shuttle(raft, [at + Vector3.Left * Sway, at + Vector3.Right * Sway], seconds: HasRails ? 2.6f : 1.6f, phase);
+        return this;
+    }
+
+    /// <summary>A disc that turns at so many degrees a second, its rim overlapping the decks on either side.</summary>
+    public PatternBuilder Turntable(float speed)
+    {
+        const float Radius = 7;
+        var at = Advance(2 * Radius - 3, legWidth: 7).Middle;
+        var rim = Outlines.Circle(Radius, 24);
+        var disc = Root.AddChild("Turntable", at + Vector3.Up * 0.06f);
+        MakeGround(disc, GroundTags.Wood, () => new MeshCollider
+        {
+            Convex = true,
+            Vertices = [.. rim.SelectMany(point => new Vector3[] { new(point.X, 0, point.Y), new(point.X, -0.8f, point.Y) })],
+        });
+        disc.AddModel("Disc", TrackProps.Turntable(Radius));
+        Spin(disc, speed);
+        Looks.Pedestal(at + Vector3.Down, radius: 3);
+        return this;
+    }
+
+    /// <summary>A bounce pad that throws runners over a gap of up to 6 m, up a wall of up to 3.5, or both. Leave 18 m to land on.</summary>
+    public PatternBuilder Launch(float gap = 0, float rise = 0)
+    {
+        const float Depth = 2.4f;
+        var (at, span) = (Plinth(Depth), width);
+        var pad = AddZone("Bounce pad", Layers.Zone, at + Vector3.Up * 0.4f, new(span, 0.8f, Depth - 0.8f));
+        pad.Add(new DirectionalForce
+        {
+            applyOnEnter = true,
+            motionForce = new MotionForce { direction = Vector3.Up, force = 1050, overrideVelocity = MotionForce.Override.OverrideColinear },
+        });
+
+        // Enough to carry even a slowed runner across.
+        pad.Add(new DirectionalForce
+        {
+            applyOnEnter = true,
+            motionForce = new MotionForce { type = MotionForce.ForceType.External, force = 220, drag = 0.1f, cancelOnLanding = true },
+        });
+        pad.Add(TrackEffects.BounceSound());
+        Looks.Draw(Material.Default, m => TrackProps.BouncePad(m, span, Depth).At(at));
+
+        if (gap > 0)
+            Advance(gap);
+        else
+            Plinth(1.5f);
+        cursor.Y += rise;
+        MarkEdge(cursor, 1);
+
+        // Opponents do nothing about ground that carries this label, so it reaches over all that the pad clears.
+        var (from, to) = (at.Z - Depth / 2, cursor.Z + 0.1f);
+        Label(AddZone("Flight", Layers.Bumper, at with { Z = (from + to) / 2 }, new(span, 0.2f, to - from)), GameLabels.Bumper);
+        return this;
+    }
+}

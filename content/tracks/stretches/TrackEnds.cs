@@ -1,0 +1,77 @@
+using static LevelPattern;
+
+namespace Zephlings.Content;
+
+/// <summary>The starting grid and the finish, which every level has.</summary>
+public static class TrackEnds
+{
+    public const float StartLength = 32;
+    public const float FinishLineAt = 14;
+
+    private const float StartLineAt = 17;
+    private const float FinishLength = 48;
+    private const float PlazaWidth = 16;
+
+    /// <summary>Across, along and lane. The first slot is the rearmost and central, as race progress is measured from it.</summary>
+    private static readonly (float X, float Z, float Lane)[] Grid =
+    [
+        (0, 12, 0.5f),
+        (-3, 12.1f, 0.25f),
+        (3, 12.1f, 1),
+        (-1.4f, 14.6f, 0.5f),
+        (1.4f, 14.6f, 0.75f),
+        (3.9f, 14.6f, 1),
+    ];
+
+    private static readonly Vector2[] ArrivalSpots =
+    [
+        new(-1.8f, 25), new(1.8f, 25), new(-5, 26.5f), new(5, 26.5f), new(-3, 29.5f), new(3, 29.5f), new(0, 31), new(-5.5f, 31.5f),
+    ];
+
+    public static LevelPatternBehaviour Start => Assets.Once("Start pattern", BuildStart);
+
+    public static LevelPatternBehaviour Finish => Assets.Once("Finish pattern", BuildFinish);
+
+    private static LevelPatternBehaviour BuildStart()
+    {
+        var builder = new PatternBuilder("Start", Category.hills, Difficulty.easy).Deck(18);
+        builder.AddRail(new(-PatternBuilder.DeckWidth / 2, 0, 0.2f), new(PatternBuilder.DeckWidth / 2, 0, 0.2f));
+        foreach (var (x, z, lane) in Grid)
+        {
+            builder.Root.AddChild("Start position", new(x, 0.02f, z)).Add(new StartPosition { lanePosition = lane });
+            builder.Looks.Draw(Material.Default, m => m.Paint("#FFFFFF").Disc(0.8f, 0.66f).At(x, 0.03f, z));
+        }
+        builder.Looks.Draw(Material.Default, m => Landmarks.Gantry(m).At(0, 0, StartLineAt));
+        return builder.Build().patterns[0];
+    }
+
+    private static LevelPatternBehaviour BuildFinish()
+    {
+        var builder = new PatternBuilder("Finish", Category.hills, Difficulty.easy).Deck(9).Taper(5, PlazaWidth).Deck(12).Taper(7, PatternBuilder.DeckWidth);
+        var end = FinishLength - 0.2f;
+        builder.AddRail(new(-PatternBuilder.DeckWidth / 2, 0, end), new(PatternBuilder.DeckWidth / 2, 0, end));
+        builder.Looks.Draw(Material.Default, m => Landmarks.FinishArch(m).At(0, 0, FinishLineAt));
+
+        var spots = builder.Root.AddChild("Arrival spots");
+        foreach (var spot in ArrivalSpots)
+            spots.AddChild("Spot", new(spot.X, 0, spot.Y));
+
+        var camera = builder.Root.AddChild("Finish camera", new(0, 4, 37));
+        camera.LookAt(new Vector3(0, 1.5f, 22));
+        builder.Root.AddChild("Finish line", Vector3.Forward * FinishLineAt).Add(new FinishLine
+        {
+            finishPointsParent = spots,
+            finishCam = camera.Add(new VirtualCamera { FieldOfView = 45, BlendSeconds = 1.2f }),
+            finishFx = [Confetti(builder.Root, -1), Confetti(builder.Root, 1)],
+        });
+        return builder.Build().patterns[0];
+    }
+
+    private static SceneObject Confetti(SceneObject parent, int side)
+    {
+        var confetti = parent.AddChild("Confetti", new(side * 6, 7, FinishLineAt));
+        confetti.Add(TrackEffects.Confetti(new Vector3(-side * 0.5f, 0.8f, 1)));
+        confetti.SetActive(false);
+        return confetti;
+    }
+}
