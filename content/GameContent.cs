@@ -21,6 +21,7 @@ public static class GameContent
         StartupContent.Install();
         RaceContent.Install();
         FirstRunContent.Install();
+        TrackContent.Install();
         Languages.Install();
         Sounds.Install();
         DebugPanel.Install();

@@ -51,7 +51,7 @@ public sealed partial class PatternBuilder
             applyOnEnter = true,
             motionForce = new MotionForce { type = MotionForce.ForceType.External, force = 220, drag = 0.1f, cancelOnLanding = true },
         });
-        pad.Add(TrackEffects.BounceSound());
+        TrackEffects.AddBounceSound(pad);
         Looks.Draw(Material.Default, m => TrackProps.BouncePad(m, span, Depth).At(at));
 
         if (gap > 0)

@@ -1,3 +1,6 @@
+using fennorak.modules.haptics;
+using fennorak.modules.sound;
+
 namespace Zephlings.Content;
 
 /// <summary>The parts of a track that spin, sparkle or blow.</summary>
@@ -55,8 +58,10 @@ internal static class TrackEffects
                 Burst = 6, Shape = ParticleShape.Sparkle, Color = Color.Hex("#FFE066"), Size = (0.3f, 0.5f), Speed = (2, 4),
                 Spread = 180, Lifetime = 0.4f, DestroyWhenDone = true,
             });
-            sparkle.Add(SoundOf(Sounds.Coin));
+            AddSound(sparkle, Sounds.Coin, MomentPlayer.PlayTime.PlayOnStart);
         });
+
+    public static void AddBounceSound(SceneObject pad) => AddSound(pad, Sounds.Bounce, MomentPlayer.PlayTime.PlayOnTriggerEnter);
 
     public static ParticleEmitter Flames() =>
         new()
@@ -79,6 +84,9 @@ internal static class TrackEffects
             Gravity = 4, Drag = 1.3f, Lifetime = (3, 4.5f), Size = (0.22f, 0.38f), Spin = (120, 420), Flutter = 0.4f, FadeOut = 0.15f,
             Palette = [.. new[] { "#FF4D5E", "#FFC928", "#4CD964", "#35A7FF", "#B36BFF", "#FFFFFF" }.Select(Color.Hex)],
         };
+
+    private static void AddSound(SceneObject target, Sound sound, MomentPlayer.PlayTime moment) =>
+        target.Add(new SoundPlayer { sound = sound, playTime = moment, collisionMask = LayerMask.Of(Layers.Runner), source = target.Add(new AudioSource { SpatialBlend = 1 }) });
 
     private static void Turning(SceneObject target, string name, Vector3 axis, float seconds) =>
         target.Add(new ClipPlayer

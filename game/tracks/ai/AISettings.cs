@@ -61,12 +61,12 @@ public class AISettings : Settings
     public Skin? GetRandomAISkin(Character character)
     {
         var rarity = RandomUtils.WeightedRandom([
-            (Skin.Rarity.Common, commonSkinAIProbability),
-            (Skin.Rarity.Rare, rareSkinAIProbability),
-            (Skin.Rarity.Epic, epicSkinAIProbability),
-            (Skin.Rarity.Legendary, legendarySkinAIProbability),
+            (Skin.SkinRarity.Common, commonSkinAIProbability),
+            (Skin.SkinRarity.Rare, rareSkinAIProbability),
+            (Skin.SkinRarity.Epic, epicSkinAIProbability),
+            (Skin.SkinRarity.Legendary, legendarySkinAIProbability),
         ]);
-        var matching = character.skins.FindAll(skin => skin.SkinRarity == rarity);
+        var matching = character.skins.FindAll(skin => skin.Rarity == rarity);
         return (matching.Count > 0 ? matching : character.skins).GetRandom();
     }
 }

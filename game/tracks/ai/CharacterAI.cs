@@ -116,7 +116,7 @@ public partial class CharacterAI : ModelBehaviour<CharacterGameState>
 
         ChooseInstructions();
         ChooseErrors();
-        if (model.player.Race != null)
+        if (model.player.race != null)
             State.speedFactor = model.AIProfile.SpeedFactorAt(model.player.raceDistanceToHumanPlayer);
         speedFactor = State.speedFactor;
 

@@ -12,6 +12,5 @@ public class StartPosition : Component
         GizmosExtensions.DrawCircle(Owner.Position, 1, Owner.Up);
         GizmosExtensions.DrawVector(Owner.Position, Owner.Forward);
         GizmosExtensions.PopColor();
-        Gizmos.Icon(Owner.Position, "PlayButtonProfile");
     }
 }

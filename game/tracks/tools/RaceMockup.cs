@@ -1,7 +1,7 @@
 /// <summary>Runs a race among the runners already placed in a scene, for trying things out.</summary>
 public class RaceMockup : Component
 {
-    public SceneObject? start;
+    public SceneObject start = null!;
     public FinishLine end = null!;
 
     public Race? race { get; private set; }
