@@ -23,41 +23,61 @@ public static class LevelCatalog
 
     /// <summary>Grouped by environment, so that the scenery changes from race to race.</summary>
     public static Levels Rotation =>
-        Assets.Define<Levels>("Levels", levels =>
-            levels.levelGroups =
-            [
-                .. All.GroupBy(level => level.CurrentEnvScene.sceneName)
-                    .Select(group => new Levels.LevelGroup { name = group.Key, levels = [.. group] }),
-            ]);
+        Assets.Define<Levels>(
+            "Levels",
+            levels =>
+                levels.levelGroups = [
+                    .. All.GroupBy(level => level.CurrentEnvScene.sceneName)
+                        .Select(group => new Levels.LevelGroup { name = group.Key, levels = [.. group] }),
+                ]
+        );
 
     /// <summary>Railed all the way, with one of each thing to learn.</summary>
     public static Level FirstRace =>
-        Fixed("First race", () => Stretches.Named("Rolling downs", "Paddling pool", "Hurdle lane", "Garden steps", "Bollard avenue", "Carousel", "Springboard"));
+        Fixed(
+            "First race",
+            () =>
+                Stretches.Named(
+                    "Rolling downs",
+                    "Paddling pool",
+                    "Hurdle lane",
+                    "Garden steps",
+                    "Bollard avenue",
+                    "Carousel",
+                    "Springboard"
+                )
+        );
 
     public static Level Tutorial => Fixed("Tutorial", () => [TutorialTrack.Stretch]);
 
     /// <summary>A level that lays the given stretches in order.</summary>
     public static Level Fixed(string name, Func<IEnumerable<LevelPattern>> stretches) =>
-        Assets.Define<Level>(name, level =>
-        {
-            Frame(level, Environments.Meadow, stretches());
-            level.basedOnSetupAndElo = false;
-        });
+        Assets.Define<Level>(
+            name,
+            level =>
+            {
+                Frame(level, Environments.Meadow, stretches());
+                level.basedOnSetupAndElo = false;
+            }
+        );
 
     private static Level Shuffled(Recipe recipe) =>
-        Assets.Define<Level>(recipe.Name, level =>
-        {
-            Frame(level, recipe.Environment(), Stretches.All);
-            level.randomize = true;
-            level.patternsSetup = new()
+        Assets.Define<Level>(
+            recipe.Name,
+            level =>
             {
-                [LevelPattern.Category.hills] = recipe.Hills,
-                [LevelPattern.Category.sand] = recipe.Sand,
-                [LevelPattern.Category.rock] = recipe.Rock,
-                [LevelPattern.Category.river] = recipe.River,
-                [LevelPattern.Category.platform] = recipe.Platform,
-            };
-        });
+                Frame(level, recipe.Environment(), Stretches.All);
+                level.randomize = true;
+                level.patternsSetup = new()
+                {
+                    [LevelPattern.Category.hills] = recipe.Hills,
+                    [LevelPattern.Category.sand] = recipe.Sand,
+                    [LevelPattern.Category.rock] = recipe.Rock,
+                    [LevelPattern.Category.river] = recipe.River,
+                    [LevelPattern.Category.platform] = recipe.Platform,
+                };
+            }
+        );
 
     private static void Frame(Level level, Level.RaceEnvironment environment, IEnumerable<LevelPattern> stretches)
     {
@@ -68,5 +88,13 @@ public static class LevelCatalog
     }
 
     /// <summary>How many stretches of each category a level has: at most three, as there are three for each difficulty.</summary>
-    private sealed record Recipe(string Name, Func<Level.RaceEnvironment> Environment, int Hills, int Sand, int Rock, int River, int Platform);
+    private sealed record Recipe(
+        string Name,
+        Func<Level.RaceEnvironment> Environment,
+        int Hills,
+        int Sand,
+        int Rock,
+        int River,
+        int Platform
+    );
 }

@@ -16,7 +16,12 @@ public sealed partial class PatternBuilder
     public PatternBuilder Hurdle()
     {
         var (at, span) = (Plinth(2), width);
-        AddObstacle("Hurdle", at, GameLabels.Jumpable, new BoxCollider { Center = Vector3.Up * 0.4f, Size = new(span, 0.8f, 0.3f) });
+        AddObstacle(
+            "Hurdle",
+            at,
+            GameLabels.Jumpable,
+            new BoxCollider { Center = Vector3.Up * 0.4f, Size = new(span, 0.8f, 0.3f) }
+        );
         Looks.Draw(TrackMaterials.Hazard, m => m.Rod(new(-span / 2, 0.6f, 0), new(span / 2, 0.6f, 0), 0.2f).At(at));
         Looks.Draw(Material.Default, m => TrackProps.HurdleStands(m, span).At(at));
         return this;
@@ -26,11 +31,19 @@ public sealed partial class PatternBuilder
     public PatternBuilder Sweeper(float speed)
     {
         var (at, span) = (Plinth(width + 2), width - 1);
-        var bar = AddObstacle("Sweeper", at, GameLabels.Jumpable, new BoxCollider { Center = Vector3.Up * 0.45f, Size = new(span, 0.6f, 0.5f) });
+        var bar = AddObstacle(
+            "Sweeper",
+            at,
+            GameLabels.Jumpable,
+            new BoxCollider { Center = Vector3.Up * 0.45f, Size = new(span, 0.6f, 0.5f) }
+        );
         bar.AddModel("Bar", TrackProps.SweeperBar(span), TrackMaterials.Hazard);
         Spin(bar, speed);
         AddPost(at);
-        Looks.Draw(Material.Default, m => m.Paint("#FFF4DC").Disc(span / 2 + 0.1f, span / 2 - 0.15f, 32).At(at + Vector3.Up * 0.03f));
+        Looks.Draw(
+            Material.Default,
+            m => m.Paint("#FFF4DC").Disc(span / 2 + 0.1f, span / 2 - 0.15f, 32).At(at + Vector3.Up * 0.03f)
+        );
         return this;
     }
 
@@ -38,7 +51,12 @@ public sealed partial class PatternBuilder
     public PatternBuilder Slider(float phase)
     {
         var (at, size, reach) = (Plinth(6), new Vector3(2, 2, 2), Vector3.Right * (width / 2 - 2.6f));
-        var block = AddObstacle("Slider", at, GameLabels.Avoidable, new BoxCollider { Center = Vector3.Up, Size = size });
+        var block = AddObstacle(
+            "Slider",
+            at,
+            GameLabels.Avoidable,
+            new BoxCollider { Center = Vector3.Up, Size = size }
+        );
         block.AddModel("Block", TrackProps.Block(size), TrackMaterials.Hazard);
         Shuttle(block, [at - reach, at + reach], seconds: 1.4f, phase);
         Looks.Draw(Material.Default, m => TrackProps.Slot(m, 2 * reach.X + 2, 0.5f).At(at));
@@ -49,7 +67,12 @@ public sealed partial class PatternBuilder
     public PatternBuilder Gate(float phase = 0)
     {
         var (at, size) = (Plinth(4), new Vector3(width - 0.4f, 1.7f, 0.7f));
-        var wall = AddObstacle("Gate", at, GameLabels.Waitable, new BoxCollider { Center = Vector3.Up * (size.Y / 2), Size = size });
+        var wall = AddObstacle(
+            "Gate",
+            at,
+            GameLabels.Waitable,
+            new BoxCollider { Center = Vector3.Up * (size.Y / 2), Size = size }
+        );
         wall.AddModel("Wall", TrackProps.Block(size), TrackMaterials.Hazard);
         Shuttle(wall, [at + Vector3.Down * 4.2f, at], seconds: 1.3f, phase).pauseDuration = 0.3f;
         Looks.Draw(Material.Default, m => TrackProps.GateTowers(m, size.X).At(at));
@@ -62,7 +85,12 @@ public sealed partial class PatternBuilder
         const float Swing = 52;
         var at = Plinth(6);
         var pivot = at + Vector3.Up * (TrackProps.PendulumLength + 1.2f);
-        var ball = AddObstacle("Pendulum", at, GameLabels.Waitable, new SphereCollider { Radius = 1, IsTrigger = true });
+        var ball = AddObstacle(
+            "Pendulum",
+            at,
+            GameLabels.Waitable,
+            new SphereCollider { Radius = 1, IsTrigger = true }
+        );
         ball.AddModel("Ball", TrackProps.PendulumBall, TrackMaterials.Hazard);
         ball.AddModel("Arm", TrackProps.PendulumArm);
 
@@ -70,15 +98,22 @@ public sealed partial class PatternBuilder
         var knock = ball.AddChild("Knock", Vector3.Down * 1.1f);
         knock.Layer = Layers.Zone;
         knock.Add(new SphereCollider { Center = Vector3.Up * 1.1f, IsTrigger = true });
-        knock.Add(new RadialForce
-        {
-            applyOnStay = true,
-            radius = 1.1f,
-            motionForce = Drift(-22, Vector3.Zero),
-        });
+        knock.Add(
+            new RadialForce
+            {
+                applyOnStay = true,
+                radius = 1.1f,
+                motionForce = Drift(-22, Vector3.Zero),
+            }
+        );
 
         var tilts = (-Swing).IterateTo(Swing, 9).Select(angle => Quaternion.Euler(0, 0, angle)).ToList();
-        var mover = Shuttle(ball, [.. tilts.Select(tilt => pivot + tilt * Vector3.Down * TrackProps.PendulumLength)], seconds: 1.5f, phase);
+        var mover = Shuttle(
+            ball,
+            [.. tilts.Select(tilt => pivot + tilt * Vector3.Down * TrackProps.PendulumLength)],
+            seconds: 1.5f,
+            phase
+        );
         foreach (var (point, tilt) in mover.pointsParent!.Children.Zip(tilts))
             point.LocalRotation = tilt;
         Looks.Draw(Material.Default, m => TrackProps.PendulumFrame(m).At(at));
@@ -95,7 +130,14 @@ public sealed partial class PatternBuilder
     }
 
     private static void Spin(SceneObject body, float speed) =>
-        body.Add(new MovingPlatform { platform = body.Add<MovingBody>(), rotationAxis = MovingPlatform.Axis.Y, rotationSpeed = speed });
+        body.Add(
+            new MovingPlatform
+            {
+                platform = body.Add<MovingBody>(),
+                rotationAxis = MovingPlatform.Axis.Y,
+                rotationSpeed = speed,
+            }
+        );
 
     /// <summary>Moves a body to and fro along some points, taking so many seconds each way.</summary>
     private MovingPlatform Shuttle(SceneObject body, Vector3[] path, float seconds, float phase)
@@ -103,15 +145,17 @@ public sealed partial class PatternBuilder
         var points = Root.AddChild(body.name + " path");
         foreach (var point in path)
             points.AddChild("Point", point);
-        return body.Add(new MovingPlatform
-        {
-            platform = body.Add<MovingBody>(),
-            pointsParent = points,
-            initialDistance = phase,
-            speed = path.Pairs().Sum(pair => Vector3.Distance(pair.Item1, pair.Item2)) / seconds,
-            loopType = MovingPlatform.Loop.PingPong,
-            ease = Ease.InOutSine,
-        });
+        return body.Add(
+            new MovingPlatform
+            {
+                platform = body.Add<MovingBody>(),
+                pointsParent = points,
+                initialDistance = phase,
+                speed = path.Pairs().Sum(pair => Vector3.Distance(pair.Item1, pair.Item2)) / seconds,
+                loopType = MovingPlatform.Loop.PingPong,
+                ease = Ease.InOutSine,
+            }
+        );
     }
 
     /// <summary>Lays deck for something to stand on, and returns its middle.</summary>
@@ -125,7 +169,17 @@ public sealed partial class PatternBuilder
 
     private void AddPost(Vector3 at)
     {
-        AddObstacle("Post", at, GameLabels.Avoidable, new CapsuleCollider { Center = Vector3.Up * 0.8f, Radius = 0.6f, Height = 3.2f });
+        AddObstacle(
+            "Post",
+            at,
+            GameLabels.Avoidable,
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * 0.8f,
+                Radius = 0.6f,
+                Height = 3.2f,
+            }
+        );
         Looks.Draw(TrackMaterials.Hazard, m => m.Cylinder(0.58f, 1.7f).At(at + Vector3.Up));
         Looks.Draw(Material.Default, m => TrackProps.PostTrim(m).At(at));
     }

@@ -22,11 +22,21 @@ public sealed partial class PatternBuilder
         var at = Advance(2 * Radius - 3, legWidth: 7).Middle;
         var rim = Outlines.Circle(Radius, 24);
         var disc = Root.AddChild("Turntable", at + Vector3.Up * 0.06f);
-        MakeGround(disc, GroundTags.Wood, () => new MeshCollider
-        {
-            Convex = true,
-            Vertices = [.. rim.SelectMany(point => new Vector3[] { new(point.X, 0, point.Y), new(point.X, -0.8f, point.Y) })],
-        });
+        MakeGround(
+            disc,
+            GroundTags.Wood,
+            () =>
+                new MeshCollider
+                {
+                    Convex = true,
+                    Vertices =
+                    [
+                        .. rim.SelectMany(point =>
+                            new Vector3[] { new(point.X, 0, point.Y), new(point.X, -0.8f, point.Y) }
+                        ),
+                    ],
+                }
+        );
         disc.AddModel("Disc", TrackProps.Turntable(Radius));
         Spin(disc, speed);
         Looks.Pedestal(at + Vector3.Down, radius: 3);
@@ -39,18 +49,33 @@ public sealed partial class PatternBuilder
         const float Depth = 2.4f;
         var (at, span) = (Plinth(Depth), width);
         var pad = AddZone("Bounce pad", Layers.Zone, at + Vector3.Up * 0.4f, new(span, 0.8f, Depth - 0.8f));
-        pad.Add(new DirectionalForce
-        {
-            applyOnEnter = true,
-            motionForce = new MotionForce { direction = Vector3.Up, force = 1050, overrideVelocity = MotionForce.Override.OverrideColinear },
-        });
+        pad.Add(
+            new DirectionalForce
+            {
+                applyOnEnter = true,
+                motionForce = new MotionForce
+                {
+                    direction = Vector3.Up,
+                    force = 1050,
+                    overrideVelocity = MotionForce.Override.OverrideColinear,
+                },
+            }
+        );
 
         // Enough to carry even a slowed runner across.
-        pad.Add(new DirectionalForce
-        {
-            applyOnEnter = true,
-            motionForce = new MotionForce { type = MotionForce.ForceType.External, force = 220, drag = 0.1f, cancelOnLanding = true },
-        });
+        pad.Add(
+            new DirectionalForce
+            {
+                applyOnEnter = true,
+                motionForce = new MotionForce
+                {
+                    type = MotionForce.ForceType.External,
+                    force = 220,
+                    drag = 0.1f,
+                    cancelOnLanding = true,
+                },
+            }
+        );
         TrackEffects.AddBounceSound(pad);
         Looks.Draw(Material.Default, m => TrackProps.BouncePad(m, span, Depth).At(at));
 
@@ -63,7 +88,10 @@ public sealed partial class PatternBuilder
 
         // Opponents do nothing about ground that carries this label, so it reaches over all that the pad clears.
         var (from, to) = (at.Z - Depth / 2, cursor.Z + 0.1f);
-        Label(AddZone("Flight", Layers.Bumper, at with { Z = (from + to) / 2 }, new(span, 0.2f, to - from)), GameLabels.Bumper);
+        Label(
+            AddZone("Flight", Layers.Bumper, at with { Z = (from + to) / 2 }, new(span, 0.2f, to - from)),
+            GameLabels.Bumper
+        );
         return this;
     }
 }

@@ -28,7 +28,12 @@ public sealed partial class PatternBuilder
         const float Depth = 0.42f;
         var leg = Advance(length);
         AddGround(Lowered(leg, Depth), GroundTags.Water);
-        var water = AddZone("Water", Layers.Water, leg.Middle + Vector3.Down * (Depth / 2 + 0.08f), new(width, Depth, length));
+        var water = AddZone(
+            "Water",
+            Layers.Water,
+            leg.Middle + Vector3.Down * (Depth / 2 + 0.08f),
+            new(width, Depth, length)
+        );
         water.Tag = GroundTags.Water;
         water.Add(new FuildBehaviour { surface = Depth / 2, density = 1 });
         AddZone("Wading", Layers.Zone, water.LocalPosition, new(width, Depth, length))
@@ -49,7 +54,8 @@ public sealed partial class PatternBuilder
     public PatternBuilder BoostPad()
     {
         var at = Plinth(4);
-        AddZone("Boost pad", Layers.Zone, at, new(3, 0.6f, 3.4f)).Add(new StatusEffectTrigger { applyOnEnter = true, effect = StatusEffects.Boost });
+        AddZone("Boost pad", Layers.Zone, at, new(3, 0.6f, 3.4f))
+            .Add(new StatusEffectTrigger { applyOnEnter = true, effect = StatusEffects.Boost });
         Looks.Draw(Material.Default, m => TrackProps.BoostPad(m).At(at));
         return this;
     }
@@ -77,7 +83,14 @@ public sealed partial class PatternBuilder
         var whirl = Place(TrackEffects.Swirl, Plinth(8) + Vector3.Right * offset);
         whirl.Layer = Layers.Zone;
         whirl.Add(new SphereCollider { IsTrigger = true });
-        whirl.Add(new RadialForce { applyOnStay = true, radius = Radius, motionForce = Drift(4.5f, Vector3.Zero) });
+        whirl.Add(
+            new RadialForce
+            {
+                applyOnStay = true,
+                radius = Radius,
+                motionForce = Drift(4.5f, Vector3.Zero),
+            }
+        );
         return this;
     }
 
@@ -94,10 +107,12 @@ public sealed partial class PatternBuilder
     private PatternBuilder Patch(string name, float offset, StatusEffect effect, Func<MeshBuilder, Shape> look)
     {
         var at = Plinth(5) + Vector3.Right * offset;
-        AddZone(name, Layers.Zone, at, new(2.8f, 0.4f, 2.8f)).Add(new StatusEffectTrigger { applyOnEnter = true, effect = effect });
+        AddZone(name, Layers.Zone, at, new(2.8f, 0.4f, 2.8f))
+            .Add(new StatusEffectTrigger { applyOnEnter = true, effect = effect });
         Looks.Draw(Material.Default, m => look(m).At(at));
         return this;
     }
 
-    private SceneObject Place(SceneObject template, Vector3 at) => EngineObject.Instantiate(template, at, Quaternion.Identity, Root);
+    private SceneObject Place(SceneObject template, Vector3 at) =>
+        EngineObject.Instantiate(template, at, Quaternion.Identity, Root);
 }

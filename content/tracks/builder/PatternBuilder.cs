@@ -108,19 +108,24 @@ public sealed partial class PatternBuilder
     }
 
     /// <summary>Two ways of the same length side by side. The detour lies further out, so its route is the longer one.</summary>
-    public PatternBuilder Fork(Func<PatternBuilder, PatternBuilder> shortCut, Func<PatternBuilder, PatternBuilder> detour)
+    public PatternBuilder Fork(
+        Func<PatternBuilder, PatternBuilder> shortCut,
+        Func<PatternBuilder, PatternBuilder> detour
+    )
     {
         const float Apron = 12;
         const float BranchWidth = 5.5f;
         const float ForkWidth = 16;
         var entry = cursor;
-        var branches = new[] { (Lay: shortCut, Side: -4.2f), (Lay: detour, Side: 5.2f) }.Select(way =>
-        {
-            var branch = new PatternBuilder(this, entry, BranchWidth);
-            branch.Advance(Apron, way.Side, isSafe: true);
-            way.Lay(branch).Advance(Apron, -way.Side, isSafe: true);
-            return branch;
-        }).ToList();
+        var branches = new[] { (Lay: shortCut, Side: -4.2f), (Lay: detour, Side: 5.2f) }
+            .Select(way =>
+            {
+                var branch = new PatternBuilder(this, entry, BranchWidth);
+                branch.Advance(Apron, way.Side, isSafe: true);
+                way.Lay(branch).Advance(Apron, -way.Side, isSafe: true);
+                return branch;
+            })
+            .ToList();
 
         cursor = branches[0].cursor;
         if (Vector3.Distance(cursor, branches[1].cursor) > 0.01f)
@@ -135,14 +140,17 @@ public sealed partial class PatternBuilder
     public LevelPattern Build()
     {
         if (cursor.XY.Length() > 0.01f || width != DeckWidth)
-            throw new InvalidOperationException($"\"{Root.name}\" must end level with its entry, in line with it and as wide.");
+            throw new InvalidOperationException(
+                $"\"{Root.name}\" must end level with its entry, in line with it and as wide."
+            );
         var length = MathF.Ceiling((cursor.Z + PlainEnd - 0.01f) / LengthUnit) * LengthUnit;
         cursor = Vector3.Forward * cursor.Z;
         Deck(length - cursor.Z);
 
         var pattern = Root.Add(new LevelPatternBehaviour { length = length });
         route.LayWaypoints(pattern);
-        AddZone("Death", Layers.Death, new(0, DeathHeight - 10, length / 2), new(300, 20, length + 80)).Add<DeathZone>();
+        AddZone("Death", Layers.Death, new(0, DeathHeight - 10, length / 2), new(300, 20, length + 80))
+            .Add<DeathZone>();
         Looks.AddTo(Root);
         return Asset.Create<LevelPattern>(kind =>
         {
@@ -156,12 +164,22 @@ public sealed partial class PatternBuilder
     {
         var rail = Root.AddChild("Rail", (from + to) / 2);
         rail.Forward = to - from;
-        rail.Add(new BoxCollider { Center = Vector3.Up * (RailHeight / 2), Size = new(0.3f, RailHeight, Vector3.Distance(from, to)) });
+        rail.Add(
+            new BoxCollider
+            {
+                Center = Vector3.Up * (RailHeight / 2),
+                Size = new(0.3f, RailHeight, Vector3.Distance(from, to)),
+            }
+        );
         Looks.Rail(from, to);
     }
 
     private static Leg Lowered(Leg leg, float depth) =>
-        leg with { From = leg.From + Vector3.Down * depth, To = leg.To + Vector3.Down * depth };
+        leg with
+        {
+            From = leg.From + Vector3.Down * depth,
+            To = leg.To + Vector3.Down * depth,
+        };
 
     private static void Label(SceneObject target, Label label) => target.Add(new GOLabels { labelIds = [label.Id] });
 
@@ -177,9 +195,22 @@ public sealed partial class PatternBuilder
         Label(twin, GameLabels.SnapTarget);
     }
 
-    private Leg Advance(float length, float sideways = 0, float rise = 0, float? toWidth = null, float? legWidth = null, bool isSafe = false)
+    private Leg Advance(
+        float length,
+        float sideways = 0,
+        float rise = 0,
+        float? toWidth = null,
+        float? legWidth = null,
+        bool isSafe = false
+    )
     {
-        var leg = new Leg(cursor, cursor + new Vector3(sideways, rise, length), legWidth ?? width, legWidth ?? toWidth ?? width, isSafe);
+        var leg = new Leg(
+            cursor,
+            cursor + new Vector3(sideways, rise, length),
+            legWidth ?? width,
+            legWidth ?? toWidth ?? width,
+            isSafe
+        );
         route.Legs.Add(leg);
         (cursor, width) = (leg.To, toWidth ?? width);
         return leg;
@@ -209,7 +240,11 @@ public sealed partial class PatternBuilder
     private static Collider ShapeOf(Leg leg, float thickness)
     {
         if (leg.IsStraight)
-            return new BoxCollider { Center = Vector3.Down * (thickness / 2), Size = new(leg.FromWidth, thickness, leg.Length) };
+            return new BoxCollider
+            {
+                Center = Vector3.Down * (thickness / 2),
+                Size = new(leg.FromWidth, thickness, leg.Length),
+            };
         Vector3[] top = [leg.At(leg.From.Z, -1), leg.At(leg.From.Z, 1), leg.At(leg.To.Z, -1), leg.At(leg.To.Z, 1)];
         var corners = top.Concat(top.Select(corner => corner + Vector3.Down * thickness));
         return new MeshCollider { Convex = true, Vertices = [.. corners.Select(corner => corner - leg.Middle)] };

@@ -26,8 +26,13 @@ internal sealed class Route
         {
             var z = (i + 0.5f) * Spacing;
             var routes = Legs.Exists(leg => leg.Spans(z)) ? [this] : Branches;
-            var points = routes.ConvertAll(route => route.AddWaypoint(parent, z, i % 2 == 0 ? Zigzag : -Zigzag, pattern.length));
-            var links = tails.Count == points.Count ? tails.Zip(points) : tails.SelectMany(_ => points, (from, to) => (from, to));
+            var points = routes.ConvertAll(route =>
+                route.AddWaypoint(parent, z, i % 2 == 0 ? Zigzag : -Zigzag, pattern.length)
+            );
+            var links =
+                tails.Count == points.Count
+                    ? tails.Zip(points)
+                    : tails.SelectMany(_ => points, (from, to) => (from, to));
             foreach (var (from, to) in links)
                 from.Connect(to);
             if (i == 0)
@@ -40,7 +45,8 @@ internal sealed class Route
     private LevelPoint AddWaypoint(SceneObject parent, float z, float offset, float length)
     {
         // The lanes close in ahead of a narrow leg, not on it.
-        var width = Legs.Where(leg => leg.From.Z < z + Spacing && leg.To.Z > z - Spacing / 2).Min(leg => leg.WidthAt(z));
+        var width = Legs.Where(leg => leg.From.Z < z + Spacing && leg.To.Z > z - Spacing / 2)
+            .Min(leg => leg.WidthAt(z));
         var radius = Math.Min(WidestRadius, width / 2 - EdgeMargin);
         var at = Legs.Find(leg => leg.Spans(z)).At(z) + Vector3.Right * offset;
 
@@ -51,5 +57,6 @@ internal sealed class Route
 
     private bool IsSafe(float from, float to, float height) =>
         Legs.Where(leg => leg.IsSafe && leg.From.Y == height && leg.To.Y == height)
-            .Sum(leg => Math.Max(0, Math.Min(to, leg.To.Z) - Math.Max(from, leg.From.Z))) > to - from - 0.01f;
+            .Sum(leg => Math.Max(0, Math.Min(to, leg.To.Z) - Math.Max(from, leg.From.Z)))
+        > to - from - 0.01f;
 }

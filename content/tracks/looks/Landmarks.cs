@@ -39,8 +39,12 @@ internal static class Landmarks
             for (var ring = 0; ring < 2; ring++)
             {
                 for (var block = 0; block < Blocks; block++)
-                    Chequer(m, ring + block).Box(0.8f, 1 + ring * 0.13f, 1.3f, 0.08f).Glowing(0.2f).At(Leg - 0.35f + ring * 0.8f, 0, 0)
-                        .Turned(0, 0, (block + 0.5f) * 180 / Blocks).At(0, Shoulder, 0);
+                    Chequer(m, ring + block)
+                        .Box(0.8f, 1 + ring * 0.13f, 1.3f, 0.08f)
+                        .Glowing(0.2f)
+                        .At(Leg - 0.35f + ring * 0.8f, 0, 0)
+                        .Turned(0, 0, (block + 0.5f) * 180 / Blocks)
+                        .At(0, Shoulder, 0);
             }
             m.Paint("#FF4D5E").Box(1.8f, Shoulder + 3, 1.7f, 0.3f, 2).At(Leg + 0.1f, Shoulder / 2 - 1.5f, 0).Mirrored();
             m.Paint(Gold).Box(2.1f, 0.45f, 2, 0.18f).At(Leg + 0.1f, Shoulder, 0).Mirrored();
@@ -55,18 +59,25 @@ internal static class Landmarks
         for (var i = -5; i <= 5; i++)
         {
             var at = new Vector3(i, height - 0.7f * (1 - i * i / 30f), 0);
-            m.Paint(Bright[(i + 5) % Bright.Length]).Polygon(new(-0.5f, 0, 0), new(0.5f, 0, 0), new(0, -0.8f, 0)).TwoSided().Glowing(0.4f).Swaying(0.12f).At(at);
+            m.Paint(Bright[(i + 5) % Bright.Length])
+                .Polygon(new(-0.5f, 0, 0), new(0.5f, 0, 0), new(0, -0.8f, 0))
+                .TwoSided()
+                .Glowing(0.4f)
+                .Swaying(0.12f)
+                .At(at);
         }
     }
 
     private static Shape Balloons(MeshBuilder m, Vector3 knot) =>
         m.Group(() =>
-        {
-            for (var i = 0; i < 4; i++)
             {
-                var at = Quaternion.Euler(0, i * 100, 0) * new Vector3(0.65f, 1.6f + 0.35f * i, 0);
-                m.Paint(White).Rod(Vector3.Zero, at, 0.02f, 3);
-                m.Paint(Bright[i]).Ball(0.52f, 0.64f, 0.52f, 10).Glowing(0.25f).At(at);
-            }
-        }).Swaying(0.2f).At(knot);
+                for (var i = 0; i < 4; i++)
+                {
+                    var at = Quaternion.Euler(0, i * 100, 0) * new Vector3(0.65f, 1.6f + 0.35f * i, 0);
+                    m.Paint(White).Rod(Vector3.Zero, at, 0.02f, 3);
+                    m.Paint(Bright[i]).Ball(0.52f, 0.64f, 0.52f, 10).Glowing(0.25f).At(at);
+                }
+            })
+            .Swaying(0.2f)
+            .At(knot);
 }

@@ -26,5 +26,8 @@ internal static class TrackMaterials
     private static Material Placeholder(string name) => Assets.Define<Material>("Track " + name, _ => { });
 
     private static Material Striped(string name, string first, string second, float size) =>
-        Assets.Once("Track " + name, () => Material.Patterned(SurfacePattern.Stripes, Color.Hex(first), Color.Hex(second), size));
+        Assets.Once(
+            "Track " + name,
+            () => Material.Patterned(SurfacePattern.Stripes, Color.Hex(first), Color.Hex(second), size)
+        );
 }

@@ -43,19 +43,32 @@ internal sealed class TrackModel
         surfaces.Add(leg);
 
         // The top overhangs by its bevel, so that level neighbours join without a groove.
-        Draw(surface, m =>
-        {
-            m.Box(leg.FromWidth + 2 * Bevel, 0.42f, leg.Length + 2 * Bevel, Bevel).At(0, -0.21f, 0).Warped(leg.Fit);
-            m.Paint(Grey(0.72f)).Box(leg.FromWidth + 0.6f, 0.4f, leg.Length + 0.1f, Bevel).At(0, -0.5f, 0).Warped(leg.Fit);
-        });
+        Draw(
+            surface,
+            m =>
+            {
+                m.Box(leg.FromWidth + 2 * Bevel, 0.42f, leg.Length + 2 * Bevel, Bevel).At(0, -0.21f, 0).Warped(leg.Fit);
+                m.Paint(Grey(0.72f))
+                    .Box(leg.FromWidth + 0.6f, 0.4f, leg.Length + 0.1f, Bevel)
+                    .At(0, -0.5f, 0)
+                    .Warped(leg.Fit);
+            }
+        );
         Draw(TrackMaterials.Cliff, m => Cliff(m, leg));
     }
 
     /// <summary>Kerbs along both edges, and ledges beside them with flags, bushes and stones.</summary>
     public void Verges(Leg leg, LevelPattern.Category category)
     {
-        Draw(Material.Default, m =>
-            m.Paint("#FFF4DC").Box(0.36f, 0.16f, leg.Length, 0.06f).At(leg.FromWidth / 2 - 0.1f, 0.01f, 0).Mirrored().Warped(leg.Fit));
+        Draw(
+            Material.Default,
+            m =>
+                m.Paint("#FFF4DC")
+                    .Box(0.36f, 0.16f, leg.Length, 0.06f)
+                    .At(leg.FromWidth / 2 - 0.1f, 0.01f, 0)
+                    .Mirrored()
+                    .Warped(leg.Fit)
+        );
         if (leg.FromWidth < 8 && leg.ToWidth < 8)
             return;
 
@@ -71,47 +84,85 @@ internal sealed class TrackModel
     public void Bridge(Leg leg)
     {
         surfaces.Add(leg);
-        Draw(Material.Default, m =>
-        {
-            var (count, half) = (Maths.RoundToInt(leg.Length), leg.FromWidth / 2);
-            var pitch = leg.Length / count;
-            for (var i = 0; i < count; i++)
-                m.Paint(TrackProps.Woods[i * i % 3]).Box(leg.FromWidth + i % 2 * 0.25f, 0.3f, pitch - 0.06f, 0.05f)
-                    .At(leg.From + new Vector3(0, -0.15f, (i + 0.5f) * pitch));
-            m.Paint(TrackProps.DarkWood).Box(leg.FromWidth - 0.4f, 0.4f, leg.Length).At(leg.Middle + Vector3.Down * 0.45f);
-            var piers = Math.Max(1, (int)(leg.Length / 5));
-            m.Rod(new(half + 0.2f, Floor, 0), new(half + 0.2f, 0.25f, 0), 0.26f, 6).Mirrored()
-                .Repeated(piers + 1, Vector3.Forward * ((leg.Length - 1) / piers)).At(leg.From + Vector3.Forward * 0.5f);
-        });
+        Draw(
+            Material.Default,
+            m =>
+            {
+                var (count, half) = (Maths.RoundToInt(leg.Length), leg.FromWidth / 2);
+                var pitch = leg.Length / count;
+                for (var i = 0; i < count; i++)
+                    m.Paint(TrackProps.Woods[i * i % 3])
+                        .Box(leg.FromWidth + i % 2 * 0.25f, 0.3f, pitch - 0.06f, 0.05f)
+                        .At(leg.From + new Vector3(0, -0.15f, (i + 0.5f) * pitch));
+                m.Paint(TrackProps.DarkWood)
+                    .Box(leg.FromWidth - 0.4f, 0.4f, leg.Length)
+                    .At(leg.Middle + Vector3.Down * 0.45f);
+                var piers = Math.Max(1, (int)(leg.Length / 5));
+                m.Rod(new(half + 0.2f, Floor, 0), new(half + 0.2f, 0.25f, 0), 0.26f, 6)
+                    .Mirrored()
+                    .Repeated(piers + 1, Vector3.Forward * ((leg.Length - 1) / piers))
+                    .At(leg.From + Vector3.Forward * 0.5f);
+            }
+        );
     }
 
     public void Rail(Vector3 from, Vector3 to) =>
-        Draw(Material.Default, m =>
-        {
-            var bays = Math.Max(1, Maths.RoundToInt(Vector3.Distance(from, to) / 2.6f));
-            m.Paint("#FFFFFF").Lathe([new(0.17f, -0.3f), new(0.17f, 1), new(0, 1.2f)], 4).Repeated(bays + 1, (to - from) / bays).At(from);
-            m.Paint("#F3E6CC").Rod(from, to, 0.09f, 4).At(0, 0.4f, 0).Repeated(2, Vector3.Up * 0.42f);
-        });
+        Draw(
+            Material.Default,
+            m =>
+            {
+                var bays = Math.Max(1, Maths.RoundToInt(Vector3.Distance(from, to) / 2.6f));
+                m.Paint("#FFFFFF")
+                    .Lathe([new(0.17f, -0.3f), new(0.17f, 1), new(0, 1.2f)], 4)
+                    .Repeated(bays + 1, (to - from) / bays)
+                    .At(from);
+                m.Paint("#F3E6CC").Rod(from, to, 0.09f, 4).At(0, 0.4f, 0).Repeated(2, Vector3.Up * 0.42f);
+            }
+        );
 
     /// <summary>Water that crosses the deck and pours off both sides.</summary>
     public void Stream(Leg leg, float depth)
     {
-        Draw(TrackMaterials.Cliff, m => Cliff(m, leg with { From = leg.From + Vector3.Up * (0.5f - depth), To = leg.To + Vector3.Up * (0.5f - depth) }));
-        Draw(TrackMaterials.Water, m =>
-        {
-            var half = leg.FromWidth / 2 + 0.3f;
-            m.Plane(2 * half, leg.Length).At(leg.Middle + Vector3.Down * 0.1f);
-            m.Surface(5, 1, (u, v) => new Vector3(half + 1.6f * u, -0.1f + (Floor - leg.From.Y) * u * u, (v - 0.5f) * leg.Length)).Mirrored().At(leg.Middle);
-        });
+        Draw(
+            TrackMaterials.Cliff,
+            m =>
+                Cliff(
+                    m,
+                    leg with
+                    {
+                        From = leg.From + Vector3.Up * (0.5f - depth),
+                        To = leg.To + Vector3.Up * (0.5f - depth),
+                    }
+                )
+        );
+        Draw(
+            TrackMaterials.Water,
+            m =>
+            {
+                var half = leg.FromWidth / 2 + 0.3f;
+                m.Plane(2 * half, leg.Length).At(leg.Middle + Vector3.Down * 0.1f);
+                m.Surface(
+                        5,
+                        1,
+                        (u, v) =>
+                            new Vector3(half + 1.6f * u, -0.1f + (Floor - leg.From.Y) * u * u, (v - 0.5f) * leg.Length)
+                    )
+                    .Mirrored()
+                    .At(leg.Middle);
+            }
+        );
     }
 
     /// <summary>A column from far below, for something that stands beside the track.</summary>
     public void Pedestal(Vector3 top, float radius = 1.4f) =>
-        Draw(TrackMaterials.Cliff, m =>
-        {
-            m.Cylinder(radius, 0.7f, 0.15f, 8).At(top + Vector3.Down * 0.35f);
-            m.Paint(Grey(0.78f)).Cone(radius, top.Y - Floor - 0.5f, radius * 0.7f, 6).At(top with { Y = Floor });
-        });
+        Draw(
+            TrackMaterials.Cliff,
+            m =>
+            {
+                m.Cylinder(radius, 0.7f, 0.15f, 8).At(top + Vector3.Down * 0.35f);
+                m.Paint(Grey(0.78f)).Cone(radius, top.Y - Floor - 0.5f, radius * 0.7f, 6).At(top with { Y = Floor });
+            }
+        );
 
     /// <summary>A striped band along an edge. It is drawn last, when the width of the slab it lies on is known.</summary>
     public void MarkEdge(Vector3 edge, int side) => marks.Add((edge, side));
@@ -120,35 +171,62 @@ internal sealed class TrackModel
 
     private static void Cliff(MeshBuilder m, Leg leg) =>
         m.Group(() =>
-        {
-            var top = -0.6f;
-            foreach (var (thickness, jut, shade) in Strata)
             {
-                m.Paint(Grey(shade)).Box(leg.FromWidth + 2 * jut, thickness + 0.1f, leg.Length + Math.Min(jut, 0), 0.2f).At(0, top - thickness / 2, 0);
-                top -= thickness;
-            }
-            var rest = top - Floor + Math.Max(leg.From.Y, leg.To.Y);
-            m.Box(leg.FromWidth - 0.6f, rest, leg.Length - 0.3f).Graded(Grey(0.5f), Grey(0.85f)).At(0, top - rest / 2, 0);
-        }).Warped(leg.Fit);
+                var top = -0.6f;
+                foreach (var (thickness, jut, shade) in Strata)
+                {
+                    m.Paint(Grey(shade))
+                        .Box(leg.FromWidth + 2 * jut, thickness + 0.1f, leg.Length + Math.Min(jut, 0), 0.2f)
+                        .At(0, top - thickness / 2, 0);
+                    top -= thickness;
+                }
+                var rest = top - Floor + Math.Max(leg.From.Y, leg.To.Y);
+                m.Box(leg.FromWidth - 0.6f, rest, leg.Length - 0.3f)
+                    .Graded(Grey(0.5f), Grey(0.85f))
+                    .At(0, top - rest / 2, 0);
+            })
+            .Warped(leg.Fit);
 
     private void DrawMark(Vector3 edge, int side)
     {
         var z = edge.Z + side * 0.25f;
         foreach (var leg in surfaces.Where(leg => leg.Spans(z) && Vector3.Distance(leg.At(z), edge) < 0.5f))
-            Draw(TrackMaterials.Edge, m => m.Box(leg.WidthAt(z) + 0.4f, 0.5f, 0.9f, 0.08f).At(edge + new Vector3(0, -0.2f, side * 0.25f)));
+            Draw(
+                TrackMaterials.Edge,
+                m => m.Box(leg.WidthAt(z) + 0.4f, 0.5f, 0.9f, 0.08f).At(edge + new Vector3(0, -0.2f, side * 0.25f))
+            );
     }
 
     private void Ledge(Vector3 at, int side, int seed, bool hasFlag, LevelPattern.Category category)
     {
         var random = new RandomState(seed);
         var (size, yaw) = (random.Range(0.75f, 1.15f), random.Range(0f, 360f));
-        Draw(TrackMaterials.Cliff, m =>
-            m.Lathe([new(0.1f, -3.4f), new(1.1f, -1.2f), new(1.45f, -0.25f), new(1.25f, 0), new(0, 0)], 6).Grounded(0.35f).Turned(0, yaw, 0).At(at));
+        Draw(
+            TrackMaterials.Cliff,
+            m =>
+                m.Lathe([new(0.1f, -3.4f), new(1.1f, -1.2f), new(1.45f, -0.25f), new(1.25f, 0), new(0, 0)], 6)
+                    .Grounded(0.35f)
+                    .Turned(0, yaw, 0)
+                    .At(at)
+        );
 
         if (hasFlag)
-            Draw(Material.Default, m => TrackProps.Flag(m, FlagColors[seed % FlagColors.Length]).Scaled(side, 1, 1).At(at));
+            Draw(
+                Material.Default,
+                m => TrackProps.Flag(m, FlagColors[seed % FlagColors.Length]).Scaled(side, 1, 1).At(at)
+            );
         else if (category is LevelPattern.Category.rock or LevelPattern.Category.sand && seed % 2 == 0)
-            Draw(TrackMaterials.Paving, m => m.Ball(1, 0.9f, 0.8f, 6).Lumpy(0.14f, seed).Faceted().Grounded().Scaled(size).Turned(0, yaw, 0).At(at + Vector3.Up * 0.5f));
+            Draw(
+                TrackMaterials.Paving,
+                m =>
+                    m.Ball(1, 0.9f, 0.8f, 6)
+                        .Lumpy(0.14f, seed)
+                        .Faceted()
+                        .Grounded()
+                        .Scaled(size)
+                        .Turned(0, yaw, 0)
+                        .At(at + Vector3.Up * 0.5f)
+            );
         else
             Draw(TrackMaterials.Foliage, m => TrackProps.Bush(m, seed).Scaled(size).Turned(0, yaw, 0).At(at));
     }

@@ -13,37 +13,78 @@ public sealed record TrackPalette(
     string TurfTag
 )
 {
-    public static TrackPalette Meadow { get; } = new(nameof(Meadow),
-        Turf: ("#7ED957", "#6CCB4B"), Sand: ("#F3D58E", "#E9C477"), Paving: ("#CBD2E0", "#B7C0D4"), Tiles: ("#8FD3FF", "#74C0FA"),
-        Water: ("#2FA8F0", "#BDF0FF"), Cliff: "#C08A57", Foliage: "#4DBE4A", TurfTag: GroundTags.Grass);
+    public static TrackPalette Meadow { get; } =
+        new(
+            nameof(Meadow),
+            Turf: ("#7ED957", "#6CCB4B"),
+            Sand: ("#F3D58E", "#E9C477"),
+            Paving: ("#CBD2E0", "#B7C0D4"),
+            Tiles: ("#8FD3FF", "#74C0FA"),
+            Water: ("#2FA8F0", "#BDF0FF"),
+            Cliff: "#C08A57",
+            Foliage: "#4DBE4A",
+            TurfTag: GroundTags.Grass
+        );
 
-    public static TrackPalette Canyon { get; } = new(nameof(Canyon),
-        Turf: ("#EFB765", "#E5A654"), Sand: ("#FBE0A0", "#F2CE85"), Paving: ("#E5A184", "#D78E72"), Tiles: ("#62D6C8", "#4CC3B9"),
-        Water: ("#22B8CF", "#C5F6FA"), Cliff: "#DC7446", Foliage: "#7FB04A", TurfTag: GroundTags.Sand);
+    public static TrackPalette Canyon { get; } =
+        new(
+            nameof(Canyon),
+            Turf: ("#EFB765", "#E5A654"),
+            Sand: ("#FBE0A0", "#F2CE85"),
+            Paving: ("#E5A184", "#D78E72"),
+            Tiles: ("#62D6C8", "#4CC3B9"),
+            Water: ("#22B8CF", "#C5F6FA"),
+            Cliff: "#DC7446",
+            Foliage: "#7FB04A",
+            TurfTag: GroundTags.Sand
+        );
 
-    public static TrackPalette Snowfield { get; } = new(nameof(Snowfield),
-        Turf: ("#F4F9FF", "#DCEBFB"), Sand: ("#C5E8FA", "#AFDBF5"), Paving: ("#B4BFDD", "#A0ADD1"), Tiles: ("#D3BDFB", "#BFA5F3"),
-        Water: ("#3D8FE0", "#D9F4FF"), Cliff: "#86A9D9", Foliage: "#D8F0F2", TurfTag: GroundTags.Snow);
+    public static TrackPalette Snowfield { get; } =
+        new(
+            nameof(Snowfield),
+            Turf: ("#F4F9FF", "#DCEBFB"),
+            Sand: ("#C5E8FA", "#AFDBF5"),
+            Paving: ("#B4BFDD", "#A0ADD1"),
+            Tiles: ("#D3BDFB", "#BFA5F3"),
+            Water: ("#3D8FE0", "#D9F4FF"),
+            Cliff: "#86A9D9",
+            Foliage: "#D8F0F2",
+            TurfTag: GroundTags.Snow
+        );
 
-    public static TrackPalette Jungle { get; } = new(nameof(Jungle),
-        Turf: ("#52C26B", "#43B060"), Sand: ("#D2A56E", "#C2935E"), Paving: ("#A9BFA6", "#93AD94"), Tiles: ("#FFB95E", "#F5A348"),
-        Water: ("#1FA39A", "#A5F3DF"), Cliff: "#8A6F63", Foliage: "#2FA866", TurfTag: GroundTags.Grass);
+    public static TrackPalette Jungle { get; } =
+        new(
+            nameof(Jungle),
+            Turf: ("#52C26B", "#43B060"),
+            Sand: ("#D2A56E", "#C2935E"),
+            Paving: ("#A9BFA6", "#93AD94"),
+            Tiles: ("#FFB95E", "#F5A348"),
+            Water: ("#1FA39A", "#A5F3DF"),
+            Cliff: "#8A6F63",
+            Foliage: "#2FA866",
+            TurfTag: GroundTags.Grass
+        );
 
     public MaterialReplacer Materials =>
-        Assets.Define<MaterialReplacer>(Name + " track", replacer =>
-            replacer.materials =
-            [
-                Swap(TrackMaterials.Turf, Patterned(SurfacePattern.Bands, Turf, 2)),
-                Swap(TrackMaterials.Sand, Patterned(SurfacePattern.Patches, Sand, 2.5f)),
-                Swap(TrackMaterials.Paving, Patterned(SurfacePattern.Checker, Paving, 1.25f)),
-                Swap(TrackMaterials.Tiles, Patterned(SurfacePattern.Checker, Tiles, 2.5f)),
-                Swap(TrackMaterials.Water, Material.Water(Color.Hex(Water.Item1), Color.Hex(Water.Item2))),
-                Swap(TrackMaterials.Cliff, Material.Lit(Color.Hex(Cliff))),
-                Swap(TrackMaterials.Foliage, Material.Lit(Color.Hex(Foliage))),
-            ]);
+        Assets.Define<MaterialReplacer>(
+            Name + " track",
+            replacer =>
+                replacer.materials = [
+                    Swap(TrackMaterials.Turf, Patterned(SurfacePattern.Bands, Turf, 2)),
+                    Swap(TrackMaterials.Sand, Patterned(SurfacePattern.Patches, Sand, 2.5f)),
+                    Swap(TrackMaterials.Paving, Patterned(SurfacePattern.Checker, Paving, 1.25f)),
+                    Swap(TrackMaterials.Tiles, Patterned(SurfacePattern.Checker, Tiles, 2.5f)),
+                    Swap(TrackMaterials.Water, Material.Water(Color.Hex(Water.Item1), Color.Hex(Water.Item2))),
+                    Swap(TrackMaterials.Cliff, Material.Lit(Color.Hex(Cliff))),
+                    Swap(TrackMaterials.Foliage, Material.Lit(Color.Hex(Foliage))),
+                ]
+        );
 
     public TagReplacer Tags =>
-        Assets.Define<TagReplacer>(Name + " track", replacer => replacer.tags = [new() { original = GroundTags.Grass, replacement = TurfTag }]);
+        Assets.Define<TagReplacer>(
+            Name + " track",
+            replacer => replacer.tags = [new() { original = GroundTags.Grass, replacement = TurfTag }]
+        );
 
     private static MaterialReplacer.ReplacementItem Swap(Material original, Material replacement) =>
         new() { original = original, replacement = replacement };

@@ -14,52 +14,78 @@ internal static class TrackProps
     public static Mesh PendulumBall => Mesh.Define("Pendulum ball", m => m.Sphere(1.05f, 16));
 
     public static Mesh PendulumArm =>
-        Mesh.Define("Pendulum arm", m =>
-        {
-            m.Paint(Steel).Rod(Vector3.Up * 0.9f, Vector3.Up * PendulumLength, 0.11f, 6);
-            m.Paint(Gold).Cone(0.45f, 0.5f, 0.16f).At(0, 0.9f, 0);
-        });
+        Mesh.Define(
+            "Pendulum arm",
+            m =>
+            {
+                m.Paint(Steel).Rod(Vector3.Up * 0.9f, Vector3.Up * PendulumLength, 0.11f, 6);
+                m.Paint(Gold).Cone(0.45f, 0.5f, 0.16f).At(0, 0.9f, 0);
+            }
+        );
 
     public static Mesh SweeperBar(float span) =>
         Mesh.Define($"Sweeper bar {span}", m => m.Capsule(0.3f, span).Turned(0, 0, 90).At(0, 0.45f, 0));
 
-    public static Mesh Block(Vector3 size) => Mesh.Define($"Block {size}", m => m.Box(size, 0.22f, 2).At(0, size.Y / 2, 0));
+    public static Mesh Block(Vector3 size) =>
+        Mesh.Define($"Block {size}", m => m.Box(size, 0.22f, 2).At(0, size.Y / 2, 0));
 
     public static Mesh Raft(Vector3 size) =>
-        Mesh.Define($"Raft {size}", m =>
-        {
-            var count = Maths.RoundToInt(size.Z);
-            for (var i = 0; i < count; i++)
-                m.Paint(Woods[i * i % 3]).Box(size.X - 0.5f, 0.3f, size.Z / count - 0.06f, 0.05f).At(0, -0.15f, (i + 0.5f) * size.Z / count - size.Z / 2);
-            m.Paint("#2F86D8").Box(size.X - 0.2f, 0.6f, size.Z - 0.05f, 0.15f).At(0, -0.5f, 0);
-            m.Paint("#35A7FF").Box(0.5f, 0.7f, size.Z, 0.18f).At(size.X / 2 - 0.2f, -0.28f, 0).Mirrored();
-            m.Paint(Gold).Extrude(Outlines.Arrow(1.3f, 1.5f), 0.05f).Turned(90, 90, 0).At(0.75f, 0.02f, 0).Mirrored();
-            m.Paint("#FFFFFF").Capsule(0.7f, size.Z - 1.5f, 8).Turned(90, 0, 0).At(size.X / 2 - 1.1f, -1.3f, 0).Mirrored();
-        });
+        Mesh.Define(
+            $"Raft {size}",
+            m =>
+            {
+                var count = Maths.RoundToInt(size.Z);
+                for (var i = 0; i < count; i++)
+                    m.Paint(Woods[i * i % 3])
+                        .Box(size.X - 0.5f, 0.3f, size.Z / count - 0.06f, 0.05f)
+                        .At(0, -0.15f, (i + 0.5f) * size.Z / count - size.Z / 2);
+                m.Paint("#2F86D8").Box(size.X - 0.2f, 0.6f, size.Z - 0.05f, 0.15f).At(0, -0.5f, 0);
+                m.Paint("#35A7FF").Box(0.5f, 0.7f, size.Z, 0.18f).At(size.X / 2 - 0.2f, -0.28f, 0).Mirrored();
+                m.Paint(Gold)
+                    .Extrude(Outlines.Arrow(1.3f, 1.5f), 0.05f)
+                    .Turned(90, 90, 0)
+                    .At(0.75f, 0.02f, 0)
+                    .Mirrored();
+                m.Paint("#FFFFFF")
+                    .Capsule(0.7f, size.Z - 1.5f, 8)
+                    .Turned(90, 0, 0)
+                    .At(size.X / 2 - 1.1f, -1.3f, 0)
+                    .Mirrored();
+            }
+        );
 
     public static Mesh Turntable(float radius) =>
-        Mesh.Define($"Turntable {radius}", m =>
-        {
-            m.Paint("#7B5BE0").Cylinder(radius + 0.1f, 0.9f, 0.18f, 32).At(0, -0.46f, 0);
-            for (var slice = 0; slice < 12; slice++)
-                m.Paint(slice % 2 == 0 ? "#FFF4DC" : "#B98CFF").Lathe([new(radius - 0.45f, 0.01f), new(0, 0.01f)], 3, 30).Turned(0, slice * 30, 0);
-            m.Paint(Gold).Extrude(Outlines.Star(1.6f, 0.8f), 0.06f).Turned(90, 0, 0).At(0, 0.03f, 0);
-        });
+        Mesh.Define(
+            $"Turntable {radius}",
+            m =>
+            {
+                m.Paint("#7B5BE0").Cylinder(radius + 0.1f, 0.9f, 0.18f, 32).At(0, -0.46f, 0);
+                for (var slice = 0; slice < 12; slice++)
+                    m.Paint(slice % 2 == 0 ? "#FFF4DC" : "#B98CFF")
+                        .Lathe([new(radius - 0.45f, 0.01f), new(0, 0.01f)], 3, 30)
+                        .Turned(0, slice * 30, 0);
+                m.Paint(Gold).Extrude(Outlines.Star(1.6f, 0.8f), 0.06f).Turned(90, 0, 0).At(0, 0.03f, 0);
+            }
+        );
 
     public static Shape Bush(MeshBuilder m, int seed) =>
         m.Group(() =>
-        {
-            m.Sphere(1, 8).Lumpy(0.1f, seed).At(0, 0.85f, 0);
-            m.Sphere(0.65f, 6).At(0.6f, 0.5f, 0.6f);
-        }).Grounded(0.4f);
+            {
+                m.Sphere(1, 8).Lumpy(0.1f, seed).At(0, 0.85f, 0);
+                m.Sphere(0.65f, 6).At(0.6f, 0.5f, 0.6f);
+            })
+            .Grounded(0.4f);
 
     public static Shape Flag(MeshBuilder m, string color) =>
         m.Group(() =>
         {
             m.Paint("#FFFFFF").Rod(Vector3.Zero, Vector3.Up * 4.6f, 0.08f, 5);
             m.Paint(Gold).Sphere(0.17f, 6).At(0, 4.7f, 0);
-            m.Paint(color).Surface(3, 1, (u, v) => new Vector3(1.7f * u, 4 + (v - 0.5f) * (1.05f - u), 0.2f * MathF.Sin(u * 5)))
-                .TwoSided().Glowing(0.35f).Swaying(0.25f, Vector3.Up * 4);
+            m.Paint(color)
+                .Surface(3, 1, (u, v) => new Vector3(1.7f * u, 4 + (v - 0.5f) * (1.05f - u), 0.2f * MathF.Sin(u * 5)))
+                .TwoSided()
+                .Glowing(0.35f)
+                .Swaying(0.25f, Vector3.Up * 4);
         });
 
     public static Shape Signpost(MeshBuilder m) =>
@@ -75,12 +101,23 @@ internal static class TrackProps
         {
             var radius = height / 3.7f;
             foreach (var (y, z, wood) in new[] { (1f, -1.05f, 1), (1f, 1.05f, 1), (2.7f, -1.05f, 0), (2.7f, 1.05f, 2) })
-                m.Paint(Woods[wood]).Cylinder(radius * 1.08f, span + 0.3f, 0.06f, 8).Turned(0, 0, 90).At(0, y * radius, z * radius);
-            m.Paint("#FF3B4E").Box(0.4f, height + 0.1f, 4.5f * radius, 0.2f).At(-span * 0.36f, height / 2, 0).Repeated(3, Vector3.Right * (span * 0.36f));
+                m.Paint(Woods[wood])
+                    .Cylinder(radius * 1.08f, span + 0.3f, 0.06f, 8)
+                    .Turned(0, 0, 90)
+                    .At(0, y * radius, z * radius);
+            m.Paint("#FF3B4E")
+                .Box(0.4f, height + 0.1f, 4.5f * radius, 0.2f)
+                .At(-span * 0.36f, height / 2, 0)
+                .Repeated(3, Vector3.Right * (span * 0.36f));
         });
 
     public static Shape HurdleStands(MeshBuilder m, float span) =>
-        m.Group(() => m.Paint(Steel).Box(0.3f, 0.9f, 0.6f, 0.1f).At(0.4f - span / 2, 0.45f, 0).Repeated(3, Vector3.Right * (span / 2 - 0.4f)));
+        m.Group(() =>
+            m.Paint(Steel)
+                .Box(0.3f, 0.9f, 0.6f, 0.1f)
+                .At(0.4f - span / 2, 0.45f, 0)
+                .Repeated(3, Vector3.Right * (span / 2 - 0.4f))
+        );
 
     public static Shape PostTrim(MeshBuilder m) =>
         m.Group(() =>
@@ -90,7 +127,8 @@ internal static class TrackProps
         });
 
     /// <summary>The groove that a sliding or rising obstacle runs in.</summary>
-    public static Shape Slot(MeshBuilder m, float span, float depth) => m.Group(() => m.Paint("#33305C").Box(span, 0.1f, depth, 0.04f));
+    public static Shape Slot(MeshBuilder m, float span, float depth) =>
+        m.Group(() => m.Paint("#33305C").Box(span, 0.1f, depth, 0.04f));
 
     public static Shape GateTowers(MeshBuilder m, float span) =>
         m.Group(() =>
@@ -115,15 +153,24 @@ internal static class TrackProps
         {
             m.Paint("#F08A1C").Box(span, 0.3f, depth, 0.1f).At(0, -0.06f, 0);
             m.Paint(Gold).Box(span - 0.5f, 0.3f, depth - 0.4f, 0.12f).Glowing(0.4f).At(0, 0.02f, 0);
-            m.Paint("#FFFFFF").Extrude(Outlines.Arrow(1.5f, 1.6f), 0.05f).Glowing().Turned(90, 0, 0)
-                .At(-span * 0.33f, 0.18f, 0).Repeated(4, Vector3.Right * (span * 0.22f));
+            m.Paint("#FFFFFF")
+                .Extrude(Outlines.Arrow(1.5f, 1.6f), 0.05f)
+                .Glowing()
+                .Turned(90, 0, 0)
+                .At(-span * 0.33f, 0.18f, 0)
+                .Repeated(4, Vector3.Right * (span * 0.22f));
         });
 
     public static Shape BoostPad(MeshBuilder m) =>
         m.Group(() =>
         {
             m.Paint("#1E5FD8").Box(3.2f, 0.12f, 3.8f, 0.05f);
-            m.Paint("#8FF3FF").Extrude(Outlines.Chevron(2.3f, 1.2f), 0.04f).Glowing().Turned(90, 0, 0).At(0, 0.07f, -1.05f).Repeated(3, Vector3.Forward * 1.05f);
+            m.Paint("#8FF3FF")
+                .Extrude(Outlines.Chevron(2.3f, 1.2f), 0.04f)
+                .Glowing()
+                .Turned(90, 0, 0)
+                .At(0, 0.07f, -1.05f)
+                .Repeated(3, Vector3.Forward * 1.05f);
         });
 
     public static Shape MudPatch(MeshBuilder m) =>

@@ -25,7 +25,14 @@ public static class TrackEnds
 
     private static readonly Vector2[] ArrivalSpots =
     [
-        new(-1.8f, 25), new(1.8f, 25), new(-5, 26.5f), new(5, 26.5f), new(-3, 29.5f), new(3, 29.5f), new(0, 31), new(-5.5f, 31.5f),
+        new(-1.8f, 25),
+        new(1.8f, 25),
+        new(-5, 26.5f),
+        new(5, 26.5f),
+        new(-3, 29.5f),
+        new(3, 29.5f),
+        new(0, 31),
+        new(-5.5f, 31.5f),
     ];
 
     public static LevelPatternBehaviour Start => Assets.Once("Start pattern", BuildStart);
@@ -47,7 +54,11 @@ public static class TrackEnds
 
     private static LevelPatternBehaviour BuildFinish()
     {
-        var builder = new PatternBuilder("Finish", Category.hills, Difficulty.easy).Deck(9).Taper(5, PlazaWidth).Deck(12).Taper(7, PatternBuilder.DeckWidth);
+        var builder = new PatternBuilder("Finish", Category.hills, Difficulty.easy)
+            .Deck(9)
+            .Taper(5, PlazaWidth)
+            .Deck(12)
+            .Taper(7, PatternBuilder.DeckWidth);
         var end = FinishLength - 0.2f;
         builder.AddRail(new(-PatternBuilder.DeckWidth / 2, 0, end), new(PatternBuilder.DeckWidth / 2, 0, end));
         builder.Looks.Draw(Material.Default, m => Landmarks.FinishArch(m).At(0, 0, FinishLineAt));
@@ -58,12 +69,16 @@ public static class TrackEnds
 
         var camera = builder.Root.AddChild("Finish camera", new(0, 4, 37));
         camera.LookAt(new Vector3(0, 1.5f, 22));
-        builder.Root.AddChild("Finish line", Vector3.Forward * FinishLineAt).Add(new FinishLine
-        {
-            finishPointsParent = spots,
-            finishCam = camera.Add(new VirtualCamera { FieldOfView = 45, BlendSeconds = 1.2f }),
-            finishFx = [Confetti(builder.Root, -1), Confetti(builder.Root, 1)],
-        });
+        builder
+            .Root.AddChild("Finish line", Vector3.Forward * FinishLineAt)
+            .Add(
+                new FinishLine
+                {
+                    finishPointsParent = spots,
+                    finishCam = camera.Add(new VirtualCamera { FieldOfView = 45, BlendSeconds = 1.2f }),
+                    finishFx = [Confetti(builder.Root, -1), Confetti(builder.Root, 1)],
+                }
+            );
         return builder.Build().patterns[0];
     }
 

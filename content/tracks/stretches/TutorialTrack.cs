@@ -13,10 +13,33 @@ public static class TutorialTrack
     private const float Length = 184;
 
     public static LevelPattern Stretch =>
-        Assets.Once("Tutorial stretch", () =>
-            new PatternBuilder("First steps", Category.hills, Difficulty.easy)
-                .Bend(14, 3).Coins().Bend(20, -6).Coins().Bend(14, 3)
-                .Deck(6).Fence(0.9f).Deck(14).Step(1.2f).Deck(14).Hole(2).Coins().Deck(8).Ramp(8, -1.2f)
-                .Deck(8).PowerUpBoxes().Deck(24).PowerUpBoxes().Deck(16).Coins().Posts(-3, 3).Deck(16).Coins()
-                .Build());
+        Assets.Once(
+            "Tutorial stretch",
+            () =>
+                new PatternBuilder("First steps", Category.hills, Difficulty.easy)
+                    .Bend(14, 3)
+                    .Coins()
+                    .Bend(20, -6)
+                    .Coins()
+                    .Bend(14, 3)
+                    .Deck(6)
+                    .Fence(0.9f)
+                    .Deck(14)
+                    .Step(1.2f)
+                    .Deck(14)
+                    .Hole(2)
+                    .Coins()
+                    .Deck(8)
+                    .Ramp(8, -1.2f)
+                    .Deck(8)
+                    .PowerUpBoxes()
+                    .Deck(24)
+                    .PowerUpBoxes()
+                    .Deck(16)
+                    .Coins()
+                    .Posts(-3, 3)
+                    .Deck(16)
+                    .Coins()
+                    .Build()
+        );
 }
