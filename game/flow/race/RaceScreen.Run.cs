@@ -161,7 +161,7 @@ public sealed partial class RaceScreen
             player.SetRaceFinished();
     }
 
-    private void OnLaunchScreenSounds() => level.CurrentEnv.environmentSound?.Play();
+    private void OnLaunchScreenSounds() => level.CurrentEnv?.environmentSound?.Play();
 
     private void LineCrossedSounds()
     {
@@ -169,7 +169,7 @@ public sealed partial class RaceScreen
         raceMusic?.Stop();
     }
 
-    private void EndScreenSounds() => level.CurrentEnv.environmentSound?.Stop();
+    private void EndScreenSounds() => level.CurrentEnv?.environmentSound?.Stop();
 
     private void AddDebugControls()
     {

@@ -50,7 +50,7 @@ public sealed partial class RaceScreen : SceneBehaviourScreen<RaceController>
         await SceneLoader.ChangeActiveScene(envScene);
 
         var quality = ZephlingsPerformanceProfile.Active;
-        var environment = level.CurrentEnv;
+        var environment = level.CurrentEnv!;
         Lighting.Active.FogEnd = quality.FogHighMode ? environment.highFogDistance : environment.lowFogDistance;
         envScene?.FindObjectOfType<LensFlare>(includeInactive: true)?.Enabled = quality.IsLensFlaresEnabled;
         envScene.SetActive(true);

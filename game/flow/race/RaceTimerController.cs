@@ -69,7 +69,7 @@ public sealed class RaceTimerController : ModelBehaviour<RaceTimerScreen>
         model.OnTimerEnded.Set();
 
         timerText.Text = Localization.Translation[endMessage];
-        timerText.Owner.Pulse(0.5f);
+        _ = timerText.Owner.Pulse(0.5f);
         await timerText.Owner.Rattle(ShakeStrength, 1);
     }
 }

@@ -38,7 +38,7 @@ public sealed class TutorialLevel : SceneBehaviourScreen<TutorialBehaviour>
         RaceStage.Spawn(tutoPlayer, playerSetup, screenBehaviour.Owner, startPositions[0], graph);
         tutoPlayer.gameState.ToggleCam(true);
         tutoPlayer.gameState.ToggleControls(TutorialBehaviour.SteeringOnly);
-        tutoPlayer.race = new Race([tutoPlayer], null, finishLine);
+        tutoPlayer.race = new Race([tutoPlayer], startPositions[0].Owner, finishLine);
         tutoPlayer.racePosition = 1;
         screenBehaviour.SetModel(this);
     }
@@ -47,7 +47,7 @@ public sealed class TutorialLevel : SceneBehaviourScreen<TutorialBehaviour>
     {
         IngameCamera.Instance.Enable();
         tutoPlayer.SetRaceStarted();
-        var ambience = tutoLevel.CurrentEnv.environmentSound;
+        var ambience = tutoLevel.CurrentEnv?.environmentSound;
         ambience?.Play();
         if (await screenBehaviour.Execute())
             await Celebrate();

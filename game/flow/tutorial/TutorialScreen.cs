@@ -122,7 +122,7 @@ public sealed class TutorialScreen : ScreenModel
     private async Task OpenFirstCrate()
     {
         var crateScreen = Screens.Get<OpenCrate>();
-        crateScreen.Setup(firstCrate, null);
+        crateScreen.Setup(firstCrate, rewardId: null);
         await crateScreen.LoadAsync();
         await SceneLoader.ChangeActiveScene(crateScreen.LoadedScene);
 

@@ -114,11 +114,13 @@ public class Player : Model
             trophies = trophies,
             tickets = tickets,
             vip = DrawVip(),
-            userName = GenerateUserName(GeneratedNameLength, NameMethods),
+            userName = GenerateOpponentName(),
             deck = deck,
             powerUpLevels = powerUpLevels,
         };
     }
+
+    public static string GenerateOpponentName() => GenerateUserName(GeneratedNameLength, NameMethods);
 
     public static Player GenerateRandomAI()
     {
