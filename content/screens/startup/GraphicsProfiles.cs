@@ -23,7 +23,7 @@ public static class GraphicsProfiles
                 profile.renderPipelineAsset = Asset.Create<RenderProfile>(render =>
                     (render.AntiAliasing, render.DetailDistance) = (false, 0.7f)
                 );
-                profile.farClipPlane = 100;
+                profile.farClipPlane = 110;
                 profile.fogHighMode = false;
                 profile.lensFlaresEnabled = false;
                 profile.trailsEnabled = false;
