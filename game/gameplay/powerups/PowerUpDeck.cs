@@ -67,7 +67,7 @@ public class PowerUpDeck : ScriptableModel
     /// <summary>Leaves the deck as full as it can be of distinct power-ups that the player owns.</summary>
     public void ValidateDeck()
     {
-        var profile = Services.Get<ProfileService>().Profile;
+        var profile = ProfileService.Profile;
         var owned = profile.AvailablePowerUps.Select(progression => progression.PowerUp).ToList();
         var size = Math.Min(Settings.Get<PowerUps>().DeckMaxSlots, owned.Count);
         var kept = powerUps.Take(size).Where(powerUp => powerUp.Exists() && profile[powerUp].IsUnlocked);

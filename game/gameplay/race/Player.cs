@@ -78,18 +78,17 @@ public class Player : Model
 
     public static Player FromProfile(Profile profile)
     {
-        var economy = Services.Get<Economy>();
         return new Player
         {
             powerUpLevels = profile.PowerUps.ToDictionary(owned => owned.PowerUp.id, owned => owned.Progress.Level),
             character = profile.Character,
             characterLevel = profile[profile.Character].Progress.Level,
             elo = profile.elo,
-            vip = economy.IsVIP,
+            vip = Economy.IsVIP,
             skin = profile.Skin,
             userName = profile.userName,
             deck = profile.Deck,
-            trophies = profile[economy.Trophies],
+            trophies = profile[Economy.Trophies],
             tickets = profile[Settings.Get<EventsSettings>().eventsCurrency],
         };
     }
@@ -137,6 +136,8 @@ public class Player : Model
             userName = GenerateUserName(GeneratedNameLength, UsernameGenerationMethod.Random),
         };
     }
+
+    public static string GenerateOpponentName() => GenerateUserName(GeneratedNameLength, NameMethods);
 
     /// <summary>Readies the participant for a race.</summary>
     public void Initialize()
