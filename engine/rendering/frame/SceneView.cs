@@ -99,19 +99,16 @@ public sealed class SceneView
 
     public void LookAt(ModelShot shot, float aspect)
     {
+        const float Distance = 6;
         var model = shot.Model();
-        var bounds = shot is { Focus: not null, Height: not null } ? default : BoundsOf(model);
-        var height = shot.Height ?? bounds.Size.Length() * 0.85f / MathF.Min(aspect, 1);
         var turn = Quaternion.Euler(shot.Pitch, 180 - shot.Yaw, 0);
-        var distance = height * 4;
+        var outline = Measure(model, turn);
+        var height = shot.Height ?? MathF.Max(outline.Size.Y, outline.Size.X / aspect) * (1.06f + 2 * shot.Outline);
         var eye = Matrix4x4.CreateFromQuaternion(turn);
-        eye.Translation = (shot.Focus ?? bounds.Center) - Vector3.Transform(Vector3.UnitZ, turn) * distance;
-        Begin(
-            eye,
-            Matrix4x4.CreatePerspectiveLeftHanded(height * aspect / 4, height / 4, height, distance * 2),
-            Studio
-        );
-        SunDirection = Vector3.Transform(SunDirection, turn);
+        eye.Translation = (shot.Focus ?? turn * outline.Center) - turn * Vector3.UnitZ * height * Distance;
+        var lens = Matrix4x4.CreatePerspectiveLeftHanded(height * aspect / Distance, height / Distance, height, height * Distance * 2);
+        Begin(eye, lens, Studio);
+        SunDirection = turn * SunDirection;
         DescribeTree(model);
         Sort();
     }
@@ -226,16 +223,25 @@ public sealed class SceneView
         }
     }
 
-    private static Bounds BoundsOf(SceneObject model)
+    /// <summary>The box around every shown vertex of the model, along the axes of a camera turned that way.</summary>
+    private Bounds Measure(SceneObject model, Quaternion turn)
     {
-        var boxes = model.GetAllInChildren<MeshRenderer>(includeInactive: true).ConvertAll(renderer => renderer.Bounds);
-        if (boxes.Count == 0)
-            return new Bounds(Vector3.Zero, Vector3.One);
-
-        var all = boxes[0];
-        foreach (var box in boxes)
-            all.Encapsulate(box);
-        return all;
+        Begin(Matrix4x4.Identity, Matrix4x4.CreateOrthographicLeftHanded(Horizon, Horizon, 0, Horizon), Studio);
+        DescribeTree(model);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var item in solid.Concat(seeThrough))
+        {
+            var pose = PoseOf(item);
+            foreach (var vertex in item.Data.Vertices)
+            {
+                ref readonly var bone = ref pose[Math.Min(vertex.Bone, pose.Length - 1)];
+                if (bone.M44 == 0)
+                    continue;
+                var point = Quaternion.Conjugate(turn) * Vector3.Transform(vertex.Position, bone);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
+        return min.X < max.X ? Bounds.FromCorners(min, max) : new Bounds(Vector3.Zero, Vector3.One);
     }
 
     private static bool InInterface(SceneObject? item)
