@@ -14,26 +14,46 @@ internal static class Clothes
         }
 
         public Figure Belt(string color, float y = -0.04f) =>
-            f.OnBody(() => f.Paint(color).Cylinder(0.318f - MathF.Max(y, 0) * 0.15f, 0.075f, 0.012f, 14).Scaled(1, 1, 0.89f).At(0, y, 0));
+            f.OnBody(() =>
+                f.Paint(color)
+                    .Cylinder(0.318f - MathF.Max(y, 0) * 0.15f, 0.075f, 0.012f, 14)
+                    .Scaled(1, 1, 0.89f)
+                    .At(0, y, 0)
+            );
 
-        public Figure Badge(string color) => f.OnBody(() => f.Star(color, 0.085f).Turned(-16, 0, 0).At(0, 0.09f, 0.26f));
+        public Figure Badge(string color) =>
+            f.OnBody(() => f.Star(color, 0.085f).Turned(-16, 0, 0).At(0, 0.09f, 0.26f));
 
         public Figure BowTie(string color) =>
             f.OnBody(() =>
             {
-                f.Paint(color).Cone(0.075f, 0.14f, 0.02f, 8).Turned(0, 0, 90).Scaled(1, 1, 0.5f).At(0.14f, 0.16f, 0.26f).Mirrored();
+                f.Paint(color)
+                    .Cone(0.075f, 0.14f, 0.02f, 8)
+                    .Turned(0, 0, 90)
+                    .Scaled(1, 1, 0.5f)
+                    .At(0.14f, 0.16f, 0.26f)
+                    .Mirrored();
                 f.Paint(color).Sphere(0.04f, 7).At(0, 0.16f, 0.27f);
             });
 
-        public Figure Ruff(string color) => f.OnBody(() => f.Paint(color).Ball(0.1f, 0.06f, 0.11f, 7).At(0, 0.22f, 0.25f).Around(9));
+        public Figure Ruff(string color) =>
+            f.OnBody(() => f.Paint(color).Ball(0.1f, 0.06f, 0.11f, 7).At(0, 0.22f, 0.25f).Around(9));
 
         public Figure Tutu(string color) =>
             f.OnBody(() => f.Paint(color).Ball(0.12f, 0.04f, 0.18f, 7).Turned(10, 0, 0).At(0, -0.1f, 0.36f).Around(12));
 
         public Figure Scarf(string color)
         {
-            f.On(Bone.Cape, () =>
-                f.Paint(color).Box(0.13f, 0.46f, 0.04f, 0.018f).At(0, -0.2f, 0).Turned(32, 0, 24).At(0.06f, -0.03f, -0.07f).Swaying(0.05f).Mirrored()
+            f.On(
+                Bone.Cape,
+                () =>
+                    f.Paint(color)
+                        .Box(0.13f, 0.46f, 0.04f, 0.018f)
+                        .At(0, -0.2f, 0)
+                        .Turned(32, 0, 24)
+                        .At(0.06f, -0.03f, -0.07f)
+                        .Swaying(0.05f)
+                        .Mirrored()
             );
             return f.OnBody(() => f.Paint(color).Torus(0.225f, 0.07f, 14).At(0, 0.22f, 0));
         }
@@ -103,13 +123,23 @@ internal static class Clothes
             f.OnBody(() =>
             {
                 for (var part = 0; part < 6; part++)
-                    f.Paint(part % 2 == 0 ? color : Snow).Torus(0.37f, 0.105f, 16, 60).Turned(0, 60 * part, 0).At(0, -0.1f, 0).Glossy();
+                    f.Paint(part % 2 == 0 ? color : Snow)
+                        .Torus(0.37f, 0.105f, 16, 60)
+                        .Turned(0, 60 * part, 0)
+                        .At(0, -0.1f, 0)
+                        .Glossy();
             });
 
         public Figure Flippers(string color)
         {
             f.Shoes = color;
-            f.Legs(() => f.Paint(color).Ball(0.13f, 0.03f, 0.22f, 10).Warped(p => p with { X = p.X * (1 + p.Z * 2) }).Turned(0, 10, 0).At(0.03f, 0.035f, 0.22f));
+            f.Legs(() =>
+                f.Paint(color)
+                    .Ball(0.13f, 0.03f, 0.22f, 10)
+                    .Warped(p => p with { X = p.X * (1 + p.Z * 2) })
+                    .Turned(0, 10, 0)
+                    .At(0.03f, 0.035f, 0.22f)
+            );
             return f;
         }
 
@@ -137,6 +167,10 @@ internal static class Clothes
     {
         var side = across * 2 - 1;
         var fold = 0.025f * down * float.CosPi(side * 4);
-        return new(side * (0.2f + 0.24f * down), -0.62f * down, 0.12f * side * side - 0.05f - 0.24f * MathF.Sqrt(down) + fold);
+        return new(
+            side * (0.2f + 0.24f * down),
+            -0.62f * down,
+            0.12f * side * side - 0.05f - 0.24f * MathF.Sqrt(down) + fold
+        );
     }
 }

@@ -44,7 +44,16 @@ public static class Skins
     }
 
     private static Sprite Icon(string name, Func<SceneObject> model, float yaw, float outline = 0.016f) =>
-        Sprite.FromModel(name, IconSize, new ModelShot(model) { Yaw = yaw, Pitch = 6, Outline = outline });
+        Sprite.FromModel(
+            name,
+            IconSize,
+            new ModelShot(model)
+            {
+                Yaw = yaw,
+                Pitch = 6,
+                Outline = outline,
+            }
+        );
 
     private static SceneObject Posed(Skin skin, AnimationClip pose)
     {

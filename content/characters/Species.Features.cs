@@ -18,7 +18,9 @@ internal sealed partial record Species
                 .Turned(-6, 0, -7)
         );
         f.Muzzle(White, "#FF7A9C", size: 0.85f, length: 0.85f);
-        f.Head(() => f.Paint(White).Box(0.03f, 0.055f, 0.02f, 0.008f).At(0.016f, -0.205f, 0.424f).Mirrored().Glowing(0.5f));
+        f.Head(() =>
+            f.Paint(White).Box(0.03f, 0.055f, 0.02f, 0.008f).At(0.016f, -0.205f, 0.424f).Mirrored().Glowing(0.5f)
+        );
         f.Cheeks();
         f.On(Bone.Tail, () => f.Paint("#FFD9E1").Sphere(0.125f, 10).Lumpy(0.012f).At(0, 0.02f, -0.08f));
     }
@@ -42,7 +44,13 @@ internal sealed partial record Species
     private static void Dog(Figure f)
     {
         const string Brown = "#9A5B32";
-        f.Ears(() => f.Paint(Brown).Ball(0.085f, 0.27f, 0.15f).Warped(p => p with { Z = p.Z * (1 - p.Y * 1.2f) }).At(0.04f, -0.2f, 0).Turned(0, -18, 26));
+        f.Ears(() =>
+            f.Paint(Brown)
+                .Ball(0.085f, 0.27f, 0.15f)
+                .Warped(p => p with { Z = p.Z * (1 - p.Y * 1.2f) })
+                .At(0.04f, -0.2f, 0)
+                .Turned(0, -18, 26)
+        );
         f.Muzzle("#FFF3DC", Ink, size: 1.2f, length: 1.45f);
         f.Head(() =>
         {
@@ -50,7 +58,10 @@ internal sealed partial record Species
             f.Patch(f.Skull, "#FFF3DC", new(0, 0.12f), new(0.05f, 0.26f), layer: 2);
             f.Patch(f.Skull, Brown, new(1.3f, 0.05f), new(0.16f, 0.13f));
         });
-        f.On(Bone.Smile, () => f.Paint("#FF7A95").Ball(0.045f, 0.06f, 0.02f, 8).Turned(-15, 0, 0).At(0, -0.255f, 0.475f));
+        f.On(
+            Bone.Smile,
+            () => f.Paint("#FF7A95").Ball(0.045f, 0.06f, 0.02f, 8).Turned(-15, 0, 0).At(0, -0.255f, 0.475f)
+        );
         if (f.Shirt is null)
         {
             f.Body(() => f.Paint("#FF4D5E").Torus(0.215f, 0.04f, 12).At(0, 0.215f, 0));
@@ -74,11 +85,17 @@ internal sealed partial record Species
                 .At(0, 0.02f, -0.14f)
         );
         if (f.Shirt is null)
-            f.Body(() => f.Line(Torso, "#D9B45C", 0.016f, new(-0.17f, 0.04f), new(0, 0.03f), new(0.17f, 0.04f)).Repeated(2, new(0, -0.11f, -0.004f)));
+            f.Body(() =>
+                f.Line(Torso, "#D9B45C", 0.016f, new(-0.17f, 0.04f), new(0, 0.03f), new(0.17f, 0.04f))
+                    .Repeated(2, new(0, -0.11f, -0.004f))
+            );
         f.Head(() =>
         {
             f.Patch(f.Skull, "#4E9A4A", new(0.03f, -0.09f), new(0.011f, 0.014f)).Mirrored();
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.22f, 0.34f), (-0.1f, 0.38f), (1.2f, 0.2f), (-1.15f, 0.1f), (1.45f, 0.32f)])
+            foreach (
+                var (x, y) in (ReadOnlySpan<(float, float)>)
+                    [(0.22f, 0.34f), (-0.1f, 0.38f), (1.2f, 0.2f), (-1.15f, 0.1f), (1.45f, 0.32f)]
+            )
                 f.Patch(f.Skull, "#6FBE5E", new(x, y), new(0.085f, 0.055f));
         });
         f.Mouth(f.Skull, -0.15f, 0.115f);
@@ -141,7 +158,12 @@ internal sealed partial record Species
             f.Patch(f.Skull, Mask, new(0.235f, 0), new(0.23f, 0.15f), layer: 2, tilt: -18).Mirrored();
         });
         f.Muzzle(White, Ink, size: 0.9f, length: 1.35f);
-        RingedTail(f, Mask, t => 0.05f + 0.115f * float.SinPi(t * 0.85f), t => new(0.1f * t * t, 0.34f * t * t, -0.55f * t));
+        RingedTail(
+            f,
+            Mask,
+            t => 0.05f + 0.115f * float.SinPi(t * 0.85f),
+            t => new(0.1f * t * t, 0.34f * t * t, -0.55f * t)
+        );
     }
 
     private static void Sheep(Figure f)
@@ -181,12 +203,21 @@ internal sealed partial record Species
         );
         f.Head(() =>
         {
-            f.Paint("#FF8AA6").Cylinder(0.13f, 0.18f, 0.03f, 14).Turned(90, 0, 0).Scaled(1, 0.74f, 1).At(0, -0.1f, 0.41f);
+            f.Paint("#FF8AA6")
+                .Cylinder(0.13f, 0.18f, 0.03f, 14)
+                .Turned(90, 0, 0)
+                .Scaled(1, 0.74f, 1)
+                .At(0, -0.1f, 0.41f);
             f.Paint("#A83E62").Ball(0.022f, 0.036f, 0.012f, 8).At(0.046f, -0.1f, 0.498f).Mirrored();
         });
         f.Mouth(f.Skull, -0.235f, 0.09f);
         f.Head(() => f.Patch(f.Skull, "#FF8AA6", new(0.31f, -0.12f), new(0.07f, 0.045f)).Mirrored());
-        Vector3[] curl = [.. Enumerable.Range(0, 8).Select(i => new Vector3(0.07f * MathF.Sin(i * 1.4f), 0.07f - 0.07f * MathF.Cos(i * 1.4f), -0.03f * i))];
+        Vector3[] curl =
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i => new Vector3(0.07f * MathF.Sin(i * 1.4f), 0.07f - 0.07f * MathF.Cos(i * 1.4f), -0.03f * i)),
+        ];
         f.On(Bone.Tail, () => f.Paint("#FF8AA6").Tube(curl, 0.028f, sides: 5));
     }
 
@@ -201,10 +232,22 @@ internal sealed partial record Species
             f.Solid(muzzle, Skin, 14);
             f.Patch(muzzle, "#8A4E36", new(0.03f, 0.065f), new(0.013f, 0.017f)).Mirrored();
             if (!f.HasHat)
-                f.Fan(3, 32, Vector3.UnitZ, () => f.Paint(f.Species.Fur).Cone(0.055f, 0.19f, sides: 6)).At(0, 0.35f, 0.05f);
+                f.Fan(3, 32, Vector3.UnitZ, () => f.Paint(f.Species.Fur).Cone(0.055f, 0.19f, sides: 6))
+                    .At(0, 0.35f, 0.05f);
         });
         f.Mouth(muzzle, 0, 0.14f);
-        Tail(f, f.Species.Fur, 0.045f, 0.045f, new(0, -0.02f, -0.22f), new(0.14f, 0.14f, -0.42f), new(0.28f, 0.4f, -0.42f), new(0.16f, 0.54f, -0.36f), new(0.05f, 0.42f, -0.36f), new(0.14f, 0.35f, -0.38f));
+        Tail(
+            f,
+            f.Species.Fur,
+            0.045f,
+            0.045f,
+            new(0, -0.02f, -0.22f),
+            new(0.14f, 0.14f, -0.42f),
+            new(0.28f, 0.4f, -0.42f),
+            new(0.16f, 0.54f, -0.36f),
+            new(0.05f, 0.42f, -0.36f),
+            new(0.14f, 0.35f, -0.38f)
+        );
     }
 
     private static void Rooster(Figure f)
@@ -213,32 +256,64 @@ internal sealed partial record Species
         f.Head(() =>
         {
             if (!f.HasHat)
-                f.Fan(4, 27, Vector3.UnitX, () => f.Paint(Red).Ball(0.075f, 0.21f, 0.1f, 9).At(0, 0.29f, 0)).Turned(0, 22, 0).At(0, 0.19f, 0);
-            f.Paint("#FFB020").Lathe([new(0.12f, 0), new(0.09f, 0.1f), new(0.03f, 0.2f), new(0, 0.22f)], 10).Turned(98, 0, 0).Scaled(1, 0.68f, 1).At(0, -0.09f, 0.35f).Glossy(0.5f);
+                f.Fan(4, 27, Vector3.UnitX, () => f.Paint(Red).Ball(0.075f, 0.21f, 0.1f, 9).At(0, 0.29f, 0))
+                    .Turned(0, 22, 0)
+                    .At(0, 0.19f, 0);
+            f.Paint("#FFB020")
+                .Lathe([new(0.12f, 0), new(0.09f, 0.1f), new(0.03f, 0.2f), new(0, 0.22f)], 10)
+                .Turned(98, 0, 0)
+                .Scaled(1, 0.68f, 1)
+                .At(0, -0.09f, 0.35f)
+                .Glossy(0.5f);
             f.Paint(Red).Ball(0.045f, 0.085f, 0.045f, 8).At(0.035f, -0.26f, 0.36f).Mirrored();
         });
-        f.On(Bone.OpenMouth, () => f.Paint("#F08A12").Cone(0.085f, 0.17f).Turned(125, 0, 0).Scaled(1, 0.7f, 1).At(0, -0.16f, 0.36f));
+        f.On(
+            Bone.OpenMouth,
+            () => f.Paint("#F08A12").Cone(0.085f, 0.17f).Turned(125, 0, 0).Scaled(1, 0.7f, 1).At(0, -0.16f, 0.36f)
+        );
         f.Cheeks(0.28f);
         if (f.Shirt is null)
-            f.Arms(() => f.Fan(3, 24, Vector3.UnitX, () => f.Paint("#F08A3C").Ball(0.05f, 0.19f, 0.075f, 8).At(0.045f, -0.21f, 0)));
+            f.Arms(() =>
+                f.Fan(
+                    3,
+                    24,
+                    Vector3.UnitX,
+                    () => f.Paint("#F08A3C").Ball(0.05f, 0.19f, 0.075f, 8).At(0.045f, -0.21f, 0)
+                )
+            );
         f.On(
             Bone.Tail,
             () =>
             {
                 string[] plumes = ["#35A7FF", "#17B897", "#FF6A3D", "#17B897", "#35A7FF"];
                 for (var i = 0; i < plumes.Length; i++)
-                    f.Paint(plumes[i]).Ball(0.075f, 0.26f, 0.045f, 8).At(0, 0.24f, 0).Warped(p => p with { Z = p.Z - p.Y * p.Y * 0.6f }).Turned(0, 0, (i - 2) * 27).Turned(-30, 0, 0);
+                    f.Paint(plumes[i])
+                        .Ball(0.075f, 0.26f, 0.045f, 8)
+                        .At(0, 0.24f, 0)
+                        .Warped(p => p with { Z = p.Z - p.Y * p.Y * 0.6f })
+                        .Turned(0, 0, (i - 2) * 27)
+                        .Turned(-30, 0, 0);
             }
         );
     }
 
     private static void Elephant(Figure f)
     {
-        f.Ears(() => RoundEar(f, f.Species.Fur, "#FFC2D1", 0.27f).Scaled(1, 1.15f, 0.5f).At(0.22f, -0.02f, 0).Turned(0, 14, 6));
+        f.Ears(() =>
+            RoundEar(f, f.Species.Fur, "#FFC2D1", 0.27f).Scaled(1, 1.15f, 0.5f).At(0.22f, -0.02f, 0).Turned(0, 14, 6)
+        );
         f.Head(() =>
         {
-            f.Paint(f.Species.Fur).Tube([new(0, -0.08f, 0.32f), new(0, -0.2f, 0.52f), new(0, -0.19f, 0.68f), new(0, -0.03f, 0.76f)], 0.115f, 0.062f, 10);
-            f.Paint("#FFFBEF").Tube([new(0.15f, -0.19f, 0.3f), new(0.19f, -0.26f, 0.41f), new(0.21f, -0.22f, 0.5f)], 0.04f, 0.016f, 6).Mirrored();
+            f.Paint(f.Species.Fur)
+                .Tube(
+                    [new(0, -0.08f, 0.32f), new(0, -0.2f, 0.52f), new(0, -0.19f, 0.68f), new(0, -0.03f, 0.76f)],
+                    0.115f,
+                    0.062f,
+                    10
+                );
+            f.Paint("#FFFBEF")
+                .Tube([new(0.15f, -0.19f, 0.3f), new(0.19f, -0.26f, 0.41f), new(0.21f, -0.22f, 0.5f)], 0.04f, 0.016f, 6)
+                .Mirrored();
             if (!f.HasHat)
                 f.Fan(3, 30, Vector3.UnitZ, () => f.Paint("#5F83BF").Cone(0.022f, 0.15f, sides: 5)).At(0, 0.38f, 0.04f);
         });
@@ -259,11 +334,17 @@ internal sealed partial record Species
         {
             Vector2[] profile = [new(1, -0.15f), new(0.88f, 0.25f), new(0.55f, 0.65f), new(0.17f, 0.96f), new(0, 1)];
             f.Paint(outside).Lathe(profile, 10).Scaled(radius, height, radius * 0.55f);
-            f.Paint(inside).Lathe(profile, 8).Scaled(radius * 0.62f, height * 0.76f, radius * 0.3f).At(0, 0.015f, radius * 0.33f);
+            f.Paint(inside)
+                .Lathe(profile, 8)
+                .Scaled(radius * 0.62f, height * 0.76f, radius * 0.3f)
+                .At(0, 0.015f, radius * 0.33f);
         });
 
     private static void CheekTufts(Figure f, string color) =>
-        f.Fan(2, 34, Vector3.UnitZ, () => f.Paint(color).Cone(0.1f, 0.24f, sides: 8)).Turned(0, 0, -104).At(0.35f, -0.12f, 0.08f).Mirrored();
+        f.Fan(2, 34, Vector3.UnitZ, () => f.Paint(color).Cone(0.1f, 0.24f, sides: 8))
+            .Turned(0, 0, -104)
+            .At(0.35f, -0.12f, 0.08f)
+            .Mirrored();
 
     private static void BackStripes(Figure f, Ovoid on, string color, float halfWidth)
     {
@@ -293,9 +374,16 @@ internal sealed partial record Species
                     var (from, to) = ((float)band / Bands, (band + 1f) / Bands);
                     var along = path(to) - path(from);
                     var reach = along.Length() + 0.012f;
-                    Vector2[] profile = band < Bands - 1
-                        ? [new(radius(from), -0.012f), new(radius(to), reach)]
-                        : [new(radius(from), -0.012f), new(radius(to), reach * 0.8f), new(radius(to) * 0.6f, reach * 1.1f), new(0, reach * 1.2f)];
+                    Vector2[] profile =
+                        band < Bands - 1
+                            ? [new(radius(from), -0.012f), new(radius(to), reach)]
+                            :
+                            [
+                                new(radius(from), -0.012f),
+                                new(radius(to), reach * 0.8f),
+                                new(radius(to) * 0.6f, reach * 1.1f),
+                                new(0, reach * 1.2f),
+                            ];
                     f.Paint(band % 2 == 0 ? f.Species.Fur : rings).Lathe(profile, 10).Aimed(along).At(path(from));
                 }
             }

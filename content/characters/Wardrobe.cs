@@ -54,7 +54,11 @@ internal static class Wardrobe
             ],
             Animal.Bear =>
             [
-                new("Bumblebee", Rare, f => f.Suit(Gold, Black, Black).Belt(Black, 0.08f).Feelers(Gold).Wings("#D6F3FF")),
+                new(
+                    "Bumblebee",
+                    Rare,
+                    f => f.Suit(Gold, Black, Black).Belt(Black, 0.08f).Feelers(Gold).Wings("#D6F3FF")
+                ),
                 new("Viking", Epic, f => f.Suit("#3E8E7E", Leather, Black).HornedHelmet().Belt(Black).RoundShield(Red)),
             ],
             Animal.Tiger =>
@@ -64,7 +68,11 @@ internal static class Wardrobe
             ],
             Animal.Raccoon =>
             [
-                new("Explorer", Rare, f => f.Suit("#E3C88C", "#7E8F4A", Leather).BrimmedHelmet("#F0DDA8", Leather).Backpack(Teal)),
+                new(
+                    "Explorer",
+                    Rare,
+                    f => f.Suit("#E3C88C", "#7E8F4A", Leather).BrimmedHelmet("#F0DDA8", Leather).Backpack(Teal)
+                ),
                 new("Pirate", Epic, f => f.Suit(Red, Navy, Black).PirateHat().Belt(Black).Sword()),
             ],
             Animal.Sheep =>
@@ -75,22 +83,38 @@ internal static class Wardrobe
             Animal.Pig =>
             [
                 new("Chef", Rare, f => f.Suit(Snow, Black, Black).ChefHat().Scarf(Red)),
-                new("Ballerina", Epic, f => f.Suit("#B98BFF", shoes: Snow).Tutu("#E6D4FF").Crown(0.6f).Wings("#FFE1F2")),
+                new(
+                    "Ballerina",
+                    Epic,
+                    f => f.Suit("#B98BFF", shoes: Snow).Tutu("#E6D4FF").Crown(0.6f).Wings("#FFE1F2")
+                ),
             ],
             Animal.Monkey =>
             [
                 new("Prankster", Rare, f => f.Suit("#4CD964", Blue, Red).Cap(Gold, Red).Propeller().Backpack(Red)),
-                new("Astronaut", Legendary, f => f.Suit(Snow, Snow, "#FF7A2E", "#FF7A2E").SpaceHelmet().Tanks(Steel).Badge(Blue)),
+                new(
+                    "Astronaut",
+                    Legendary,
+                    f => f.Suit(Snow, Snow, "#FF7A2E", "#FF7A2E").SpaceHelmet().Tanks(Steel).Badge(Blue)
+                ),
             ],
             Animal.Rooster =>
             [
                 new("Farmer", Rare, f => f.Suit(Red, Blue).WideHat("#F5D36B", "#4CD964", curl: 0).BowTie("#4CD964")),
-                new("Sheriff", Epic, f => f.Suit("#C98A4B", Navy, Leather).WideHat(Leather, Gold, curl: 0.75f).Scarf(Red).Badge(Gold)),
+                new(
+                    "Sheriff",
+                    Epic,
+                    f => f.Suit("#C98A4B", Navy, Leather).WideHat(Leather, Gold, curl: 0.75f).Scarf(Red).Badge(Gold)
+                ),
             ],
             _ =>
             [
                 new("Party", Rare, f => f.Suit(Teal, shoes: Rose).PartyHat(Rose).Ruff(Gold)),
-                new("Ringmaster", Epic, f => f.Suit(Red, Snow, Black, Snow).TopHat(Gold).BowTie(Gold).Belt(Black).Cape(Navy)),
+                new(
+                    "Ringmaster",
+                    Epic,
+                    f => f.Suit(Red, Snow, Black, Snow).TopHat(Gold).BowTie(Gold).Belt(Black).Cape(Navy)
+                ),
             ],
         };
 }

@@ -18,21 +18,26 @@ internal static class Posing
 
         public AnimationClip Lean(Func<float, Vector3> angles) => clip.Turn(Skeleton.Whole, angles);
 
-        public AnimationClip Lift(Func<float, float> metres) => clip.Move(Skeleton.Whole, t => new Vector3(0, metres(t), 0));
+        public AnimationClip Lift(Func<float, float> metres) =>
+            clip.Move(Skeleton.Whole, t => new Vector3(0, metres(t), 0));
 
         /// <summary>Taller and thinner above 0, squashed below.</summary>
         public AnimationClip Stretch(Func<float, float> amount) =>
             clip.Scale(Skeleton.Whole, t => Vector3.One + amount(t) * new Vector3(-0.6f, 1, -0.6f));
 
         /// <summary>Given t and the side (-1 left, 1 right): how far the arm swings forward, and how far out and up.</summary>
-        public AnimationClip Arms(Func<float, int, (float Forward, float Out)> pose) => clip.Both(Bone.ArmL, Bone.ArmR, pose);
+        public AnimationClip Arms(Func<float, int, (float Forward, float Out)> pose) =>
+            clip.Both(Bone.ArmL, Bone.ArmR, pose);
 
-        public AnimationClip Legs(Func<float, int, (float Forward, float Out)> pose) => clip.Both(Bone.LegL, Bone.LegR, pose);
+        public AnimationClip Legs(Func<float, int, (float Forward, float Out)> pose) =>
+            clip.Both(Bone.LegL, Bone.LegR, pose);
 
         /// <summary>For upright ears: how far they are swept back, and how far they perk inwards.</summary>
-        public AnimationClip Ears(Func<float, int, (float Back, float Perk)> pose) => clip.Both(Bone.EarL, Bone.EarR, pose);
+        public AnimationClip Ears(Func<float, int, (float Back, float Perk)> pose) =>
+            clip.Both(Bone.EarL, Bone.EarR, pose);
 
-        public AnimationClip Wag(float times, float degrees) => clip.Turn(Bone.Tail, t => new(0, degrees * Wave(t, times), 0));
+        public AnimationClip Wag(float times, float degrees) =>
+            clip.Turn(Bone.Tail, t => new(0, degrees * Wave(t, times), 0));
 
         public AnimationClip Billow(float degrees, float times) =>
             clip.Turn(Bone.Cape, t => new(degrees + 8 * Wave(t, times), 0, 0));
@@ -56,7 +61,8 @@ internal static class Posing
         public AnimationClip Fade(Func<float, float> opacity) =>
             clip.Drive<RigRenderer>(Skeleton.Whole, "opacity", (r, value) => r.Tint.A = value, opacity, rest: 1);
 
-        private AnimationClip Swap(Bone usual, Bone shown) => clip.Show(usual.ToString(), _ => false).Show(shown.ToString(), _ => true);
+        private AnimationClip Swap(Bone usual, Bone shown) =>
+            clip.Show(usual.ToString(), _ => false).Show(shown.ToString(), _ => true);
 
         private AnimationClip Both(Bone left, Bone right, Func<float, int, (float, float)> pose)
         {

@@ -111,7 +111,11 @@ public static class RunnerAnimators
             .On("IsDancing", layer.State("Dance", RunnerClips.Dance))
             .On("IsDefeat", layer.State("Defeat", RunnerClips.Sulk), 0.3f);
         locked.Unless("IsDisabled", idle, 0.3f);
-        idle.When(animator => animator.CurrentState.NormalizedTime > 1.5f + 2 * animator.GetFloat(Offset), greeting, 0.25f);
+        idle.When(
+            animator => animator.CurrentState.NormalizedTime > 1.5f + 2 * animator.GetFloat(Offset),
+            greeting,
+            0.25f
+        );
         greeting.When(animator => animator.CurrentState.NormalizedTime > 3, idle, 0.3f);
     }
 }

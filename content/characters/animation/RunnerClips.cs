@@ -19,7 +19,8 @@ internal static class RunnerClips
     public static AnimationClip Panic =>
         Stride(0.34f, lean: -6).Arms((t, side) => (20 * Wave(t, 2), 85 + 22 * side * Wave(t))).OpenMouth();
 
-    public static AnimationClip Trudge => Stride(0.62f, lean: 24).Arms((t, side) => (35 - 18 * side * Wave(t), 0)).Frown();
+    public static AnimationClip Trudge =>
+        Stride(0.62f, lean: 24).Arms((t, side) => (35 - 18 * side * Wave(t), 0)).Frown();
 
     public static AnimationClip Jump =>
         new AnimationClip(0.35f)

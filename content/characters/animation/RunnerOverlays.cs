@@ -50,5 +50,6 @@ internal static class RunnerOverlays
     public static AnimationClip Ghostly =>
         Loop(1.2f).Wash("#DDF3FF", _ => 0.6f).Fade(t => 0.45f + 0.07f * Wave(t)).Lift(t => 0.16f + 0.06f * Wave(t));
 
-    public static AnimationClip Flicker => Loop(0.32f).Wash("#FFFFFF", t => 0.4f * Hop(t)).Fade(t => 1 - 0.65f * Hop(t));
+    public static AnimationClip Flicker =>
+        Loop(0.32f).Wash("#FFFFFF", t => 0.4f * Hop(t)).Fade(t => 1 - 0.65f * Hop(t));
 }

@@ -36,7 +36,15 @@ internal sealed partial class Figure
             () =>
             {
                 if (isCleft)
-                    Line(on, Ink, Pen, new(0, y + 0.012f), new(halfWidth * 0.48f, y - dip * 0.7f), new(halfWidth, y + 0.012f)).Mirrored();
+                    Line(
+                            on,
+                            Ink,
+                            Pen,
+                            new(0, y + 0.012f),
+                            new(halfWidth * 0.48f, y - dip * 0.7f),
+                            new(halfWidth, y + 0.012f)
+                        )
+                        .Mirrored();
                 else
                     Line(on, Ink, Pen, Curve(y, halfWidth, dip));
             }
@@ -79,7 +87,17 @@ internal sealed partial class Figure
         On(
             Bone.ShutEyes,
             Skeleton.HeadCentre,
-            () => Line(socket with { Radii = socket.Radii + new Vector3(Layer) }, species.Lashes, 0.032f, Curve(at.Y - 0.015f, 0.075f, -0.07f, at.X)).Mirrored()
+            () =>
+                Line(
+                        socket with
+                        {
+                            Radii = socket.Radii + new Vector3(Layer),
+                        },
+                        species.Lashes,
+                        0.032f,
+                        Curve(at.Y - 0.015f, 0.075f, -0.07f, at.X)
+                    )
+                    .Mirrored()
         );
     }
 

@@ -71,7 +71,12 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
         var rings = (int)MathF.Ceiling(longest / on.Radii.Y * (m.Detail == MeshDetail.Fine ? 8 : 4));
         Vector2[] profile = [.. Enumerable.Range(0, rings + 1).Select(ring => new Vector2(1 - (float)ring / rings, 0))];
         return m.Paint(color)
-            .Lathe(profile, longest < 0.04f ? 8 : longest < 0.13f ? 12 : 16)
+            .Lathe(
+                profile,
+                longest < 0.04f ? 8
+                    : longest < 0.13f ? 12
+                    : 16
+            )
             .Turned(90, 0, 0)
             .Scaled(size.X, size.Y, 1)
             .Turned(0, 0, tilt)
@@ -84,7 +89,8 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
         m.Group(() =>
         {
             if (!m.IsCoarse)
-                m.Paint(color).Tube([.. through.Select(at => on.Wrap(new Vector3(at, 2 * Layer)))], width / 2, sides: 4);
+                m.Paint(color)
+                    .Tube([.. through.Select(at => on.Wrap(new Vector3(at, 2 * Layer)))], width / 2, sides: 4);
         });
 
     private void On(Bone bone, Vector3 origin, Action build) =>

@@ -40,11 +40,21 @@ internal static class Skeleton
         {
             var parent = ParentOf(bone);
             var origin = parent is null ? Vector3.Zero : JointOf(parent.Value, species);
-            var joint = (parent is null ? whole : bones[(int)parent]).AddChild(bone.ToString(), JointOf(bone, species) - origin);
+            var joint = (parent is null ? whole : bones[(int)parent]).AddChild(
+                bone.ToString(),
+                JointOf(bone, species) - origin
+            );
             joint.SetActive(bone is not (Bone.ShutEyes or Bone.OpenMouth or Bone.Frown));
             bones.Add(joint);
         }
-        whole.Add(new RigRenderer { Mesh = mesh, Material = Fur, Bones = bones });
+        whole.Add(
+            new RigRenderer
+            {
+                Mesh = mesh,
+                Material = Fur,
+                Bones = bones,
+            }
+        );
     }
 
     /// <summary>Where a joint is in the standing figure.</summary>

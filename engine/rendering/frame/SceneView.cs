@@ -106,7 +106,12 @@ public sealed class SceneView
         var height = shot.Height ?? MathF.Max(outline.Size.Y, outline.Size.X / aspect) * (1.06f + 2 * shot.Outline);
         var eye = Matrix4x4.CreateFromQuaternion(turn);
         eye.Translation = (shot.Focus ?? turn * outline.Center) - turn * Vector3.UnitZ * height * Distance;
-        var lens = Matrix4x4.CreatePerspectiveLeftHanded(height * aspect / Distance, height / Distance, height, height * Distance * 2);
+        var lens = Matrix4x4.CreatePerspectiveLeftHanded(
+            height * aspect / Distance,
+            height / Distance,
+            height,
+            height * Distance * 2
+        );
         Begin(eye, lens, Studio);
         SunDirection = turn * SunDirection;
         DescribeTree(model);
