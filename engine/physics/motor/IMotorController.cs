@@ -3,21 +3,21 @@ namespace Zephlings.Engine;
 /// <summary>Tells a <see cref="CharacterMotor"/> what to do. The calls of one step come in the order listed.</summary>
 public interface IMotorController
 {
-    void BeforeUpdate(float deltaTime);
+    void BeforeUpdate(float deltaTime) { }
 
     /// <summary>The motor was found inside a collider and has been pushed out.</summary>
-    void OnDiscreteCollision(Collider collider);
+    void OnDiscreteCollision(Collider collider) { }
 
-    void OnGroundHit(Collider collider, Vector3 normal, Vector3 point, ref HitStabilityReport report);
+    void OnGroundHit(Collider collider, Vector3 normal, Vector3 point, ref HitStabilityReport report) { }
 
-    void AfterGrounding(float deltaTime);
+    void AfterGrounding(float deltaTime) { }
 
-    void UpdateRotation(ref Quaternion rotation, float deltaTime);
+    void UpdateRotation(ref Quaternion rotation, float deltaTime) { }
 
     void UpdateVelocity(ref Vector3 velocity, float deltaTime);
 
     /// <summary>Whether a collider blocks the motor. Also asked while probing the ground.</summary>
-    bool AcceptsCollider(Collider collider);
+    bool AcceptsCollider(Collider collider) => true;
 
     /// <summary>A chance to overrule whether a surface can be stood on. Also given while probing the ground.</summary>
     void ReviewHitStability(
@@ -27,12 +27,12 @@ public interface IMotorController
         Vector3 atPosition,
         Quaternion atRotation,
         ref HitStabilityReport report
-    );
+    ) { }
 
     /// <summary>The normal points towards the motor.</summary>
-    void OnMovementHit(Collider collider, Vector3 normal, Vector3 point, ref HitStabilityReport report);
+    void OnMovementHit(Collider collider, Vector3 normal, Vector3 point, ref HitStabilityReport report) { }
 
-    void AfterUpdate(float deltaTime);
+    void AfterUpdate(float deltaTime) { }
 }
 
 /// <summary>Whether a surface that the motor touched can be stood on.</summary>

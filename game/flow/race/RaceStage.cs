@@ -1,5 +1,5 @@
 /// <summary>The work of setting out a track and its runners, which races and the tutorial share.</summary>
-internal static class RaceStage
+public static class RaceStage
 {
     /// <summary>Draws the level's seed, which also picks its environment, and loads that environment.</summary>
     public static Task<Scene> LoadEnvironment(Level level)

@@ -59,31 +59,8 @@ public abstract class PhysicsTest : EngineTest
             velocity = Motor.TangentToSurface(Wish, ground) * Wish.Length() + Vector3.Up * verticalSpeed;
         }
 
-        public bool AcceptsCollider(Collider collider) => true;
-
         public void OnMovementHit(Collider collider, Vector3 normal, Vector3 point, ref HitStabilityReport report) =>
             Hits++;
-
-        public void BeforeUpdate(float deltaTime) { }
-
-        public void OnDiscreteCollision(Collider collider) { }
-
-        public void OnGroundHit(Collider collider, Vector3 normal, Vector3 point, ref HitStabilityReport report) { }
-
-        public void AfterGrounding(float deltaTime) { }
-
-        public void UpdateRotation(ref Quaternion rotation, float deltaTime) { }
-
-        public void ReviewHitStability(
-            Collider collider,
-            Vector3 normal,
-            Vector3 point,
-            Vector3 atPosition,
-            Quaternion atRotation,
-            ref HitStabilityReport report
-        ) { }
-
-        public void AfterUpdate(float deltaTime) { }
 
         protected override void WhenCreated()
         {

@@ -1,0 +1,107 @@
+using Zephlings.Content;
+using Zephlings.Playtests;
+using static LevelPattern;
+
+namespace Zephlings.Tests;
+
+public sealed class DriverTests : IDisposable
+{
+    private readonly Playtest play = new(new());
+
+    public DriverTests() => play.Install();
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData("Steeplechase")]
+    [InlineData("Ford or plank")]
+    [InlineData("Sky steps")]
+    [InlineData("Shuttle run")]
+    public void The_slowest_driver_gets_through_in_every_lane_without_a_fall(string stretch) =>
+        Assert.All(Patterns.Drive(play, Stretches.Named(stretch).Single(), 0), run => Assert.True(run is { FinishSeconds: not null, Falls: [] }));
+
+    [Fact]
+    public void The_same_seed_gives_the_same_race()
+    {
+        var first = Races.RunRace(play, 7).ConvertAll(entrant => entrant.FinishSeconds);
+        play.Dispose();
+        using var again = new Playtest(new());
+        again.Install();
+
+        Assert.Equal(first, Races.RunRace(again, 7).ConvertAll(entrant => entrant.FinishSeconds));
+    }
+
+    [Fact]
+    public void A_driver_holds_back_from_a_hole_it_cannot_jump()
+    {
+        using var race = RaceOver(stretch => stretch.Hole(12));
+
+        race.Run(15, 0);
+
+        Assert.Empty(race.Entrants[0].Falls);
+        Assert.InRange(race.Followed.gameState.Position.Z - TrackEnds.StartLength, 0, 7);
+        Assert.True(Assert.IsType<TerrainError>(Assert.Single(race.Track.GetInChildren<CharacterAI>()!.aiErrors)).ShouldChangePath);
+    }
+
+    [Fact]
+    public void A_stunned_driver_stops()
+    {
+        using var race = RaceOver(stretch => stretch);
+        race.Run(1, 0);
+        var runner = race.Followed.gameState;
+        Assert.True(runner.motionState.Speed > 5);
+
+        runner.isStun = true;
+        play.Advance(1);
+
+        Assert.Equal(0, runner.motionState.Speed, 0.01f);
+    }
+
+    [Fact]
+    public void A_runner_collects_the_coins_it_touches()
+    {
+        using var race = RaceOver(stretch => stretch.Bridge(12, 3.6f).Coins());
+        Assert.NotNull(race.Track.GetInChildren<CoinBehaviour>());
+
+        race.Run(20, 0);
+
+        Assert.Null(race.Track.GetInChildren<CoinBehaviour>());
+    }
+
+    [Fact]
+    public void Three_deaths_in_one_place_are_a_loop_and_a_death_elsewhere_ends_it()
+    {
+        using var race = RaceOver(stretch => stretch);
+        race.Run(0.1f, 0);
+        var (runner, detection) = (race.Followed.gameState, race.Track.GetInChildren<CharacterStuckDetection>()!);
+
+        bool Die()
+        {
+            detection.OnDeath();
+            return runner.isInDeathLoop;
+        }
+
+        Assert.Equal([false, false, true], [Die(), Die(), Die()]);
+        race.Run(2, 0);
+        Assert.False(Die());
+    }
+
+    [Fact]
+    public void Each_arrival_spot_is_given_out_once_nearest_first()
+    {
+        var spots = new SceneObject("Spots");
+        foreach (var x in new[] { 9, 2, 5 })
+            spots.AddChild("Spot", Vector3.Right * x);
+        var finish = new FinishLine { finishPointsParent = spots };
+
+        Assert.Equal([2, 5, 9, 0], Enumerable.Range(0, 4).Select(_ => finish.GetFinishPosition(Vector3.Zero).X));
+    }
+
+    private ComputerRace RaceOver(Func<PatternBuilder, PatternBuilder> lay)
+    {
+        var stretch = lay(new PatternBuilder("Trial", Category.hills, Difficulty.medium)).Build();
+        var character = Roster.Of(Animal.Bunny);
+        var driver = new Player { character = character, skin = character.skins[0], isAi = true };
+        return new ComputerRace(play, LevelCatalog.Fixed("Trial", () => [stretch]), 0, [driver]);
+    }
+}

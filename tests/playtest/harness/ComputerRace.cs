@@ -1,0 +1,98 @@
+using Zephlings.Content;
+
+namespace Zephlings.Playtests;
+
+/// <summary>A race among computer drivers on a real level, without the screens around it.</summary>
+public sealed class ComputerRace : IDisposable
+{
+    private const string SceneName = "Computer race";
+    private const float BottomOfTheWorld = -80;
+
+    private readonly Playtest play;
+    private readonly Scene environment;
+    private readonly Scene scene;
+    private readonly SceneObject camera;
+    private float startTime;
+
+    public ComputerRace(Playtest play, Level level, float elo, IReadOnlyList<Player> players)
+    {
+        this.play = play;
+        Scenes.Register(SceneName, _ => { });
+        scene = play.Host.Run(Scenes.LoadAsync(SceneName));
+        environment = play.Host.Run(RaceStage.LoadEnvironment(level));
+        Scenes.Active = environment;
+        camera = scene.Add("Camera");
+        camera.Add(new Camera { FieldOfView = 60, FarClip = level.CurrentEnv!.highFogDistance });
+
+        Track = scene.Add("Track");
+        var graph = RaceStage.BuildTrack(level, Track, elo);
+        var slots = Track.GetAllInChildren<StartPosition>();
+        foreach (var (index, player) in players.Index())
+        {
+            player.Initialize();
+            player.AIProfile.StartLaneIndex = index % Settings.Get<AISettings>().laneCount;
+            RaceStage.Spawn(player, RunnerTemplates.Opponent, Track, slots[index], graph);
+            var entrant = new Entrant(player);
+            player.gameState.onDeath += () => entrant.Falls.Add(player.gameState.Position);
+            Entrants.Add(entrant);
+        }
+        Race = new Race(players, slots[0].Owner, RaceStage.FindFinishLine(scene)) { Graph = graph };
+        if (play.Options.Gizmos)
+            ShowProbes(Track.GetInChildren<CharacterAI>()!);
+    }
+
+    public SceneObject Track { get; }
+    public Race Race { get; }
+    public List<Entrant> Entrants { get; } = [];
+    public float Seconds => Clock.Time - startTime;
+
+    /// <summary>The runner that the camera follows.</summary>
+    public Player Followed => Entrants[0].Player;
+
+    /// <summary>Runs until everyone has finished, or the time or the grace after the winner is up.</summary>
+    public void Run(float maxSeconds, float graceSeconds, Action? eachFrame = null)
+    {
+        startTime = Clock.Time;
+        Entrants.ForEach(entrant => entrant.Player.SetRaceStarted());
+        while (Race.Players.Count > 0 && Seconds < maxSeconds)
+        {
+            AimCamera();
+            play.Step();
+            var arrivals = Race.UpdateRaceProgressions();
+            for (var i = 0; i < arrivals.Count; i++)
+            {
+                Arrive(arrivals[i]);
+                maxSeconds = Math.Min(maxSeconds, Seconds + graceSeconds);
+            }
+            foreach (var entrant in Entrants)
+                play.Check(entrant.Player.gameState.Position.Y > BottomOfTheWorld, "no runner to fall out of the world");
+            eachFrame?.Invoke();
+        }
+    }
+
+    public void Dispose() => play.Host.Run(Task.WhenAll(Scenes.UnloadAsync(scene), Scenes.UnloadAsync(environment)));
+
+    private static void ShowProbes(CharacterAI driver) =>
+        driver.debugGlobalPath = driver.debugLocalPath = driver.debugTerrain = driver.debugObstacles = driver.debugSimulations = true;
+
+    private void Arrive(Player player)
+    {
+        Entrants.Single(entrant => entrant.Player == player).FinishSeconds = Seconds;
+        Race.FinishLine.TriggerFinishEffects();
+        player.gameState.EndRaceRoutine().FireAndForget();
+    }
+
+    private void AimCamera()
+    {
+        var target = Followed.gameState.Position;
+        target.Y = Math.Max(target.Y, 0);
+        camera.Position = target + new Vector3(0, 5, -8.5f);
+        camera.LookAt(target + new Vector3(0, 1.5f, 2));
+    }
+
+    public sealed record Entrant(Player Player)
+    {
+        public float? FinishSeconds { get; set; }
+        public List<Vector3> Falls { get; } = [];
+    }
+}

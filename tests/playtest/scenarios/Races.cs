@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Zephlings.Content;
+
+namespace Zephlings.Playtests;
+
+public sealed class Races : Scenario
+{
+    private const int Ratings = 11;
+    private const int TrophiesPerRating = 300;
+    private const float ShotSpacing = 110;
+
+    public override string Name => "races";
+    public override string Summary => "six computer drivers race over the levels at ratings 0 to 10 (--count, 20 by default)";
+
+    /// <summary>Runs the race of that number: the levels take turns, and the rating rises from one race to the next.</summary>
+    public static List<ComputerRace.Entrant> RunRace(Playtest play, int number)
+    {
+        var (level, elo) = (Settings.Get<Levels>().GetRandom(), number % Ratings);
+        using var race = new ComputerRace(play, level, elo, Field(elo));
+        var nextShot = 0f;
+        race.Run(maxSeconds: 240, graceSeconds: 60, () =>
+        {
+            if (race.Followed.raceProgression < nextShot)
+                return;
+            play.Shot(level.name);
+            nextShot += ShotSpacing;
+        });
+
+        foreach (var (player, at) in race.Race.Players.Select(player => (player, player.gameState.Position)))
+        {
+            var stretch = race.Track.GetAllInChildren<LevelPatternBehaviour>().Last(each => each.Owner.Position.Z <= Math.Max(at.Z, 0));
+            Console.WriteLine($"Race {number}: {player.DebugName} is stuck in {stretch.name} at {at - stretch.Owner.Position:0.0}");
+        }
+        return race.Entrants;
+    }
+
+    public override void Run(Playtest play)
+    {
+        play.Install();
+        play.FramesPerPicture = 30;
+        var (watch, allocated) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes());
+        var races = Enumerable.Range(0, play.Options.Count ?? 20).Select(number => RunRace(play, number).ConvertAll(Result.Of)).ToList();
+        watch.Stop();
+
+        var runners = races.SelectMany(race => race).ToList();
+        var finished = runners.Count(runner => runner.Seconds != null);
+        var wins = races.Select(race => race.Min(runner => runner.Seconds)).Order().ToList();
+        var hardest = races.Average(race => race.MaxBy(runner => runner.Difficulty)!.Place);
+        var easiest = races.Average(race => race.MinBy(runner => runner.Difficulty)!.Place);
+
+        play.Figures["races"] = races.Count;
+        play.Figures["runners"] = runners.Count;
+        play.Figures["finished"] = finished;
+        play.Figures["medianWinSeconds"] = Math.Round(wins[wins.Count / 2] ?? 0, 2);
+        play.Figures["totalSeconds"] = Math.Round(runners.Sum(runner => runner.Seconds ?? 0), 2);
+        play.Figures["fallsPerRunner"] = Math.Round(runners.Average(runner => runner.Falls), 2);
+        play.Figures["hardestPlace"] = Math.Round(hardest, 2);
+        play.Figures["easiestPlace"] = Math.Round(easiest, 2);
+        play.Figures["timesRealTime"] = Math.Round(Clock.Time / watch.Elapsed.TotalSeconds, 1);
+        play.Figures["bytesPerFrame"] = (GC.GetTotalAllocatedBytes() - allocated) / Clock.Frame;
+
+        play.Check(wins[0] != null, "every race to have a finisher");
+        play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
+        play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
+        play.Check(races.Count < Ratings || hardest < easiest, "the hardest drivers to beat the easiest on average");
+    }
+
+    /// <summary>Six of the opponents that a player of that rating would meet.</summary>
+    private static List<Player> Field(int elo)
+    {
+        var player = new Player { elo = elo, characterLevel = 1 + elo, defaultPowerUpLevel = 1 + elo, trophies = elo * TrophiesPerRating };
+        player.Initialize();
+        var ratings = Settings.Get<Elo>();
+        return [.. ratings.GetAIsFromElo(player), ratings.GetAIsFromElo(player)[0]];
+    }
+
+    private sealed record Result(float Difficulty, int Place, float? Seconds, int Falls)
+    {
+        public static Result Of(ComputerRace.Entrant entrant) =>
+            new(entrant.Player.aiDifficulty, entrant.Player.racePosition, entrant.FinishSeconds, entrant.Falls.Count);
+    }
+}
