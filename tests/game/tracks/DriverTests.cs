@@ -18,7 +18,10 @@ public sealed class DriverTests : IDisposable
     [InlineData("Sky steps")]
     [InlineData("Shuttle run")]
     public void The_slowest_driver_gets_through_in_every_lane_without_a_fall(string stretch) =>
-        Assert.All(Patterns.Drive(play, Stretches.Named(stretch).Single(), 0), run => Assert.True(run is { FinishSeconds: not null, Falls: [] }));
+        Assert.All(
+            Patterns.Drive(play, Stretches.Named(stretch).Single(), 0),
+            run => Assert.True(run is { FinishSeconds: not null, Falls: [] })
+        );
 
     [Fact]
     public void The_same_seed_gives_the_same_race()
@@ -40,7 +43,11 @@ public sealed class DriverTests : IDisposable
 
         Assert.Empty(race.Entrants[0].Falls);
         Assert.InRange(race.Followed.gameState.Position.Z - TrackEnds.StartLength, 0, 7);
-        Assert.True(Assert.IsType<TerrainError>(Assert.Single(race.Track.GetInChildren<CharacterAI>()!.aiErrors)).ShouldChangePath);
+        Assert.True(
+            Assert
+                .IsType<TerrainError>(Assert.Single(race.Track.GetInChildren<CharacterAI>()!.aiErrors))
+                .ShouldChangePath
+        );
     }
 
     [Fact]
@@ -101,7 +108,12 @@ public sealed class DriverTests : IDisposable
     {
         var stretch = lay(new PatternBuilder("Trial", Category.hills, Difficulty.medium)).Build();
         var character = Roster.Of(Animal.Bunny);
-        var driver = new Player { character = character, skin = character.skins[0], isAi = true };
+        var driver = new Player
+        {
+            character = character,
+            skin = character.skins[0],
+            isAi = true,
+        };
         return new ComputerRace(play, LevelCatalog.Fixed("Trial", () => [stretch]), 0, [driver]);
     }
 }

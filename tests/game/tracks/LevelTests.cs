@@ -11,12 +11,32 @@ public class LevelTests : EngineTest
     [InlineData(1, 2, 1, 2, "medium hard")]
     [InlineData(1, 0, 0, 5, "easy easy easy")]
     [InlineData(1, 1, 1, 0, "")]
-    public void Slots_are_shared_out_by_rating_with_ties_going_to_the_harder(float easy, float medium, float hard, int slots, string expected)
+    public void Slots_are_shared_out_by_rating_with_ties_going_to_the_harder(
+        float easy,
+        float medium,
+        float hard,
+        int slots,
+        string expected
+    )
     {
-        Settings.Get<Elo>().eloToLevelSetup = [new() { easy = easy, medium = medium, hard = hard }];
-        var level = new Level { patterns = [.. Stretches.All], patternsSetup = new() { [LevelPattern.Category.rock] = slots } };
+        Settings.Get<Elo>().eloToLevelSetup =
+        [
+            new()
+            {
+                easy = easy,
+                medium = medium,
+                hard = hard,
+            },
+        ];
+        var level = new Level
+        {
+            patterns = [.. Stretches.All],
+            patternsSetup = new() { [LevelPattern.Category.rock] = slots },
+        };
 
-        var picked = level.PickPatterns(0).Select(template => Stretches.All.Single(kind => kind.patterns[0] == template));
+        var picked = level
+            .PickPatterns(0)
+            .Select(template => Stretches.All.Single(kind => kind.patterns[0] == template));
 
         Assert.Equal(expected, string.Join(' ', picked.Select(kind => kind.difficulty).Order()));
     }
@@ -54,7 +74,12 @@ public class LevelTests : EngineTest
     public void A_circuit_of_four_equal_stretches_is_a_square_and_leaves_the_generator_alone()
     {
         var stretch = Stretches.All[0];
-        var level = new Level { basedOnSetupAndElo = false, isCircuit = true, patterns = [stretch, stretch, stretch, stretch] };
+        var level = new Level
+        {
+            basedOnSetupAndElo = false,
+            isCircuit = true,
+            patterns = [stretch, stretch, stretch, stretch],
+        };
         var before = Rng.State;
 
         var built = level.BuildLevel(new SceneObject("Track").Spawn(), 0);
@@ -70,16 +95,30 @@ public class LevelTests : EngineTest
         var level = LevelCatalog.Fixed("Everything", () => [.. Stretches.All, TutorialTrack.Stretch]);
         var built = level.BuildLevel(new SceneObject("Track").Spawn(), 0);
         var last = 0f;
-        foreach (var point in built.SelectMany(each => each.Owner.GetAllInChildren<LevelPoint>()).Where(point => point.isRespawnPoint))
+        foreach (
+            var point in built
+                .SelectMany(each => each.Owner.GetAllInChildren<LevelPoint>())
+                .Where(point => point.isRespawnPoint)
+        )
         {
             var (at, place) = (point.Owner.Position, $"{point.Owner.Path} at {point.Owner.LocalPosition}");
             Assert.True(at.Z - last <= 48, $"A long way to {place}");
             last = at.Z;
-            foreach (var offset in Outlines.Circle(point.Radius).Where(offset => at.Z + offset.Y > 0 && point != built[^1].end))
+            foreach (
+                var offset in Outlines
+                    .Circle(point.Radius)
+                    .Where(offset => at.Z + offset.Y > 0 && point != built[^1].end)
+            )
             {
                 var origin = at + new Vector3(offset.X, 2, offset.Y);
-                Assert.True(Physics.RayCast(origin, Vector3.Down, out var hit, 2.05f, LayerMask.Of(Layers.Ground)), $"No ground at {place}");
-                Assert.True(hit.Distance > 1.95f && hit.Collider.Owner.Get<MovingBody>() == null, $"Bad ground at {place}");
+                Assert.True(
+                    Physics.RayCast(origin, Vector3.Down, out var hit, 2.05f, LayerMask.Of(Layers.Ground)),
+                    $"No ground at {place}"
+                );
+                Assert.True(
+                    hit.Distance > 1.95f && hit.Collider.Owner.Get<MovingBody>() == null,
+                    $"Bad ground at {place}"
+                );
             }
         }
     }

@@ -9,9 +9,21 @@ public class MovingPlatformTests : EngineTest
     [InlineData(MovingPlatform.Loop.Loop, MovingPlatform.Movement.Continuous, 5.5f, 0.5f)]
     [InlineData(MovingPlatform.Loop.Loop, MovingPlatform.Movement.StepByStep, 2.8f, 2)]
     [InlineData(MovingPlatform.Loop.Loop, MovingPlatform.Movement.StepByStep, 4, 3)]
-    public void A_platform_travels_pauses_and_turns_round(MovingPlatform.Loop loop, MovingPlatform.Movement movement, float seconds, float x)
+    public void A_platform_travels_pauses_and_turns_round(
+        MovingPlatform.Loop loop,
+        MovingPlatform.Movement movement,
+        float seconds,
+        float x
+    )
     {
-        var body = SpawnPlatform(new MovingPlatform { loopType = loop, movementType = movement, pauseDuration = 1 });
+        var body = SpawnPlatform(
+            new MovingPlatform
+            {
+                loopType = loop,
+                movementType = movement,
+                pauseDuration = 1,
+            }
+        );
 
         Host.Advance(seconds);
 

@@ -65,7 +65,10 @@ public sealed class ComputerRace : IDisposable
                 maxSeconds = Math.Min(maxSeconds, Seconds + graceSeconds);
             }
             foreach (var entrant in Entrants)
-                play.Check(entrant.Player.gameState.Position.Y > BottomOfTheWorld, "no runner to fall out of the world");
+                play.Check(
+                    entrant.Player.gameState.Position.Y > BottomOfTheWorld,
+                    "no runner to fall out of the world"
+                );
             eachFrame?.Invoke();
         }
     }
@@ -73,7 +76,12 @@ public sealed class ComputerRace : IDisposable
     public void Dispose() => play.Host.Run(Task.WhenAll(Scenes.UnloadAsync(scene), Scenes.UnloadAsync(environment)));
 
     private static void ShowProbes(CharacterAI driver) =>
-        driver.debugGlobalPath = driver.debugLocalPath = driver.debugTerrain = driver.debugObstacles = driver.debugSimulations = true;
+        driver.debugGlobalPath =
+            driver.debugLocalPath =
+            driver.debugTerrain =
+            driver.debugObstacles =
+            driver.debugSimulations =
+                true;
 
     private void Arrive(Player player)
     {

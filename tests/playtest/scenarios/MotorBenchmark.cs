@@ -13,10 +13,21 @@ public sealed class MotorBenchmark : Scenario
     {
         AddBox(Vector3.Down, new Vector3(200, 2, 200), 0);
         for (var i = 1; i < 1000; i++)
-            AddBox(new Vector3(Rng.Range(-50f, 50f), 0, Rng.Range(-50f, 50f)), new Vector3(1, Rng.Range(0.4f, 4f), 1.5f), Rng.Range(0f, 360f));
+            AddBox(
+                new Vector3(Rng.Range(-50f, 50f), 0, Rng.Range(-50f, 50f)),
+                new Vector3(1, Rng.Range(0.4f, 4f), 1.5f),
+                Rng.Range(0f, 360f)
+            );
 
         var runner = new SceneObject("Runner") { Position = Vector3.Up * 3 };
-        runner.Add(new CapsuleCollider { Radius = 0.45f, Height = 1.5f, Center = Vector3.Up * 0.75f });
+        runner.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.45f,
+                Height = 1.5f,
+                Center = Vector3.Up * 0.75f,
+            }
+        );
         var motor = runner.Add<CharacterMotor>();
         motor.Controller = new Circling(motor);
         runner.Spawn();
@@ -25,11 +36,17 @@ public sealed class MotorBenchmark : Scenario
         play.Host.FrameSeconds = Clock.PhysicsStep;
         var hits = new CastHit[8];
         Measure(play, "step", () => play.Step());
-        Measure(play, "ray", () => Physics.RayCastAll((Rng.InsideUnitSphere * 50) with { Y = 5 }, Vector3.Down, hits, 15, LayerMask.All));
+        Measure(
+            play,
+            "ray",
+            () => Physics.RayCastAll((Rng.InsideUnitSphere * 50) with { Y = 5 }, Vector3.Down, hits, 15, LayerMask.All)
+        );
     }
 
     private static void AddBox(Vector3 at, Vector3 size, float yaw) =>
-        new SceneObject("Box") { Position = at, EulerAngles = Vector3.Up * yaw }.Spawn().Add(new BoxCollider { Size = size });
+        new SceneObject("Box") { Position = at, EulerAngles = Vector3.Up * yaw }
+            .Spawn()
+            .Add(new BoxCollider { Size = size });
 
     private static void Measure(Playtest play, string name, Action action)
     {

@@ -7,14 +7,23 @@ public sealed class Patterns : Scenario
     private const float TimeLimit = 60;
 
     public override string Name => "patterns";
-    public override string Summary => "the slowest runner drives every stretch (or the one named) in every lane, at both extreme profiles";
+    public override string Summary =>
+        "the slowest runner drives every stretch (or the one named) in every lane, at both extreme profiles";
 
     /// <summary>Has the slowest runner drive a stretch once in each lane. The four neither meet nor pick anything up.</summary>
     public static List<ComputerRace.Entrant> Drive(Playtest play, LevelPattern stretch, float difficulty)
     {
         var slowest = Roster.All.MinBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
-        var players = Enumerable.Range(0, Settings.Get<AISettings>().laneCount)
-            .Select(lane => new Player { userName = $"Lane {lane}", character = slowest, skin = slowest.skins[0], isAi = true, aiDifficulty = difficulty })
+        var players = Enumerable
+            .Range(0, Settings.Get<AISettings>().laneCount)
+            .Select(lane => new Player
+            {
+                userName = $"Lane {lane}",
+                character = slowest,
+                skin = slowest.skins[0],
+                isAi = true,
+                aiDifficulty = difficulty,
+            })
             .ToList();
 
         using var race = new ComputerRace(play, LevelCatalog.Fixed(stretch.name, () => [stretch]), 0, players);
@@ -28,13 +37,21 @@ public sealed class Patterns : Scenario
         }
 
         var nextShot = TrackEnds.StartLength;
-        race.Run(TimeLimit, TimeLimit, () =>
-        {
-            if (difficulty == 0 || race.Followed.gameState.Position.Z < nextShot || nextShot > TrackEnds.StartLength + stretch.patterns[0].length - 20)
-                return;
-            play.Shot(stretch.name);
-            nextShot += 20;
-        });
+        race.Run(
+            TimeLimit,
+            TimeLimit,
+            () =>
+            {
+                if (
+                    difficulty == 0
+                    || race.Followed.gameState.Position.Z < nextShot
+                    || nextShot > TrackEnds.StartLength + stretch.patterns[0].length - 20
+                )
+                    return;
+                play.Shot(stretch.name);
+                nextShot += 20;
+            }
+        );
         return race.Entrants;
     }
 
@@ -42,15 +59,20 @@ public sealed class Patterns : Scenario
     {
         play.Install();
         play.FramesPerPicture = 60;
-        var stretches = Stretches.All.Append(TutorialTrack.Stretch).Where(stretch => stretch.name == (play.Options.Subject ?? stretch.name)).ToList();
+        var stretches = Stretches
+            .All.Append(TutorialTrack.Stretch)
+            .Where(stretch => stretch.name == (play.Options.Subject ?? stretch.name))
+            .ToList();
         List<ComputerRace.Entrant> runs = [];
         foreach (var stretch in stretches)
         {
             List<ComputerRace.Entrant> drives = [.. Drive(play, stretch, 0), .. Drive(play, stretch, 1)];
             runs.AddRange(drives);
-            var times = drives.Select(drive => drive.FinishSeconds is { } seconds ? $"{seconds,5:0.0}" : "STUCK");
+            var times = drives.Select(drive => drive.FinishSeconds is { } seconds ? $"{seconds, 5:0.0}" : "STUCK");
             var falls = drives.SelectMany(drive => drive.Falls).Select(fall => $" {fall.Z - TrackEnds.StartLength:0}");
-            Console.WriteLine($"{stretch.name,-16} {stretch.difficulty,-6} {stretch.patterns[0].length,3} m {string.Join(' ', times)}  falls at:{string.Concat(falls)}");
+            Console.WriteLine(
+                $"{stretch.name, -16} {stretch.difficulty, -6} {stretch.patterns[0].length, 3} m {string.Join(' ', times)}  falls at:{string.Concat(falls)}"
+            );
         }
 
         play.Figures["stretches"] = stretches.Count;

@@ -10,7 +10,8 @@ public sealed class Races : Scenario
     private const float ShotSpacing = 110;
 
     public override string Name => "races";
-    public override string Summary => "six computer drivers race over the levels at ratings 0 to 10 (--count, 20 by default)";
+    public override string Summary =>
+        "six computer drivers race over the levels at ratings 0 to 10 (--count, 20 by default)";
 
     /// <summary>Runs the race of that number: the levels take turns, and the rating rises from one race to the next.</summary>
     public static List<ComputerRace.Entrant> RunRace(Playtest play, int number)
@@ -18,18 +19,26 @@ public sealed class Races : Scenario
         var (level, elo) = (Settings.Get<Levels>().GetRandom(), number % Ratings);
         using var race = new ComputerRace(play, level, elo, Field(elo));
         var nextShot = 0f;
-        race.Run(maxSeconds: 240, graceSeconds: 60, () =>
-        {
-            if (race.Followed.raceProgression < nextShot)
-                return;
-            play.Shot(level.name);
-            nextShot += ShotSpacing;
-        });
+        race.Run(
+            maxSeconds: 240,
+            graceSeconds: 60,
+            () =>
+            {
+                if (race.Followed.raceProgression < nextShot)
+                    return;
+                play.Shot(level.name);
+                nextShot += ShotSpacing;
+            }
+        );
 
         foreach (var (player, at) in race.Race.Players.Select(player => (player, player.gameState.Position)))
         {
-            var stretch = race.Track.GetAllInChildren<LevelPatternBehaviour>().Last(each => each.Owner.Position.Z <= Math.Max(at.Z, 0));
-            Console.WriteLine($"Race {number}: {player.DebugName} is stuck in {stretch.name} at {at - stretch.Owner.Position:0.0}");
+            var stretch = race
+                .Track.GetAllInChildren<LevelPatternBehaviour>()
+                .Last(each => each.Owner.Position.Z <= Math.Max(at.Z, 0));
+            Console.WriteLine(
+                $"Race {number}: {player.DebugName} is stuck in {stretch.name} at {at - stretch.Owner.Position:0.0}"
+            );
         }
         return race.Entrants;
     }
@@ -39,7 +48,10 @@ public sealed class Races : Scenario
         play.Install();
         play.FramesPerPicture = 30;
         var (watch, allocated) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes());
-        var races = Enumerable.Range(0, play.Options.Count ?? 20).Select(number => RunRace(play, number).ConvertAll(Result.Of)).ToList();
+        var races = Enumerable
+            .Range(0, play.Options.Count ?? 20)
+            .Select(number => RunRace(play, number).ConvertAll(Result.Of))
+            .ToList();
         watch.Stop();
 
         var runners = races.SelectMany(race => race).ToList();
@@ -68,7 +80,13 @@ public sealed class Races : Scenario
     /// <summary>Six of the opponents that a player of that rating would meet.</summary>
     private static List<Player> Field(int elo)
     {
-        var player = new Player { elo = elo, characterLevel = 1 + elo, defaultPowerUpLevel = 1 + elo, trophies = elo * TrophiesPerRating };
+        var player = new Player
+        {
+            elo = elo,
+            characterLevel = 1 + elo,
+            defaultPowerUpLevel = 1 + elo,
+            trophies = elo * TrophiesPerRating,
+        };
         player.Initialize();
         var ratings = Settings.Get<Elo>();
         return [.. ratings.GetAIsFromElo(player), ratings.GetAIsFromElo(player)[0]];
