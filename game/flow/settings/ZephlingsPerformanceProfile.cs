@@ -9,6 +9,7 @@ public sealed class ZephlingsPerformanceProfile : PerformanceProfile
     public float farClipPlane = 100;
     public bool lensFlaresEnabled = true;
     public bool trailsEnabled = true;
+    public bool wavesRenderTex = true;
     public bool enableAmbianceParticles = true;
 
     /// <summary>The profile in use. Every profile of this game is of this class.</summary>

@@ -70,8 +70,8 @@ public abstract class PowerUp : ScriptableModel
     public bool Expired { get; private set; }
 
     public string Id => id;
-    public string Name => Localization.Translate(nameKey);
-    public string Description => Localization.Translate(description);
+    public string Name => Localization.Translation[nameKey];
+    public string Description => Localization.Translation[description];
     public Sprite? Icon => icon;
     public PowerUpRarity Rarity => rarity;
     public bool DisplayInFeed => displayInFeed;

@@ -16,7 +16,7 @@ public class PowerUps : Settings
         public Sprite? notificationBackground;
         public Sprite? rewardBackground;
 
-        public string RarityName => Localization.Translate(key);
+        public string RarityName => Localization.Translation[key];
     }
 
     public int deckMaxSlots = 5;

@@ -112,7 +112,7 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
 
     public void UpdateControls()
     {
-        isCamIdle = !camControl.Dragging;
+        isCamIdle = !camControl.Drag;
         camIdleTime = isCamIdle ? camIdleTime + Clock.Delta : 0;
         if (isCamIdle)
             return;

@@ -83,10 +83,10 @@ public class Player : Model
             powerUpLevels = profile.PowerUps.ToDictionary(owned => owned.PowerUp.id, owned => owned.Progress.Level),
             character = profile.Character,
             characterLevel = profile[profile.Character].Progress.Level,
-            elo = profile.elo,
+            elo = profile.Elo,
             vip = Economy.IsVIP,
             skin = profile.Skin,
-            userName = profile.userName,
+            userName = profile.UserName,
             deck = profile.Deck,
             trophies = profile[Economy.Trophies],
             tickets = profile[Settings.Get<EventsSettings>().eventsCurrency],
@@ -106,7 +106,7 @@ public class Player : Model
         return new Player
         {
             character = character,
-            skin = Settings.Get<AISettings>().GetRandomAISkin(character),
+            skin = Settings.Get<AISettings>().GetRandomAISkin(character)!,
             aiDifficulty = difficulty,
             characterLevel = level,
             isAi = true,
@@ -118,8 +118,6 @@ public class Player : Model
             powerUpLevels = powerUpLevels,
         };
     }
-
-    public static string GenerateOpponentName() => GenerateUserName(GeneratedNameLength, NameMethods);
 
     public static Player GenerateRandomAI()
     {

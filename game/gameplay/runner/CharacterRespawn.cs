@@ -76,7 +76,7 @@ public class CharacterRespawn : ModelBehaviour<CharacterGameState>
     public override void DrawGizmosSelected()
     {
         foreach (var cast in groundCasts)
-            cast.DrawGizmos();
+            cast.DrawGizmo();
         GizmosExtensions.DrawSphere(respawnPoint, 0.3f);
         LevelPoint.DrawRespawnMarker(respawnPoint);
     }

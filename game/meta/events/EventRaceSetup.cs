@@ -56,7 +56,7 @@ public class EventRaceSetup : ScriptableModel
             }
             if (forceSkin)
                 skin = character?.GetSkin(skinRarity);
-            player.skin = skin ?? OwnSkin(player) ?? Settings.Get<AISettings>().GetRandomAISkin(player.character);
+            player.skin = skin ?? OwnSkin(player) ?? Settings.Get<AISettings>().GetRandomAISkin(player.character)!;
 
             if (deck != null)
                 player.deck = Instantiate(deck);

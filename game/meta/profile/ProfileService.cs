@@ -69,7 +69,7 @@ public class ProfileService : Service
         IEnumerable<ItemQuantity> rewards,
         string context,
         string action,
-        var rewardId = null
+        string? rewardId = null
     )
     {
         var granted = AddRewards(rewards, context, action);

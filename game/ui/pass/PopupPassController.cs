@@ -39,8 +39,8 @@ public class PopupPassController : ModelBehaviour<PopupPassScreen>
         priceText.Text = Pass.premiumCost.DisplayCost;
         timeRemainingText.Text = Pass.RemainingTimeFormatted;
         CharacterParents.ForEach(place => place.DestroyAllChildren());
-        Pass.ZephPassSkinAlt.Display(firstCharacter, lobbyAnimator);
-        Pass.ZephPassSkinPremium.Display(secondCharacter, lobbyAnimator);
+        Pass.ZephPassSkinAlt?.Display(firstCharacter, lobbyAnimator);
+        Pass.ZephPassSkinPremium?.Display(secondCharacter, lobbyAnimator);
     }
 
     protected override void EachFrame() => timeRemainingText.Text = Pass.RemainingTimeFormatted;

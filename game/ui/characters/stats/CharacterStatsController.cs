@@ -45,7 +45,7 @@ public class CharacterStatsController : ScreenView<CharacterStatsScreen>
         upgradeButton.Owner.SetActive(progression.IsUnlocked && !progression.Progress.IsMaxLevel);
         upgradeButton.SetModel(progression.Progress);
         UpdateStats(character.character, progression.Progress);
-        UpdateAbility(character.character.ability, progression.Progress.Level);
+        UpdateAbility(character.character.ability!, progression.Progress.Level);
         RebuildSkinsButtons();
     }
 
