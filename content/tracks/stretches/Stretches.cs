@@ -71,7 +71,7 @@ public static class Stretches
                 .Ramp(11, -3),
             Pattern("Two paths", hills, medium)
                 .Fork(
-                    shortCut => shortCut.Deck(6).Hole(3).Deck(13).BoostPad().Deck(7),
+                    shortCut => shortCut.Deck(6).Hole(3).Deck(13).BoostPad().Deck(6),
                     detour => detour.Bend(12, 2.5f).Deck(8).PowerUpBoxes().Bend(12, -2.5f)
                 ),
             Pattern("Windy ridge", hills, hard)
