@@ -17,6 +17,8 @@ public static class GameContent
         Assets.Register(ScreenTemplates.INSTANCE_NAME, BuildScreenTemplates);
 
         Kit.Install();
+        RewardsContent.Install();
+        PopUpsContent.Install();
         CoreContent.Install();
         StartupContent.Install();
         RaceContent.Install();
