@@ -27,6 +27,11 @@ internal static class NewsPage
             icons.Icon(icon, 140);
         panel.Well().Stretched(48, 244, 48, 250).Paragraph(LK.UI_Update_Contents, 42).Stretched(20);
         panel.Label(LK.UI_Update_Thanks, 40).Tinted(Palette.Yellow).Across(Align.Bottom, 60, 172, 48);
-        screen.Add(new UpdateInfoController { closeButton = panel.Button(LK.UI_OK, Palette.Yellow).Sized(380, 112).At(Align.Bottom, 0, 44) });
+        screen.Add(
+            new UpdateInfoController
+            {
+                closeButton = panel.Button(LK.UI_OK, Palette.Yellow).Sized(380, 112).At(Align.Bottom, 0, 44),
+            }
+        );
     }
 }

@@ -10,20 +10,30 @@ internal static class Notices
     public static PopupConsent Consent =>
         Assets.Define<PopupConsent>(
             "Consent",
-            popUp => popUp.prefab = Kit.ScreenTemplate("Consent view", SortOrders.Alert, BuildConsent).Require<PopupConsentController>()
+            popUp =>
+                popUp.prefab = Kit.ScreenTemplate("Consent view", SortOrders.Alert, BuildConsent)
+                    .Require<PopupConsentController>()
         );
 
     public static PopupNotEnough NotEnough =>
         Assets.Define<PopupNotEnough>(
             "Not enough",
-            popUp => popUp.prefab = Kit.ScreenTemplate("Not enough view", SortOrders.Notice, BuildNotEnough).Require<PopupNotEnoughController>()
+            popUp =>
+                popUp.prefab = Kit.ScreenTemplate("Not enough view", SortOrders.Notice, BuildNotEnough)
+                    .Require<PopupNotEnoughController>()
         );
 
     private static AnimationClip InAndOut =>
         new AnimationClip(1.9f)
             .Scale(Toast, t => 0.6f + 0.4f * Ease.OutBack.Evaluate(Maths.InverseLerp(0, 0.12f, t)))
             .Move(Toast, t => Vector3.Up * 70 * Ease.InQuad.Evaluate(Maths.InverseLerp(0.8f, 1, t)))
-            .Drive<CanvasGroup>(Toast, "alpha", (group, alpha) => group.Alpha = alpha, t => Maths.InverseLerp(1, 0.82f, t), rest: 1)
+            .Drive<CanvasGroup>(
+                Toast,
+                "alpha",
+                (group, alpha) => group.Alpha = alpha,
+                t => Maths.InverseLerp(1, 0.82f, t),
+                rest: 1
+            )
             .Call(1, nameof(PopupNotEnoughController.Hide));
 
     private static void BuildConsent(UiRect screen)
@@ -45,7 +55,13 @@ internal static class Notices
 
     private static void BuildNotEnough(UiRect screen)
     {
-        var toast = screen.Hidden().Sounding(Sounds.Refuse).Plate(Palette.Red, 40).Named(Toast).Sized(820, 132).With(new CanvasGroup());
+        var toast = screen
+            .Hidden()
+            .Sounding(Sounds.Refuse)
+            .Plate(Palette.Red, 40)
+            .Named(Toast)
+            .Sized(820, 132)
+            .With(new CanvasGroup());
         toast.Icon(Icons.Warning, 150).On(Align.Left, 30, 8).Tilted(10);
         screen.Add(
             new PopupNotEnoughController

@@ -8,7 +8,10 @@ internal static class SettingsPage
     private const string SceneName = "Settings";
 
     private static SettingsScreen Screen =>
-        Assets.Define<SettingsScreen>(SceneName + " screen", screen => (screen.scene, screen.testMusic) = (SceneName, Sounds.LobbyMusic));
+        Assets.Define<SettingsScreen>(
+            SceneName + " screen",
+            screen => (screen.scene, screen.testMusic) = (SceneName, Sounds.LobbyMusic)
+        );
 
     public static void Install()
     {

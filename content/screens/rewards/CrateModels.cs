@@ -14,9 +14,11 @@ public static class CrateModels
 
     public static SceneObject Wood => Build("Wood crate", new("#E8A962", "#C47C38", "#9A5A26", "#7C431B", Paw));
 
-    public static SceneObject Silver => Build("Silver crate", new("#6CCBFF", "#2389F0", "#DDE7FA", "#FFFFFF", Star, Gloss: 1));
+    public static SceneObject Silver =>
+        Build("Silver crate", new("#6CCBFF", "#2389F0", "#DDE7FA", "#FFFFFF", Star, Gloss: 1));
 
-    public static SceneObject Gold => Build("Gold crate", new("#C583FF", "#8A3CEB", "#FFC72E", "#FFE25A", Star, Gloss: 1));
+    public static SceneObject Gold =>
+        Build("Gold crate", new("#C583FF", "#8A3CEB", "#FFC72E", "#FFE25A", Star, Gloss: 1));
 
     internal static string Wall(int index) => $"Wall {index}";
 
@@ -27,7 +29,11 @@ public static class CrateModels
             {
                 var paint = Assets.Once("Crate paint", () => Material.Toon());
                 var panel = Mesh.Define($"{name} panel", m => Panel(m, look));
-                crate.AddModel("Floor", Mesh.Define($"{name} floor", m => m.Paint(look.Frame).Box(1.8f, 0.2f, 1.8f, 0.05f).At(0, 0.1f, 0)), paint);
+                crate.AddModel(
+                    "Floor",
+                    Mesh.Define($"{name} floor", m => m.Paint(look.Frame).Box(1.8f, 0.2f, 1.8f, 0.05f).At(0, 0.1f, 0)),
+                    paint
+                );
 
                 for (var i = 0; i < WallCount; i++)
                 {
@@ -48,7 +54,11 @@ public static class CrateModels
     {
         const float Edge = (Side - Beam) / 2;
         m.Box(1.6f, 0.37f, 0.14f, 0.04f).Graded(look.Shade, look.Plank).At(0, -0.555f, 0).Repeated(4, new(0, 0.37f, 0));
-        m.Paint(look.Frame).Box(Side, Beam, Beam, 0.07f, 2).Glossy(look.Gloss).At(0, Edge, 0).Around(4, Vector3.Forward);
+        m.Paint(look.Frame)
+            .Box(Side, Beam, Beam, 0.07f, 2)
+            .Glossy(look.Gloss)
+            .At(0, Edge, 0)
+            .Around(4, Vector3.Forward);
         m.Paint(look.Trim).Ball(0.07f, 0.07f, 0.05f, 8).Glossy().At(Edge, Edge, -Beam / 2).Around(4, Vector3.Forward);
         m.Group(() => look.Emblem(m)).Glossy(look.Gloss).At(0, 0, -0.1f);
     }
@@ -62,5 +72,12 @@ public static class CrateModels
         m.Ball(0.11f, 0.15f, 0.07f).Turned(0, 0, -25).At(0.42f, 0.08f, 0).Mirrored();
     }
 
-    private sealed record Look(string Plank, string Shade, string Frame, string Trim, Action<MeshBuilder> Emblem, float Gloss = 0);
+    private sealed record Look(
+        string Plank,
+        string Shade,
+        string Frame,
+        string Trim,
+        Action<MeshBuilder> Emblem,
+        float Gloss = 0
+    );
 }

@@ -41,7 +41,9 @@ internal static class CrateOpening
     public static void Install()
     {
         Scenes.Register(SceneName, Build);
-        GameContent.AddScreen(() => Assets.Define<OpenCrate>(SceneName, screen => (screen.scene, screen.crate) = (SceneName, Crates.Wood)));
+        GameContent.AddScreen(() =>
+            Assets.Define<OpenCrate>(SceneName, screen => (screen.scene, screen.crate) = (SceneName, Crates.Wood))
+        );
     }
 
     private static void Build(Scene scene)
@@ -50,7 +52,11 @@ internal static class CrateOpening
         var screen = scene.Screen(SceneName, SortOrders.Crate);
         screen.Backdrop(Palette.Teal);
         screen.Shine(1500).On(Align.Center, 0, -20);
-        screen.Picture(Shapes.Halo, "Shadow").Tinted(Palette.Outline.WithAlpha(0.8f)).Sized(1000, 330).On(Align.Center, 0, Ground - 10);
+        screen
+            .Picture(Shapes.Halo, "Shadow")
+            .Tinted(Palette.Outline.WithAlpha(0.8f))
+            .Sized(1000, 330)
+            .On(Align.Center, 0, Ground - 10);
 
         var (view, stand) = screen.Stage(205, yaw: 28, pitch: 20);
         view.On(Align.Center, 0, Ground);
@@ -92,7 +98,10 @@ internal static class CrateOpening
             .Scale(Prize, (Bursts, 0.2f), (0.36f, 1.1f), (0.55f, 1f), (0.78f, 1.1f), (1, 2.4f))
             .Flashing(t => 0.6f * Arc(t, Bursts - 0.01f, 0.26f) + Maths.InverseLerp(0.84f, 1, t));
         foreach (var wall in CrateModels.WallCount.Iterate())
-            clip.Turn(CrateModels.Wall(wall), t => Vector3.Right * -90 * Ease.OutBounce.Evaluate(Maths.InverseLerp(Bursts, 0.55f, t)));
+            clip.Turn(
+                CrateModels.Wall(wall),
+                t => Vector3.Right * -90 * Ease.OutBounce.Evaluate(Maths.InverseLerp(Bursts, 0.55f, t))
+            );
         return clip;
     }
 

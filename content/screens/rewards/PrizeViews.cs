@@ -19,68 +19,106 @@ internal static class PrizeViews
     public static Item AnyPowerUp => Sample<NewPowerUp>();
 
     public static RewardController Currency(Sprite picture) =>
-        View($"Prize {picture.name}", view =>
-        {
-            Picture(view).Icon(picture, 460).Bobbing(8);
-            return new CurrencyRewardController { title = Title(view), quantity = Quantity(view) };
-        });
+        View(
+            $"Prize {picture.name}",
+            view =>
+            {
+                Picture(view).Icon(picture, 460).Bobbing(8);
+                return new CurrencyRewardController { title = Title(view), quantity = Quantity(view) };
+            }
+        );
 
     /// <summary>For what has neither an amount nor a name of its own.</summary>
     public static RewardController Fixed(Sprite picture, string titleKey, string? noteKey = null) =>
-        View($"Prize {titleKey}", view =>
-        {
-            Picture(view).Icon(picture, 460).Bobbing(8);
-            Title(view, titleKey);
-            if (noteKey is not null)
-                view.Paragraph(noteKey, 44).Sized(1200, 170).On(Align.Center, 0, -300).Popping(0.25f);
-            return new RewardController();
-        });
+        View(
+            $"Prize {titleKey}",
+            view =>
+            {
+                Picture(view).Icon(picture, 460).Bobbing(8);
+                Title(view, titleKey);
+                if (noteKey is not null)
+                    view.Paragraph(noteKey, 44).Sized(1200, 170).On(Align.Center, 0, -300).Popping(0.25f);
+                return new RewardController();
+            }
+        );
 
     /// <summary>Cards that are only on offer have no bar: it would count up cards the player does not have yet.</summary>
     public static RewardController CharacterCards(bool isGranted) =>
-        View($"Prize character cards {isGranted}", view =>
-        {
-            var card = Picture(view).Card(Palette.Blue).Sized(DeckCards.Width, DeckCards.Height).Scaled(1.9f);
-            var bar = card.CardProgressBar(DeckCards.Width - 22).At(Align.Bottom, 0, 22);
-            bar.Owner.SetActive(isGranted);
-            var icon = card.Icon(null, 172).At(Align.Top, 0, isGranted ? -10 : -32);
-            return new CharacterCardReward { title = Title(view), quantity = Quantity(view), charaIcon = icon, progressBar = bar };
-        });
+        View(
+            $"Prize character cards {isGranted}",
+            view =>
+            {
+                var card = Picture(view).Card(Palette.Blue).Sized(DeckCards.Width, DeckCards.Height).Scaled(1.9f);
+                var bar = card.CardProgressBar(DeckCards.Width - 22).At(Align.Bottom, 0, 22);
+                bar.Owner.SetActive(isGranted);
+                var icon = card.Icon(null, 172).At(Align.Top, 0, isGranted ? -10 : -32);
+                return new CharacterCardReward
+                {
+                    title = Title(view),
+                    quantity = Quantity(view),
+                    charaIcon = icon,
+                    progressBar = bar,
+                };
+            }
+        );
 
     /// <inheritdoc cref="CharacterCards"/>
     public static RewardController PowerUpCards(bool isGranted) =>
-        View($"Prize power-up cards {isGranted}", view =>
-        {
-            var card = DeckCards.Card(Picture(view)).Scaled(1.9f);
-            card.notificationUI = null;
-            card.ProgressBar.Owner.SetActive(isGranted);
-            card.icon.At(Align.Top, 0, isGranted ? -16 : -40);
-            return new PowerUpCardReward { title = Title(view), quantity = Quantity(view), card = card };
-        });
+        View(
+            $"Prize power-up cards {isGranted}",
+            view =>
+            {
+                var card = DeckCards.Card(Picture(view)).Scaled(1.9f);
+                card.notificationUI = null;
+                card.ProgressBar.Owner.SetActive(isGranted);
+                card.icon.At(Align.Top, 0, isGranted ? -16 : -40);
+                return new PowerUpCardReward
+                {
+                    title = Title(view),
+                    quantity = Quantity(view),
+                    card = card,
+                };
+            }
+        );
 
     public static RewardController NewRunner =>
-        View("Prize runner", view =>
-        {
-            var (subtitle, title) = WordsBeside(view);
-            return new NewCharacterReward
+        View(
+            "Prize runner",
+            view =>
             {
-                title = title,
-                subtitle = subtitle,
-                newCharacter = new() { key = LK.UI_new_runner },
-                newSkin = new() { key = LK.UI_new_skin },
-            };
-        }, Sounds.LevelUp);
+                var (subtitle, title) = WordsBeside(view);
+                return new NewCharacterReward
+                {
+                    title = title,
+                    subtitle = subtitle,
+                    newCharacter = new() { key = LK.UI_new_runner },
+                    newSkin = new() { key = LK.UI_new_skin },
+                };
+            },
+            Sounds.LevelUp
+        );
 
     public static RewardController NewPowerUp =>
-        View("Prize power-up", view =>
-        {
-            var (subtitle, title) = WordsBeside(view);
-            var icon = Picture(view, Left).Icon(null, 540).Bobbing(10);
-            return new NewPowerUpReward { title = title, subtitle = subtitle, subtitleKey = LK.UI_new_power_up, icon = icon };
-        }, Sounds.LevelUp);
+        View(
+            "Prize power-up",
+            view =>
+            {
+                var (subtitle, title) = WordsBeside(view);
+                var icon = Picture(view, Left).Icon(null, 540).Bobbing(10);
+                return new NewPowerUpReward
+                {
+                    title = title,
+                    subtitle = subtitle,
+                    subtitleKey = LK.UI_new_power_up,
+                    icon = icon,
+                };
+            },
+            Sounds.LevelUp
+        );
 
     private static RewardController View(string name, Func<UiRect, RewardController> build, Sound? sound = null) =>
-        Kit.Template(name, root => root.Add(build(root.Stretched().Sounding(sound ?? Sounds.Reward)))).Require<RewardController>();
+        Kit.Template(name, root => root.Add(build(root.Stretched().Sounding(sound ?? Sounds.Reward))))
+            .Require<RewardController>();
 
     private static T Sample<T>()
         where T : Item, new() => Assets.Define<T>($"Any {typeof(T).Name}", item => item.id = item.name);

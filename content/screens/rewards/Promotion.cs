@@ -20,18 +20,30 @@ internal static class Promotion
 
     private static AnimationClip Rise =>
         new AnimationClip(3)
-            .Scale(Crest, t => t < Change ? 0.85f - 0.3f * Strain(t) : 0.4f + 0.6f * Ease.OutElastic.Evaluate(Maths.InverseLerp(Change, 1, t)))
+            .Scale(
+                Crest,
+                t =>
+                    t < Change
+                        ? 0.85f - 0.3f * Strain(t)
+                        : 0.4f + 0.6f * Ease.OutElastic.Evaluate(Maths.InverseLerp(Change, 1, t))
+            )
             .Turn(Crest, t => Vector3.Forward * 11 * Strain(t) * MathF.Sin(t * t * 190))
             .Scale(Glow, t => 0.4f + 1.4f * Strain(t))
             .Show(Glory, t => t >= Change)
             .Show(News, t => t >= Change + 0.08f)
-            .Flashing(t => t < Change ? Maths.InverseLerp(Change - 0.04f, Change, t) : 1 - Maths.InverseLerp(Change, Change + 0.1f, t))
+            .Flashing(t =>
+                t < Change
+                    ? Maths.InverseLerp(Change - 0.04f, Change, t)
+                    : 1 - Maths.InverseLerp(Change, Change + 0.1f, t)
+            )
             .Call(Change, nameof(LeagueUpController.OnLeagueChange));
 
     private static LeagueUpPowerUpUI PowerUp =>
         Kit.Template(
                 "Unlocked power-up",
-                root => root.Stretched().Add(new LeagueUpPowerUpUI { background = root.Icon(null, 170), icon = root.Icon(null, 132) })
+                root =>
+                    root.Stretched()
+                        .Add(new LeagueUpPowerUpUI { background = root.Icon(null, 170), icon = root.Icon(null, 132) })
             )
             .Require<LeagueUpPowerUpUI>();
 
@@ -71,10 +83,21 @@ internal static class Promotion
                 leagueTier = name.Text("", 88).Tinted(Palette.Yellow).Sized(0, 110).Fitted(),
                 subtitle = unlocks.Label("UI_League_Power_Ups", 38).Across(Align.Top, 56, -22, Kit.Margin),
                 powerUpsRegion = unlocks.Owner,
-                noPowerUpsRegion = news.Label(LK.UI_Rank_Reached, 56).Sized(860, 90).At(Align.Bottom, 0, 220).Popping().Owner,
-                powerUpsParents = [.. MostPowerUps.Iterate().Select(i => slots.Area("Slot").Sized(170, 170).Popping(0.2f + 0.12f * i))],
+                noPowerUpsRegion = news.Label(LK.UI_Rank_Reached, 56)
+                    .Sized(860, 90)
+                    .At(Align.Bottom, 0, 220)
+                    .Popping()
+                    .Owner,
+                powerUpsParents =
+                [
+                    .. MostPowerUps.Iterate().Select(i => slots.Area("Slot").Sized(170, 170).Popping(0.2f + 0.12f * i)),
+                ],
                 powerUpPrefab = PowerUp,
-                skipButton = screen.Button(LK.Menu_Continue, Palette.Yellow, 52).Sized(400, 124).At(Align.BottomRight, -56, 56).Popping(0.5f),
+                skipButton = screen
+                    .Button(LK.Menu_Continue, Palette.Yellow, 52)
+                    .Sized(400, 124)
+                    .At(Align.BottomRight, -56, 56)
+                    .Popping(0.5f),
             }
         );
         screen.Flash();

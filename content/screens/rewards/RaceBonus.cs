@@ -35,7 +35,8 @@ internal static class RaceBonus
         GameContent.AddScreen(() => Screen);
     }
 
-    private static RaceRewardController.RaceRewardSetup Setup(Item item, RewardController view) => new() { item = item, rewardTemplate = view };
+    private static RaceRewardController.RaceRewardSetup Setup(Item item, RewardController view) =>
+        new() { item = item, rewardTemplate = view };
 
     private static void Build(Scene scene)
     {
@@ -81,7 +82,13 @@ internal static class RaceBonus
     private static Button WatchButton(UiRect row)
     {
         var button = row.Button(color: null).Sized(600, 132).Named("Watch");
-        button.With(new AdButton { backgroundOn = button.Coat(Palette.Green).Owner, backgroundOff = button.Coat(Palette.Grey).Owner });
+        button.With(
+            new AdButton
+            {
+                backgroundOn = button.Coat(Palette.Green).Owner,
+                backgroundOff = button.Coat(Palette.Grey).Owner,
+            }
+        );
         button.Icon(Icons.Ad, 92).At(Align.Left, 28);
         button.Label(LK.UI_Ads_Claim, 50).Stretched(132, 6, 24, 4);
         return button;

@@ -15,9 +15,27 @@ internal static class RaceResults
     private static readonly string[] PlaceColors = ["#FFC928", "#D5E0F5", "#E8924A", "#5C74E0", "#5C74E0", "#5C74E0"];
 
     private static RaceResultsScreen Screen =>
-        Assets.Define<RaceResultsScreen>(SceneName, screen => (screen.scene, screen.character) = (SceneName, Skins.Of(Animal.Bunny)[0]));
+        Assets.Define<RaceResultsScreen>(
+            SceneName,
+            screen => (screen.scene, screen.character) = (SceneName, Skins.Of(Animal.Bunny)[0])
+        );
 
-    private static TextView Line => Kit.Template("Result line", line => line.Stretched().Add(new TextView { FontSize = 76, Outline = 0.08f, Shadow = 0.06f, OutlineColor = Palette.Outline })).Require<TextView>();
+    private static TextView Line =>
+        Kit.Template(
+                "Result line",
+                line =>
+                    line.Stretched()
+                        .Add(
+                            new TextView
+                            {
+                                FontSize = 76,
+                                Outline = 0.08f,
+                                Shadow = 0.06f,
+                                OutlineColor = Palette.Outline,
+                            }
+                        )
+            )
+            .Require<TextView>();
 
     public static void Install()
     {
@@ -39,12 +57,19 @@ internal static class RaceResults
         screen.Add(
             new RaceResultsController
             {
-                uiController = RunnerAnimators.Lobby,
+                uiController = RunnerAnimators.Menu,
                 characterParent = stand,
-                continueButton = screen.Button(LK.Menu_Continue, Palette.Yellow, 60).Sized(520, 136).On(Align.Center, 430, -350).Popping(0.6f),
+                continueButton = screen
+                    .Button(LK.Menu_Continue, Palette.Yellow, 60)
+                    .Sized(520, 136)
+                    .On(Align.Center, 430, -350)
+                    .Popping(0.6f),
                 rankText = panel.Ribbon("", Palette.Orange, 860, y: -8),
                 raceRewardTemplate = Line,
-                raceRewardParents = [.. RewardLines.Iterate().Select(i => lines.Well().Sized(620, 136).Popping(0.3f + 0.18f * i).UiRect)],
+                raceRewardParents =
+                [
+                    .. RewardLines.Iterate().Select(i => lines.Well().Sized(620, 136).Popping(0.3f + 0.18f * i).UiRect),
+                ],
                 rankFeedbacks = places,
                 background = background,
                 backgroundDefault = Shapes.Backdrop(Palette.Blue),
@@ -64,7 +89,11 @@ internal static class RaceResults
 
         var (view, stand) = feedback.Stage(200, yaw: 0);
         view.On(Align.Center, FeetX, FeetY);
-        stand.AddModel("Block", Mesh.Define($"Podium {place}", m => Block(m, color)), Assets.Once("Podium paint", () => Material.Toon()));
+        stand.AddModel(
+            "Block",
+            Mesh.Define($"Podium {place}", m => Block(m, color)),
+            Assets.Once("Podium paint", () => Material.Toon())
+        );
         feedback.Text($"{place}", 150).Sized(200, 190).On(Align.Center, FeetX, FeetY - 160);
         return feedback;
     }
@@ -74,6 +103,10 @@ internal static class RaceResults
         m.Paint(color.Lighter(0.3f)).Cylinder(1.4f, 0.2f, 0.07f, 32).Glossy().At(0, -0.1f, 0);
         m.Cylinder(1.26f, 0.9f, 0, 32).Graded(color.Darker(0.15f), color).At(0, -0.6f, 0);
         m.Paint(color.Lighter(0.15f)).Cylinder(1.48f, 0.22f, 0.07f, 32).Glossy().At(0, -1.12f, 0);
-        m.Paint(Color.White).Extrude(Outlines.Star(0.22f, 0.11f), 0.08f, 0.02f).At(0, -0.6f, -1.27f).Turned(0, 36, 0).Mirrored();
+        m.Paint(Color.White)
+            .Extrude(Outlines.Star(0.22f, 0.11f), 0.08f, 0.02f)
+            .At(0, -0.6f, -1.27f)
+            .Turned(0, 36, 0)
+            .Mirrored();
     }
 }

@@ -42,7 +42,12 @@ internal static class Reveal
     }
 
     /// <summary>Something new stands on the left, and stays long enough not to be clicked away unseen.</summary>
-    private static RewardScreenController.RewardSetup Setup(Item item, RewardController view, Color backdrop, bool isNovelty = false) =>
+    private static RewardScreenController.RewardSetup Setup(
+        Item item,
+        RewardController view,
+        Color backdrop,
+        bool isNovelty = false
+    ) =>
         new()
         {
             item = item,
@@ -80,8 +85,12 @@ internal static class Reveal
                 shinyLeft = left,
                 rewardParent = prizes,
                 rewardCountParent = waiting.Owner,
-                rewardCount = waiting.Disc(Palette.Red, 76).On(Align.TopRight, -8, -12).Text("", 46).Stretched(6, 2, 6, 8),
-                lobbyAnimator = RunnerAnimators.Lobby,
+                rewardCount = waiting
+                    .Disc(Palette.Red, 76)
+                    .On(Align.TopRight, -8, -12)
+                    .Text("", 46)
+                    .Stretched(6, 2, 6, 8),
+                lobbyAnimator = RunnerAnimators.Menu,
                 characterParent = stand.AddChild(RunnerStand),
                 charaAnim = stand.Add(new ClipPlayer { Clip = arrival }),
                 skipReward = tap,

@@ -112,10 +112,10 @@ public static class MainRoad
 
         private void DismissOverlay()
         {
-            if (IsRunning<LeagueUpScreen>() || IsRunning<RewardScreen>())
+            if (IsRunning<RewardScreen>())
                 play.Click(Anywhere);
-            else if (Scenes.FindComponent<MainMenuController>()?.blockingPanel.ActiveSelf != true)
-                play.Press(Key.Escape);
+            else if (CloseButtonOfOverlay() is { } close)
+                play.Click(close);
         }
 
         private void Repeat(Action action, Func<bool> until)
@@ -135,4 +135,15 @@ public static class MainRoad
     public static bool IsRunning<S>()
         where S : ScreenModel =>
         Screens.InstancesReadOnly.Any(screen => screen is S { State: ScreenState.Executing or ScreenState.Paused });
+
+    /// <summary>The button that closes whatever the lobby has put up by itself; null when there is nothing.</summary>
+    public static Button? CloseButtonOfOverlay() =>
+        Scenes.FindComponent<LeagueUpController>()?.skipButton
+        ?? Scenes.FindComponent<UpdateInfoController>()?.closeButton
+        ?? Scenes.FindComponent<LeagueOfferPopupController>()?.closeButton
+        ?? Scenes.FindComponent<PackOfferPopupController>()?.closeButton
+        ?? Scenes.FindComponent<NoAdsPopupController>()?.closeButton
+        ?? Scenes.FindComponent<EventPopupController>()?.closeButton
+        ?? Scenes.FindComponent<PopupPassController>()?.closeButton
+        ?? Scenes.FindComponent<VIPPopupController>()?.closeButton;
 }

@@ -40,7 +40,11 @@ internal sealed class Sightings
 
     public void Report(bool mustSeeAll)
     {
-        HashSet<string> all = [.. ScreenTemplates.LoadAsset()!.Templates.Select(screen => screen.key), .. PopUps.Values];
+        HashSet<string> all =
+        [
+            .. ScreenTemplates.LoadAsset()!.Templates.Select(screen => screen.key),
+            .. PopUps.Values,
+        ];
         play.Figures["screensSeen"] = all.Count(seen.Contains);
         play.Figures["screensTotal"] = all.Count;
         play.Figures["badTexts"] = badTexts.Count;

@@ -13,14 +13,21 @@ public sealed partial class Tour : Scenario
 
     public override string Name => "tour";
 
-    public override string Summary => "Visits every screen and pop-up, checking balances and texts. NAME picks one stop.";
+    public override string Summary =>
+        "Visits every screen and pop-up, checking balances and texts. NAME picks one stop.";
 
     private static Profile Profile => ProfileService.Profile;
 
+    // What removes the ads or the promotions, such as buying VIP, must come after the stops that need them.
     private (string Name, Action Visit)[] Stops =>
         [
             ("settings", VisitSettings),
+            ("quit", DeclineToQuit),
             ("promotion", GetPromoted),
+            ("pop-ups", MeetThePopUps),
+            ("race", RaceForTheBonus),
+            ("offline", LoseTheConnection),
+            ("first-run", RepeatTheFirstRun),
         ];
 
     public override void Run(Playtest play)
@@ -84,7 +91,10 @@ public sealed partial class Tour : Scenario
         play.RestartGame();
         play.SettleInLobby();
         var after = Belongings();
-        play.Check(after.SetEquals(before), $"the same profile after a restart; lost {string.Join(", ", before.Except(after))}");
+        play.Check(
+            after.SetEquals(before),
+            $"the same profile after a restart; lost {string.Join(", ", before.Except(after))}"
+        );
     }
 
     private static HashSet<string> Belongings() =>
@@ -94,7 +104,11 @@ public sealed partial class Tour : Scenario
             $"deck {string.Join('/', Profile.Deck.powerUps.Select(powerUp => powerUp.name))}",
             .. Profile.Items.Where(item => item.quantity != 0).Select(item => $"{item.id} x{item.quantity}"),
             .. Profile.ClaimedRewards,
-            .. Profile.AvailableCharacters.Select(each => $"{each.Character.name} {each.Progress.Level}.{each.Progress.Cards}"),
-            .. Profile.AvailablePowerUps.Select(each => $"{each.PowerUp.name} {each.Progress.Level}.{each.Progress.Cards}"),
+            .. Profile.AvailableCharacters.Select(each =>
+                $"{each.Character.name} {each.Progress.Level}.{each.Progress.Cards}"
+            ),
+            .. Profile.AvailablePowerUps.Select(each =>
+                $"{each.PowerUp.name} {each.Progress.Level}.{each.Progress.Cards}"
+            ),
         ];
 }

@@ -1,0 +1,88 @@
+using fennorak.modules.economy;
+
+namespace Zephlings.Playtests;
+
+// The screens round a race, and those of the first run.
+public sealed partial class Tour
+{
+    private static readonly Vector2 Anywhere = new(960, 300);
+
+    /// <summary>Stands still until the others have finished and the countdown has run out, then watches the ad.</summary>
+    private void RaceForTheBonus()
+    {
+        var trophies = Profile[Economy.Trophies];
+        play.StartRace(play.WaitFor<MainMenuController>());
+        play.WaitUntil(MainRoad.IsRunning<RaceResultsScreen>, maxSeconds: 300);
+        var earned = Screens.Get<RaceResultsScreen>().positionReward.items;
+        play.Check(
+            Profile[Economy.Trophies]
+                == trophies + earned.Where(line => line.item == Economy.Trophies).Sum(line => line.quantity)
+        );
+        play.Click(See<RaceResultsController>("results-last", settleSeconds: 1.5f).continueButton);
+
+        var offer = See<RaceRewardController>("race-bonus");
+        var bonus = offer.Model.RaceReward.content;
+        Expect(Claim, bonus.item is TrovixCurrency ? [(bonus.item, bonus.quantity)] : []);
+
+        void Claim()
+        {
+            play.Click(offer.adButton);
+            if (bonus.item is Crate)
+                OpenCrate("race-bonus");
+            else
+                Collect("race-bonus");
+        }
+    }
+
+    private void LoseTheConnection()
+    {
+        var network = play.Host.Options.Reachability;
+        play.Host.Options.Reachability = Reachability.NotReachable;
+        play.WaitUntil(
+            () => InternetService.InternetStatus != InternetService.ConnectionStatus.Connected,
+            maxSeconds: 120
+        );
+        play.Click(Open<ConnectionLostController>(MainMenu.MenuOption.Race, "no-connection").okButton);
+
+        play.Host.Options.Reachability = network;
+        play.WaitUntil(
+            () => InternetService.InternetStatus == InternetService.ConnectionStatus.Connected,
+            maxSeconds: 120
+        );
+    }
+
+    private void RepeatTheFirstRun()
+    {
+        RestartAt(Profile.TutoState.NotStarted);
+        play.Click(See<TutoLevelController>("tutorial", settleSeconds: 3).skipButton);
+        OpenCrate("first");
+        play.Click(See<WelcomeController>("welcome").continueButton);
+        play.RunToFinish(play.AwaitStart());
+        play.WaitUntil(MainRoad.IsRunning<RaceResultsScreen>);
+        play.Click(See<RaceResultsController>("results", settleSeconds: 1.5f).continueButton);
+    }
+
+    /// <summary>Opens the crate that is coming, and collects what is in it.</summary>
+    private List<ItemQuantity> OpenCrate(string picture)
+    {
+        See<OpenCrateController>($"{picture}-crate", settleSeconds: 1);
+        play.Click(Anywhere);
+        play.Advance(0.6f);
+        play.Shot($"{picture}-crate-bursting");
+        return Collect(picture);
+    }
+
+    /// <summary>Clicks through the reveal that is coming, and returns what it showed.</summary>
+    private List<ItemQuantity> Collect(string picture)
+    {
+        var reveal = play.WaitFor<RewardScreenController>(settleSeconds: 0);
+        var rewards = reveal.Model.Rewards;
+        foreach (var reward in rewards)
+        {
+            See<RewardController>($"{picture}-{reward.item.GetType().Name}", settleSeconds: 1.4f);
+            play.Click(Anywhere);
+        }
+        play.Check(!MainRoad.IsRunning<RewardScreen>(), "one click for each reward");
+        return rewards;
+    }
+}
