@@ -32,7 +32,7 @@ public static class LevelCatalog
                 ]
         );
 
-    /// <summary>Railed all the way, with one of each thing to learn.</summary>
+    /// <summary>Easy stretches without a hole, and one of each thing to learn.</summary>
     public static Level FirstRace =>
         Fixed(
             "First race",

@@ -19,6 +19,7 @@ public sealed partial class PatternBuilder
     private readonly Category category;
     private readonly Difficulty difficulty;
     private readonly Route route = new();
+    private readonly bool isBranch;
     private Vector3 cursor;
     private float width = DeckWidth;
 
@@ -33,7 +34,7 @@ public sealed partial class PatternBuilder
     private PatternBuilder(PatternBuilder trunk, Vector3 start, float width)
     {
         (category, difficulty, Root, Looks) = (trunk.category, trunk.difficulty, trunk.Root, trunk.Looks);
-        (cursor, this.width) = (start, width);
+        (cursor, this.width, isBranch) = (start, width, true);
         trunk.route.Branches.Add(route);
     }
 
@@ -104,6 +105,9 @@ public sealed partial class PatternBuilder
         var leg = Advance(length, legWidth: bridgeWidth);
         AddGround(leg, GroundTags.Wood, thickness: 0.6f);
         Looks.Bridge(leg);
+        if (HasRails)
+            RailShoulders(leg);
+
         return Railed(leg);
     }
 
@@ -220,7 +224,9 @@ public sealed partial class PatternBuilder
     {
         AddGround(leg, SurfaceTag);
         Looks.Slab(leg, Surface);
-        Looks.Verges(leg, category);
+        Looks.Kerbs(leg, category);
+        if (!isBranch)
+            Looks.Ledges(leg, category);
         return Railed(leg);
     }
 
@@ -232,6 +238,16 @@ public sealed partial class PatternBuilder
             AddRail(leg.At(leg.From.Z, 1), leg.At(leg.To.Z, 1));
         }
         return this;
+    }
+
+    /// <summary>Closes the corners where the deck is wider than a bridge.</summary>
+    private void RailShoulders(Leg bridge)
+    {
+        foreach (var end in new[] { bridge.From, bridge.To })
+        {
+            foreach (var side in new[] { Vector3.Left, Vector3.Right })
+                AddRail(end + side * (bridge.FromWidth / 2), end + side * (width / 2));
+        }
     }
 
     private void AddGround(Leg leg, string tag, float thickness = 14) =>

@@ -68,7 +68,7 @@ internal static class Landmarks
         }
     }
 
-    private static Shape Balloons(MeshBuilder m, Vector3 knot) =>
+    public static Shape Balloons(MeshBuilder m, Vector3 knot) =>
         m.Group(() =>
             {
                 for (var i = 0; i < 4; i++)

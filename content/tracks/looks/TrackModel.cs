@@ -4,12 +4,10 @@ namespace Zephlings.Content;
 /// Gathers everything fixed that a stretch shows into one mesh for each material. Surfaces that an environment colours
 /// are painted in greys, which shade its colour.
 /// </summary>
-internal sealed class TrackModel
+internal sealed partial class TrackModel
 {
     private const float Bevel = 0.16f;
     private const float Floor = -10;
-
-    private static readonly string[] FlagColors = ["#FF4D5E", "#FFC928", "#35A7FF", "#B36BFF"];
 
     /// <summary>The strata under a deck, from the top down: thickness, how far each stands out, and its shade.</summary>
     private static readonly (float Thickness, float Out, float Shade)[] Strata =
@@ -55,30 +53,8 @@ internal sealed class TrackModel
             }
         );
         Draw(TrackMaterials.Cliff, m => Cliff(m, leg));
-    }
-
-    /// <summary>Kerbs along both edges, and ledges beside them with flags, bushes and stones.</summary>
-    public void Verges(Leg leg, LevelPattern.Category category)
-    {
-        Draw(
-            Material.Default,
-            m =>
-                m.Paint("#FFF4DC")
-                    .Box(0.36f, 0.16f, leg.Length, 0.06f)
-                    .At(leg.FromWidth / 2 - 0.1f, 0.01f, 0)
-                    .Mirrored()
-                    .Warped(leg.Fit)
-        );
-        if (leg.FromWidth < 8 && leg.ToWidth < 8)
-            return;
-
-        for (var z = MathF.Ceiling((leg.From.Z + 1) / 4) * 4; z < leg.To.Z - 1; z += 4)
-        {
-            var index = (int)z / 4;
-            var side = index % 2 == 0 ? 1 : -1;
-            var seed = index * 31 + (int)category + (int)leg.Length;
-            Ledge(leg.At(z, side) + new Vector3(side * 1.3f, -1, 0), side, seed, hasFlag: index % 3 == 0, category);
-        }
+        if (leg.From.Y != leg.To.Y)
+            Draw(surface, m => Chevrons(m, leg));
     }
 
     public void Bridge(Leg leg)
@@ -120,9 +96,13 @@ internal sealed class TrackModel
             }
         );
 
-    /// <summary>Water that crosses the deck and pours off both sides.</summary>
+    /// <summary>Water that crosses the deck and pours off both sides. Foam and lily pads tell it from a hole over the lake.</summary>
     public void Stream(Leg leg, float depth)
     {
+        Draw(
+            Material.Default,
+            m => TrackProps.Shallows(m, leg.FromWidth, leg.Length).At(leg.Middle + Vector3.Down * 0.1f)
+        );
         Draw(
             TrackMaterials.Cliff,
             m =>
@@ -169,6 +149,15 @@ internal sealed class TrackModel
 
     private static Color Grey(float shade) => new(shade, shade, shade, 1);
 
+    /// <summary>Seen from behind a slope looks much like the flat, so it is marked.</summary>
+    private static void Chevrons(MeshBuilder m, Leg leg) =>
+        m.Paint(Grey(0.8f))
+            .Extrude(Outlines.Chevron(leg.FromWidth / 2, 2), 0.04f)
+            .Turned(90, 0, 0)
+            .At(0, 0.01f, -leg.Length * 0.28f)
+            .Repeated(3, Vector3.Forward * (leg.Length * 0.28f))
+            .Warped(leg.Fit);
+
     private static void Cliff(MeshBuilder m, Leg leg) =>
         m.Group(() =>
             {
@@ -195,39 +184,5 @@ internal sealed class TrackModel
                 TrackMaterials.Edge,
                 m => m.Box(leg.WidthAt(z) + 0.4f, 0.5f, 0.9f, 0.08f).At(edge + new Vector3(0, -0.2f, side * 0.25f))
             );
-    }
-
-    private void Ledge(Vector3 at, int side, int seed, bool hasFlag, LevelPattern.Category category)
-    {
-        var random = new RandomState(seed);
-        var (size, yaw) = (random.Range(0.75f, 1.15f), random.Range(0f, 360f));
-        Draw(
-            TrackMaterials.Cliff,
-            m =>
-                m.Lathe([new(0.1f, -3.4f), new(1.1f, -1.2f), new(1.45f, -0.25f), new(1.25f, 0), new(0, 0)], 6)
-                    .Grounded(0.35f)
-                    .Turned(0, yaw, 0)
-                    .At(at)
-        );
-
-        if (hasFlag)
-            Draw(
-                Material.Default,
-                m => TrackProps.Flag(m, FlagColors[seed % FlagColors.Length]).Scaled(side, 1, 1).At(at)
-            );
-        else if (category is LevelPattern.Category.rock or LevelPattern.Category.sand && seed % 2 == 0)
-            Draw(
-                TrackMaterials.Paving,
-                m =>
-                    m.Ball(1, 0.9f, 0.8f, 6)
-                        .Lumpy(0.14f, seed)
-                        .Faceted()
-                        .Grounded()
-                        .Scaled(size)
-                        .Turned(0, yaw, 0)
-                        .At(at + Vector3.Up * 0.5f)
-            );
-        else
-            Draw(TrackMaterials.Foliage, m => TrackProps.Bush(m, seed).Scaled(size).Turned(0, yaw, 0).At(at));
     }
 }

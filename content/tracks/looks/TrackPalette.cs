@@ -19,8 +19,8 @@ public sealed record TrackPalette(
             Turf: ("#7ED957", "#6CCB4B"),
             Sand: ("#F3D58E", "#E9C477"),
             Paving: ("#CBD2E0", "#B7C0D4"),
-            Tiles: ("#8FD3FF", "#74C0FA"),
-            Water: ("#2FA8F0", "#BDF0FF"),
+            Tiles: ("#FFC2DA", "#FBA9C9"),
+            Water: ("#5FDCF0", "#F0FEFF"),
             Cliff: "#C08A57",
             Foliage: "#4DBE4A",
             TurfTag: GroundTags.Grass
@@ -33,7 +33,7 @@ public sealed record TrackPalette(
             Sand: ("#FBE0A0", "#F2CE85"),
             Paving: ("#E5A184", "#D78E72"),
             Tiles: ("#62D6C8", "#4CC3B9"),
-            Water: ("#22B8CF", "#C5F6FA"),
+            Water: ("#5FE0D8", "#C5F6FA"),
             Cliff: "#DC7446",
             Foliage: "#7FB04A",
             TurfTag: GroundTags.Sand
@@ -46,7 +46,7 @@ public sealed record TrackPalette(
             Sand: ("#C5E8FA", "#AFDBF5"),
             Paving: ("#B4BFDD", "#A0ADD1"),
             Tiles: ("#D3BDFB", "#BFA5F3"),
-            Water: ("#3D8FE0", "#D9F4FF"),
+            Water: ("#66C4F5", "#D9F4FF"),
             Cliff: "#86A9D9",
             Foliage: "#D8F0F2",
             TurfTag: GroundTags.Snow
@@ -59,7 +59,7 @@ public sealed record TrackPalette(
             Sand: ("#D2A56E", "#C2935E"),
             Paving: ("#A9BFA6", "#93AD94"),
             Tiles: ("#FFB95E", "#F5A348"),
-            Water: ("#1FA39A", "#A5F3DF"),
+            Water: ("#4FD6C2", "#A5F3DF"),
             Cliff: "#8A6F63",
             Foliage: "#2FA866",
             TurfTag: GroundTags.Grass

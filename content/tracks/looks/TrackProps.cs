@@ -76,6 +76,42 @@ internal static class TrackProps
             })
             .Grounded(0.4f);
 
+    public static Shape Tree(MeshBuilder m, int seed) =>
+        m.Group(() =>
+            {
+                m.Ball(1.25f, 1.05f, 1.25f, 8).Lumpy(0.1f, seed).At(0, 2.9f, 0);
+                m.Sphere(0.8f, 6).At(0.1f, 3.9f, 0.1f);
+            })
+            .Grounded(0.4f)
+            .Swaying(0.08f);
+
+    public static Shape Shallows(MeshBuilder m, float width, float length) =>
+        m.Group(() =>
+        {
+            var random = new RandomState((int)length);
+            m.Paint("#FFFFFF")
+                .Box(width + 0.6f, 0.06f, 0.7f, 0.03f)
+                .Glowing(0.6f)
+                .At(0, 0, 0.25f - length / 2)
+                .Repeated(2, Vector3.Forward * (length - 0.5f));
+            m.Capsule(0.14f, length, 5).Glowing(0.6f).Turned(90, 0, 0).At(width / 2 + 0.3f, 0, 0).Mirrored();
+            for (var i = 0; i < length; i++)
+            {
+                var at = new Vector3(
+                    random.Range(-0.42f, 0.42f) * width,
+                    0.03f,
+                    ((i + 0.5f) / length - 0.5f) * (length - 2)
+                );
+                if (i % 3 == 2)
+                    m.Paint("#B7C0D4").Ball(0.45f, 0.16f, 0.36f, 6).At(at);
+                else
+                    m.Paint("#5FD068")
+                        .Lathe([new(random.Range(0.3f, 0.5f), 0), new(0, 0)], 8, 320)
+                        .Turned(0, i * 70, 0)
+                        .At(at);
+            }
+        });
+
     public static Shape Flag(MeshBuilder m, string color) =>
         m.Group(() =>
         {
