@@ -138,5 +138,5 @@ public static partial class Sounds
         Race(1.1f, -23, tape => tape.Jingle(0.09f, "E6 C#6 A5 C#6 E6 C#6 A5 C#6", Marimba).Reverb(0.5f, 0.2f));
 
     private static Sound Throw(Func<Signal> missile, [CallerMemberName] string name = "") =>
-        Race(0.45f, -18, tape => tape.Add(Whoosh(0.3f, 1900, 500) * 1.5f).Add(missile()), name);
+        Race(0.45f, -18, tape => tape.Add(Whoosh(0.3f, 1900, 500) * 0.6f).Add(missile()), name);
 }

@@ -10,6 +10,8 @@ internal sealed class Score(Tape tape, float barSeconds, float swing = 0, int ke
 {
     private const string Letters = "C D EF G A B";
 
+    private readonly Dictionary<(Instrument, int Pitch, float Held), Signal> played = [];
+
     /// <summary>Steps are notes such as "F#5" and "Bb4".</summary>
     public void Melody(int bar, string notes, Instrument instrument) =>
         Play(bar, Bars(notes), instrument, (step, _) => [Semitone(step) + 12 * (step[^1] - '0' + 1)]);
@@ -83,18 +85,21 @@ internal sealed class Score(Tape tape, float barSeconds, float swing = 0, int ke
         foreach (var (step, next) in steps.Zip(steps.Skip(1)).Where(pair => pair.First.Name != "."))
         {
             var start = Seconds(firstBar + step.At);
-            var held = Seconds(firstBar + next.At) - start;
+            var held = MathF.Round(Seconds(firstBar + next.At) - start, 2);
             foreach (var pitch in pitches(step.Name, step.At))
-            {
-                var hertz = 440 * MathF.Pow(2, (pitch + key + instrument.Shift - 69) / 12f);
-                tape.Add(
-                    start,
-                    held + instrument.Ring,
-                    instrument.Voice(hertz, held) * instrument.Gain,
-                    instrument.Pan
-                );
-            }
+                tape.Add(start, held + instrument.Ring, Note(instrument, pitch, held), instrument.Pan);
         }
+    }
+
+    // Music repeats itself, so each distinct note is synthesised only once.
+    private Signal Note(Instrument instrument, int pitch, float held)
+    {
+        if (played.TryGetValue((instrument, pitch, held), out var known))
+            return known;
+
+        var hertz = 440 * MathF.Pow(2, (pitch + key + instrument.Shift - 69) / 12f);
+        var note = instrument.Voice(hertz, held) * instrument.Gain;
+        return played[(instrument, pitch, held)] = note.Recorded(held + instrument.Ring);
     }
 
     private float Seconds(float bars) => (bars + swing * Maths.PingPong(bars, 1f / 8)) * barSeconds;

@@ -52,6 +52,15 @@ public sealed partial class Signal(Func<float, float> valueAt)
     /// <summary>Rounds off the peaks, which thickens the sound.</summary>
     public Signal Drive(float amount) => new(t => MathF.Tanh(this[t] * amount));
 
+    /// <summary>The first seconds of this signal, worked out now. The result can be used any number of times.</summary>
+    public Signal Recorded(float seconds)
+    {
+        var samples = new float[(int)(seconds * AudioClip.SampleRate) + 2];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = this[i * Step];
+        return new(t => samples[Math.Min((int)(t * AudioClip.SampleRate + 0.5f), samples.Length - 1)]);
+    }
+
     // A state-variable filter in its trapezoidal form, which stays stable however fast the cut-off moves.
     private Signal Filter(Signal hertz, float resonance, float low, float band, float high)
     {
