@@ -120,10 +120,13 @@ internal sealed class UiPainter(UiFrame frame, UiAtlas atlas)
 
     private AtlasEntry Whole(Sprite sprite, Rect area, bool grey)
     {
-        var stretch = area.Size / sprite.Size;
-        var longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var pixels = Stepped(longest * MathF.Max(stretch.X, stretch.Y) * density);
-        return atlas.Picture(sprite, sprite.Size * pixels / longest, grey);
+        var shown = area.Size * density;
+        var pixels = new Vector2(Stepped(shown.X), Stepped(shown.Y));
+
+        // A drawing can be stretched as it is drawn, but a photograph must be framed in its own proportions.
+        if (sprite.Shot != null)
+            pixels.X = pixels.Y * sprite.Size.X / sprite.Size.Y;
+        return atlas.Picture(sprite, pixels, grey);
     }
 
     private void Glyph(TextBlock text, PlacedGlyph glyph, Color color, TextEdge edge)
