@@ -1,3 +1,4 @@
+using fennorak.modules.localization;
 using trovix.localization;
 using static MainMenu;
 
@@ -8,6 +9,8 @@ internal static class LobbyView
 {
     /// <summary>The width of the buttons down the right.</summary>
     public const float SideWidth = 440;
+
+    private const int TipCount = 6;
 
     public static MainMenu Screen =>
         Assets.Define<MainMenu>(
@@ -46,13 +49,14 @@ internal static class LobbyView
         var lobby = screen.Add(new MainMenuController { characterSelectControl = CarouselControls.PodiumTap });
 
         var top = screen.Area("Top").Sliding(0, 120);
-        var left = screen.Column(28).Sized(250, 720).At(Align.Left, Kit.Margin, -80).Sliding(-160, 0);
+        var left = screen.Column(28).Sized(250, 660).At(Align.Left, Kit.Margin, -40).Sliding(-160, 0);
         var right = screen
             .Column(26, Align.Top)
             .Sized(SideWidth, 640)
             .At(Align.TopRight, -Kit.Margin, -172)
             .Sliding(160, 0);
         var run = RunButton(screen);
+        AddTip(screen);
         var flights = screen.Area("Flights");
 
         lobby.trophyRoadButton = RoadButtons.Trophies(top, flights);
@@ -68,8 +72,8 @@ internal static class LobbyView
             {
                 icon = shopIcon,
                 defaultIcon = Icons.Shop,
-                mainOffer = ShopCatalog.MainOffer,
-                subOffer = ShopCatalog.SubOffer,
+                mainOffer = ShopCatalog.DailyGift,
+                subOffer = ShopCatalog.DailyDeal,
             }
         );
         lobby.Opens(MenuOption.Shop, shop, GameContent.ScreenOf<ShopScreen>());
@@ -126,6 +130,26 @@ internal static class LobbyView
         button.Icon(Icons.Quests, 136).Tilted(6).On(Align.Left, 76, 8);
         button.Label(LK.UI_Quests, 50).Stretched(150, 8, 24, 8);
         return button;
+    }
+
+    private static void AddTip(UiRect screen)
+    {
+        var note = screen
+            .Patch(Palette.Panel.WithAlpha(0.85f), 24)
+            .Sized(600, 100)
+            .At(Align.BottomLeft, Kit.Margin, Kit.Margin)
+            .Sliding(0, -120);
+        note.Icon(Icons.Info, 64).At(Align.Left, 18);
+        note.Owner.Add(
+            new RandomTip
+            {
+                text = note.Text("", 30).Wrapped().Aligned(Align.Left).Stretched(98, 8, 18, 8),
+                tips =
+                [
+                    .. Enumerable.Range(1, TipCount).Select(number => new LocalizedString { key = $"Tip_{number}" }),
+                ],
+            }
+        );
     }
 
     private static Button RunButton(UiRect screen)

@@ -19,7 +19,7 @@ internal static class CarouselView
                 runner.Add(
                     new CarouselCharacterBehaviour
                     {
-                        lobbyAnimator = RunnerGraphs.Lobby,
+                        lobbyAnimator = RunnerAnimators.Menu,
                         selectedSound = Sounds.Select,
                         upgradedSound = Sounds.LevelUp,
                     }

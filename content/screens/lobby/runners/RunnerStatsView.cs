@@ -106,7 +106,7 @@ internal static class RunnerStatsView
         var locked = well.Area("Locked");
         locked.Icon(Shapes.Ring(Palette.Grey), 148).On(Align.Left, 100);
         locked.Icon(Icons.Lock, 72).On(Align.Left, 152, -54);
-        Heading(locked).Label(LK.UI_Unlock, 28).Tinted(Palette.Pale).Aligned(Align.Left);
+        Heading(locked).Label("UI_Ability_Locked", 28).Tinted(Palette.Pale).Aligned(Align.Left);
         (controller.unlockedAbility, controller.lockedAbility) = (unlocked, locked);
 
         static UiRect Heading(UiRect state) => state.Area("Heading").Stretched(200, 14, 20, 156);

@@ -23,6 +23,8 @@ public sealed partial class Tour : Scenario
         [
             ("settings", VisitSettings),
             ("quit", DeclineToQuit),
+            ("runners", DressAndPickARunner),
+            ("deck", ChangeTheDeck),
             ("promotion", GetPromoted),
             ("pop-ups", MeetThePopUps),
             ("race", RaceForTheBonus),
