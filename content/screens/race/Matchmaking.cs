@@ -92,7 +92,7 @@ internal static class Matchmaking
             new GameSearchCharacterUI
             {
                 playerParent = runner,
-                lobbyController = RunnerAnimators.Lobby,
+                lobbyController = RunnerAnimators.Menu,
                 appearSound = Sounds.OpponentFound,
             }
         );

@@ -81,12 +81,12 @@ internal static class RaceCamera
         layer.Owner.SetActive(alpha > 0);
     }
 
-    private static void While(AnimatorGraph graph, string flag, AnimationClip clip)
+    private static void While(AnimatorGraph graph, int flag, AnimationClip clip)
     {
         var layer = graph.Layer();
-        var (clear, affected) = (layer.State("Clear"), layer.State(flag, clip));
-        clear.When(flag, affected, fade: 0.2f);
-        affected.Unless(flag, clear, fade: 0.5f);
+        var (clear, affected) = (layer.State("Clear"), layer.State("Affected", clip));
+        clear.When(animator => animator.GetBool(flag), affected, fade: 0.2f);
+        affected.When(animator => !animator.GetBool(flag), clear, fade: 0.5f);
     }
 
     private static float Wave(float t) => MathF.Sin(t * MathF.Tau);

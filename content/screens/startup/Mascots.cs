@@ -14,7 +14,7 @@ internal static class Mascots
         stand.LocalEulerAngles = new Vector3(0, yaw, 0);
 
         var animator = EngineObject.Instantiate(Skins.Of(animal)[0].characterTemplate, stand).Require<Animator>();
-        animator.Graph = running ? AnimatorGraph.Of(RunnerClips.Run) : RunnerAnimators.Lobby;
+        animator.Graph = running ? AnimatorGraph.Of(RunnerClips.Run) : RunnerAnimators.Menu;
         animator.Speed = 0.9f + (int)animal % 4 * 0.07f;
         return view;
     }
