@@ -220,14 +220,10 @@ internal static class Hats
                 () =>
                 {
                     f.Paint("#FF7A2E")
-                        .Torus(0.41f, 0.055f, 18)
-                        .Turned(90, 0, 0)
-                        .Scaled(1.03f, 0.95f, 1)
-                        .At(0, -0.02f, 0.17f);
-                    f.Paint(Snow).Ball(0.47f, 0.44f, 0.36f, 14).At(0, 0, -0.11f);
+                        .Torus(0.43f, 0.055f, 18).Turned(90, 0, 0).Scaled(1.03f, 0.96f, 1.9f).At(0, 0, 0.08f);
+                    
                     f.Paint(Steel).Rod(new(0.2f, 0.35f, -0.05f), new(0.3f, 0.68f, -0.05f), 0.014f, 5);
-                    f.Paint(Red).Sphere(0.05f, 8).At(0.3f, 0.7f, -0.05f).Glowing();
-                }
+                    f.Paint(Red).Sphere(0.05f, 8).At(0.3f, 0.7f, -0.05f).Glowing(); }, back: 90
             );
 
         public Figure Halo() =>
@@ -332,13 +328,13 @@ internal static class Hats
         }
 
         /// <summary>Covers the top and back of the head.</summary>
-        private Figure Hood(string color, Action trim)
+        private Figure Hood(string color, Action trim, float back = 33)
         {
             f.HasHat = true;
             var radii = f.Skull.Radii + new Vector3(0.03f);
             return f.OnHead(() =>
             {
-                f.Paint(color).Dome(1, 20).Turned(-33, 0, 0).Scaled(radii.X, radii.Y, radii.Z).Glossy(0.3f);
+                f.Paint(color).Dome(1, 20).Turned(-back, 0, 0).Scaled(radii.X, radii.Y, radii.Z).Glossy(0.3f);
                 trim();
             });
         }

@@ -17,10 +17,8 @@ internal sealed partial record Species
                 .Warped(p => p with { X = p.X * (0.8f + p.Y * 0.7f) + p.Y * p.Y * 0.16f })
                 .Turned(-6, 0, -7)
         );
-        f.Muzzle(White, "#FF7A9C", size: 0.85f, length: 0.85f);
-        f.Head(() =>
-            f.Paint(White).Box(0.03f, 0.055f, 0.02f, 0.008f).At(0.016f, -0.205f, 0.424f).Mirrored().Glowing(0.5f)
-        );
+        f.Muzzle(White, "#FF7A9C", length: 0.85f);
+        
         f.Cheeks();
         f.On(Bone.Tail, () => f.Paint("#FFD9E1").Sphere(0.125f, 10).Lumpy(0.012f).At(0, 0.02f, -0.08f));
     }
@@ -29,7 +27,7 @@ internal sealed partial record Species
     {
         const string Stripe = "#62649E";
         f.Ears(() => PointedEar(f, f.Species.Fur, Pink, 0.165f, 0.33f).Turned(0, 0, -22));
-        f.Muzzle("#F6F1FF", "#FF7A9C", size: 0.85f, length: 0.8f);
+        f.Muzzle("#F6F1FF", "#FF7A9C", size: 0.95f, length: 0.8f);
         f.Whiskers(White);
         f.Cheeks();
         f.Head(() =>
@@ -56,7 +54,8 @@ internal sealed partial record Species
         {
             f.Patch(f.Skull, Brown, new(-0.21f, 0.04f), new(0.15f, 0.17f), tilt: -15);
             f.Patch(f.Skull, "#FFF3DC", new(0, 0.12f), new(0.05f, 0.26f), layer: 2);
-            f.Patch(f.Skull, Brown, new(1.3f, 0.05f), new(0.16f, 0.13f));
+            f.Patch(f.Skull, Brown, new(1.1f, 0.2f), new(0.24f, 0.15f));
+f.Patch(f.Skull, Brown, new(1.62f, 0), new(0.07f, 0.06f));
         });
         f.On(
             Bone.Smile,
@@ -82,7 +81,7 @@ internal sealed partial record Species
                     f.Patch(shell, "#E59A45", new(0, 0.3f), new(0.15f, 0.12f), layer: 2).Around(6, Vector3.UnitZ);
                 })
                 .Turned(0, 180, 0)
-                .At(0, 0.02f, -0.14f)
+                .At(0, 0.06f, -0.14f)
         );
         if (f.Shirt is null)
             f.Body(() =>
@@ -108,12 +107,12 @@ internal sealed partial record Species
         f.Head(() =>
         {
             f.Solid(f.Species.Socket!.Value, f.Species.Fur, 14).Mirrored();
-            f.Patch(f.Skull, "#E6FAB4", new(0, -0.21f), new(0.44f, 0.17f));
+            f.Patch(f.Skull, "#8FE58A", new(0, -0.25f), new(0.56f, 0.24f));
             f.Patch(f.Skull, "#1F8A49", new(0.04f, 0.05f), new(0.012f, 0.014f)).Mirrored();
             foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(1.35f, 0.14f), (1.72f, -0.02f), (1.95f, 0.17f)])
                 f.Patch(f.Skull, "#25A557", new(x, y), new(0.1f, 0.07f));
         });
-        f.Mouth(f.Skull, -0.035f, 0.25f);
+        f.Mouth(f.Skull, -0.04f, 0.2f);
         f.Cheeks(0.37f, 0);
         if (f.Shoes is null)
             f.Legs(() => f.Fan(3, 32, Vector3.UnitY, () => f.Paint("#FFA63D").Sphere(0.055f, 7).At(0, 0.05f, 0.22f)));
@@ -257,8 +256,7 @@ internal sealed partial record Species
         {
             if (!f.HasHat)
                 f.Fan(4, 27, Vector3.UnitX, () => f.Paint(Red).Ball(0.075f, 0.21f, 0.1f, 9).At(0, 0.29f, 0))
-                    .Turned(0, 22, 0)
-                    .At(0, 0.19f, 0);
+                    .Turned(0, 38, 0).At(0, 0.17f, 0);
             f.Paint("#FFB020")
                 .Lathe([new(0.12f, 0), new(0.09f, 0.1f), new(0.03f, 0.2f), new(0, 0.22f)], 10)
                 .Turned(98, 0, 0)
@@ -306,7 +304,7 @@ internal sealed partial record Species
         {
             f.Paint(f.Species.Fur)
                 .Tube(
-                    [new(0, -0.08f, 0.32f), new(0, -0.2f, 0.52f), new(0, -0.19f, 0.68f), new(0, -0.03f, 0.76f)],
+                    [new(0, -0.08f, 0.32f), new(0, -0.22f, 0.5f), new(0, -0.27f, 0.68f), new(0, -0.1f, 0.8f)],
                     0.115f,
                     0.062f,
                     10
@@ -376,10 +374,10 @@ internal sealed partial record Species
                     var reach = along.Length() + 0.012f;
                     Vector2[] profile =
                         band < Bands - 1
-                            ? [new(radius(from), -0.012f), new(radius(to), reach)]
+                            ? [new(radius(from) * 0.9f, -0.012f), new(radius(to), reach)]
                             :
                             [
-                                new(radius(from), -0.012f),
+                                new(radius(from) * 0.9f, -0.012f),
                                 new(radius(to), reach * 0.8f),
                                 new(radius(to) * 0.6f, reach * 1.1f),
                                 new(0, reach * 1.2f),

@@ -29,13 +29,13 @@ internal static class Wardrobe
         {
             Animal.Bunny =>
             [
-                new("Pilot", Rare, f => f.Suit(Leather, shoes: Leather).FlyingCap().Scarf(Red)),
+                new("Pilot", Rare, f => f.Suit(Leather, "#E3C88C", Leather).FlyingCap().Scarf(Red)),
                 new("Magician", Epic, f => f.Suit(Black, Black, Black).TopHat(Red).Cape(Red).BowTie(Red)),
             ],
             Animal.Cat =>
             [
                 new("Ninja", Rare, f => f.Suit(Black, Black).Headband(Red).Belt(Red).Sword()),
-                new("Wizard", Epic, f => f.Suit(Purple, shoes: Gold).WizardHat(Purple).Cape(Navy).Badge(Gold)),
+                new("Wizard", Epic, f => f.Suit(Purple, Purple, Gold).WizardHat(Purple).Cape(Navy).Badge(Gold)),
             ],
             Animal.Dog =>
             [
@@ -64,7 +64,7 @@ internal static class Wardrobe
             Animal.Tiger =>
             [
                 new("Boxer", Rare, f => f.Suit(null, Blue, Snow).BoxingGloves(Red).Headband(Blue).Belt(Gold)),
-                new("Popstar", Legendary, f => f.Suit(Rose, Black, Snow).Headphones(Teal).Sunglasses(Gold).Badge(Gold)),
+                new("Popstar", Legendary, f => f.Suit(Rose, Black, Snow).Headphones(Teal).Sunglasses(Snow).Badge(Gold)),
             ],
             Animal.Raccoon =>
             [
@@ -78,7 +78,7 @@ internal static class Wardrobe
             Animal.Sheep =>
             [
                 new("Skier", Rare, f => f.Suit(Teal, Navy, Red, Red).BobbleHat(Red).Scarf(Gold)),
-                new("Angel", Legendary, f => f.Suit("#CFE9FF", shoes: Gold).Halo().Wings(Gold).Belt(Gold)),
+                new("Angel", Legendary, f => f.Suit("#CFE9FF", "#CFE9FF", Gold).Halo().Wings(Gold).Belt(Gold)),
             ],
             Animal.Pig =>
             [

@@ -45,7 +45,7 @@ internal static class RunnerClips
 
     public static AnimationClip Stunned =>
         Loop(0.9f)
-            .Lift(_ => -0.17f)
+            .Lift(_ => -0.15f)
             .Turn(Bone.Body, t => new(11 * Wave(t) - 4, 0, 11 * Wave(t, 1, 0.25f)))
             .Turn(Bone.Head, t => new(13 * Wave(t, 1, 0.12f), 0, 15 * Wave(t, 1, 0.37f)))
             .Legs((_, _) => (78, 22))
@@ -132,7 +132,7 @@ internal static class RunnerClips
             .Legs((t, side) => (62 * side * Wave(t), 0))
             .Ears((t, _) => (17 + 11 * Wave(t, 2, 0.2f), -5 * Wave(t, 2, 0.3f)))
             .Wag(1, 24)
-            .Billow(42, 2)
+            .Billow(28, 2)
             .Call(0.02f, nameof(CharacterAnimation.OnStep), 0)
             .Call(0.52f, nameof(CharacterAnimation.OnStep), 1);
 

@@ -48,7 +48,7 @@ internal static class RunnerOverlays
     public static AnimationClip Furious => Loop(0.4f).Wash("#FF2038", t => 0.3f + 0.15f * Wave(t)).Frown();
 
     public static AnimationClip Ghostly =>
-        Loop(1.2f).Wash("#DDF3FF", _ => 0.6f).Fade(t => 0.45f + 0.07f * Wave(t)).Lift(t => 0.16f + 0.06f * Wave(t));
+        Loop(1.2f).Wash("#DDF3FF", _ => 0.6f).Fade(t => 0.6f + 0.07f * Wave(t)).Lift(t => 0.16f + 0.06f * Wave(t));
 
     public static AnimationClip Flicker =>
         Loop(0.32f).Wash("#FFFFFF", t => 0.4f * Hop(t)).Fade(t => 1 - 0.65f * Hop(t));

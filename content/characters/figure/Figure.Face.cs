@@ -29,7 +29,7 @@ internal sealed partial class Figure
     /// <summary>The three mouths, at a height on a surface of the head.</summary>
     public void Mouth(Ovoid on, float y, float halfWidth, bool isCleft = false)
     {
-        const float Pen = 0.017f;
+        const float Pen = 0.015f;
         var dip = MathF.Min(halfWidth * 0.36f, 0.045f);
         On(
             Bone.Smile,
@@ -40,9 +40,7 @@ internal sealed partial class Figure
                             on,
                             Ink,
                             Pen,
-                            new(0, y + 0.012f),
-                            new(halfWidth * 0.48f, y - dip * 0.7f),
-                            new(halfWidth, y + 0.012f)
+                            Curve(y + 0.01f, halfWidth * 0.55f, dip * 1.25f, halfWidth * 0.55f)
                         )
                         .Mirrored();
                 else
@@ -54,9 +52,9 @@ internal sealed partial class Figure
             Bone.OpenMouth,
             () =>
             {
-                var size = new Vector2(halfWidth * 0.8f, MathF.Min(halfWidth * 0.66f, 0.07f));
-                Patch(on, "#7A1F3D", new(0, y - size.Y * 0.5f), size, layer: 3);
-                Patch(on, "#FF7A95", new(0, y - size.Y * 0.95f), size * new Vector2(0.62f, 0.45f), layer: 4);
+                var size = new Vector2(halfWidth * 1.02f, MathF.Min(halfWidth * 1.15f, 0.115f));
+                Patch(on, "#7A1F3D", new(0, y), size, layer: 3, top: 0.12f);
+                Patch(on, "#FF7A95", new(0, y - size.Y * 0.66f), size * new Vector2(0.55f, 0.29f), layer: 4);
             }
         );
     }

@@ -51,7 +51,7 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
     public void Arms(Action build) => Pair(Bone.ArmL, Bone.ArmR, () => m.Group(build).Turned(0, 0, 34));
 
     /// <summary>Builds the right leg around the ground under it, and mirrors it.</summary>
-    public void Legs(Action build) => Pair(Bone.LegL, Bone.LegR, () => m.Group(build).At(0, -0.36f, 0));
+    public void Legs(Action build) => Pair(Bone.LegL, Bone.LegR, () => m.Group(build).At(0, -0.32f, 0));
 
     public Shape Solid(Ovoid form, string color, int sides = 12) =>
         m.Paint(color).Ball(form.Radii.X, form.Radii.Y, form.Radii.Z, sides).At(form.Centre);
@@ -65,10 +65,11 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
         });
 
     /// <summary>An oval marking, given by its half width and half height. Higher layers cover lower ones.</summary>
-    public Shape Patch(Ovoid on, string color, Vector2 at, Vector2 size, int layer = 1, float tilt = 0)
+/// <param name="top">Flattens the upper half.</param>
+    public Shape Patch(Ovoid on, string color, Vector2 at, Vector2 size, int layer = 1, float tilt = 0, float top = 1)
     {
         var longest = MathF.Max(size.X, size.Y);
-        var rings = (int)MathF.Ceiling(longest / on.Radii.Y * (m.Detail == MeshDetail.Fine ? 8 : 4));
+        var rings = (int)MathF.Ceiling(longest / on.Radii.Y * (m.Detail == MeshDetail.Fine ? 5 : 3.2f));
         Vector2[] profile = [.. Enumerable.Range(0, rings + 1).Select(ring => new Vector2(1 - (float)ring / rings, 0))];
         return m.Paint(color)
             .Lathe(
@@ -78,7 +79,7 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
                     : 16
             )
             .Turned(90, 0, 0)
-            .Scaled(size.X, size.Y, 1)
+            .Warped(p => new Vector3(p.X * size.X, p.Y * size.Y * (p.Y > 0 ? top : 1), p.Z))
             .Turned(0, 0, tilt)
             .At(at.X, at.Y, Layer * (layer + (m.IsCoarse ? 1 : 0)))
             .Warped(on.Wrap);
@@ -112,8 +113,8 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
         Solid(Torso, Shirt ?? species.Fur, sides: 14).Grounded(0.1f);
         if (Shirt is null && species.Belly is not null)
             Patch(Torso, species.Belly, new(0, -0.02f), new(0.2f, 0.22f));
-        if (Trousers is not null)
-            Paint(Trousers).Dome(1, 14).Scaled(0.312f, -0.29f, 0.277f).At(0, -0.05f, 0);
+        if ((Shirt ?? Trousers) is not null)
+Paint(Trousers ?? species.Limbs ?? species.Fur).Dome(1, 14).Scaled(0.312f, -0.29f, 0.277f).At(0, -0.05f, 0);
     }
 
     private void Limbs()
@@ -126,7 +127,7 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
         });
         Legs(() =>
         {
-            Paint(Trousers ?? limbs).Tube([new(0, 0.36f, 0), new(0, 0.12f, 0)], 0.11f, 0.088f);
+            Paint(Trousers ?? limbs).Tube([new(-0.01f, 0.34f, 0), new(0, 0.14f, 0)], 0.135f, 0.092f);
             Paint(Shoes ?? species.Paws ?? limbs)
                 .Ball(0.12f, 0.095f, 0.17f, 10)
                 .At(0.005f, 0.07f, 0.045f)

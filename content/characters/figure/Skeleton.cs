@@ -27,8 +27,10 @@ internal static class Skeleton
     /// <summary>The object between the feet that carries the whole figure and its renderer.</summary>
     public const string Whole = "Figure";
 
-    public static readonly Vector3 HeadCentre = new(0, 1.15f, 0.02f);
-    public static readonly Vector3 BodyCentre = new(0, 0.55f, 0);
+    private const float HeadScale = 1.1f;
+
+public static readonly Vector3 HeadCentre = new(0, 1.1f, 0.02f);
+    public static readonly Vector3 BodyCentre = new(0, 0.5f, 0);
 
     private static Material Fur => Assets.Once("Runner fur", () => Material.Toon(rim: 0.3f));
 
@@ -47,12 +49,12 @@ internal static class Skeleton
             joint.SetActive(bone is not (Bone.ShutEyes or Bone.OpenMouth or Bone.Frown));
             bones.Add(joint);
         }
-        whole.Add(
-            new RigRenderer
+        bones[(int)Bone.Head].LocalScale = new Vector3(HeadScale);
+whole.Add(new RigRenderer
             {
                 Mesh = mesh,
                 Material = Fur,
-                Bones = bones,
+                Bones = bones, Reach = new(new(0, 1.15f, 0), new(1.8f, 2.3f, 1.8f)),
             }
         );
     }
@@ -61,14 +63,14 @@ internal static class Skeleton
     public static Vector3 JointOf(Bone bone, Species species) =>
         bone switch
         {
-            Bone.Body => new(0, 0.34f, 0),
-            Bone.Head => new(0, 0.82f, 0),
-            Bone.ArmL or Bone.ArmR => new(bone == Bone.ArmL ? -0.23f : 0.23f, 0.7f, 0.01f),
-            Bone.LegL or Bone.LegR => new(bone == Bone.LegL ? -0.14f : 0.14f, 0.36f, 0),
+            Bone.Body => new(0, 0.3f, 0),
+            Bone.Head => new(0, 0.76f, 0),
+            Bone.ArmL or Bone.ArmR => new(bone == Bone.ArmL ? -0.23f : 0.23f, 0.64f, 0.01f),
+            Bone.LegL or Bone.LegR => new(bone == Bone.LegL ? -0.14f : 0.14f, 0.32f, 0),
             Bone.EarL => HeadCentre + species.EarRoot with { X = -species.EarRoot.X },
             Bone.EarR => HeadCentre + species.EarRoot,
-            Bone.Tail => new(0, 0.42f, -0.23f),
-            Bone.Cape => new(0, 0.8f, -0.17f),
+            Bone.Tail => new(0, 0.37f, -0.23f),
+            Bone.Cape => new(0, 0.75f, -0.17f),
             Bone.Eyes or Bone.ShutEyes => HeadCentre + species.EyeSpot with { X = 0 },
             _ => HeadCentre,
         };

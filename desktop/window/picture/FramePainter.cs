@@ -40,17 +40,26 @@ internal sealed class FramePainter : IModelPass, IDisposable
     public void DrawModels(SceneObject root, Rect? clip, float alpha)
     {
         view.LookAtInterface(root, alpha);
-        if (view.IsEmpty)
+        var (covered, allowed) = (view.CoveredArea(), clip ?? Display.Area);
+        var min = Vector2.Round(Vector2.Max(covered.Min, allowed.Min) * box.Scale);
+        var size = Vector2.Round(Vector2.Min(covered.Max, allowed.Max) * box.Scale) - min;
+        if (size.X <= 0 || size.Y <= 0)
             return;
 
         Rlgl.DrawRenderBatchActive();
-        UseLetterbox();
-        var area = clip ?? Display.Area;
-        var (min, max) = (Vector2.Round(area.Min * box.Scale), Vector2.Round(area.Max * box.Scale));
+        var (x, y, width, height) = (box.X + (int)min.X, Bottom + (int)min.Y, (int)size.X, (int)size.Y);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(box.X + (int)min.X, Bottom + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Rlgl.Scissor(x, y, width, height);
+
+        // To be anti-aliased, the models are drawn over a multisampled copy of what lies behind them.
+        var target = AntiAliasingTarget();
+        if (target is not null)
+            Copy(0, target.Id, x, y, width, height);
+        UseLetterbox();
         Gl.Clear(Gl.DepthBuffer);
         renderer.Draw(view, withSky: false);
+        if (target is not null)
+            Copy(target.Id, 0, x, y, width, height);
         UseWholeWindow();
     }
 
@@ -98,10 +107,15 @@ internal sealed class FramePainter : IModelPass, IDisposable
         }
         PaintGizmos();
 
-        if (target is null)
-            return;
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.CopyColor(target.Width, target.Height);
+        if (target is not null)
+            Copy(target.Id, 0, box.X, Bottom, box.Width, box.Height);
+    }
+
+    private static void Copy(uint from, uint to, int x, int y, int width, int height)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, to);
+        Gl.CopyColor(x, y, width, height);
     }
 
     private RenderTarget? AntiAliasingTarget()

@@ -88,18 +88,9 @@ internal static unsafe class Gl
             into
         );
 
-    /// <summary>Copies the read framebuffer to the draw framebuffer, blending its samples.</summary>
-    public static void CopyColor(int width, int height) =>
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)blit)(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ColorBuffer,
+    /// <summary>Copies part of the read framebuffer to the draw framebuffer, blending its samples.</summary>
+    public static void CopyColor(int x, int y, int width, int height) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)blit)(x, y, x + width, y + height, x, y, x + width, y + height, ColorBuffer,
             Nearest
         );
 

@@ -12,14 +12,14 @@ internal static class Photographer
     public static byte[] Take(ModelShot shot, int width, int height, SceneView view, SceneRenderer renderer)
     {
         using var large = Render(shot, width * Oversampling, height * Oversampling, view, renderer);
-        using var small = large.Resize(InfoOf(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        using var small = ShrinkAndFlip(large, width, height);
         using var figure = SKImage.FromBitmap(small);
         using var result = new SKBitmap(InfoOf(width, height));
         using var canvas = new SKCanvas(result);
         canvas.Clear();
-        canvas.Scale(1, -1, 0, height / 2f);
+        
 
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
         PackedColor ink = shot.OutlineColor;
         using var silhouette = SKColorFilter.CreateBlendMode(
             new SKColor(ink.R, ink.G, ink.B, ink.A),
@@ -29,7 +29,7 @@ internal static class Photographer
         for (var i = 0; shot.Outline > 0 && i < OutlineStamps; i++)
         {
             var (y, x) = float.SinCosPi(2f * i / OutlineStamps);
-            canvas.DrawImage(figure, x * shot.Outline * height, y * shot.Outline * height, sampling, paint);
+            canvas.DrawImage(figure, MathF.Round(x * shot.Outline * height), MathF.Round(y * shot.Outline * height), sampling, paint);
         }
         canvas.DrawImage(figure, 0, 0, sampling);
         return result.Bytes;
@@ -50,6 +50,19 @@ internal static class Photographer
         return bitmap;
     }
 
-    private static SKImageInfo InfoOf(int width, int height) =>
+    private static SKBitmap ShrinkAndFlip(SKBitmap large, int width, int height)
+{
+var small = new SKBitmap(InfoOf(width, height));
+using var canvas = new SKCanvas(small);
+using var pixels = large.PeekPixels();
+using var image = SKImage.FromPixels(pixels);
+using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+canvas.Translate(0, height);
+canvas.Scale(1f / Oversampling, -1f / Oversampling);
+canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), replace);
+return small;
+}
+
+private static SKImageInfo InfoOf(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -47,7 +47,7 @@ public sealed class SceneView
     /// <summary>Quads that fog does not dim.</summary>
     public QuadBatch Glare { get; } = new();
 
-    public bool IsEmpty => solid.Count + seeThrough.Count + Shadows.Corners.Length + Quads.Corners.Length == 0;
+    
 
     internal StaticBatches? Batches => camera is null ? null : RenderWorld.Batches;
 
@@ -97,7 +97,34 @@ public sealed class SceneView
         Sort();
     }
 
-    public void LookAt(ModelShot shot, float aspect)
+    /// <summary>After <see cref="LookAtInterface"/>: a rectangle of the screen that holds all that is drawn.</summary>
+public Rect CoveredArea()
+{
+Bounds? covered = null;
+foreach (var items in (ReadOnlySpan<List<DrawItem>>)[solid, seeThrough])
+{
+foreach (var item in items)
+{
+foreach (var matrix in PoseOf(item))
+{
+if (matrix.M44 != 0) Cover(item.Data.Bounds.Transformed(matrix));
+}
+}
+}
+foreach (var batch in (ReadOnlySpan<QuadBatch>)[Shadows, Quads])
+{
+foreach (var corner in batch.Corners) Cover(new Bounds(corner.Position, Vector3.Zero));
+}
+return covered is { } all ? Rect.FromCorners(all.Min.XY - Vector2.One, all.Max.XY + Vector2.One) : default;
+
+void Cover(Bounds bounds)
+{
+bounds.Encapsulate(covered ?? bounds);
+covered = bounds;
+}
+}
+
+public void LookAt(ModelShot shot, float aspect)
     {
         const float Distance = 6;
         var model = shot.Model();

@@ -7,7 +7,7 @@ public sealed partial class MeshBuilder
     private const float CreaseCosine = 0.62f;
 
     public Shape Sphere(float radius, int sides = 12) =>
-        Lathe(Arc(Vector2.Zero, radius, -90, 90, Math.Max(4, Divisions(sides) * 2 / 3)), sides);
+        Lathe(Arc(Vector2.Zero, radius, -90, 90, Math.Max(4, (Divisions(sides) * 5 + 4) / 9)), sides);
 
     /// <summary>An ellipsoid with the given radii.</summary>
     public Shape Ball(float x, float y, float z, int sides = 12) => Sphere(1, sides).Scaled(x, y, z);
@@ -71,9 +71,7 @@ public sealed partial class MeshBuilder
         var start = Mark();
         var points = Smoothed(
             path,
-            Detail == MeshDetail.Coarse ? 2
-                : Detail == MeshDetail.Fine ? 6
-                : 3
+            Detail == MeshDetail.Fine ? 4 : 2
         );
         var columns = Divisions(sides);
         var frame = Quaternion.Identity;
@@ -146,7 +144,7 @@ public sealed partial class MeshBuilder
             if (before == default || after == default)
             {
                 var normal = (before + after).Normalized;
-                var isPole = point.X == 0 && MathF.Abs(normal.Y) > 0.85f;
+                var isPole = point.X == 0 && MathF.Abs(normal.Y) > 0.8f;
                 result.Add((point, isPole ? new Vector2(0, MathF.Sign(normal.Y)) : normal));
             }
             else if (Vector2.Dot(before.Normalized, after.Normalized) >= CreaseCosine)

@@ -64,7 +64,7 @@ public sealed partial class MeshBuilder
     public int Divisions(int sides) =>
         sides <= 6 ? sides
         : Detail == MeshDetail.Coarse ? Math.Max(6, sides * 6 / 10)
-        : Detail == MeshDetail.Fine ? sides * 2
+        : Detail == MeshDetail.Fine ? sides * 5 / 3
         : sides;
 
     internal MeshData Finish()

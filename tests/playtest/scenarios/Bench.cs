@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using fennorak.modules.performance;
+using Zephlings.Content;
+using Zephlings.Desktop;
+
+namespace Zephlings.Playtests;
+
+/// <summary>Measures the start, the loads and a six-runner race on each graphics profile, drawing every frame uncapped.</summary>
+public sealed class Bench : Scenario
+{
+    private readonly List<FrameCost> frames = new(20_000);
+    private FrameCost mark;
+
+    public override string Name => "bench";
+    public override string Summary => "Frame times, draw calls, allocation, loading and memory. --count is the seconds raced on each profile.";
+
+    public override void Run(Playtest play)
+    {
+        var window = play.Window ?? throw new PlaytestFailure("The benchmark needs --window.");
+        play.FramesPerPicture = 1;
+        play.StartGame();
+        play.WaitFor<PopupConsentController>(settleSeconds: 0);
+        play.Step();
+        var startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        var splashSeconds = Clock.RealTime;
+
+        play.Host.Restart();
+        play.Host.Stepped += () => Record(window.Stats);
+        play.FramesPerPicture = 10;
+        play.StartInLobby();
+        play.FramesPerPicture = 1;
+        var lobby = During(() => play.Advance(2));
+        var low = Race(play, GraphicsProfiles.Low);
+        var high = Race(play, GraphicsProfiles.High);
+
+        play.Figures["lowMedianMs"] = Percentile(low.Racing, 0.5, frame => frame.Milliseconds);
+        play.Figures["lowP99Ms"] = Percentile(low.Racing, 0.99, frame => frame.Milliseconds);
+        play.Figures["highMedianMs"] = Percentile(high.Racing, 0.5, frame => frame.Milliseconds);
+        play.Figures["drawCalls"] = low.Racing.Concat(high.Racing).Max(frame => frame.Drawn.DrawCalls);
+        play.Figures["bytesPerFrame"] = (long)low.Racing.Concat(high.Racing).Average(frame => frame.Bytes);
+        play.Figures["startSeconds"] = Math.Round(startSeconds, 2);
+        play.Figures["longestLoadFrameMs"] = Percentile([.. low.Loading, .. high.Loading], 1, frame => frame.Milliseconds);
+        play.Figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+
+        play.Figures["startGameSeconds"] = Math.Round(splashSeconds, 2);
+        play.Figures["fullCollections"] = low.Racing.Concat(high.Racing).Sum(frame => frame.FullCollections);
+        play.Figures["lobbyMedianMs"] = Percentile(lobby, 0.5, frame => frame.Milliseconds);
+        play.Figures["lowTriangles"] = Percentile(low.Racing, 0.5, frame => frame.Drawn.Triangles);
+        play.Figures["highTriangles"] = Percentile(high.Racing, 0.5, frame => frame.Drawn.Triangles);
+
+        // On a busy machine these two say more than the wall clock does.
+        play.Figures["lowCpuMs"] = Math.Round(low.Racing.Average(frame => frame.CpuMilliseconds), 1);
+        play.Figures["highCpuMs"] = Math.Round(high.Racing.Average(frame => frame.CpuMilliseconds), 1);
+    }
+
+    /// <summary>From the lobby, through a race, and back.</summary>
+    private (List<FrameCost> Loading, List<FrameCost> Racing) Race(Playtest play, PerformanceProfile profile)
+    {
+        Services.Get<Performances>().ActivePerformanceProfile = profile;
+        Race race = null!;
+        var loading = During(() => race = play.StartRace(play.SettleInLobby()));
+
+        List<FrameCost> racing;
+        using (new Autopilot(play))
+            racing = During(() => play.Advance(play.Options.Count ?? 20));
+        play.Shot(profile.id);
+
+        play.FramesPerPicture = 60;
+        play.RunToFinish(race);
+        play.FramesPerPicture = 1;
+        loading.AddRange(
+            During(() =>
+            {
+                play.LeaveResults();
+                play.SettleInLobby();
+            })
+        );
+        return (loading, racing);
+    }
+
+    private List<FrameCost> During(Action action)
+    {
+        Record(default);
+        frames.Clear();
+        action();
+        return [.. frames];
+    }
+
+    private void Record(WindowStats drawn)
+    {
+        var now = new FrameCost(
+            Stopwatch.GetElapsedTime(0).TotalMilliseconds,
+            Environment.CpuUsage.TotalTime.TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.CollectionCount(GC.MaxGeneration),
+            drawn
+        );
+        frames.Add(now.Since(mark));
+        mark = now;
+    }
+
+    private static double Percentile(List<FrameCost> frames, double share, Func<FrameCost, double> figure) =>
+        Math.Round(frames.Select(figure).Order().ElementAt((int)(share * (frames.Count - 1))), 1);
+
+    private readonly record struct FrameCost(double Milliseconds, double CpuMilliseconds, long Bytes, int FullCollections, WindowStats Drawn)
+    {
+        public FrameCost Since(FrameCost earlier) =>
+            new(
+                Milliseconds - earlier.Milliseconds,
+                CpuMilliseconds - earlier.CpuMilliseconds,
+                Bytes - earlier.Bytes,
+                FullCollections - earlier.FullCollections,
+                Drawn
+            );
+    }
+}
