@@ -220,10 +220,15 @@ internal static class Hats
                 () =>
                 {
                     f.Paint("#FF7A2E")
-                        .Torus(0.43f, 0.055f, 18).Turned(90, 0, 0).Scaled(1.03f, 0.96f, 1.9f).At(0, 0, 0.08f);
-                    
+                        .Torus(0.43f, 0.055f, 18)
+                        .Turned(90, 0, 0)
+                        .Scaled(1.03f, 0.96f, 1.9f)
+                        .At(0, 0, 0.08f);
+
                     f.Paint(Steel).Rod(new(0.2f, 0.35f, -0.05f), new(0.3f, 0.68f, -0.05f), 0.014f, 5);
-                    f.Paint(Red).Sphere(0.05f, 8).At(0.3f, 0.7f, -0.05f).Glowing(); }, back: 90
+                    f.Paint(Red).Sphere(0.05f, 8).At(0.3f, 0.7f, -0.05f).Glowing();
+                },
+                back: 90
             );
 
         public Figure Halo() =>

@@ -18,7 +18,7 @@ internal sealed partial record Species
                 .Turned(-6, 0, -7)
         );
         f.Muzzle(White, "#FF7A9C", length: 0.85f);
-        
+
         f.Cheeks();
         f.On(Bone.Tail, () => f.Paint("#FFD9E1").Sphere(0.125f, 10).Lumpy(0.012f).At(0, 0.02f, -0.08f));
     }
@@ -55,7 +55,7 @@ internal sealed partial record Species
             f.Patch(f.Skull, Brown, new(-0.21f, 0.04f), new(0.15f, 0.17f), tilt: -15);
             f.Patch(f.Skull, "#FFF3DC", new(0, 0.12f), new(0.05f, 0.26f), layer: 2);
             f.Patch(f.Skull, Brown, new(1.1f, 0.2f), new(0.24f, 0.15f));
-f.Patch(f.Skull, Brown, new(1.62f, 0), new(0.07f, 0.06f));
+            f.Patch(f.Skull, Brown, new(1.62f, 0), new(0.07f, 0.06f));
         });
         f.On(
             Bone.Smile,
@@ -256,7 +256,8 @@ f.Patch(f.Skull, Brown, new(1.62f, 0), new(0.07f, 0.06f));
         {
             if (!f.HasHat)
                 f.Fan(4, 27, Vector3.UnitX, () => f.Paint(Red).Ball(0.075f, 0.21f, 0.1f, 9).At(0, 0.29f, 0))
-                    .Turned(0, 38, 0).At(0, 0.17f, 0);
+                    .Turned(0, 38, 0)
+                    .At(0, 0.17f, 0);
             f.Paint("#FFB020")
                 .Lathe([new(0.12f, 0), new(0.09f, 0.1f), new(0.03f, 0.2f), new(0, 0.22f)], 10)
                 .Turned(98, 0, 0)

@@ -53,7 +53,9 @@ public static class RunnerAnimators
         var defeat = layer.State("Defeat", RunnerClips.Sulk);
         layer
             .AnyState.On("IsVictory", victory)
-            .On("IsDefeat", defeat, 0.3f).When(animator => animator.CurrentState.Name == victory.Name, victory).When(animator => animator.CurrentState.Name == defeat.Name, defeat)
+            .On("IsDefeat", defeat, 0.3f)
+            .When(animator => animator.CurrentState.Name == victory.Name, victory)
+            .When(animator => animator.CurrentState.Name == defeat.Name, defeat)
             .When("IsFrozen", layer.State("Frozen", RunnerClips.Frozen), 0.05f)
             .When("Stunned", layer.State("Stunned", RunnerClips.Stunned))
             .When("IsDancing", layer.State("Dance", RunnerClips.Dance))

@@ -36,13 +36,7 @@ internal sealed partial class Figure
             () =>
             {
                 if (isCleft)
-                    Line(
-                            on,
-                            Ink,
-                            Pen,
-                            Curve(y + 0.01f, halfWidth * 0.55f, dip * 1.25f, halfWidth * 0.55f)
-                        )
-                        .Mirrored();
+                    Line(on, Ink, Pen, Curve(y + 0.01f, halfWidth * 0.55f, dip * 1.25f, halfWidth * 0.55f)).Mirrored();
                 else
                     Line(on, Ink, Pen, Curve(y, halfWidth, dip));
             }

@@ -65,7 +65,7 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
         });
 
     /// <summary>An oval marking, given by its half width and half height. Higher layers cover lower ones.</summary>
-/// <param name="top">Flattens the upper half.</param>
+    /// <param name="top">Flattens the upper half.</param>
     public Shape Patch(Ovoid on, string color, Vector2 at, Vector2 size, int layer = 1, float tilt = 0, float top = 1)
     {
         var longest = MathF.Max(size.X, size.Y);
@@ -114,7 +114,7 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
         if (Shirt is null && species.Belly is not null)
             Patch(Torso, species.Belly, new(0, -0.02f), new(0.2f, 0.22f));
         if ((Shirt ?? Trousers) is not null)
-Paint(Trousers ?? species.Limbs ?? species.Fur).Dome(1, 14).Scaled(0.312f, -0.29f, 0.277f).At(0, -0.05f, 0);
+            Paint(Trousers ?? species.Limbs ?? species.Fur).Dome(1, 14).Scaled(0.312f, -0.29f, 0.277f).At(0, -0.05f, 0);
     }
 
     private void Limbs()

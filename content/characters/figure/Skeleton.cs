@@ -29,7 +29,7 @@ internal static class Skeleton
 
     private const float HeadScale = 1.1f;
 
-public static readonly Vector3 HeadCentre = new(0, 1.1f, 0.02f);
+    public static readonly Vector3 HeadCentre = new(0, 1.1f, 0.02f);
     public static readonly Vector3 BodyCentre = new(0, 0.5f, 0);
 
     private static Material Fur => Assets.Once("Runner fur", () => Material.Toon(rim: 0.3f));
@@ -50,11 +50,13 @@ public static readonly Vector3 HeadCentre = new(0, 1.1f, 0.02f);
             bones.Add(joint);
         }
         bones[(int)Bone.Head].LocalScale = new Vector3(HeadScale);
-whole.Add(new RigRenderer
+        whole.Add(
+            new RigRenderer
             {
                 Mesh = mesh,
                 Material = Fur,
-                Bones = bones, Reach = new(new(0, 1.15f, 0), new(1.8f, 2.3f, 1.8f)),
+                Bones = bones,
+                Reach = new(new(0, 1.15f, 0), new(1.8f, 2.3f, 1.8f)),
             }
         );
     }

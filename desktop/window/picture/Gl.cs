@@ -90,7 +90,16 @@ internal static unsafe class Gl
 
     /// <summary>Copies part of the read framebuffer to the draw framebuffer, blending its samples.</summary>
     public static void CopyColor(int x, int y, int width, int height) =>
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)blit)(x, y, x + width, y + height, x, y, x + width, y + height, ColorBuffer,
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)blit)(
+            x,
+            y,
+            x + width,
+            y + height,
+            x,
+            y,
+            x + width,
+            y + height,
+            ColorBuffer,
             Nearest
         );
 

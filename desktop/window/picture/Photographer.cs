@@ -17,7 +17,6 @@ internal static class Photographer
         using var result = new SKBitmap(InfoOf(width, height));
         using var canvas = new SKCanvas(result);
         canvas.Clear();
-        
 
         var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
         PackedColor ink = shot.OutlineColor;
@@ -29,7 +28,13 @@ internal static class Photographer
         for (var i = 0; shot.Outline > 0 && i < OutlineStamps; i++)
         {
             var (y, x) = float.SinCosPi(2f * i / OutlineStamps);
-            canvas.DrawImage(figure, MathF.Round(x * shot.Outline * height), MathF.Round(y * shot.Outline * height), sampling, paint);
+            canvas.DrawImage(
+                figure,
+                MathF.Round(x * shot.Outline * height),
+                MathF.Round(y * shot.Outline * height),
+                sampling,
+                paint
+            );
         }
         canvas.DrawImage(figure, 0, 0, sampling);
         return result.Bytes;
@@ -51,18 +56,18 @@ internal static class Photographer
     }
 
     private static SKBitmap ShrinkAndFlip(SKBitmap large, int width, int height)
-{
-var small = new SKBitmap(InfoOf(width, height));
-using var canvas = new SKCanvas(small);
-using var pixels = large.PeekPixels();
-using var image = SKImage.FromPixels(pixels);
-using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-canvas.Translate(0, height);
-canvas.Scale(1f / Oversampling, -1f / Oversampling);
-canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), replace);
-return small;
-}
+    {
+        var small = new SKBitmap(InfoOf(width, height));
+        using var canvas = new SKCanvas(small);
+        using var pixels = large.PeekPixels();
+        using var image = SKImage.FromPixels(pixels);
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.Translate(0, height);
+        canvas.Scale(1f / Oversampling, -1f / Oversampling);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), replace);
+        return small;
+    }
 
-private static SKImageInfo InfoOf(int width, int height) =>
+    private static SKImageInfo InfoOf(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -47,8 +47,6 @@ public sealed class SceneView
     /// <summary>Quads that fog does not dim.</summary>
     public QuadBatch Glare { get; } = new();
 
-    
-
     internal StaticBatches? Batches => camera is null ? null : RenderWorld.Batches;
 
     public ReadOnlySpan<Matrix4x4> PoseOf(in DrawItem item) =>
@@ -98,33 +96,35 @@ public sealed class SceneView
     }
 
     /// <summary>After <see cref="LookAtInterface"/>: a rectangle of the screen that holds all that is drawn.</summary>
-public Rect CoveredArea()
-{
-Bounds? covered = null;
-foreach (var items in (ReadOnlySpan<List<DrawItem>>)[solid, seeThrough])
-{
-foreach (var item in items)
-{
-foreach (var matrix in PoseOf(item))
-{
-if (matrix.M44 != 0) Cover(item.Data.Bounds.Transformed(matrix));
-}
-}
-}
-foreach (var batch in (ReadOnlySpan<QuadBatch>)[Shadows, Quads])
-{
-foreach (var corner in batch.Corners) Cover(new Bounds(corner.Position, Vector3.Zero));
-}
-return covered is { } all ? Rect.FromCorners(all.Min.XY - Vector2.One, all.Max.XY + Vector2.One) : default;
+    public Rect CoveredArea()
+    {
+        Bounds? covered = null;
+        foreach (var items in (ReadOnlySpan<List<DrawItem>>)[solid, seeThrough])
+        {
+            foreach (var item in items)
+            {
+                foreach (var matrix in PoseOf(item))
+                {
+                    if (matrix.M44 != 0)
+                        Cover(item.Data.Bounds.Transformed(matrix));
+                }
+            }
+        }
+        foreach (var batch in (ReadOnlySpan<QuadBatch>)[Shadows, Quads])
+        {
+            foreach (var corner in batch.Corners)
+                Cover(new Bounds(corner.Position, Vector3.Zero));
+        }
+        return covered is { } all ? Rect.FromCorners(all.Min.XY - Vector2.One, all.Max.XY + Vector2.One) : default;
 
-void Cover(Bounds bounds)
-{
-bounds.Encapsulate(covered ?? bounds);
-covered = bounds;
-}
-}
+        void Cover(Bounds bounds)
+        {
+            bounds.Encapsulate(covered ?? bounds);
+            covered = bounds;
+        }
+    }
 
-public void LookAt(ModelShot shot, float aspect)
+    public void LookAt(ModelShot shot, float aspect)
     {
         const float Distance = 6;
         var model = shot.Model();

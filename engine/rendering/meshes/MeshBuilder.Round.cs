@@ -69,10 +69,7 @@ public sealed partial class MeshBuilder
     public Shape Tube(ReadOnlySpan<Vector3> path, float radius, float? endRadius = null, int sides = 8)
     {
         var start = Mark();
-        var points = Smoothed(
-            path,
-            Detail == MeshDetail.Fine ? 4 : 2
-        );
+        var points = Smoothed(path, Detail == MeshDetail.Fine ? 4 : 2);
         var columns = Divisions(sides);
         var frame = Quaternion.Identity;
         var heading = Vector3.UnitY;

@@ -38,7 +38,12 @@ public class SceneViewTests : EngineTest
     [InlineData(0, -5, 1, false)]
     [InlineData(0, 150, 1, false)]
     [InlineData(0, 150, 0.5f, true)]
-    public void Only_what_is_in_view_is_drawn_and_far_scenery_ignores_the_far_clip(float x, float z, float maxFog, bool isDrawn)
+    public void Only_what_is_in_view_is_drawn_and_far_scenery_ignores_the_far_clip(
+        float x,
+        float z,
+        float maxFog,
+        bool isDrawn
+    )
     {
         world.AddModel("Cube", cube, Asset.Create<Material>(material => material.MaxFog = maxFog), new(x, 0, z));
         Assert.Equal(isDrawn ? 12 : 0, TrianglesDrawn());
@@ -78,7 +83,14 @@ public class SceneViewTests : EngineTest
     {
         var expected = Rng.State;
         var puff = world.AddChild("Puff", new(0, 0, 10));
-        puff.Add(new ParticleEmitter { Burst = 10, Lifetime = 0.3f, DestroyWhenDone = true });
+        puff.Add(
+            new ParticleEmitter
+            {
+                Burst = 10,
+                Lifetime = 0.3f,
+                DestroyWhenDone = true,
+            }
+        );
         puff.AddChild("Embers").Add(new ParticleEmitter { Burst = 5, Lifetime = 1 });
         Host.Advance(0.1f);
         view.LookThrough(camera);

@@ -25,7 +25,16 @@ public class SkinTests : EngineTest
     public void A_runner_follows_its_flags_and_a_victory_rearmed_every_frame_plays_on()
     {
         var animator = EngineObject.Instantiate(Skins.Of(Animal.Cat)[0].characterTemplate).Require<Animator>();
-        foreach (var (flag, state) in new[] { ("IsGrounded", "Idle"), ("IsMoving", "Run"), ("IsFire", "Panic"), ("IsJumping", "Jump"), ("Stunned", "Stunned") })
+        foreach (
+            var (flag, state) in new[]
+            {
+                ("IsGrounded", "Idle"),
+                ("IsMoving", "Run"),
+                ("IsFire", "Panic"),
+                ("IsJumping", "Jump"),
+                ("Stunned", "Stunned"),
+            }
+        )
         {
             animator.SetBool(flag, true);
             Host.Step();

@@ -12,7 +12,8 @@ public sealed class Bench : Scenario
     private FrameCost mark;
 
     public override string Name => "bench";
-    public override string Summary => "Frame times, draw calls, allocation, loading and memory. --count is the seconds raced on each profile.";
+    public override string Summary =>
+        "Frame times, draw calls, allocation, loading and memory. --count is the seconds raced on each profile.";
 
     public override void Run(Playtest play)
     {
@@ -39,7 +40,11 @@ public sealed class Bench : Scenario
         play.Figures["drawCalls"] = low.Racing.Concat(high.Racing).Max(frame => frame.Drawn.DrawCalls);
         play.Figures["bytesPerFrame"] = (long)low.Racing.Concat(high.Racing).Average(frame => frame.Bytes);
         play.Figures["startSeconds"] = Math.Round(startSeconds, 2);
-        play.Figures["longestLoadFrameMs"] = Percentile([.. low.Loading, .. high.Loading], 1, frame => frame.Milliseconds);
+        play.Figures["longestLoadFrameMs"] = Percentile(
+            [.. low.Loading, .. high.Loading],
+            1,
+            frame => frame.Milliseconds
+        );
         play.Figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
         play.Figures["startGameSeconds"] = Math.Round(splashSeconds, 2);
@@ -102,7 +107,13 @@ public sealed class Bench : Scenario
     private static double Percentile(List<FrameCost> frames, double share, Func<FrameCost, double> figure) =>
         Math.Round(frames.Select(figure).Order().ElementAt((int)(share * (frames.Count - 1))), 1);
 
-    private readonly record struct FrameCost(double Milliseconds, double CpuMilliseconds, long Bytes, int FullCollections, WindowStats Drawn)
+    private readonly record struct FrameCost(
+        double Milliseconds,
+        double CpuMilliseconds,
+        long Bytes,
+        int FullCollections,
+        WindowStats Drawn
+    )
     {
         public FrameCost Since(FrameCost earlier) =>
             new(

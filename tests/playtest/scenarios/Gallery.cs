@@ -36,21 +36,50 @@ public sealed partial class Gallery : Scenario
         for (var outfit = 0; outfit < 3; outfit++)
         {
             var skins = Array.ConvertAll(animals, animal => (Animal: animal, Skin: Skins.Of(animal)[outfit]));
-            Page(play, $"skins-{outfit + 1}", skins, columns: 7, (cell, entry) =>
-            {
-                Stand(cell, entry.Skin, yaw: 195).Graph = RunnerAnimators.Menu;
-                return outfit == 0 ? Skins.NameOf(entry.Animal) : entry.Skin.SkinName;
-            });
+            Page(
+                play,
+                $"skins-{outfit + 1}",
+                skins,
+                columns: 7,
+                (cell, entry) =>
+                {
+                    Stand(cell, entry.Skin, yaw: 195).Graph = RunnerAnimators.Menu;
+                    return outfit == 0 ? Skins.NameOf(entry.Animal) : entry.Skin.SkinName;
+                }
+            );
         }
-        Page(play, "skins-from-behind", [.. Skins.All], columns: 13, (cell, skin) => Pose(Stand(cell, skin, yaw: 15), ("", "IsMoving")));
-        Page(play, "poses", Poses, columns: 6, (cell, pose) => Pose(Stand(cell, Skins.Of(Animal.Tiger)[0], yaw: 215), pose));
+        Page(
+            play,
+            "skins-from-behind",
+            [.. Skins.All],
+            columns: 13,
+            (cell, skin) => Pose(Stand(cell, skin, yaw: 15), ("", "IsMoving"))
+        );
+        Page(
+            play,
+            "poses",
+            Poses,
+            columns: 6,
+            (cell, pose) => Pose(Stand(cell, Skins.Of(Animal.Tiger)[0], yaw: 215), pose)
+        );
 
-        Sprite[] icons = [.. Skins.All.Select(skin => skin.headIcon), .. Skins.All.Select(skin => skin.bodyIcon), .. animals.Select(Skins.CardIcon)];
-        Page(play, "icons", icons, columns: 13, (cell, icon) =>
-        {
-            cell.Icon(icon, 140);
-            return "";
-        });
+        Sprite[] icons =
+        [
+            .. Skins.All.Select(skin => skin.headIcon),
+            .. Skins.All.Select(skin => skin.bodyIcon),
+            .. animals.Select(Skins.CardIcon),
+        ];
+        Page(
+            play,
+            "icons",
+            icons,
+            columns: 13,
+            (cell, icon) =>
+            {
+                cell.Icon(icon, 140);
+                return "";
+            }
+        );
         play.Figures["skins"] = Skins.All.Count();
     }
 
@@ -63,7 +92,10 @@ public sealed partial class Gallery : Scenario
         var size = Display.Size / new Vector2(columns, (items.Length + columns - 1) / columns);
         for (var i = 0; i < items.Length; i++)
         {
-            var cell = screen.Area().Sized(size.X, size.Y).At(Align.TopLeft, i % columns * size.X, -(i / columns) * size.Y);
+            var cell = screen
+                .Area()
+                .Sized(size.X, size.Y)
+                .At(Align.TopLeft, i % columns * size.X, -(i / columns) * size.Y);
             cell.Text(fill(cell, items[i]), 34).Across(Align.Bottom, 56, 24);
         }
         play.Advance(0.22f);

@@ -8,7 +8,8 @@ public sealed class Showcase : Scenario
     private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1920, 1080), (1111, 777)];
 
     public override string Name => "showcase";
-    public override string Summary => "A small scene of every engine feature. With the name \"live\", play it yourself for --count seconds.";
+    public override string Summary =>
+        "A small scene of every engine feature. With the name \"live\", play it yourself for --count seconds.";
 
     public override void Run(Playtest play)
     {
@@ -51,7 +52,9 @@ public sealed class Showcase : Scenario
         play.Type("Breezy");
         play.Press(Key.Enter);
         play.ScrollTo(stage.List.Content.Children[^1]);
-        play.Check(stage is { Toggle.IsOn: true, Slider.Value: > 0.4f, Field.Text: "Breezy", List.VerticalPosition: < 0.5f });
+        play.Check(
+            stage is { Toggle.IsOn: true, Slider.Value: > 0.4f, Field.Text: "Breezy", List.VerticalPosition: < 0.5f }
+        );
 
         foreach (var (width, height) in WindowSizes)
         {

@@ -14,7 +14,16 @@ internal sealed class ShowcaseStage
         Figure = BuildFigure();
         confetti = Figure.AddChild("Confetti", Vector3.Up * 2).Add(Confetti());
         root.AddChild("Camera").Add(new Camera()).Owner.Add(new CameraDirector());
-        root.AddChild("Follow").Add(new VirtualCamera { Follow = Figure, LookAt = Figure, FollowOffset = new(0, 3.6f, -6.5f), LookOffset = new(0, 1.8f, 0) });
+        root.AddChild("Follow")
+            .Add(
+                new VirtualCamera
+                {
+                    Follow = Figure,
+                    LookAt = Figure,
+                    FollowOffset = new(0, 3.6f, -6.5f),
+                    LookOffset = new(0, 1.8f, 0),
+                }
+            );
         BuildPanel();
         root.Spawn();
     }
@@ -35,7 +44,12 @@ internal sealed class ShowcaseStage
         ground.Layer = Layers.Ground;
         ground.Add(new BoxCollider { Size = size });
         root.AddScenery(Mesh.Build(m => m.Paint("#C58548").Box(13.4f, 3, 89, 0.4f).Grounded(0.4f)), at: new(0, -2, 35));
-        root.AddModel("Sea", Mesh.Build(m => m.Plane(600, 600)), Material.Water(Color.Hex("#22AEEB"), Color.White), new(0, -2.5f, 0));
+        root.AddModel(
+            "Sea",
+            Mesh.Build(m => m.Plane(600, 600)),
+            Material.Water(Color.Hex("#22AEEB"), Color.White),
+            new(0, -2.5f, 0)
+        );
         root.Add(new LensFlare { Direction = new(0.5f, 0.25f, 1) });
 
         var tree = Mesh.Build(m =>
@@ -44,7 +58,8 @@ internal sealed class ShowcaseStage
             m.Sphere(1.3f, 14).Lumpy(0.1f).Graded("#2F9E44", "#8FE05A").At(0, 2.9f, 0).Swaying(0.08f);
         });
         for (var i = 0; i < 16; i++)
-            root.AddScenery(tree, at: new(i % 2 == 0 ? -5.8f : 5.8f, 0, 8 + i * 4), yaw: i * 50).Add(new BlobShadow { Radius = 1.2f, Opacity = 0.25f });
+            root.AddScenery(tree, at: new(i % 2 == 0 ? -5.8f : 5.8f, 0, 8 + i * 4), yaw: i * 50)
+                .Add(new BlobShadow { Radius = 1.2f, Opacity = 0.25f });
 
         var stripes = Material.Patterned(SurfacePattern.Stripes, Palette.Red, Color.White, 0.6f);
         var hurdle = root.AddScenery(Mesh.Build(m => m.Box(7, 0.9f, 0.7f, 0.2f, 2)), stripes, new(0, 0.45f, 15));
@@ -56,7 +71,14 @@ internal sealed class ShowcaseStage
     {
         var figure = root.AddChild("Walker");
         figure.Layer = Layers.Runner;
-        figure.Add(new CapsuleCollider { Center = new(0, 0.75f, 0), Radius = 0.45f, Height = 1.5f });
+        figure.Add(
+            new CapsuleCollider
+            {
+                Center = new(0, 0.75f, 0),
+                Radius = 0.45f,
+                Height = 1.5f,
+            }
+        );
         figure.Add(new BlobShadow { Ground = LayerMask.Of(Layers.Ground) });
         var model = EngineObject.Instantiate(Skins.Of(Animal.Bunny)[1].characterTemplate, figure);
         figure.Add(new Walker(figure.Add<CharacterMotor>(), model.Require<Animator>()));
@@ -106,7 +128,8 @@ internal sealed class ShowcaseStage
         var portrait = screen.Panel().Sized(340, 420).At(Align.BottomRight, -Kit.Margin, Kit.Margin);
         var feet = portrait.Area().With(new ModelView()).AddChild("Feet", new(0, -175, 0));
         (feet.LocalScale, feet.LocalEulerAngles) = (new Vector3(165), new Vector3(0, 200, 0));
-        EngineObject.Instantiate(Skins.Of(Animal.Raccoon)[2].characterTemplate, feet).Require<Animator>().Graph = RunnerAnimators.Menu;
+        EngineObject.Instantiate(Skins.Of(Animal.Raccoon)[2].characterTemplate, feet).Require<Animator>().Graph =
+            RunnerAnimators.Menu;
     }
 
     /// <summary>The least a motor needs: keys to a velocity, and the result to the animator.</summary>
@@ -137,7 +160,9 @@ internal sealed class ShowcaseStage
 
         protected override void EachFrame()
         {
-            heading = TextField.Focused is null ? new Vector3(Axis(Key.A, Key.D), 0, Axis(Key.S, Key.W)).Normalized : default;
+            heading = TextField.Focused is null
+                ? new Vector3(Axis(Key.A, Key.D), 0, Axis(Key.S, Key.W)).Normalized
+                : default;
             wantsJump |= Input.KeyDown(Key.Space);
             animator.SetBool("IsMoving", heading != default);
             animator.SetFloat("Speed", heading.Length());
