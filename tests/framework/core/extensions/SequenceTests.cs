@@ -37,14 +37,14 @@ public class SequenceTests
     {
         List<char> list = [.. "ABACBAD"];
         list.RemoveAll("AA");
-        Assert.Equal("BCBAD", list);
+        Assert.Equal("BCBAD", string.Concat(list));
         list.RemoveDuplicates();
         list.Move(0, 3);
-        Assert.Equal("CADB", list);
+        Assert.Equal("CADB", string.Concat(list));
         Assert.Throws<ArgumentOutOfRangeException>(() => list.Move(0, 4));
         Assert.Equal('C', list.Pick('C'));
         Assert.Equal('D', list.Pick(letter => letter > 'B'));
-        Assert.Equal("AB", list);
+        Assert.Equal("AB", string.Concat(list));
     }
 
     [Theory]
@@ -64,10 +64,10 @@ public class SequenceTests
     [Fact]
     public void Slices_wrap_or_pad_and_pull_no_more_than_they_need()
     {
-        Assert.Equal("\0AB", Abc.Extract(-1, 3));
-        Assert.Equal("CAB", Abc.Extract(-1, 3, closedLoop: true));
+        Assert.Equal("\0AB", string.Concat(Abc.Extract(-1, 3)));
+        Assert.Equal("CAB", string.Concat(Abc.Extract(-1, 3, closedLoop: true)));
         Assert.Equal([('A', 'B'), ('B', 'C'), ('C', 'A')], Abc.Pairs(closedLoop: true));
-        Assert.Equal("BCA", Abc.Triplets(closedLoop: true).Select(triplet => triplet.current));
+        Assert.Equal("BCA", string.Concat(Abc.Triplets(closedLoop: true).Select(triplet => triplet.current)));
         Assert.Equal([6, 12], new[] { 2, 1, 0 }.Select(divisor => 12 / divisor).Enumerate(2));
     }
 
