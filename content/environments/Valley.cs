@@ -1,0 +1,186 @@
+namespace Zephlings.Content;
+
+/// <summary>
+/// Builds a landscape's scene along +Z: water down the middle, where the track goes, then on either side three rows of
+/// round terraces, a ridge of hills, and mountains on the horizon. It is the same every time.
+/// </summary>
+internal sealed class Valley(Landscape land, Scene scene)
+{
+    public const float WaterLevel = -7;
+    public const float From = -130;
+    public const float To = 950;
+
+    /// <summary>How much of the far scenery the air hides.</summary>
+    private const float Haze = 0.66f;
+    private const float LandmarkSpacing = 52;
+
+    /// <summary>For each row: how near the middle its terraces come, and their smallest and largest radius.</summary>
+    private static readonly (float Edge, float Smallest, float Largest)[] Rows = [(15, 5, 7.5f), (21, 8, 11), (33, 10.5f, 14)];
+
+    private readonly SceneObject root = scene.Add(land.Name);
+    private readonly List<Terrace> terraces = [];
+    private readonly List<(Vector2 Centre, float Radius)> taken = [];
+    private RandomState random = new(land.Name.Sum(letter => letter));
+
+    public void Build()
+    {
+        Light();
+        AddDistance();
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var row = 0; row < Rows.Length; row++)
+                AddTerraces(side, row);
+        }
+
+        AddLandmarks();
+        terraces.ForEach(Plant);
+        AddFlotsam();
+        AddOverhead();
+        AddWeather();
+    }
+
+    private void Light()
+    {
+        var light = scene.Lighting;
+        light.Skybox = Material.Sky(Color.Hex(land.Sky.Zenith), Color.Hex(land.Sky.Horizon), Color.Hex(land.Sky.Clouds));
+        (light.FogColor, light.FogStart) = (Color.Hex(land.Sky.Haze), 42);
+        light.SunColor = Color.Hex(land.Light.Sun);
+        (light.AmbientSkyColor, light.AmbientEquatorColor) = (Color.Hex(land.Light.Above), Color.Hex(land.Light.Around));
+        light.AmbientGroundColor = light.AmbientEquatorColor.Darker(0.12f);
+        root.Add(new LensFlare { Direction = land.Sun.Direction, Color = Color.Hex(land.Sun.Color), Size = land.Sun.Size });
+    }
+
+    private void AddDistance()
+    {
+        var water = Material.Water(Color.Hex(land.Water.Deep), Color.Hex(land.Water.Crests));
+        var distant = Material.Lit(Color.White);
+        water.MaxFog = distant.MaxFog = Haze;
+        root.AddModel("Ridges", MeshOf("ridges", m => Landforms.Ridges(m, land)), distant, new(0, WaterLevel, 0));
+
+        // The horizon goes along with the viewer, so that it never comes nearer.
+        var horizon = root.AddChild("Horizon", new(0, WaterLevel, 0));
+        horizon.Add<FollowsView>();
+        horizon.AddModel("Mountains", MeshOf("mountains", m => Landforms.Horizon(m, land)), distant);
+        root.AddModel("Water", MeshOf("water", m => m.Plane(2400, 3200)), water, new(0, WaterLevel, (From + To) / 2));
+    }
+
+    private void AddTerraces(int side, int row)
+    {
+        var (edge, smallest, largest) = Rows[row];
+        for (var z = From + random.Range(0, 10); z < To; )
+        {
+            var radius = random.Range(smallest, largest);
+            var centre = new Vector2(side * (edge + radius * 1.1f + random.Range(0, 3f)), z + radius);
+            var stretch = random.Range(0.86f, 1.14f);
+            var variant = random.Range(0, 3);
+            var mesh = MeshOf($"terrace {row}.{variant}", m => Landforms.Terrace(m, land, land.Terraces[row], variant));
+            var model = root.AddScenery(mesh, at: new(centre.X, WaterLevel, centre.Y), yaw: random.Range(0, 360));
+            model.LocalScale = new(radius / Landforms.TerraceRadius, stretch, radius / Landforms.TerraceRadius);
+            terraces.Add(new(row, centre, radius, WaterLevel + land.Terraces[row] * stretch));
+
+            // The near row has gaps; the others overlap into an unbroken bank.
+            z += radius * (row == 0 ? random.Range(1.7f, 3.4f) : random.Range(1.3f, 1.6f));
+        }
+    }
+
+    private void AddLandmarks()
+    {
+        var turn = 0;
+        for (var z = From + 66; z < To; z += LandmarkSpacing, turn++)
+        {
+            var landmark = land.Landmarks[turn % land.Landmarks.Length];
+            var side = turn % 2 * 2 - 1;
+            var site = terraces.Where(each => landmark.OnRow(each.Row) > 0).MinBy(each => Vector2.Distance(each.Centre, new(side * 30, z)))!;
+            Place(landmark.Prop, site, site.Centre - new Vector2(side * site.Radius * 0.2f, 0), yaw: 180 + side * 35, scale: 1);
+        }
+    }
+
+    private void Plant(Terrace terrace)
+    {
+        if (terrace.Row == 1 && random.Value < 0.55f)
+            Fence(terrace);
+
+        foreach (var planting in land.Plantings)
+        {
+            var count = (int)(planting.OnRow(terrace.Row) + random.Value);
+            for (var tries = 0; count > 0 && tries < 8; tries++)
+            {
+                var scale = random.Range(0.8f, 1.2f);
+                var room = planting.Prop.Footprint * scale;
+                var spot = terrace.Centre + random.InsideUnitCircle * MathF.Max(terrace.Radius * 0.84f - room, 0);
+                if (!IsFree(terrace, spot, room))
+                    continue;
+                Place(planting.Prop, terrace, spot, random.Range(140, 220), scale);
+                count--;
+            }
+        }
+    }
+
+    private void Fence(Terrace terrace)
+    {
+        var fence = MeshOf("fence", m => Landforms.FenceRound(m, land));
+        var yaw = terrace.Centre.X > 0 ? -105 : 105;
+        root.AddScenery(fence, at: terrace.Above(terrace.Centre), yaw: yaw, scale: terrace.Radius / Landforms.TerraceRadius);
+    }
+
+    private bool IsFree(Terrace on, Vector2 spot, float room)
+    {
+        foreach (var other in terraces)
+        {
+            if (other.Top > on.Top && Vector2.Distance(other.Centre, spot) < other.Radius + room * 0.5f)
+                return false;
+        }
+
+        foreach (var (centre, radius) in taken)
+        {
+            if (Vector2.Distance(centre, spot) < (radius + room) * 0.9f)
+                return false;
+        }
+        return true;
+    }
+
+    private void Place(Prop prop, Terrace terrace, Vector2 spot, float yaw, float scale)
+    {
+        taken.Add((spot, prop.Footprint * scale));
+        var mesh = MeshOf(prop.Name, m => Landforms.WithShade(m, land, prop));
+        var model = root.AddScenery(mesh, at: terrace.Above(spot), yaw: yaw, scale: scale);
+        prop.Animate?.Invoke(model);
+    }
+
+    private void AddFlotsam()
+    {
+        for (var z = From; z < To; z += random.Range(2.5f, 7))
+        {
+            var prop = land.Flotsam[random.Range(0, land.Flotsam.Length)];
+            var at = new Vector3(random.Range(8f, 16) * Maths.Sign(random.Value - 0.5f), WaterLevel + random.Range(0.04f, 0.14f), z);
+            root.AddScenery(MeshOf(prop.Name, prop.Recipe), at: at, yaw: random.Range(0, 360), scale: random.Range(0.7f, 1.3f));
+        }
+    }
+
+    private void AddOverhead()
+    {
+        foreach (var (prop, every, aside, height) in land.Overhead)
+        {
+            var side = Maths.Sign(random.Value - 0.5f);
+            for (var z = every * 0.55f; z < To; z += every, side = -side)
+                root.AddScenery(MeshOf(prop.Name, prop.Recipe), at: new(side * aside, height + random.Range(0, 3f), z), yaw: random.Range(-12, 12));
+        }
+    }
+
+    private void AddWeather()
+    {
+        root.Add(new Weather { isRaining = land.IsRaining });
+        var air = root.AddChild("Air");
+        air.Add<AmbianceParticlesPerformance>();
+        air.Add(new FollowsView { lead = 16 });
+        foreach (var emitter in land.Air())
+            air.AddChild(emitter.Shape.ToString(), new(0, emitter.Direction.Y < -0.5f ? 11 : 3, 0)).Add(emitter);
+    }
+
+    private Mesh MeshOf(string name, Action<MeshBuilder> recipe) => Mesh.Define($"{land.Name} {name}", recipe);
+
+    private sealed record Terrace(int Row, Vector2 Centre, float Radius, float Top)
+    {
+        public Vector3 Above(Vector2 spot) => new(spot.X, Top, spot.Y);
+    }
+}
