@@ -27,6 +27,7 @@ public static class GameContent
         Languages.Install();
         Sounds.Install();
         DebugPanel.Install();
+        Environments.Install();
         LobbyContent.Install();
     }
 

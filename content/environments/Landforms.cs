@@ -18,18 +18,35 @@ internal static class Landforms
                 {
                     var (low, high) = (cliff * i / layers, cliff * (i + 1) / layers);
                     var (foot, head) = (10.3f - 0.8f * i / layers, 10.3f - 0.8f * (i + 1) / layers);
-                    m.Paint(land.Strata[i]).Lathe([new(foot, low), new(head, high)], TerraceSides).Grounded(0.1f).Faceted();
+                    m.Paint(land.Strata[i])
+                        .Lathe([new(foot, low), new(head, high)], TerraceSides)
+                        .Grounded(0.1f)
+                        .Faceted();
                 }
 
-                m.Lathe([new(10.25f, height - Turf), new(10.2f, height - 0.35f), new(9.3f, height), new(0, height)], TerraceSides)
-                    .Painted(p => Color.Lerp(Color.Hex(land.Ground.Rim), Color.Hex(land.Ground.Middle), (p.Y - height + Turf) / Turf))
-                    .Warped(p => p.Y < height - Turf + 0.01f ? p with { Y = p.Y - 0.3f - 0.3f * MathF.Cos(Bearing(p) * 8) } : p);
+                m.Lathe(
+                        [new(10.25f, height - Turf), new(10.2f, height - 0.35f), new(9.3f, height), new(0, height)],
+                        TerraceSides
+                    )
+                    .Painted(p =>
+                        Color.Lerp(
+                            Color.Hex(land.Ground.Rim),
+                            Color.Hex(land.Ground.Middle),
+                            (p.Y - height + Turf) / Turf
+                        )
+                    )
+                    .Warped(p =>
+                        p.Y < height - Turf + 0.01f ? p with { Y = p.Y - 0.3f - 0.3f * MathF.Cos(Bearing(p) * 8) } : p
+                    );
                 if (height == land.Terraces[0] || height == land.Terraces[1])
                     m.Paint(land.Water.Crests).Disc(11.2f, 10, TerraceSides).At(0, 0.05f, 0);
             })
             .Warped(p =>
             {
-                var bulge = 1.03f + 0.06f * MathF.Sin(Bearing(p) * 3 + variant * 2) + 0.04f * MathF.Sin(Bearing(p) * (4 + variant));
+                var bulge =
+                    1.03f
+                    + 0.06f * MathF.Sin(Bearing(p) * 3 + variant * 2)
+                    + 0.04f * MathF.Sin(Bearing(p) * (4 + variant));
                 return new(p.X * bulge, p.Y, p.Z * bulge);
             });
 
@@ -47,7 +64,9 @@ internal static class Landforms
     {
         m.Group(() => prop.Recipe(m));
         if (prop.IsShaded)
-            m.Paint(Color.Hex(land.Ground.Middle) * Color.Hex("#C4D0E6")).Disc(prop.Footprint, sides: 10).At(0, 0.04f, 0);
+            m.Paint(Color.Hex(land.Ground.Middle) * Color.Hex("#C4D0E6"))
+                .Disc(prop.Footprint, sides: 10)
+                .At(0, 0.04f, 0);
     }
 
     public static void Ridges(MeshBuilder m, Landscape land)
@@ -58,7 +77,10 @@ internal static class Landforms
             for (var z = Valley.From - 40; z < Valley.To + 120; z += random.Range(38, 50))
             {
                 var (radius, number) = (random.Range(30, 42), random.Range(0, 1000));
-                m.Group(() => land.Hill(m, number)).Turned(0, number, 0).Scaled(radius).At(side * (radius + random.Range(46, 62)), 0, z);
+                m.Group(() => land.Hill(m, number))
+                    .Turned(0, number, 0)
+                    .Scaled(radius)
+                    .At(side * (radius + random.Range(46, 62)), 0, z);
             }
         }
     }
@@ -94,7 +116,9 @@ internal static class Landforms
             })
             .Warped(p =>
             {
-                var jag = MathF.Sin(MathF.Round(Bearing(p) * 3 / MathF.PI + 6) % 6 * 2.4f + number) * (p.Y is > 0 and < 1 ? 0.1f : 0);
+                var jag =
+                    MathF.Sin(MathF.Round(Bearing(p) * 3 / MathF.PI + 6) % 6 * 2.4f + number)
+                    * (p.Y is > 0 and < 1 ? 0.1f : 0);
                 return new(p.X * (1 - jag) + p.Y * 0.1f, (p.Y + jag) * height * Vary(number), p.Z * (1 - jag));
             })
             .Faceted();

@@ -62,5 +62,11 @@ internal sealed record Prop(string Name, float Footprint, Action<MeshBuilder> Re
 /// <summary>How many of a prop stand, on average, on each terrace of the near, middle and far rows.</summary>
 internal sealed record Planting(Prop Prop, float Near, float Middle, float Far)
 {
-    public float OnRow(int row) => row switch { 0 => Near, 1 => Middle, _ => Far };
+    public float OnRow(int row) =>
+        row switch
+        {
+            0 => Near,
+            1 => Middle,
+            _ => Far,
+        };
 }

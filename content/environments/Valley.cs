@@ -15,7 +15,12 @@ internal sealed class Valley(Landscape land, Scene scene)
     private const float LandmarkSpacing = 52;
 
     /// <summary>For each row: how near the middle its terraces come, and their smallest and largest radius.</summary>
-    private static readonly (float Edge, float Smallest, float Largest)[] Rows = [(15, 5, 7.5f), (21, 8, 11), (33, 10.5f, 14)];
+    private static readonly (float Edge, float Smallest, float Largest)[] Rows =
+    [
+        (15, 5, 7.5f),
+        (21, 8, 11),
+        (33, 10.5f, 14),
+    ];
 
     private readonly SceneObject root = scene.Add(land.Name);
     private readonly List<Terrace> terraces = [];
@@ -42,12 +47,26 @@ internal sealed class Valley(Landscape land, Scene scene)
     private void Light()
     {
         var light = scene.Lighting;
-        light.Skybox = Material.Sky(Color.Hex(land.Sky.Zenith), Color.Hex(land.Sky.Horizon), Color.Hex(land.Sky.Clouds));
+        light.Skybox = Material.Sky(
+            Color.Hex(land.Sky.Zenith),
+            Color.Hex(land.Sky.Horizon),
+            Color.Hex(land.Sky.Clouds)
+        );
         (light.FogColor, light.FogStart) = (Color.Hex(land.Sky.Haze), 42);
         light.SunColor = Color.Hex(land.Light.Sun);
-        (light.AmbientSkyColor, light.AmbientEquatorColor) = (Color.Hex(land.Light.Above), Color.Hex(land.Light.Around));
+        (light.AmbientSkyColor, light.AmbientEquatorColor) = (
+            Color.Hex(land.Light.Above),
+            Color.Hex(land.Light.Around)
+        );
         light.AmbientGroundColor = light.AmbientEquatorColor.Darker(0.12f);
-        root.Add(new LensFlare { Direction = land.Sun.Direction, Color = Color.Hex(land.Sun.Color), Size = land.Sun.Size });
+        root.Add(
+            new LensFlare
+            {
+                Direction = land.Sun.Direction,
+                Color = Color.Hex(land.Sun.Color),
+                Size = land.Sun.Size,
+            }
+        );
     }
 
     private void AddDistance()
@@ -90,8 +109,16 @@ internal sealed class Valley(Landscape land, Scene scene)
         {
             var landmark = land.Landmarks[turn % land.Landmarks.Length];
             var side = turn % 2 * 2 - 1;
-            var site = terraces.Where(each => landmark.OnRow(each.Row) > 0).MinBy(each => Vector2.Distance(each.Centre, new(side * 30, z)))!;
-            Place(landmark.Prop, site, site.Centre - new Vector2(side * site.Radius * 0.2f, 0), yaw: 180 + side * 35, scale: 1);
+            var site = terraces
+                .Where(each => landmark.OnRow(each.Row) > 0)
+                .MinBy(each => Vector2.Distance(each.Centre, new(side * 30, z)))!;
+            Place(
+                landmark.Prop,
+                site,
+                site.Centre - new Vector2(side * site.Radius * 0.2f, 0),
+                yaw: 180 + side * 35,
+                scale: 1
+            );
         }
     }
 
@@ -120,7 +147,12 @@ internal sealed class Valley(Landscape land, Scene scene)
     {
         var fence = MeshOf("fence", m => Landforms.FenceRound(m, land));
         var yaw = terrace.Centre.X > 0 ? -105 : 105;
-        root.AddScenery(fence, at: terrace.Above(terrace.Centre), yaw: yaw, scale: terrace.Radius / Landforms.TerraceRadius);
+        root.AddScenery(
+            fence,
+            at: terrace.Above(terrace.Centre),
+            yaw: yaw,
+            scale: terrace.Radius / Landforms.TerraceRadius
+        );
     }
 
     private bool IsFree(Terrace on, Vector2 spot, float room)
@@ -152,8 +184,17 @@ internal sealed class Valley(Landscape land, Scene scene)
         for (var z = From; z < To; z += random.Range(2.5f, 7))
         {
             var prop = land.Flotsam[random.Range(0, land.Flotsam.Length)];
-            var at = new Vector3(random.Range(8f, 16) * Maths.Sign(random.Value - 0.5f), WaterLevel + random.Range(0.04f, 0.14f), z);
-            root.AddScenery(MeshOf(prop.Name, prop.Recipe), at: at, yaw: random.Range(0, 360), scale: random.Range(0.7f, 1.3f));
+            var at = new Vector3(
+                random.Range(8f, 16) * Maths.Sign(random.Value - 0.5f),
+                WaterLevel + random.Range(0.04f, 0.14f),
+                z
+            );
+            root.AddScenery(
+                MeshOf(prop.Name, prop.Recipe),
+                at: at,
+                yaw: random.Range(0, 360),
+                scale: random.Range(0.7f, 1.3f)
+            );
         }
     }
 
@@ -163,7 +204,11 @@ internal sealed class Valley(Landscape land, Scene scene)
         {
             var side = Maths.Sign(random.Value - 0.5f);
             for (var z = every * 0.55f; z < To; z += every, side = -side)
-                root.AddScenery(MeshOf(prop.Name, prop.Recipe), at: new(side * aside, height + random.Range(0, 3f), z), yaw: random.Range(-12, 12));
+                root.AddScenery(
+                    MeshOf(prop.Name, prop.Recipe),
+                    at: new(side * aside, height + random.Range(0, 3f), z),
+                    yaw: random.Range(-12, 12)
+                );
         }
     }
 

@@ -38,44 +38,73 @@ internal static class MeadowLand
                 new(Windmill, 0, 1, 0),
                 new(new("barn", 4.2f, m => House(m, "#E8524A", "#4C7FD9", "#FFFFFF")), 0, 1, 0),
             ],
-            Flotsam = [LilyPads("#4CC94A", "#FF9CCB"), LilyPads("#63D64F", "#FFFFFF"), Skerry("#8F97B5", "#DADFEE", "#E9FCFF")],
+            Flotsam =
+            [
+                LilyPads("#4CC94A", "#FF9CCB"),
+                LilyPads("#63D64F", "#FFFFFF"),
+                Skerry("#8F97B5", "#DADFEE", "#E9FCFF"),
+            ],
             Fence = m => Rails(m, "#FFFFFF"),
             Overhead = [(Balloon("#FF4D5E", "#FFF6E5"), 150, 24, 11), (Balloon("#FFC928", "#35A7FF"), 115, 40, 15)],
             Air = () =>
                 [
                     new()
                     {
-                        Shape = ParticleShape.Leaf, Rate = 9, Prewarm = true, Area = new(44, 8, 44), Lifetime = 4, Size = (0.16f, 0.26f),
-                        Palette = [Color.Hex("#FFC4DE"), Color.White], Direction = new(1, -0.4f, 0), Speed = 1.4f, Spin = (90, 200), Flutter = 0.4f, FadeIn = 0.15f,
+                        Shape = ParticleShape.Leaf,
+                        Rate = 9,
+                        Prewarm = true,
+                        Area = new(44, 8, 44),
+                        Lifetime = 4,
+                        Size = (0.16f, 0.26f),
+                        Palette = [Color.Hex("#FFC4DE"), Color.White],
+                        Direction = new(1, -0.4f, 0),
+                        Speed = 1.4f,
+                        Spin = (90, 200),
+                        Flutter = 0.4f,
+                        FadeIn = 0.15f,
                     },
                 ],
         };
 
     private static Prop Poplar =>
-        new("poplar", 1.4f, m =>
-        {
-            m.Paint("#8A5A38").Cone(0.3f, 1.6f, 0.24f, 5);
-            m.Lathe([new(0, 1), new(1.2f, 1.7f), new(1.45f, 3.2f), new(0.95f, 5.6f), new(0, 7.4f)], 8).Graded("#17864B", "#62CF52").Swaying(0.2f);
-        });
+        new(
+            "poplar",
+            1.4f,
+            m =>
+            {
+                m.Paint("#8A5A38").Cone(0.3f, 1.6f, 0.24f, 5);
+                m.Lathe([new(0, 1), new(1.2f, 1.7f), new(1.45f, 3.2f), new(0.95f, 5.6f), new(0, 7.4f)], 8)
+                    .Graded("#17864B", "#62CF52")
+                    .Swaying(0.2f);
+            }
+        );
 
     private static Prop Toadstool =>
-        new("toadstool", 1, m =>
-        {
-            m.Paint("#FFF1D6").Cone(0.42f, 1.1f, 0.3f, 6);
-            m.Paint("#FF4D5E").Dome(1.05f, 9).Scaled(1, 0.72f, 1).At(0, 0.95f, 0);
-            if (!m.IsCoarse)
-                m.Paint("#FFFFFF").Disc(0.2f, sides: 6).Turned(42, 0, 0).At(0, 1.46f, 0.78f).Around(5);
-        });
+        new(
+            "toadstool",
+            1,
+            m =>
+            {
+                m.Paint("#FFF1D6").Cone(0.42f, 1.1f, 0.3f, 6);
+                m.Paint("#FF4D5E").Dome(1.05f, 9).Scaled(1, 0.72f, 1).At(0, 0.95f, 0);
+                if (!m.IsCoarse)
+                    m.Paint("#FFFFFF").Disc(0.2f, sides: 6).Turned(42, 0, 0).At(0, 1.46f, 0.78f).Around(5);
+            }
+        );
 
     private static Prop Windmill =>
-        new("windmill", 3.6f, m =>
-        {
-            m.Paint("#FFF1D6").Cone(2.9f, 9, 1.8f, 8).Grounded(0.15f).Faceted();
-            m.Paint("#F2564B").Lathe([new(0, 8.8f), new(2.5f, 8.8f), new(1.7f, 10.6f), new(0, 12)], 8).Faceted();
-            m.Paint("#9A6238").Cylinder(3.1f, 0.35f, sides: 8).At(0, 3.2f, 0);
-            m.Box(1.3f, 2.2f, 0.8f).At(0, 1.1f, 2.5f);
-            m.Box(0.5f, 0.5f, 2).At(0, 9, 2.4f);
-        })
+        new(
+            "windmill",
+            3.6f,
+            m =>
+            {
+                m.Paint("#FFF1D6").Cone(2.9f, 9, 1.8f, 8).Grounded(0.15f).Faceted();
+                m.Paint("#F2564B").Lathe([new(0, 8.8f), new(2.5f, 8.8f), new(1.7f, 10.6f), new(0, 12)], 8).Faceted();
+                m.Paint("#9A6238").Cylinder(3.1f, 0.35f, sides: 8).At(0, 3.2f, 0);
+                m.Box(1.3f, 2.2f, 0.8f).At(0, 1.1f, 2.5f);
+                m.Box(0.5f, 0.5f, 2).At(0, 9, 2.4f);
+            }
+        )
         {
             Animate = mill =>
             {
@@ -94,30 +123,50 @@ internal static class MeadowLand
     }
 
     private static Prop Tree(string name, string shade, string lit) =>
-        new(name, 2.3f, m =>
-        {
-            m.Paint("#8A5A38").Lathe([new(0.7f, 0), new(0.42f, 0.7f), new(0.36f, 3)], 5);
-            m.Group(() =>
-                {
-                    m.Ball(2.1f, 1.9f, 2.1f, 10).At(0, 4.5f, 0);
-                    m.Sphere(1.4f, 8).At(1.5f, 3.4f, 0.5f);
-                    m.Sphere(1.3f, 8).At(-1.5f, 3.5f, 0.3f);
-                })
-                .Graded(shade, lit)
-                .Glowing(0.25f)
-                .Swaying(0.14f);
-        });
+        new(
+            name,
+            2.3f,
+            m =>
+            {
+                m.Paint("#8A5A38").Lathe([new(0.7f, 0), new(0.42f, 0.7f), new(0.36f, 3)], 5);
+                m.Group(() =>
+                    {
+                        m.Ball(2.1f, 1.9f, 2.1f, 10).At(0, 4.5f, 0);
+                        m.Sphere(1.4f, 8).At(1.5f, 3.4f, 0.5f);
+                        m.Sphere(1.3f, 8).At(-1.5f, 3.5f, 0.3f);
+                    })
+                    .Graded(shade, lit)
+                    .Glowing(0.25f)
+                    .Swaying(0.14f);
+            }
+        );
 
     private static Prop Flowers(string petals) =>
-        new($"flowers {petals}", 0.9f, m =>
-        {
-            foreach (var at in (Vector3[])[new(0, 1.2f, 0), new(0.8f, 0.8f, 0.4f), new(-0.7f, 0.7f, 0.5f)])
+        new(
+            $"flowers {petals}",
+            0.9f,
+            m =>
             {
-                m.Paint("#2FA04A").Cone(0.07f, at.Y, sides: 3).At(at with { Y = 0 });
-                m.Paint(petals).Disc(0.42f, sides: 6).Glowing(0.7f).Turned(50, 0, 0).At(at).Swaying(0.1f).TwoSided();
-                m.Paint("#FFC928").Disc(0.17f, sides: 5).Glowing().At(0, 0.04f, 0).Turned(50, 0, 0).At(at).Swaying(0.1f);
+                foreach (var at in (Vector3[])[new(0, 1.2f, 0), new(0.8f, 0.8f, 0.4f), new(-0.7f, 0.7f, 0.5f)])
+                {
+                    m.Paint("#2FA04A").Cone(0.07f, at.Y, sides: 3).At(at with { Y = 0 });
+                    m.Paint(petals)
+                        .Disc(0.42f, sides: 6)
+                        .Glowing(0.7f)
+                        .Turned(50, 0, 0)
+                        .At(at)
+                        .Swaying(0.1f)
+                        .TwoSided();
+                    m.Paint("#FFC928")
+                        .Disc(0.17f, sides: 5)
+                        .Glowing()
+                        .At(0, 0.04f, 0)
+                        .Turned(50, 0, 0)
+                        .At(at)
+                        .Swaying(0.1f);
+                }
             }
-        });
+        );
 
     private static void Arc(MeshBuilder m)
     {

@@ -41,65 +41,101 @@ internal static class SnowLand
                 [
                     new()
                     {
-                        Shape = ParticleShape.Disc, Rate = 80, Prewarm = true, Area = new(46, 10, 56), Lifetime = 4.5f, Size = (0.08f, 0.18f),
-                        Direction = new(0.2f, -1, 0), Spread = 12, Speed = (2.2f, 3.4f), Flutter = 0.3f, FadeIn = 0.1f, FadeOut = 0.1f,
+                        Shape = ParticleShape.Disc,
+                        Rate = 80,
+                        Prewarm = true,
+                        Area = new(46, 10, 56),
+                        Lifetime = 4.5f,
+                        Size = (0.08f, 0.18f),
+                        Direction = new(0.2f, -1, 0),
+                        Spread = 12,
+                        Speed = (2.2f, 3.4f),
+                        Flutter = 0.3f,
+                        FadeIn = 0.1f,
+                        FadeOut = 0.1f,
                     },
                 ],
         };
 
     private static Prop Snowman =>
-        new("snowman", 1.5f, m =>
-        {
-            m.Paint(Snow).Sphere(1.3f, 10).Glowing(0.3f).At(0, 1, 0);
-            m.Sphere(0.9f, 10).Glowing(0.3f).At(0, 2.8f, 0);
-            m.Paint("#FF4D5E").Cylinder(0.88f, 0.35f, sides: 8).At(0, 2.15f, 0);
-            m.Box(0.4f, 1, 0.15f).Turned(-25, 0, 0).At(0.4f, 1.75f, 1.05f);
-            m.Paint("#FF9430").Cone(0.17f, 0.8f, sides: 5).Turned(90, 0, 0).At(0, 2.8f, 0.8f);
-            m.Paint("#2A2F5E").Box(0.17f, 0.22f, 0.17f).At(0.3f, 3.05f, 0.76f).Mirrored();
-            m.Lathe([new(0.9f, 3.5f), new(0.55f, 3.6f), new(0.6f, 4.4f), new(0, 4.4f)], 8);
-            m.Paint("#8A5A38").Box(1.5f, 0.12f, 0.12f).Turned(0, 0, 30).At(1.6f, 2, 0).Mirrored();
-        });
+        new(
+            "snowman",
+            1.5f,
+            m =>
+            {
+                m.Paint(Snow).Sphere(1.3f, 10).Glowing(0.3f).At(0, 1, 0);
+                m.Sphere(0.9f, 10).Glowing(0.3f).At(0, 2.8f, 0);
+                m.Paint("#FF4D5E").Cylinder(0.88f, 0.35f, sides: 8).At(0, 2.15f, 0);
+                m.Box(0.4f, 1, 0.15f).Turned(-25, 0, 0).At(0.4f, 1.75f, 1.05f);
+                m.Paint("#FF9430").Cone(0.17f, 0.8f, sides: 5).Turned(90, 0, 0).At(0, 2.8f, 0.8f);
+                m.Paint("#2A2F5E").Box(0.17f, 0.22f, 0.17f).At(0.3f, 3.05f, 0.76f).Mirrored();
+                m.Lathe([new(0.9f, 3.5f), new(0.55f, 3.6f), new(0.6f, 4.4f), new(0, 4.4f)], 8);
+                m.Paint("#8A5A38").Box(1.5f, 0.12f, 0.12f).Turned(0, 0, 30).At(1.6f, 2, 0).Mirrored();
+            }
+        );
 
     private static Prop Crystals =>
-        new("crystals", 1.2f, m =>
-        {
-            foreach (var (size, lean) in ((float, float)[])[(1, 4), (0.68f, -30), (0.55f, 34)])
+        new(
+            "crystals",
+            1.2f,
+            m =>
             {
-                m.Lathe([new(0.4f, 0), new(0.62f, 2.3f), new(0, 3.3f)], 5)
-                    .Graded("#6C8CFF", "#B5F6FF")
-                    .Glowing(0.45f)
-                    .Scaled(size)
-                    .Turned(0, 0, lean)
-                    .At(-lean / 70, -0.1f, 0)
-                    .Faceted();
+                foreach (var (size, lean) in ((float, float)[])[(1, 4), (0.68f, -30), (0.55f, 34)])
+                {
+                    m.Lathe([new(0.4f, 0), new(0.62f, 2.3f), new(0, 3.3f)], 5)
+                        .Graded("#6C8CFF", "#B5F6FF")
+                        .Glowing(0.45f)
+                        .Scaled(size)
+                        .Turned(0, 0, lean)
+                        .At(-lean / 70, -0.1f, 0)
+                        .Faceted();
+                }
             }
-        });
+        );
 
     private static Prop Igloo =>
-        new("igloo", 4, m =>
-        {
-            m.Dome(3.5f, 12).Graded("#A5DDFA", Snow).Faceted();
-            m.Paint("#DDF2FF").Cylinder(1.7f, 2.4f, 0.2f, 10).Turned(90, 0, 0).At(0, 0.3f, 3.2f).Faceted();
-            m.Paint("#FFC95C").Disc(1.2f, sides: 10).Glowing().Turned(90, 0, 0).At(0, 0.3f, 4.42f);
-            m.Group(() => Flag("#35A7FF").Recipe(m)).Scaled(0.6f).At(0, 2.4f, 0);
-        });
+        new(
+            "igloo",
+            4,
+            m =>
+            {
+                m.Dome(3.5f, 12).Graded("#A5DDFA", Snow).Faceted();
+                m.Paint("#DDF2FF").Cylinder(1.7f, 2.4f, 0.2f, 10).Turned(90, 0, 0).At(0, 0.3f, 3.2f).Faceted();
+                m.Paint("#FFC95C").Disc(1.2f, sides: 10).Glowing().Turned(90, 0, 0).At(0, 0.3f, 4.42f);
+                m.Group(() => Flag("#35A7FF").Recipe(m)).Scaled(0.6f).At(0, 2.4f, 0);
+            }
+        );
 
     private static Prop Floe(int sides) =>
-        new($"floe {sides}", 2, m =>
-        {
-            m.Lathe([new(2.1f, 0), new(2, 0.45f), new(1.7f, 0.6f), new(0, 0.6f)], sides).Scaled(1.2f, 1, 0.85f).Graded("#7AD6F7", Snow).Faceted();
-            m.Lathe([new(0.8f, 0), new(0.7f, 0.3f), new(0, 0.3f)], 4).At(3.4f, 0, 1).Graded("#7AD6F7", Snow).Faceted();
-        });
+        new(
+            $"floe {sides}",
+            2,
+            m =>
+            {
+                m.Lathe([new(2.1f, 0), new(2, 0.45f), new(1.7f, 0.6f), new(0, 0.6f)], sides)
+                    .Scaled(1.2f, 1, 0.85f)
+                    .Graded("#7AD6F7", Snow)
+                    .Faceted();
+                m.Lathe([new(0.8f, 0), new(0.7f, 0.3f), new(0, 0.3f)], 4)
+                    .At(3.4f, 0, 1)
+                    .Graded("#7AD6F7", Snow)
+                    .Faceted();
+            }
+        );
 
     private static Prop Pine(string name, string shade, string lit) =>
-        new(name, 2, m =>
-        {
-            m.Paint("#7A4E35").Cone(0.4f, 1.4f, 0.35f, 5);
-            for (var tier = 0; tier < 3; tier++)
+        new(
+            name,
+            2,
+            m =>
             {
-                var (radius, foot) = (2.3f - tier * 0.55f, 1.1f + tier * 1.8f);
-                m.Lathe([new(radius, foot), new(radius * 0.66f, foot + 1.15f)], 8).Graded(shade, lit);
-                m.Paint(Snow).Lathe([new(radius * 0.72f, foot + 1.05f), new(0, foot + 2.8f)], 8).Glowing(0.25f);
+                m.Paint("#7A4E35").Cone(0.4f, 1.4f, 0.35f, 5);
+                for (var tier = 0; tier < 3; tier++)
+                {
+                    var (radius, foot) = (2.3f - tier * 0.55f, 1.1f + tier * 1.8f);
+                    m.Lathe([new(radius, foot), new(radius * 0.66f, foot + 1.15f)], 8).Graded(shade, lit);
+                    m.Paint(Snow).Lathe([new(radius * 0.72f, foot + 1.05f), new(0, foot + 2.8f)], 8).Glowing(0.25f);
+                }
             }
-        });
+        );
 }
