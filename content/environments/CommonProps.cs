@@ -12,7 +12,7 @@ internal static class CommonProps
             m =>
             {
                 m.Paint("#FFF6E5").Cone(0.14f, 5.2f, 0.1f, 5).At(3, 0, 0).Mirrored();
-                m.Paint("#FFC928").Sphere(0.28f, 6).At(3, 5.3f, 0).Mirrored();
+                m.Paint("#FFC928").Cone(0.26f, 0.5f, sides: 4).At(3, 5.15f, 0).Mirrored();
                 for (var i = 0; i < 7; i++)
                 {
                     var (left, right) = (Rope(i), Rope(i + 1));
@@ -37,7 +37,7 @@ internal static class CommonProps
             m =>
             {
                 m.Paint("#FFF6E5").Cone(0.13f, 6.5f, 0.09f, 5);
-                m.Paint("#FFC928").Sphere(0.25f, 6).At(0, 6.6f, 0);
+                m.Paint("#FFC928").Cone(0.24f, 0.5f, sides: 4).At(0, 6.45f, 0);
                 m.Paint(cloth)
                     .Polygon(new(0, 4.8f, 0), new(0, 6.3f, 0), new(2.6f, 5.5f, 0))
                     .Glowing(0.6f)
@@ -53,9 +53,13 @@ internal static class CommonProps
             m =>
             {
                 m.Ball(1.35f, 1.05f, 1.15f, 6).Lumpy(0.2f, 3).At(0, 0.45f, 0).Graded(shade, lit).Faceted();
-                m.Ball(0.7f, 0.55f, 0.65f, 5).Lumpy(0.1f, 5).At(1.3f, 0.2f, 0.5f).Graded(shade, lit).Faceted();
+                if (!m.IsCoarse)
+                    m.Ball(0.7f, 0.55f, 0.65f, 5).Lumpy(0.1f, 5).At(1.3f, 0.2f, 0.5f).Graded(shade, lit).Faceted();
             }
-        );
+        )
+        {
+            IsTrimming = true,
+        };
 
     /// <summary>A boulder standing in water.</summary>
     public static Prop Skerry(string shade, string lit, string foam) =>
@@ -76,9 +80,13 @@ internal static class CommonProps
             m =>
             {
                 m.Dome(1.25f, 8).Scaled(1, 1.15f, 1).Graded(shade, lit);
-                m.Dome(0.85f, 7).At(1.1f, 0, 0.3f).Graded(shade, lit);
+                if (!m.IsCoarse)
+                    m.Dome(0.85f, 7).At(1.1f, 0, 0.3f).Graded(shade, lit);
             }
-        );
+        )
+        {
+            IsTrimming = true,
+        };
 
     public static Prop LilyPads(string leaf, string flower) =>
         new(
@@ -105,21 +113,30 @@ internal static class CommonProps
             m =>
             {
                 var crown = new Vector3(1.2f, 6.6f, 0);
-                m.Lathe([new(0.5f, 0), new(0.33f, 2.2f), new(0.27f, 4.4f), new(0.24f, 6.6f)], 5)
+                m.Lathe([new(0.5f, 0), new(0.3f, 3.3f), new(0.24f, 6.6f)], m.IsCoarse ? 3 : 5)
                     .Warped(p => p with { X = p.X + crown.X * p.Y * p.Y / (crown.Y * crown.Y) })
                     .Graded("#8A5A38", "#C9975C");
-                m.Group(() => Frond(m, 3.4f, shade, lit).Around(7)).Swaying(0.3f).At(crown);
+                m.Group(() => Frond(m, 3.4f, shade, lit).Around(6)).Swaying(0.3f).At(crown);
             }
         );
+
+    /// <summary>A trunk that flares at its roots. It has no top, as a crown is to hide it.</summary>
+    public static void Trunk(MeshBuilder m, string bark, float radius, float height)
+    {
+        Vector2 roots = new(radius, 0),
+            top = new(radius / 2, height);
+        m.Paint(bark)
+            .Lathe(m.IsCoarse ? [roots * 0.8f, top] : [roots, new(radius * 0.58f, radius), top], m.IsCoarse ? 4 : 6);
+    }
 
     /// <summary>A folded leaf that arches out along +Z.</summary>
     public static Shape Frond(MeshBuilder m, float length, string shade, string lit) =>
         m.Surface(
-                2,
+                m.IsCoarse ? 1 : 2,
                 m.IsCoarse ? 2 : 3,
                 (across, along) =>
                 {
-                    var halfWidth = (across - 0.5f) * (0.06f + 0.46f * float.SinPi(along));
+                    var halfWidth = (across - 0.5f) * 0.55f * float.SinPi(along);
                     return length
                         * new Vector3(halfWidth, along * (0.85f - 1.05f * along) - MathF.Abs(halfWidth) * 0.5f, along);
                 }
@@ -127,11 +144,11 @@ internal static class CommonProps
             .Graded(shade, lit)
             .TwoSided();
 
-    /// <summary>One length of fence: a post with two rails.</summary>
+    /// <summary>One length of fence: two posts and two rails.</summary>
     public static void Rails(MeshBuilder m, string wood)
     {
-        m.Paint(wood).Box(0.22f, 1.05f, 0.22f).At(-1, 0.52f, 0).Mirrored();
-        m.Paint(Color.Hex(wood).Darker(0.06f)).Box(2, 0.15f, 0.08f).At(0, 0.38f, 0).Repeated(2, new(0, 0.38f, 0));
+        m.Paint(wood).Lathe([new(0.15f, 0), new(0.15f, 0.95f), new(0, 1.12f)], 4).At(0.5f, 0, 0).Mirrored();
+        m.Plane(2, 0.16f).Turned(90, 0, 0).At(0, 0.36f, 0).Repeated(2, new(0, 0.36f, 0)).TwoSided();
     }
 
     /// <summary>A little house with its gable, door and lit windows towards +Z.</summary>

@@ -23,7 +23,6 @@ public static class Environments
             Scenes.Register(land.Name, scene => new Valley(land, scene).Build());
     }
 
-    // The fog ends beyond each profile's far clip, where it is as thick as the haze on the hills behind.
     private static Level.RaceEnvironment Setting(Landscape land, TrackPalette palette, Sound ambience) =>
         new()
         {
@@ -31,7 +30,7 @@ public static class Environments
             materialReplacement = palette.Materials,
             tagReplacement = palette.Tags,
             environmentSound = ambience,
-            lowFogDistance = 150,
-            highFogDistance = 205,
+            lowFogDistance = 110,
+            highFogDistance = 150,
         };
 }

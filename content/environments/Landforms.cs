@@ -38,7 +38,7 @@ internal static class Landforms
                     .Warped(p =>
                         p.Y < height - Turf + 0.01f ? p with { Y = p.Y - 0.3f - 0.3f * MathF.Cos(Bearing(p) * 8) } : p
                     );
-                if (height == land.Terraces[0] || height == land.Terraces[1])
+                if (height < land.Terraces[^1])
                     m.Paint(land.Water.Crests).Disc(11.2f, 10, TerraceSides).At(0, 0.05f, 0);
             })
             .Warped(p =>
@@ -63,7 +63,7 @@ internal static class Landforms
     public static void WithShade(MeshBuilder m, Landscape land, Prop prop)
     {
         m.Group(() => prop.Recipe(m));
-        if (prop.IsShaded)
+        if (prop.IsShaded && !m.IsCoarse)
             m.Paint(Color.Hex(land.Ground.Middle) * Color.Hex("#C4D0E6"))
                 .Disc(prop.Footprint, sides: 10)
                 .At(0, 0.04f, 0);
@@ -98,7 +98,6 @@ internal static class Landforms
                 .At(0, 0, 820 + i % 2 * 150)
                 .Turned(0, (i + 0.45f) * 360 / Mountains, 0);
         }
-        land.Vista?.Invoke(m);
     }
 
     /// <summary>A soft, round hill.</summary>

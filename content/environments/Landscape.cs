@@ -55,6 +55,9 @@ internal sealed record Prop(string Name, float Footprint, Action<MeshBuilder> Re
 {
     public bool IsShaded { get; init; } = Footprint > 1;
 
+    /// <summary>Too small to be missed far away.</summary>
+    public bool IsTrimming { get; init; } = Footprint < 1.25f;
+
     /// <summary>Adds the parts that move.</summary>
     public Action<SceneObject>? Animate { get; init; }
 }

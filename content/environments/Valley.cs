@@ -11,7 +11,7 @@ internal sealed class Valley(Landscape land, Scene scene)
     public const float To = 950;
 
     /// <summary>How much of the far scenery the air hides.</summary>
-    private const float Haze = 0.66f;
+    private const float Haze = 0.6f;
     private const float LandmarkSpacing = 52;
 
     /// <summary>For each row: how near the middle its terraces come, and their smallest and largest radius.</summary>
@@ -44,6 +44,14 @@ internal sealed class Valley(Landscape land, Scene scene)
         AddWeather();
     }
 
+    /// <summary>For what is seen however far away it is.</summary>
+    private static Material Distant(float haze) => Asset.Create<Material>(material => material.MaxFog = haze);
+
+    private static void AsTrimming(SceneObject model) => model.Require<MeshRenderer>().IsTrimming = true;
+
+    private static bool Touch(Vector2 a, float aRadius, Vector2 b, float bRadius) =>
+        Vector2.Distance(a, b) < aRadius + bRadius;
+
     private void Light()
     {
         var light = scene.Lighting;
@@ -52,7 +60,8 @@ internal sealed class Valley(Landscape land, Scene scene)
             Color.Hex(land.Sky.Horizon),
             Color.Hex(land.Sky.Clouds)
         );
-        (light.FogColor, light.FogStart) = (Color.Hex(land.Sky.Haze), 42);
+        (light.FogColor, light.FogStart, light.FogLimit) = (Color.Hex(land.Sky.Haze), 36, Haze);
+        light.SunDirection = new(0.35f, -0.72f, 0.6f);
         light.SunColor = Color.Hex(land.Light.Sun);
         (light.AmbientSkyColor, light.AmbientEquatorColor) = (
             Color.Hex(land.Light.Above),
@@ -72,14 +81,16 @@ internal sealed class Valley(Landscape land, Scene scene)
     private void AddDistance()
     {
         var water = Material.Water(Color.Hex(land.Water.Deep), Color.Hex(land.Water.Crests));
-        var distant = Material.Lit(Color.White);
-        water.MaxFog = distant.MaxFog = Haze;
+        var distant = Distant(Haze);
+        water.MaxFog = Haze;
         root.AddModel("Ridges", MeshOf("ridges", m => Landforms.Ridges(m, land)), distant, new(0, WaterLevel, 0));
 
         // The horizon goes along with the viewer, so that it never comes nearer.
         var horizon = root.AddChild("Horizon", new(0, WaterLevel, 0));
         horizon.Add<FollowsView>();
         horizon.AddModel("Mountains", MeshOf("mountains", m => Landforms.Horizon(m, land)), distant);
+        if (land.Vista is { } vista)
+            horizon.AddModel("Vista", MeshOf("vista", vista), Distant(Haze * 0.7f));
         root.AddModel("Water", MeshOf("water", m => m.Plane(2400, 3200)), water, new(0, WaterLevel, (From + To) / 2));
     }
 
@@ -127,6 +138,10 @@ internal sealed class Valley(Landscape land, Scene scene)
         if (terrace.Row == 1 && random.Value < 0.55f)
             Fence(terrace);
 
+        var overhangs = terraces.FindAll(other =>
+            other.Top > terrace.Top && Touch(other.Centre, other.Radius, terrace.Centre, terrace.Radius)
+        );
+        var neighbours = taken.FindAll(prop => Touch(prop.Centre, prop.Radius, terrace.Centre, terrace.Radius));
         foreach (var planting in land.Plantings)
         {
             var count = (int)(planting.OnRow(terrace.Row) + random.Value);
@@ -135,8 +150,13 @@ internal sealed class Valley(Landscape land, Scene scene)
                 var scale = random.Range(0.8f, 1.2f);
                 var room = planting.Prop.Footprint * scale;
                 var spot = terrace.Centre + random.InsideUnitCircle * MathF.Max(terrace.Radius * 0.84f - room, 0);
-                if (!IsFree(terrace, spot, room))
+                if (
+                    overhangs.Exists(other => Touch(other.Centre, other.Radius, spot, room / 2))
+                    || neighbours.Exists(prop => Touch(prop.Centre, prop.Radius, spot, room * 0.8f))
+                )
                     continue;
+
+                neighbours.Add((spot, room));
                 Place(planting.Prop, terrace, spot, random.Range(140, 220), scale);
                 count--;
             }
@@ -147,28 +167,14 @@ internal sealed class Valley(Landscape land, Scene scene)
     {
         var fence = MeshOf("fence", m => Landforms.FenceRound(m, land));
         var yaw = terrace.Centre.X > 0 ? -105 : 105;
-        root.AddScenery(
-            fence,
-            at: terrace.Above(terrace.Centre),
-            yaw: yaw,
-            scale: terrace.Radius / Landforms.TerraceRadius
+        AsTrimming(
+            root.AddScenery(
+                fence,
+                at: terrace.Above(terrace.Centre),
+                yaw: yaw,
+                scale: terrace.Radius / Landforms.TerraceRadius
+            )
         );
-    }
-
-    private bool IsFree(Terrace on, Vector2 spot, float room)
-    {
-        foreach (var other in terraces)
-        {
-            if (other.Top > on.Top && Vector2.Distance(other.Centre, spot) < other.Radius + room * 0.5f)
-                return false;
-        }
-
-        foreach (var (centre, radius) in taken)
-        {
-            if (Vector2.Distance(centre, spot) < (radius + room) * 0.9f)
-                return false;
-        }
-        return true;
     }
 
     private void Place(Prop prop, Terrace terrace, Vector2 spot, float yaw, float scale)
@@ -176,6 +182,8 @@ internal sealed class Valley(Landscape land, Scene scene)
         taken.Add((spot, prop.Footprint * scale));
         var mesh = MeshOf(prop.Name, m => Landforms.WithShade(m, land, prop));
         var model = root.AddScenery(mesh, at: terrace.Above(spot), yaw: yaw, scale: scale);
+        if (prop.IsTrimming)
+            AsTrimming(model);
         prop.Animate?.Invoke(model);
     }
 
@@ -189,24 +197,22 @@ internal sealed class Valley(Landscape land, Scene scene)
                 WaterLevel + random.Range(0.04f, 0.14f),
                 z
             );
-            root.AddScenery(
-                MeshOf(prop.Name, prop.Recipe),
-                at: at,
-                yaw: random.Range(0, 360),
-                scale: random.Range(0.7f, 1.3f)
-            );
+            var mesh = MeshOf(prop.Name, prop.Recipe);
+            AsTrimming(root.AddScenery(mesh, at: at, yaw: random.Range(0, 360), scale: random.Range(0.7f, 1.3f)));
         }
     }
 
     private void AddOverhead()
     {
+        var distant = Distant(Haze);
         foreach (var (prop, every, aside, height) in land.Overhead)
         {
             var side = Maths.Sign(random.Value - 0.5f);
             for (var z = every * 0.55f; z < To; z += every, side = -side)
                 root.AddScenery(
                     MeshOf(prop.Name, prop.Recipe),
-                    at: new(side * aside, height + random.Range(0, 3f), z),
+                    distant,
+                    new(side * aside, height + random.Range(0, 3f), z),
                     yaw: random.Range(-12, 12)
                 );
         }

@@ -50,6 +50,9 @@ public sealed class Lighting
     public float FogEnd = 140;
     public float FogDensity = 0.01f;
 
+    /// <summary>How thick the fog is at its end. Below 1 it is a haze in the colour of the low sky, and the horizon stays in view.</summary>
+    public float FogLimit = 1;
+
     public float HaloStrength = 0.5f;
     public float FlareStrength = 1;
     public float FlareFadeSpeed = 3;

@@ -10,8 +10,8 @@ internal static class CanyonLand
     public static Landscape Landscape =>
         new("Canyon")
         {
-            Sky = (Zenith: "#1E9BE8", Horizon: "#B5ECEC", Haze: "#FFDDAE", Clouds: "#FFF6E8"),
-            Light = (Sun: "#705633", Above: "#B3B0C9", Around: "#B8A8BD"),
+            Sky = (Zenith: "#2492FA", Horizon: "#C9F0FA", Haze: "#FFC99A", Clouds: "#FFF6E8"),
+            Light = (Sun: "#5C4A2B", Above: "#B3B0C9", Around: "#C2B5C9"),
             Sun = (new(0.2f, 0.23f, 1), "#FFE9A8", 0.12f),
             Water = (Deep: "#0DBFC2", Crests: "#E6FFF6"),
             Ground = (Middle: "#F9D17F", Rim: "#EBA95A"),
@@ -28,18 +28,18 @@ internal static class CanyonLand
                 ),
             Plantings =
             [
-                new(Hoodoo, Near: 0.2f, Middle: 0.45f, Far: 0.6f),
+                new(Hoodoo, Near: 0.1f, Middle: 0.3f, Far: 0.45f),
                 new(Palm("#1F9E4D", "#8FDC4A"), Near: 0.9f, Middle: 0, Far: 0),
-                new(Saguaro, Near: 0.5f, Middle: 1.5f, Far: 1.3f),
+                new(Saguaro, Near: 0.5f, Middle: 1.2f, Far: 0.7f),
                 new(Bunting, Near: 0.15f, Middle: 0.2f, Far: 0),
-                new(Boulder("#B85238", "#F2A566"), Near: 0.5f, Middle: 0.8f, Far: 0.5f),
+                new(Boulder("#B85238", "#F2A566"), Near: 0.5f, Middle: 0.6f, Far: 0),
                 new(BarrelCactus, Near: 0.9f, Middle: 1.1f, Far: 0),
                 new(Flag("#22CDB8"), Near: 0.2f, Middle: 0.3f, Far: 0),
             ],
             Landmarks = [new(Pueblo, 0, 1, 0), new(WaterTower, 0, 1, 0), new(Tent, 0, 1, 0)],
             Flotsam = [Skerry("#B85238", "#F2A566", "#E6FFF6"), Sandbank],
             Fence = m => Rails(m, "#9A6238"),
-            Overhead = [(Arch, 190, 0, -10), (Balloon("#A55BFF", "#FFC928"), 230, 20, 13)],
+            Overhead = [(Arch, 230, 0, -10), (Balloon("#A55BFF", "#FFC928"), 330, 20, 13)],
             Air = () =>
                 [
                     new()
@@ -67,9 +67,12 @@ internal static class CanyonLand
             m =>
                 m.Group(() =>
                     {
-                        m.Lathe([new(0.55f, 0), new(0.62f, 4.3f), new(0.42f, 4.9f), new(0, 5.1f)], 7);
-                        m.Tube([new(0.3f, 2, 0), new(1.35f, 2.3f, 0), new(1.5f, 3.8f, 0)], 0.38f, sides: 5);
-                        m.Tube([new(-0.3f, 1.4f, 0), new(-1.25f, 1.7f, 0), new(-1.4f, 2.8f, 0)], 0.35f, sides: 5);
+                        Limb(m, 0.62f, 5.1f);
+                        foreach (var (side, height) in ((float, float)[])[(1, 2.3f), (-1, 1.6f)])
+                        {
+                            Limb(m, 0.4f, 1.8f).Turned(0, 0, -72 * side).At(0, height - 0.3f, 0);
+                            Limb(m, 0.41f, 1.7f).At(1.36f * side, height + 0.1f, 0);
+                        }
                     })
                     .Graded("#1F9150", "#74D45C")
         );
@@ -156,6 +159,9 @@ internal static class CanyonLand
                 m.Group(() => Flag("#FFC928").Recipe(m)).Scaled(0.6f).At(0, 4.2f, 0);
             }
         );
+
+    private static Shape Limb(MeshBuilder m, float radius, float length) =>
+        m.Lathe([new(radius * 0.9f, 0), new(radius, length - radius * 0.8f), new(0, length)], m.IsCoarse ? 4 : 7);
 
     /// <summary>A span of rock from one bank to the other, well above anything that a runner can reach.</summary>
     private static Prop Arch =>

@@ -10,25 +10,25 @@ internal static class JungleLand
     public static Landscape Landscape =>
         new("Jungle")
         {
-            Sky = (Zenith: "#4A34B0", Horizon: "#FF9A7A", Haze: "#E58CAE", Clouds: "#FFB9C4"),
-            Light = (Sun: "#6E4A2E", Above: "#9EA3D1", Around: "#9C9ACC"),
+            Sky = (Zenith: "#5438E0", Horizon: "#FFA070", Haze: "#B98AF0", Clouds: "#FFB9C4"),
+            Light = (Sun: "#664A2B", Above: "#ABADDB", Around: "#B3ADE0"),
             Sun = (new(-0.13f, 0.13f, 1), "#FFB05C", 0.15f),
-            Water = (Deep: "#12849E", Crests: "#9FF0E0"),
-            Ground = (Middle: "#45BD5C", Rim: "#1E8F55"),
-            Strata = ["#4F4775", "#6F6190", "#5C5282", "#85749E"],
-            Hill = (m, number) => Landforms.Knoll(m, number, 0.95f, "#0D5F5C", "#2BA866"),
+            Water = (Deep: "#0F9FBF", Crests: "#9FF0E0"),
+            Ground = (Middle: "#4FD166", Rim: "#1FA362"),
+            Strata = ["#6A589E", "#8F78BD", "#7763A8", "#A58CC9"],
+            Hill = (m, number) => Landforms.Knoll(m, number, 0.95f, "#0A55A3", "#0F9FB0"),
             Mountain = (m, number) => Landforms.Knoll(m, number, 0.5f, "#2A1F7A", "#35309E"),
             Vista = Volcano,
             Plantings =
             [
-                new(Kapok, Near: 0.15f, Middle: 0.9f, Far: 1.7f),
-                new(Palm("#0F8A5A", "#6BDB5C"), Near: 0.9f, Middle: 1.1f, Far: 0.9f),
+                new(Kapok, Near: 0.15f, Middle: 0.8f, Far: 1.4f),
+                new(Palm("#0F8A5A", "#6BDB5C"), Near: 0.9f, Middle: 0.9f, Far: 0.5f),
                 new(Glowcap("#3DF2E0"), Near: 0.5f, Middle: 0.35f, Far: 0),
                 new(Glowcap("#FF6FD0"), Near: 0.4f, Middle: 0.3f, Far: 0),
                 new(Brazier, Near: 0.5f, Middle: 0.4f, Far: 0),
                 new(Fern("fern", "#0F8A5A", "#7FE060"), Near: 0.9f, Middle: 0.7f, Far: 0),
                 new(Fern("bromeliad", "#C42F7A", "#FF9A4D"), Near: 0.4f, Middle: 0.3f, Far: 0),
-                new(Bush("#0D6F55", "#35B860"), Near: 0.3f, Middle: 0.8f, Far: 1),
+                new(Bush("#0D6F55", "#35B860"), Near: 0.3f, Middle: 0.5f, Far: 0),
             ],
             Landmarks = [new(Idol, 1, 0, 0), new(Temple, 0, 1, 0), new(Gateway, 0, 1, 0)],
             Flotsam =
@@ -80,21 +80,23 @@ internal static class JungleLand
             2.6f,
             m =>
             {
-                m.Paint("#7A5248").Lathe([new(1.2f, 0), new(0.55f, 1.3f), new(0.45f, 6.4f)], 5);
+                Trunk(m, "#96664F", 1.1f, 6.4f);
                 m.Group(() =>
                     {
-                        m.Ball(3, 1.5f, 3, 10).At(0, 7, 0);
-                        m.Ball(1.9f, 1, 1.9f, 8).At(1.5f, 5.2f, 0.9f);
+                        m.Ball(3, 1.5f, 3, 12).At(0, 7, 0);
+                        if (!m.IsCoarse)
+                            m.Ball(1.9f, 1, 1.9f, 8).At(1.5f, 5.2f, 0.9f);
                     })
-                    .Graded("#0B6B58", "#52CC5E")
+                    .Graded("#0E8566", "#6BE06B")
                     .Glowing(0.2f)
                     .Swaying(0.14f);
-                m.Paint("#35B860")
-                    .Cone(0.1f, 3.4f, sides: 3)
-                    .Turned(180, 0, 0)
-                    .Swaying(0.3f)
-                    .At(-1.9f, 6.3f, 1)
-                    .Around(3);
+                if (!m.IsCoarse)
+                    m.Paint("#35B860")
+                        .Cone(0.1f, 3.4f, sides: 3)
+                        .Turned(180, 0, 0)
+                        .Swaying(0.3f)
+                        .At(-1.9f, 6.3f, 1)
+                        .Around(3);
             }
         );
 

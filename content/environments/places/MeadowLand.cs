@@ -5,13 +5,13 @@ namespace Zephlings.Content;
 /// <summary>A bright morning among orchards, windmills and balloons.</summary>
 internal static class MeadowLand
 {
-    private static readonly string[] Rainbow = ["#B04DFF", "#1E90FF", "#22D045", "#FFE000", "#FF8A00", "#FF2040"];
+    private static readonly string[] Rainbow = ["#B86BFF", "#35C4FF", "#4DF05C", "#FFF020", "#FF9A10", "#FF3050"];
 
     public static Landscape Landscape =>
         new("Meadow")
         {
             Sky = (Zenith: "#2E8DFF", Horizon: "#9ADCFF", Haze: "#B8E8FA", Clouds: "#FFFFFF"),
-            Light = (Sun: "#66572F", Above: "#ADB8D4", Around: "#B0B3CF"),
+            Light = (Sun: "#66572F", Above: "#B0BAD4", Around: "#BDBFD9"),
             Sun = (new(-0.55f, 0.24f, 1), "#FFF2BF", 0.09f),
             Water = (Deep: "#12A9EE", Crests: "#E9FCFF"),
             Ground = (Middle: "#86DC4A", Rim: "#4DB33C"),
@@ -21,12 +21,12 @@ internal static class MeadowLand
             Vista = Arc,
             Plantings =
             [
-                new(Tree("oak", "#259648", "#8FE04A"), Near: 0.6f, Middle: 1.2f, Far: 1.6f),
+                new(Tree("oak", "#259648", "#8FE04A"), Near: 0.6f, Middle: 1, Far: 1.2f),
                 new(Tree("cherry", "#F0679F", "#FFD0E4"), Near: 0.35f, Middle: 0.45f, Far: 0.3f),
                 new(Tree("maple", "#F08A24", "#FFE04A"), Near: 0.1f, Middle: 0.25f, Far: 0.3f),
-                new(Poplar, Near: 0.2f, Middle: 0.7f, Far: 1.4f),
+                new(Poplar, Near: 0.2f, Middle: 0.6f, Far: 1),
                 new(Bunting, Near: 0.3f, Middle: 0.1f, Far: 0),
-                new(Bush("#2FA04A", "#7FDB4F"), Near: 0.7f, Middle: 0.7f, Far: 0.5f),
+                new(Bush("#2FA04A", "#7FDB4F"), Near: 0.7f, Middle: 0.6f, Far: 0),
                 new(Boulder("#8F97B5", "#DADFEE"), Near: 0.3f, Middle: 0.2f, Far: 0),
                 new(Toadstool, Near: 0.4f, Middle: 0.2f, Far: 0),
                 new(Flowers("#FFFFFF"), Near: 0.9f, Middle: 0.7f, Far: 0),
@@ -45,7 +45,7 @@ internal static class MeadowLand
                 Skerry("#8F97B5", "#DADFEE", "#E9FCFF"),
             ],
             Fence = m => Rails(m, "#FFFFFF"),
-            Overhead = [(Balloon("#FF4D5E", "#FFF6E5"), 150, 24, 11), (Balloon("#FFC928", "#35A7FF"), 115, 40, 15)],
+            Overhead = [(Balloon("#FF4D5E", "#FFF6E5"), 260, 24, 11), (Balloon("#FFC928", "#35A7FF"), 190, 40, 15)],
             Air = () =>
                 [
                     new()
@@ -72,7 +72,7 @@ internal static class MeadowLand
             1.4f,
             m =>
             {
-                m.Paint("#8A5A38").Cone(0.3f, 1.6f, 0.24f, 5);
+                Trunk(m, "#8A5A38", 0.5f, 1.6f);
                 m.Lathe([new(0, 1), new(1.2f, 1.7f), new(1.45f, 3.2f), new(0.95f, 5.6f), new(0, 7.4f)], 8)
                     .Graded("#17864B", "#62CF52")
                     .Swaying(0.2f);
@@ -128,12 +128,12 @@ internal static class MeadowLand
             2.3f,
             m =>
             {
-                m.Paint("#8A5A38").Lathe([new(0.7f, 0), new(0.42f, 0.7f), new(0.36f, 3)], 5);
+                Trunk(m, "#8A5A38", 0.7f, 3);
                 m.Group(() =>
                     {
-                        m.Ball(2.1f, 1.9f, 2.1f, 10).At(0, 4.5f, 0);
-                        m.Sphere(1.4f, 8).At(1.5f, 3.4f, 0.5f);
-                        m.Sphere(1.3f, 8).At(-1.5f, 3.5f, 0.3f);
+                        m.Ball(2.3f, 2.05f, 2.2f, 12).At(0, 4.3f, 0);
+                        if (!m.IsCoarse)
+                            m.Sphere(1.2f, 8).At(1.5f, 3.3f, 0.7f).Mirrored();
                     })
                     .Graded(shade, lit)
                     .Glowing(0.25f)

@@ -11,7 +11,7 @@ internal static class SnowLand
         new("Snowfield")
         {
             Sky = (Zenith: "#3F7DF2", Horizon: "#B9D9FF", Haze: "#D3E4FF", Clouds: "#FFF4FA"),
-            Light = (Sun: "#574A30", Above: "#ABB8DE", Around: "#A8B5E0"),
+            Light = (Sun: "#574A30", Above: "#B0BDE0", Around: "#B3BFE6"),
             Sun = (new(0.6f, 0.25f, 1), "#FFF4DC", 0.08f),
             Water = (Deep: "#1479DB", Crests: "#CFF3FF"),
             Ground = (Middle: Snow, Rim: "#D5E8FF"),
@@ -20,11 +20,11 @@ internal static class SnowLand
             Mountain = (m, number) => Landforms.Peak(m, number, 1.15f, "#3D4FC4", Snow),
             Plantings =
             [
-                new(Pine("pine", "#0E7A66", "#2DB585"), Near: 0.9f, Middle: 2, Far: 2.6f),
-                new(Pine("spruce", "#1A6596", "#3BA3C4"), Near: 0.2f, Middle: 0.6f, Far: 1),
+                new(Pine("pine", "#0E7A66", "#2DB585"), Near: 0.8f, Middle: 1.4f, Far: 1.7f),
+                new(Pine("spruce", "#1A6596", "#3BA3C4"), Near: 0.2f, Middle: 0.4f, Far: 0.6f),
                 new(Snowman, Near: 0.3f, Middle: 0.15f, Far: 0),
                 new(Bunting, Near: 0.25f, Middle: 0.1f, Far: 0),
-                new(Crystals, Near: 0.6f, Middle: 0.4f, Far: 0.2f),
+                new(Crystals, Near: 0.6f, Middle: 0.4f, Far: 0),
                 new(Boulder("#6F7FBD", Snow), Near: 0.4f, Middle: 0.4f, Far: 0),
                 new(Flag("#FF4D5E"), Near: 0.4f, Middle: 0.3f, Far: 0),
             ],
@@ -36,7 +36,7 @@ internal static class SnowLand
             ],
             Flotsam = [Floe(5), Floe(6)],
             Fence = m => Rails(m, "#B5683C"),
-            Overhead = [(Balloon("#FF9430", "#FFF6E5"), 210, 26, 12)],
+            Overhead = [(Balloon("#FF9430", "#FFF6E5"), 280, 26, 12)],
             Air = () =>
                 [
                     new()
@@ -72,7 +72,10 @@ internal static class SnowLand
                 m.Lathe([new(0.9f, 3.5f), new(0.55f, 3.6f), new(0.6f, 4.4f), new(0, 4.4f)], 8);
                 m.Paint("#8A5A38").Box(1.5f, 0.12f, 0.12f).Turned(0, 0, 30).At(1.6f, 2, 0).Mirrored();
             }
-        );
+        )
+        {
+            IsTrimming = true,
+        };
 
     private static Prop Crystals =>
         new(
@@ -129,7 +132,7 @@ internal static class SnowLand
             2,
             m =>
             {
-                m.Paint("#7A4E35").Cone(0.4f, 1.4f, 0.35f, 5);
+                Trunk(m, "#7A4E35", 0.6f, 1.6f);
                 for (var tier = 0; tier < 3; tier++)
                 {
                     var (radius, foot) = (2.3f - tier * 0.55f, 1.1f + tier * 1.8f);

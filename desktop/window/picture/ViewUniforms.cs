@@ -3,6 +3,9 @@ namespace Zephlings.Desktop;
 /// <summary>The camera, light, sky and fog of the view being drawn, as the shaders want them.</summary>
 internal sealed class ViewUniforms
 {
+    /// <summary>The sine of the elevation above which a haze no longer follows the colour of the sky.</summary>
+    private const float HazeHeight = 0.025f;
+
     private static readonly Color DefaultZenith = Color.Hex("#3D9BFF");
     private static readonly Color DefaultHorizon = Color.Hex("#B8E6FF");
 
@@ -58,6 +61,11 @@ internal sealed class ViewUniforms
         var (start, end) = lighting.FogRange;
         var squeeze = MathF.Min(1, farClip / end);
         var gain = lighting.Fog ? 1 / MathF.Max((end - start) * squeeze, 0.01f) : 0;
-        values[Uniform.FogRamp] = new Vector4(start * squeeze, gain, 0, 0);
+        values[Uniform.FogRamp] = new Vector4(
+            start * squeeze,
+            gain * lighting.FogLimit,
+            lighting.FogLimit < 1 ? HazeHeight : 1,
+            0
+        );
     }
 }

@@ -7,7 +7,7 @@ uniform vec4 eyeRight;
 uniform vec4 skyZenith;
 uniform vec4 skyHorizon;
 uniform vec4 fogColor;
-uniform vec4 fogRamp;   // where fog starts, and how much it gains a metre
+uniform vec4 fogRamp;   // where fog starts, how much it gains a metre, and the highest sky that it takes its colour from
 uniform vec4 bend;
 
 // Fog takes this colour too, so that far things melt into whatever sky is behind them.

@@ -47,7 +47,7 @@ void main()
 
     float depth = depthOf(world);
     gl_Position = project(world, depth);
-    fog = vec4(skyColor(normalize(world - eye.xyz).y), fogAt(depth));
+    fog = vec4(skyColor(min(normalize(world - eye.xyz).y, fogRamp.z)), fogAt(depth));
 
     float glow = max(traits.y, finish.y);
     vec3 ambient = mix(ambientEquator.rgb, n.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(n.y));

@@ -10,12 +10,20 @@ internal sealed class StaticBatches
 {
     private const float CellSize = 28;
     private const float CoarseBeyond = 32;
+    private const float OutlinesBeyond = 64;
 
-    /// <summary>Anything wider keeps its detail at a distance, where a change of outline would show.</summary>
+    /// <summary>Anything wider keeps its detail for longer, as a change of its outline would show.</summary>
     private const float LargestCoarseMember = 12;
     private const int MostChanges = 3;
 
     private readonly Dictionary<Key, Batch> batches = [];
+
+    private enum Range
+    {
+        Near,
+        Middle,
+        Far,
+    }
 
     /// <summary>Whether the renderer is drawn as part of a batch.</summary>
     public bool Takes(MeshRenderer renderer)
@@ -43,8 +51,13 @@ internal sealed class StaticBatches
                 continue;
 
             var distance = Vector3.Distance(batch.Bounds.ClosestPoint(view.Position), view.Position);
-            var detail = distance > CoarseBeyond * Quality.DetailDistance ? MeshDetail.Coarse : MeshDetail.Normal;
-            view.AddMerged(batch.DataAt(detail), key.Material, view.DepthOf(batch.Bounds.Center));
+            var range = (distance / Quality.DetailDistance) switch
+            {
+                > OutlinesBeyond => Range.Far,
+                > CoarseBeyond => Range.Middle,
+                _ => Range.Near,
+            };
+            view.AddMerged(batch.DataAt(range), key.Material, view.DepthOf(batch.Bounds.Center));
         }
     }
 
@@ -68,6 +81,7 @@ internal sealed class StaticBatches
         public Matrix4x4 Matrix { get; private set; }
         public Bounds Bounds { get; private set; }
         public Mesh Mesh => state.Mesh!;
+        public bool IsTrimming => renderer.IsTrimming;
 
         public bool IsCurrent => home is not null && Qualifies && state == State;
 
@@ -115,7 +129,7 @@ internal sealed class StaticBatches
     private sealed class Batch
     {
         private readonly List<(Member Member, int Slot)> parts = [];
-        private readonly MeshData?[] merged = new MeshData?[2];
+        private readonly MeshData?[] merged = new MeshData?[3];
 
         public Bounds Bounds { get; private set; }
 
@@ -143,17 +157,20 @@ internal sealed class StaticBatches
             Array.Clear(merged);
         }
 
-        public MeshData DataAt(MeshDetail detail) => merged[(int)detail] ??= Merge(detail);
+        public MeshData DataAt(Range range) => merged[(int)range] ??= Merge(range);
 
-        private MeshData Merge(MeshDetail detail)
+        private MeshData Merge(Range range)
         {
             var (vertices, corners) = Scratch;
             vertices.Clear();
             corners.Clear();
             foreach (var (member, slot) in parts)
             {
-                var isLarge = member.Bounds.Size.Length() > LargestCoarseMember;
-                var source = member.Mesh.DataAt(isLarge ? MeshDetail.Normal : detail);
+                if (range == Range.Far && member.IsTrimming)
+                    continue;
+
+                var coarseFrom = member.Bounds.Size.Length() > LargestCoarseMember ? Range.Far : Range.Middle;
+                var source = member.Mesh.DataAt(range >= coarseFrom ? MeshDetail.Coarse : MeshDetail.Normal);
                 if (slot < source.Slots.Length)
                     Append(source, slot, member.Matrix);
             }

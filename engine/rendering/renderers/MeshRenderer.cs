@@ -5,6 +5,9 @@ public class MeshRenderer : Renderer
 {
     public Mesh? Mesh;
 
+    /// <summary>Static scenery so small that it is not missed far away, where it is left out.</summary>
+    public bool IsTrimming;
+
     /// <summary>Multiplies the materials' colour for this object alone; an alpha below 1 fades it.</summary>
     public Color Tint = Color.White;
 
