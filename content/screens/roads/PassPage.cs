@@ -1,0 +1,114 @@
+using trovix.localization;
+
+namespace Zephlings.Content;
+
+/// <summary>The season pass: premium rewards above the road, free ones below, and the bonus crate at its end.</summary>
+internal static class PassPage
+{
+    private const float LeadIn = 480;
+    private const float TrackOffset = 222;
+
+    private static ZephPassStepUI StepView =>
+        RoadKit.Step<ZephPassStepUI, ZephPassBase, ZephPassStep>("Pass step", Palette.Yellow, BuildStep);
+
+    public static void Build(Scene scene)
+    {
+        var screen = scene.Screen("Season pass", SortOrders.Screen);
+        screen.Backdrop(Palette.Purple);
+        var header = screen.Header(LK.UI_Trovixpass);
+        var view = new ZephPassController
+        {
+            close = header.Back,
+            home = header.Home,
+            remainingTime = header.Row.Countdown(Align.Left, 0, 0),
+        };
+        BuildProgress(screen.Area("Progress").Across(Align.Top, 112, -Kit.HeaderHeight, Kit.Margin), view);
+
+        var road = screen.Scroller().Stretched(0, 272, 0, 16);
+        var bands = screen.Area("Bands").Stretched(0, 272, 0, 16);
+        bands.SiblingIndex = road.Owner.SiblingIndex;
+        bands.Picture(null, "Premium").Tinted(Palette.Yellow.WithAlpha(0.4f)).Across(Align.Center, 326, TrackOffset);
+        bands.Picture(null, "Free").Tinted(Palette.Panel.WithAlpha(0.6f)).Across(Align.Center, 326, -TrackOffset);
+
+        view.beforeSteps = BuildLeadIn(road);
+        view.stepsView = road.Paved<ZephPassStepsUI, ZephPassStepUI, ZephPassStep>(new(), StepView, LeadIn, y: 0);
+        view.steps = view.stepsView.itemsParent;
+        BuildBonus(view.afterSteps = road.Area("Bonus").Sized(520, 770).At(Align.Right), view);
+        screen.Add(view);
+    }
+
+    private static void BuildProgress(UiRect strip, ZephPassController view)
+    {
+        var bar = view.currentStepSlider = strip.ProgressBar(Palette.Yellow, 620, 64).At(Align.Left, 60);
+        view.currentStepProgressText = bar.Owner.Text("", 40);
+        strip.Icon(Icons.Star, 104).At(Align.Left, 0, 4);
+
+        var next = strip.Disc(Palette.Blue, 100).At(Align.Left, 650);
+        (view.currentStepClassicReward, view.nextStepName) = (next.Owner, next.Text("", 50).Stretched(10));
+        view.currentStepRecurrentReward = strip.Icon(Icons.SilverCrate, 108).At(Align.Left, 650).Owner;
+
+        view.buyPass = strip.Button(Palette.Yellow).Sized(520, 108).At(Align.Right).Pulsing(0.03f);
+        view.buyPass.Icon(Icons.Pass, 84).At(Align.Left, 24);
+        view.buyPass.Label(LK.UI_Trovixpass_Get, 48).Stretched(120, 6, 24, 4);
+    }
+
+    private static UiRect BuildLeadIn(ScrollView road)
+    {
+        var leadIn = road.Area("Tracks").Sized(LeadIn, 770).At(Align.Left);
+        Sign("Pass_Premium", Icons.Pass, TrackOffset);
+        Sign(LK.UI_Free, Icons.Gift, -TrackOffset);
+        return leadIn;
+
+        void Sign(string key, Sprite icon, float y)
+        {
+            var sign = leadIn.Area("Sign").Sized(290, 280).At(Align.Left, Kit.Margin, y);
+            sign.Icon(icon, 180).At(Align.Top, 0, -8).Bobbing();
+            sign.Label(key, 54).Across(Align.Bottom, 76, 8);
+        }
+    }
+
+    private static void BuildBonus(UiRect tail, ZephPassController view)
+    {
+        var panel = tail.Panel().Stretched(0, 40, Kit.Margin, 0);
+        panel.Ribbon(LK.UI_Bonus_Reward_Title, Palette.Orange, 500, y: -8);
+        view.recurrentStepOff = panel.Halo(Palette.Blue, 460).At(Align.Center, 0, 70).Owner;
+        view.recurrentStepOn = panel.Rays(Palette.Yellow, 480).At(Align.Center, 0, 70).Owner;
+        panel.Paragraph(LK.UI_Bonus_Reward_Description, 34).Across(Align.Bottom, 170, 40, 36);
+
+        var reward = view.recurrentReward = new ZephPassRewardUI();
+        (var card, reward.rewardIcon) = panel.RewardCard(reward, Palette.Blue, 280, 340);
+        view.recurrentNotification = card.At(Align.Center, 0, 70).Badge(0, -56);
+    }
+
+    private static ZephPassStepUI BuildStep(UiRect step)
+    {
+        var buy = step.Button("", Palette.Green, 34).Sized(156, 76).At(Align.Center, -RoadViews.StepWidth / 2);
+        return new()
+        {
+            stepOff = step.Disc(Palette.Raised, 92).Owner,
+            stepOn = step.Disc(Palette.Orange, 92).Owner,
+            stepStars = step.Text("", 44).Sized(76, 70),
+            premiumReward = Reward(step, isPremium: true),
+            freeReward = Reward(step, isPremium: false),
+            buyStepParent = buy.Owner,
+            buyStepButton = buy,
+            buyStepPrice = buy.Caption(),
+        };
+    }
+
+    private static ZephPassRewardUI Reward(UiRect step, bool isPremium)
+    {
+        var view = new ZephPassRewardUI { premiumReward = isPremium };
+        (var card, view.rewardIcon) = step.RewardCard(view, isPremium ? Palette.Orange : Palette.Blue, 220, 276);
+        card.At(Align.Center, 0, isPremium ? TrackOffset : -TrackOffset);
+
+        // An outfit gets a frame of its own, and stands taller than the other pictures.
+        view.frameEpic = card.Card(Palette.Pink).Owner;
+        view.frameEpic.MoveToBack();
+        view.characterIcon = card.Icon(null, 196).At(Align.Center, 0, 30);
+        view.characterIcon.Owner.SiblingIndex = view.rewardIcon.Owner.SiblingIndex;
+        if (isPremium)
+            view.locked = card.Icon(Icons.Lock, 72).On(Align.TopRight, -16, -16).Owner;
+        return view;
+    }
+}
