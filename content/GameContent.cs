@@ -28,7 +28,10 @@ public static class GameContent
         Sounds.Install();
         DebugPanel.Install();
         Environments.Install();
+        EconomyContent.Install();
         LobbyContent.Install();
+        ShopContent.Install();
+        RoadsContent.Install();
     }
 
     /// <summary>Lists a settings asset, which thereby counts as enabled.</summary>

@@ -13,12 +13,14 @@ public static class DesktopGame
             IsDevelopmentBuild = launch.IsDevelopmentBuild,
             Seed = Random.Shared.Next(),
             SystemLanguage = SystemLanguage(),
+            OpenUrl = Browser.Open,
         };
 
     /// <summary>Gives a started engine the game's content and this computer's services.</summary>
     public static void Install()
     {
         GameContent.Install();
+        DesktopServices.Install();
     }
 
     /// <summary>Installs the game and asks for its first scene; the frames that follow do the rest.</summary>

@@ -13,16 +13,49 @@ public static class Crates
     private const int CratesBetweenPayouts = 5;
 
     public static Crate Wood =>
-        Define("Wood", LK.UI_Crate_Wood, Icons.WoodCrate, () => CrateModels.Wood,
-            new(Worth: 1, Coins: (40, 80), Cards: (8, 12), Stacks: (2, 3), Gems: 25, PowerUp: 10, Runner: 5, Outfit: 1));
+        Define(
+            "Wood",
+            LK.UI_Crate_Wood,
+            Icons.WoodCrate,
+            () => CrateModels.Wood,
+            new(Worth: 1, Coins: (40, 80), Cards: (8, 12), Stacks: (2, 3), Gems: 25, PowerUp: 10, Runner: 5, Outfit: 1)
+        );
 
     public static Crate Silver =>
-        Define("Silver", LK.UI_Crate_Silver, Icons.SilverCrate, () => CrateModels.Silver,
-            new(Worth: 3, Coins: (130, 230), Cards: (24, 36), Stacks: (3, 4), Gems: 60, PowerUp: 35, Runner: 15, Outfit: 8));
+        Define(
+            "Silver",
+            LK.UI_Crate_Silver,
+            Icons.SilverCrate,
+            () => CrateModels.Silver,
+            new(
+                Worth: 3,
+                Coins: (130, 230),
+                Cards: (24, 36),
+                Stacks: (3, 4),
+                Gems: 60,
+                PowerUp: 35,
+                Runner: 15,
+                Outfit: 8
+            )
+        );
 
     public static Crate Gold =>
-        Define("Gold", LK.UI_Crate_Gold, Icons.GoldCrate, () => CrateModels.Gold,
-            new(Worth: 8, Coins: (380, 580), Cards: (70, 90), Stacks: (4, 5), Gems: 100, PowerUp: 80, Runner: 45, Outfit: 35));
+        Define(
+            "Gold",
+            LK.UI_Crate_Gold,
+            Icons.GoldCrate,
+            () => CrateModels.Gold,
+            new(
+                Worth: 8,
+                Coins: (380, 580),
+                Cards: (70, 90),
+                Stacks: (4, 5),
+                Gems: 100,
+                PowerUp: 80,
+                Runner: 45,
+                Outfit: 35
+            )
+        );
 
     public static IReadOnlyList<Crate> All => [Wood, Silver, Gold];
 
@@ -30,7 +63,11 @@ public static class Crates
     internal static IEnumerable<Field> LuckOf(Crate crate)
     {
         var odds = crate.content.OfType<RandomQuantityContent>().SelectMany(content => content.quantities);
-        Field?[] fields = [crate.openCounter.reference, .. odds.SelectMany(each => new[] { each.bonus.reference, each.bank.reference })];
+        Field?[] fields =
+        [
+            crate.openCounter.reference,
+            .. odds.SelectMany(each => new[] { each.bonus.reference, each.bank.reference }),
+        ];
         return fields.OfType<Field>();
     }
 
@@ -73,10 +110,20 @@ public static class Crates
     }
 
     private static RandomQuantityContent Line(Item item, QuantityProbability chance) =>
-        new() { name = item.name, item = item, quantities = [chance] };
+        new()
+        {
+            name = item.name,
+            item = item,
+            quantities = [chance],
+        };
 
     private static QuantityProbability Chance(float percent, (int Min, int Max) quantity) =>
-        new() { probability = percent, minQuantity = quantity.Min, maxQuantity = quantity.Max };
+        new()
+        {
+            probability = percent,
+            minQuantity = quantity.Min,
+            maxQuantity = quantity.Max,
+        };
 
     private static QuantityProbability Mounting(float percent, string bonusId)
     {

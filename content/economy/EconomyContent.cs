@@ -11,7 +11,11 @@ public static class EconomyContent
             "Economy",
             economy =>
             {
-                (economy.coins, economy.gems, economy.trophies) = (Currencies.Coins, Currencies.Gems, Currencies.Trophies);
+                (economy.coins, economy.gems, economy.trophies) = (
+                    Currencies.Coins,
+                    Currencies.Gems,
+                    Currencies.Trophies
+                );
                 economy.trophyRoad = LeagueTable.Road;
                 economy.zephPass = SeasonPass.Monthly;
                 economy.trophiesLeaderboard = Leaderboards.Trophies;
@@ -44,7 +48,10 @@ public static class EconomyContent
         );
 
     private static SavedFields CrateLuck =>
-        Assets.Define<SavedFields>("Saved fields", saved => saved.fieldsToSave = [.. Crates.All.SelectMany(Crates.LuckOf)]);
+        Assets.Define<SavedFields>(
+            "Saved fields",
+            saved => saved.fieldsToSave = [.. Crates.All.SelectMany(Crates.LuckOf)]
+        );
 
     public static void Install()
     {

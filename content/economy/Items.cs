@@ -20,13 +20,17 @@ public static class Items
 
     public static VIP Vip => Define<VIP>("vip");
 
-    public static ZephPassPremium PremiumPass => Define<ZephPassPremium>("premium", item => item.pass = SeasonPass.Monthly);
+    public static ZephPassPremium PremiumPass =>
+        Define<ZephPassPremium>("premium", item => item.pass = SeasonPass.Monthly);
 
     /// <summary>Any power-up that the player's league allows and the player lacks.</summary>
     public static NewPowerUp AnyPowerUp => Define<NewPowerUp>("any-power-up");
 
     public static NewRandomSkin AnyRunner =>
-        Define<NewRandomSkin>("any-runner", item => item.skins = [.. CrateRunners.Select(animal => Skins.Of(animal)[0])]);
+        Define<NewRandomSkin>(
+            "any-runner",
+            item => item.skins = [.. CrateRunners.Select(animal => Skins.Of(animal)[0])]
+        );
 
     public static NewRandomSkin AnyOutfit => Define<NewRandomSkin>("any-outfit", item => item.skins = [.. Outfits]);
 

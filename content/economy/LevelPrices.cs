@@ -13,6 +13,14 @@ public static class LevelPrices
     private static List<CardProgress.LevelUpCost> Table(int[] cards, int[] coins) =>
         [
             new() { name = "Level 1" },
-            .. cards.Select((count, i) => new CardProgress.LevelUpCost { name = $"Level {i + 2}", cards = count, coins = coins[i] }),
+            .. cards.Select(
+                (count, i) =>
+                    new CardProgress.LevelUpCost
+                    {
+                        name = $"Level {i + 2}",
+                        cards = count,
+                        coins = coins[i],
+                    }
+            ),
         ];
 }

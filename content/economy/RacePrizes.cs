@@ -39,7 +39,12 @@ internal static class RacePrizes
                     new RacePositionReward
                     {
                         name = $"Position {i + 1}",
-                        items = [score.Times(scoreAt(i)), Currencies.Coins.Times(row.Coins), Currencies.Stars.Times(row.Stars)],
+                        items =
+                        [
+                            score.Times(scoreAt(i)),
+                            Currencies.Coins.Times(row.Coins),
+                            Currencies.Stars.Times(row.Stars),
+                        ],
                     }
             ),
         ];

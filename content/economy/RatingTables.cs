@@ -11,7 +11,13 @@ internal static class RatingTables
             elo =>
             {
                 // The rating settles where the player wins as often as they miss the podium.
-                elo.positionToElo = new() { first = 1, fourth = -1, fitfh = -1, sixth = -1 };
+                elo.positionToElo = new()
+                {
+                    first = 1,
+                    fourth = -1,
+                    fitfh = -1,
+                    sixth = -1,
+                };
                 (elo.characterUpgradeEloAdjust, elo.powerUpUpradeEloAdjust) = (0.05f, 0.02f);
 
                 elo.eloToDifficulties =
@@ -30,9 +36,24 @@ internal static class RatingTables
                 elo.eloToLevelSetup =
                 [
                     new() { easy = 9, medium = 1 },
-                    new() { easy = 5, medium = 4, hard = 1 },
-                    new() { easy = 2, medium = 5, hard = 3 },
-                    new() { easy = 1, medium = 3, hard = 6 },
+                    new()
+                    {
+                        easy = 5,
+                        medium = 4,
+                        hard = 1,
+                    },
+                    new()
+                    {
+                        easy = 2,
+                        medium = 5,
+                        hard = 3,
+                    },
+                    new()
+                    {
+                        easy = 1,
+                        medium = 3,
+                        hard = 6,
+                    },
                 ];
 
                 // These change at ratings of 2 and 6. The last row is never read, but it takes four to space them so.
@@ -47,8 +68,22 @@ internal static class RatingTables
         );
 
     private static Elo.AIEloSetup Row(params float[] columns) =>
-        new() { ia1 = columns[0], ia2 = columns[1], ia3 = columns[2], ia4 = columns[3], ia5 = columns[4] };
+        new()
+        {
+            ia1 = columns[0],
+            ia2 = columns[1],
+            ia3 = columns[2],
+            ia4 = columns[3],
+            ia5 = columns[4],
+        };
 
     private static Elo.EloToDeck Deck(params PowerUp.PowerUpRarity[] slots) =>
-        new() { firstSlot = slots[0], secondSlot = slots[1], thirdSlot = slots[2], fourthSlot = slots[3], fifthSlot = slots[4] };
+        new()
+        {
+            firstSlot = slots[0],
+            secondSlot = slots[1],
+            thirdSlot = slots[2],
+            fourthSlot = slots[3],
+            fifthSlot = slots[4],
+        };
 }

@@ -5,6 +5,8 @@ public static class Links
 {
     public static string Folder => Path.Combine(Platform.AppFolder, "pages");
 
+    public static string Help => Page("help.html");
+
     public static string Privacy => Page("privacy.html");
 
     public static string Terms => Page("terms.html");

@@ -37,7 +37,9 @@ internal static class PlatformContent
         Add<NotificationSettings>(all => (all.notificationGroups, all.notificationChannels) = ([Group], [Channel]));
 
         // This provider signs in whichever local user the host's social platform has.
-        Add<AuthenticationSettings>(signIn => signIn.providers = [new GameCenterThroughEngineProvider { autoSignIn = true }]);
+        Add<AuthenticationSettings>(signIn =>
+            signIn.providers = [new GameCenterThroughEngineProvider { autoSignIn = true }]
+        );
     }
 
     private static void Add<T>(Action<T> fill)

@@ -13,7 +13,8 @@ public static class StoreProducts
     /// <summary>Consumable, because each season's is bought anew.</summary>
     public static ProductIAP PremiumPass => Consumable("premium_pass");
 
-    public static NoAdsIAP NoAds => Assets.Define<NoAdsIAP>("no_ads", iap => (iap.id, iap.noAdsItem) = (iap.name, Items.NoAds));
+    public static NoAdsIAP NoAds =>
+        Assets.Define<NoAdsIAP>("no_ads", iap => (iap.id, iap.noAdsItem) = (iap.name, Items.NoAds));
 
     public static SubscriptionIAP WeeklyVip => Subscription("vip_weekly");
     public static SubscriptionIAP MonthlyVip => Subscription("vip_monthly");
@@ -36,7 +37,8 @@ public static class StoreProducts
             }
         );
 
-    private static ProductIAP Consumable(string id) => Assets.Define<ProductIAP>(id, iap => (iap.id, iap.isConsumable) = (id, true));
+    private static ProductIAP Consumable(string id) =>
+        Assets.Define<ProductIAP>(id, iap => (iap.id, iap.isConsumable) = (id, true));
 
     private static SubscriptionIAP Subscription(string id) =>
         Assets.Define<SubscriptionIAP>(id, iap => (iap.id, iap.isSubscriptionAvailable) = (id, true));

@@ -28,7 +28,15 @@ public sealed class AnalyticsFile : IAnalyticsBackend
             return;
 
         var path = Path.Combine(Platform.DataFolder, FileName);
-        var line = JsonSerializer.Serialize(new { Time = Clock.UtcNow, Kind = entry.GetType().Name, Event = (object)entry }, Format);
+        var line = JsonSerializer.Serialize(
+            new
+            {
+                Time = Clock.UtcNow,
+                Kind = entry.GetType().Name,
+                Event = (object)entry,
+            },
+            Format
+        );
         try
         {
             Directory.CreateDirectory(Platform.DataFolder);
@@ -39,7 +47,10 @@ public sealed class AnalyticsFile : IAnalyticsBackend
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
             isRecording = false;
-            Fennologger.Warn(Analytics.LOG, $"No more events are recorded, as {path} cannot be written: {error.Message}");
+            Fennologger.Warn(
+                Analytics.LOG,
+                $"No more events are recorded, as {path} cannot be written: {error.Message}"
+            );
         }
     }
 }

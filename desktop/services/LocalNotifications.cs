@@ -13,8 +13,13 @@ internal sealed class LocalNotifications : INotificationCentre
 
     public void RegisterGroup(string id, string name, string description) => Log($"Group {id}: {name}");
 
-    public void RegisterChannel(string id, string name, string description, string? groupId, ChannelImportance importance) =>
-        Log($"Channel {id} in group {groupId}: {name}");
+    public void RegisterChannel(
+        string id,
+        string name,
+        string description,
+        string? groupId,
+        ChannelImportance importance
+    ) => Log($"Channel {id} in group {groupId}: {name}");
 
     public NotificationStatus StatusOf(int id) =>
         diary.Data.requests.Find(request => request.id == id) is not { } found ? NotificationStatus.None
@@ -25,7 +30,16 @@ internal sealed class LocalNotifications : INotificationCentre
     {
         Log($"Keeping \"{message.Text}\" for {message.FireTime}");
         diary.Data.requests.RemoveAll(request => request.id == id);
-        diary.Data.requests.Add(new() { id = id, channel = channelId, title = message.Title, text = message.Text, fireTime = message.FireTime });
+        diary.Data.requests.Add(
+            new()
+            {
+                id = id,
+                channel = channelId,
+                title = message.Title,
+                text = message.Text,
+                fireTime = message.FireTime,
+            }
+        );
         diary.Save();
     }
 

@@ -35,9 +35,27 @@ public static class EventCalendar
                     Armoury("explosives", LK.Event_Title_Explosive, LK.Event_Text_Explosive, Bomb, Dynamite),
                     Rivalry("jungle", LK.Event_Title_KikiRaj, Animal.Monkey, Animal.Elephant),
                     Armoury("mud", LK.Event_Title_Mud, LK.Event_Text_Mud, MudBall, SpikedMud, MudTrap),
-                    Armoury("spikes", LK.Event_Title_Spikes, LK.Event_Text_Spikes, SpikedMetal, SpikedJelly, SpikedMud, SpikedSnow, SpikedFire),
+                    Armoury(
+                        "spikes",
+                        LK.Event_Title_Spikes,
+                        LK.Event_Text_Spikes,
+                        SpikedMetal,
+                        SpikedJelly,
+                        SpikedMud,
+                        SpikedSnow,
+                        SpikedFire
+                    ),
                     Rivalry("barnyard", LK.Event_Title_CocoWooly, Animal.Rooster, Animal.Sheep),
-                    Armoury("balls", LK.Event_Title_Balls, LK.Event_Text_Balls, SmallRock, JellyBall, MudBall, Snowball, Fireball),
+                    Armoury(
+                        "balls",
+                        LK.Event_Title_Balls,
+                        LK.Event_Text_Balls,
+                        SmallRock,
+                        JellyBall,
+                        MudBall,
+                        Snowball,
+                        Fireball
+                    ),
                 ];
             }
         );
@@ -86,12 +104,23 @@ public static class EventCalendar
             powerUpLevel = Level,
         };
 
-    private static ZephlingsEvent Define(string id, string titleKey, string textKey, Sprite? icon, List<EventRaceSetup.PlayerSetup> runners) =>
+    private static ZephlingsEvent Define(
+        string id,
+        string titleKey,
+        string textKey,
+        Sprite? icon,
+        List<EventRaceSetup.PlayerSetup> runners
+    ) =>
         Assets.Define<ZephlingsEvent>(
             id,
             made =>
             {
-                (made.id, made.eventName, made.description, made.icon) = ($"event-{id}", Key(titleKey), Key(textKey), icon);
+                (made.id, made.eventName, made.description, made.icon) = (
+                    $"event-{id}",
+                    Key(titleKey),
+                    Key(textKey),
+                    icon
+                );
                 made.raceSetup = Assets.Define<EventRaceSetup>(
                     id,
                     setup => (setup.playerSetups, setup.pickMode) = (runners, EventRaceSetup.PickMode.Cyclic)

@@ -1,7 +1,7 @@
-using SubTier = TrophyRoad.TrophyRoadStep.SubTier;
 using trovix.localization;
 using static Zephlings.Content.PowerUpCatalog;
 using static Zephlings.Content.Prize;
+using SubTier = TrophyRoad.TrophyRoadStep.SubTier;
 
 namespace Zephlings.Content;
 
@@ -22,7 +22,10 @@ public enum LeagueName
 public static class LeagueTable
 {
     public static Leagues All =>
-        Assets.Define<Leagues>("Leagues", all => all.leagues = [.. Ladder.Select(rung => Tier(rung.League, rung.Tier))]);
+        Assets.Define<Leagues>(
+            "Leagues",
+            all => all.leagues = [.. Ladder.Select(rung => Tier(rung.League, rung.Tier))]
+        );
 
     /// <summary>Claims are saved by position on the road, so steps may be changed but never inserted or removed.</summary>
     public static TrophyRoad Road =>

@@ -84,7 +84,13 @@ public static class SeasonPass
         new()
         {
             name = $"{index + 1}",
-            stepPrice = index switch { 0 => 0, < 10 => 20, < 20 => 35, _ => 50 },
+            stepPrice = index switch
+            {
+                0 => 0,
+                < 10 => 20,
+                < 20 => 35,
+                _ => 50,
+            },
             freeTier = free?.AsPassReward() ?? (ZephPassRewardBase)FreeOutfit,
             premiumTier = premium?.AsPassReward() ?? (ZephPassRewardBase)PremiumOutfit,
             freeTierAlternative = free == null ? Gems(40).AsPassReward() : null,

@@ -16,7 +16,10 @@ public static class LobbyPopups
         );
 
     public static NoAdsPopup NoAds =>
-        Define<NoAdsPopup>("no-ads", popup => (popup.noAdsProduct, popup.template) = (ShopCatalog.NoAds, OfferDialogs.NoAds));
+        Define<NoAdsPopup>(
+            "no-ads",
+            popup => (popup.noAdsProduct, popup.template) = (ShopCatalog.NoAds, OfferDialogs.NoAds)
+        );
 
     internal static InfoPopupsSettings All =>
         Assets.Define<InfoPopupsSettings>(

@@ -83,7 +83,10 @@ public static class ShopCatalog
             offer =>
             {
                 // A legendary outfit would go for the basic price.
-                offer.skins = [.. Items.Outfits.Where(skin => skin.rarity != Skin.SkinRarity.Legendary).Select(Items.Unlocking)];
+                offer.skins =
+                [
+                    .. Items.Outfits.Where(skin => skin.rarity != Skin.SkinRarity.Legendary).Select(Items.Unlocking),
+                ];
                 (offer.basicSkinCost.gems, offer.alternativeSkinCost.gems, offer.premiumSkinCost.gems) = (60, 120, 220);
             }
         );
@@ -148,7 +151,12 @@ public static class ShopCatalog
         [.. prizes.Select(prize => Product($"{offer.id}-{prize.Content.item.id}", prize, cost))];
 
     private static BasicProduct Bargain(string id, Prize prize, Cost cost, string discount) =>
-        Product(id, prize, cost, pack => (pack.isDiscount, pack.discountText, pack.displayPromotionPopup) = (true, discount, true));
+        Product(
+            id,
+            prize,
+            cost,
+            pack => (pack.isDiscount, pack.discountText, pack.displayPromotionPopup) = (true, discount, true)
+        );
 
     private static BasicProduct Product(string id, Prize prize, Cost cost, Action<BasicProduct>? more = null) =>
         Assets.Define<BasicProduct>(

@@ -1,5 +1,5 @@
-using Step = ZephlingsEvent.EventRoadStep;
 using trovix.localization;
+using Step = ZephlingsEvent.EventRoadStep;
 
 namespace Zephlings.Content;
 
@@ -52,7 +52,10 @@ internal static class EventPages
         (view.firstPointParent, view.firstPointIcon) = (start.Owner, start.Icon(null, 92).At(Align.Center, 0, 4));
 
         view.leaderboardButton = screen.ScoresButton().At(Align.BottomLeft, SideWidth + 2 * Kit.Margin, 40);
-        view.playButton = screen.Button(LK.UI_Run, Palette.Yellow, 72).Sized(520, 128).At(Align.BottomRight, -Kit.Margin, Kit.Margin);
+        view.playButton = screen
+            .Button(LK.UI_Run, Palette.Yellow, 72)
+            .Sized(520, 128)
+            .At(Align.BottomRight, -Kit.Margin, Kit.Margin);
         screen.Add(view);
     }
 

@@ -38,7 +38,11 @@ internal static class PremiumPassPage
     private static SceneObject Stand(UiRect screen, float x, float yaw)
     {
         screen.Shine(860).On(Align.Center, x, 0);
-        screen.Picture(Shapes.Circle, "Shadow").Tinted(Palette.Outline.WithAlpha(0.3f)).Sized(340, 70).At(Align.Center, x, -296);
+        screen
+            .Picture(Shapes.Circle, "Shadow")
+            .Tinted(Palette.Outline.WithAlpha(0.3f))
+            .Sized(340, 70)
+            .At(Align.Center, x, -296);
         var (view, stand) = screen.Stage(unitsPerMetre: 320, yaw);
         view.On(Align.Center, x, -290);
         return stand;

@@ -49,7 +49,10 @@ internal static class QuestsPage
         slot.progress = face.ProgressBar(Palette.Green, ButtonWidth + 40, 72).At(Align.Bottom, 0, 68);
         (slot.progressGO, slot.progressText) = (slot.progress.Owner, slot.progress.Owner.Text("", 44));
         slot.claim = AtTheFoot(face.Button(LK.UI_Claim, Palette.Green, 54)).Pulsing(0.04f);
-        slot.lockedDescriptionParent = face.Label(LK.Quest_Exclusive, 40).Tinted(Palette.Yellow).Across(Align.Bottom, 72, 68, 36).Owner;
+        slot.lockedDescriptionParent = face.Label(LK.Quest_Exclusive, 40)
+            .Tinted(Palette.Yellow)
+            .Across(Align.Bottom, 72, 68, 36)
+            .Owner;
     }
 
     private static void BuildWaiting(UiRect face, QuestUI slot)
@@ -65,7 +68,10 @@ internal static class QuestsPage
         slot.renewWithGemsButton = AtTheFoot(face.PriceButton(ButtonWidth));
         slot.renewVIPButton = AtTheFoot(face.Button(LK.UI_Free, Palette.Green));
         slot.renewWithAdGO = slot.renewWithAdButton.Owner;
-        (slot.renewWithGemsGO, slot.renewWithGemsText) = (slot.renewWithGemsButton.Owner, slot.renewWithGemsButton.Caption());
+        (slot.renewWithGemsGO, slot.renewWithGemsText) = (
+            slot.renewWithGemsButton.Owner,
+            slot.renewWithGemsButton.Caption()
+        );
         slot.renewVIPGO = slot.renewVIPButton.Owner;
     }
 

@@ -49,7 +49,13 @@ internal static class RoadKit
     }
 
     /// <summary>Dresses a reward's view as a card: gold while it can be claimed, ticked off once it has been.</summary>
-    public static (Button Card, Image Picture) RewardCard<TStep>(this EngineObject parent, RoadRewardUI<TStep> view, Color color, float width, float height)
+    public static (Button Card, Image Picture) RewardCard<TStep>(
+        this EngineObject parent,
+        RoadRewardUI<TStep> view,
+        Color color,
+        float width,
+        float height
+    )
         where TStep : class, IModel
     {
         var card = parent.Pressable().Sized(width, height).Named("Reward").With(view);
@@ -59,7 +65,13 @@ internal static class RoadKit
         var ready = card.Area("Ready");
         ready.Halo(Color.White, height * 1.5f).Pulsing(0.1f);
         ready.Card(Palette.Yellow);
-        ready.Plate(Palette.Green).Sized(width - 36, 56).On(Align.Top, 0, -2).Pulsing().Label(LK.UI_Claim, 34).Stretched(10, 2, 10, 2);
+        ready
+            .Plate(Palette.Green)
+            .Sized(width - 36, 56)
+            .On(Align.Top, 0, -2)
+            .Pulsing()
+            .Label(LK.UI_Claim, 34)
+            .Stretched(10, 2, 10, 2);
         view.frameOn = ready;
 
         var picture = card.Icon(null, Math.Min(width - 36, height - 116)).At(Align.Center, 0, 24);
@@ -76,7 +88,11 @@ internal static class RoadKit
     {
         const float PostHeight = 100;
         card.At(Align.Center, 0, PostHeight + card.UiRect.SizeDelta.Y / 2);
-        card.UiRect.Picture(null, "Post").Tinted(Palette.Outline).Sized(12, 60).At(Align.Bottom, 0, -58).Owner.MoveToBack();
+        card.UiRect.Picture(null, "Post")
+            .Tinted(Palette.Outline)
+            .Sized(12, 60)
+            .At(Align.Bottom, 0, -58)
+            .Owner.MoveToBack();
     }
 
     extension(EngineObject parent)

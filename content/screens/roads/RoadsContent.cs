@@ -5,18 +5,31 @@ public static class RoadsContent
 {
     public static void Install()
     {
-        Add<TrophyRoadScreen>("Trophy road", TrophyRoadPage.Build, screen => screen.trophyRoad = LeagueTable.Road);
-        Add<ZephPassScreen>("Season pass", PassPage.Build, screen => screen.testZephPass = SeasonPass.Monthly);
-        Add<PopupPassScreen>("Premium pass", PremiumPassPage.Build);
-        Add<QuestsScreen>("Quests", QuestsPage.Build, screen => screen.adRenew = AdPlacements.QuestRenewal);
-        Add<EventScreen>("Event", EventPages.BuildRoad, screen => screen.testEvent = EventCalendar.Rotation.events[0]);
-        Add<EventPopupScreen>("Event announcement", EventPages.BuildAnnouncement);
+        Add(
+            "Trophy road",
+            TrophyRoadPage.Build,
+            (TrophyRoadScreen s) => (s.scene, s.trophyRoad) = (s.name, LeagueTable.Road)
+        );
+        Add(
+            "Season pass",
+            PassPage.Build,
+            (ZephPassScreen s) => (s.scene, s.testZephPass) = (s.name, SeasonPass.Monthly)
+        );
+        Add("Premium pass", PremiumPassPage.Build, (PopupPassScreen s) => s.scene = s.name);
+        Add("Quests", QuestsPage.Build, (QuestsScreen s) => (s.scene, s.adRenew) = (s.name, AdPlacements.QuestRenewal));
+        Add(
+            "Event",
+            EventPages.BuildRoad,
+            (EventScreen s) => (s.scene, s.testEvent) = (s.name, EventCalendar.Rotation.events[0])
+        );
+        Add("Event announcement", EventPages.BuildAnnouncement, (EventPopupScreen s) => s.scene = s.name);
     }
 
-    private static void Add<T>(string name, Action<Scene> build, Action<T>? fill = null)
+    // A screen and its scene share their name.
+    private static void Add<T>(string name, Action<Scene> build, Action<T> fill)
         where T : ScreenModel, new()
     {
         Scenes.Register(name, build);
-        GameContent.AddScreen(() => Assets.Define<T>(name, screen => fill?.Invoke(screen)));
+        GameContent.AddScreen(() => Assets.Define(name, fill));
     }
 }

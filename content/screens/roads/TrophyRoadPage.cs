@@ -1,5 +1,5 @@
-using Step = TrophyRoad.TrophyRoadStep;
 using trovix.localization;
+using Step = TrophyRoad.TrophyRoadStep;
 
 namespace Zephlings.Content;
 

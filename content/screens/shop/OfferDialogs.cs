@@ -65,7 +65,12 @@ internal static class OfferDialogs
             {
                 Showcase(panel, Palette.Teal, bottom: 330).Showpiece(260, 4, Icons.NoAds);
                 panel.Paragraph(LK.UI_No_Ads_Description, 38).Across(Align.Bottom, 140, 176, 56);
-                return new() { button = buy, closeButton = close, price = buy.Caption() };
+                return new()
+                {
+                    button = buy,
+                    closeButton = close,
+                    price = buy.Caption(),
+                };
             }
         );
 
@@ -82,12 +87,19 @@ internal static class OfferDialogs
                     buyText = buy.Caption(),
                     title = panel.Owner.FindDescendant("Title")!.Require<TextView>(),
                     illustration = Showcase(panel, Palette.Blue, bottom: 400).Showpiece(230, 4),
-                    description = panel.Well().Across(Align.Bottom, 208, 176, 48).Paragraph("", 34).Stretched(16, 6, 16, 6),
+                    description = panel
+                        .Well()
+                        .Across(Align.Bottom, 208, 176, 48)
+                        .Paragraph("", 34)
+                        .Stretched(16, 6, 16, 6),
                 }
         );
 
     /// <summary>Two items side by side, with a plus between them.</summary>
-    public static ((Image Picture, TextView Title) First, (Image Picture, TextView Title) Second) Bundle(EngineObject showcase, float itemWidth)
+    public static ((Image Picture, TextView Title) First, (Image Picture, TextView Title) Second) Bundle(
+        EngineObject showcase,
+        float itemWidth
+    )
     {
         var items = (Item(-1), Item(1));
         showcase.Icon(Icons.Plus, 72).At(Align.Center, 0, 30);

@@ -10,7 +10,9 @@ public static class ShopContent
 
     private static List<ShopSectionBase> Sections =>
         [
-            .. ShopCatalog.LeaguesWithOffers.Select(league => For(ShopCatalog.LeagueOffer(league), ShopStalls.LeagueOffer)),
+            .. ShopCatalog.LeaguesWithOffers.Select(league =>
+                For(ShopCatalog.LeagueOffer(league), ShopStalls.LeagueOffer)
+            ),
             For(ShopCatalog.MainOffer, ShopStalls.DailyGift),
             For(ShopCatalog.SubOffer, ShopStalls.DailyDeal),
             For(ShopCatalog.Pack, ShopStalls.Pack),

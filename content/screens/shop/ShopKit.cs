@@ -22,7 +22,8 @@ internal static class ShopKit
     extension(EngineObject parent)
     {
         /// <summary>A green button whose caption is a price, for its view to fill in.</summary>
-        public Button PriceButton(float width, float height = 104) => parent.Button("", Palette.Green, 48).Sized(width, height).Named("Buy");
+        public Button PriceButton(float width, float height = 104) =>
+            parent.Button("", Palette.Green, 48).Sized(width, height).Named("Buy");
 
         /// <summary>A picture in front of turning rays, which its view fills in unless one is given.</summary>
         public Image Showpiece(float size, float y, Sprite? sprite = null)
@@ -49,7 +50,11 @@ internal static class ShopKit
             button.Icon(Icons.Ad, 68).At(Align.Left, 22);
             button.Label(key, 40).Stretched(96, 6, 20, 4);
             return button.With(
-                new AdButton { backgroundOn = button.Coat(Palette.Blue).Owner, backgroundOff = button.Coat(Palette.Grey).Owner }
+                new AdButton
+                {
+                    backgroundOn = button.Coat(Palette.Blue).Owner,
+                    backgroundOff = button.Coat(Palette.Grey).Owner,
+                }
             );
         }
 

@@ -8,13 +8,25 @@ internal static class ShopShelves
     private const float Width = 600;
 
     public static UiRect Crates =>
-        Shelf("crates", LK.UI_Crates, Palette.Teal, ShopCatalog.CrateShelf, () => new ShopCrateButton { popupTemplate = OfferDialogs.Crate });
+        Shelf(
+            "crates",
+            LK.UI_Crates,
+            Palette.Teal,
+            ShopCatalog.CrateShelf,
+            () => new ShopCrateButton { popupTemplate = OfferDialogs.Crate }
+        );
 
     public static UiRect Coins => Shelf("coins", LK.UI_Pack_Coins, Palette.Blue, ShopCatalog.CoinShelf, () => new());
 
     public static UiRect Gems => Shelf("gems", LK.UI_Pack_Gems, Palette.Purple, ShopCatalog.GemShelf, () => new());
 
-    private static UiRect Shelf(string name, string titleKey, Color color, IReadOnlyList<BasicProduct> products, Func<ShopProductButton> newView) =>
+    private static UiRect Shelf(
+        string name,
+        string titleKey,
+        Color color,
+        IReadOnlyList<BasicProduct> products,
+        Func<ShopProductButton> newView
+    ) =>
         ShopKit.Section(
             name,
             titleKey,

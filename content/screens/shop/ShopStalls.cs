@@ -11,7 +11,8 @@ internal static class ShopStalls
 
     public static UiRect DailyGift => Daily("daily gift", "Shop_Daily_Gift", Palette.Green, ad: null);
 
-    public static UiRect DailyDeal => Daily("daily deal", LK.UI_Shop_Daily_Offer, Palette.Blue, AdPlacements.DailyOffer);
+    public static UiRect DailyDeal =>
+        Daily("daily deal", LK.UI_Shop_Daily_Offer, Palette.Blue, AdPlacements.DailyOffer);
 
     public static UiRect Pack => Timed("pack", LK.UI_Shop_Special_Offer, Palette.Pink);
 
@@ -89,7 +90,14 @@ internal static class ShopStalls
             {
                 var pitch = Pitch(panel, Palette.Teal, Icons.NoAds, LK.UI_No_Ads_Description);
                 var buy = Below(panel.PriceButton(ButtonWidth));
-                panel.With(new ShopProductButton { button = pitch, alternativeButton = buy, price = buy.Caption() });
+                panel.With(
+                    new ShopProductButton
+                    {
+                        button = pitch,
+                        alternativeButton = buy,
+                        price = buy.Caption(),
+                    }
+                );
             }
         );
 
@@ -176,7 +184,8 @@ internal static class ShopStalls
 
     private static Button Below(Button button) => button.Sized(ButtonWidth, 108).At(Align.Bottom, 0, 36);
 
-    private static void AddTimer(Image panel) => panel.With(new ShopOfferTimer { timer = panel.Countdown(Align.Bottom, 0, 160) });
+    private static void AddTimer(Image panel) =>
+        panel.With(new ShopOfferTimer { timer = panel.Countdown(Align.Bottom, 0, 160) });
 
     private static UiRect Claimed(Image panel)
     {

@@ -16,7 +16,10 @@ internal static class VipPage
                 screen =>
                 {
                     screen.scene = SceneName;
-                    (screen.weeklySubscription, screen.monthlySubscription) = (StoreProducts.WeeklyVip, StoreProducts.MonthlyVip);
+                    (screen.weeklySubscription, screen.monthlySubscription) = (
+                        StoreProducts.WeeklyVip,
+                        StoreProducts.MonthlyVip
+                    );
                 }
             )
         );

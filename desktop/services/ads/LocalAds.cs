@@ -44,6 +44,7 @@ internal sealed class LocalAds : IAdMediator
             Report(AdMoment.Closed);
         }
 
-        private void Report(AdMoment moment, string placement = "") => Reported?.Invoke(new(moment, Network, placement));
+        private void Report(AdMoment moment, string placement = "") =>
+            Reported?.Invoke(new(moment, Network, placement));
     }
 }

@@ -37,7 +37,13 @@ internal sealed class LocalScores(LocalAccount account) : ISocialPlatform
 
     public Task<IReadOnlyList<AchievementState>> LoadAchievements() =>
         Task.FromResult<IReadOnlyList<AchievementState>>(
-            book.Data.achievements.ConvertAll(feat => new AchievementState(feat.id, false, feat.percent >= 100, feat.percent, feat.reported))
+            book.Data.achievements.ConvertAll(feat => new AchievementState(
+                feat.id,
+                false,
+                feat.percent >= 100,
+                feat.percent,
+                feat.reported
+            ))
         );
 
     public Task<IReadOnlyList<AchievementDescription>> LoadAchievementDescriptions() =>
@@ -56,7 +62,11 @@ internal sealed class LocalScores(LocalAccount account) : ISocialPlatform
             new ScorePanel.Table(
                 "Scores_Achievements",
                 Icons.Medal,
-                book.Data.achievements.ConvertAll(feat => new ScorePanel.Row(feat.id, feat.reported, $"{feat.percent:0}%"))
+                book.Data.achievements.ConvertAll(feat => new ScorePanel.Row(
+                    feat.id,
+                    feat.reported,
+                    $"{feat.percent:0}%"
+                ))
             )
         );
 
@@ -66,7 +76,11 @@ internal sealed class LocalScores(LocalAccount account) : ISocialPlatform
         [.. book.Data.scores.Where(score => score.board == board).OrderByDescending(score => score.points)];
 
     private ScorePanel.Table TableOf(Leaderboard board, string titleKey, Sprite icon) =>
-        new(titleKey, icon, BestOn(board.Id).ConvertAll(score => new ScorePanel.Row(score.player, score.day, $"{score.points}")));
+        new(
+            titleKey,
+            icon,
+            BestOn(board.Id).ConvertAll(score => new ScorePanel.Row(score.player, score.day, $"{score.points}"))
+        );
 
     private sealed class Book
     {

@@ -25,7 +25,10 @@ internal sealed class LocalStore : IAppStore, IStoreController, IStoreExtensions
             .. from product in configuration.Products
             let terms = PriceList.Find(product.Id)
             where terms != null
-            select new Listing(product, terms) { LastSale = ledger.Data.sales.FindLast(sale => sale.productId == product.Id) },
+            select new Listing(product, terms)
+            {
+                LastSale = ledger.Data.sales.FindLast(sale => sale.productId == product.Id),
+            },
         ];
         listener.OnInitialized(this, this);
     }
@@ -60,7 +63,10 @@ internal sealed class LocalStore : IAppStore, IStoreController, IStoreExtensions
         if (!confirmed)
             listener.OnPurchaseFailed(listing, PurchaseFailureError.UserCancelled_EIAP);
         else if (!Record(listing, replaced))
-            listener.OnPurchaseFailed(listing, new PurchaseRefusal(PurchaseFailureError.Unknown_Reason, "the sale could not be saved"));
+            listener.OnPurchaseFailed(
+                listing,
+                new PurchaseRefusal(PurchaseFailureError.Unknown_Reason, "the sale could not be saved")
+            );
         else
             listener.ProcessPurchase(listing);
     }
@@ -130,6 +136,8 @@ internal sealed class LocalStore : IAppStore, IStoreController, IStoreExtensions
         public bool IsOwned => ReadSubscription() ?? (definition.Type == ProductType.NonConsumable && LastSale != null);
 
         public bool? ReadSubscription() =>
-            definition.Type == ProductType.Subscription ? LastSale != null && Clock.UtcNow < LastSale.expires.DateTime : null;
+            definition.Type == ProductType.Subscription
+                ? LastSale != null && Clock.UtcNow < LastSale.expires.DateTime
+                : null;
     }
 }
