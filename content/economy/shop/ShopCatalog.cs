@@ -40,7 +40,7 @@ public static class ShopCatalog
         );
 
     /// <summary>The day's gift, which costs nothing.</summary>
-    public static ShopDailyOffer MainOffer =>
+    public static ShopDailyOffer DailyGift =>
         Cycling<ShopDailyOffer>(
             "daily-gift",
             days: 1,
@@ -52,7 +52,7 @@ public static class ShopCatalog
         );
 
     /// <summary>The day's deal, which costs an ad.</summary>
-    public static ShopDailyOffer SubOffer =>
+    public static ShopDailyOffer DailyDeal =>
         Cycling<ShopDailyOffer>(
             "daily-deal",
             days: 1,
@@ -112,9 +112,9 @@ public static class ShopCatalog
             "Shop",
             shop =>
             {
-                shop.periodicProducts = [MainOffer, SubOffer, Pack, OutfitOfTheDay];
+                shop.periodicProducts = [DailyGift, DailyDeal, Pack, OutfitOfTheDay];
                 shop.temporaryProducts = [.. LeaguesWithOffers.Select(LeagueOffer)];
-                (shop.freeItemToNotify, shop.newFreeItemNotification) = (MainOffer, PlatformContent.DailyGiftReminder);
+                (shop.freeItemToNotify, shop.newFreeItemNotification) = (DailyGift, PlatformContent.DailyGiftReminder);
             }
         );
 

@@ -1,5 +1,5 @@
 using trovix.localization;
-using Step = ZephlingsEvent.EventRoadStep;
+using RoadStep = ZephlingsEvent.EventRoadStep;
 
 namespace Zephlings.Content;
 
@@ -10,7 +10,7 @@ internal static class EventPages
     private const float SideWidth = 580;
 
     private static EventRoadSegmentUI StepView =>
-        RoadKit.Step<EventRoadSegmentUI, ZephlingsEvent, Step>("Event step", Palette.Pink, BuildStep);
+        RoadKit.Step<EventRoadSegmentUI, ZephlingsEvent, RoadStep>("Event step", Palette.Pink, BuildStep);
 
     public static void BuildAnnouncement(Scene scene)
     {
@@ -45,7 +45,7 @@ internal static class EventPages
         var frame = screen.Panel().Stretched(SideWidth + 2 * Kit.Margin, 168, Kit.Margin, 180);
         var longest = EventCalendar.Rotation.events.Max(each => each.steps.Count);
         var road = frame.Scroller().Stretched(10, 10, 10, 16).Holding(longest, LeadIn);
-        view.roadStepsUI = road.Paved<EventRoadStepsUI, EventRoadSegmentUI, Step>(new(), StepView, LeadIn, y: -150);
+        view.roadStepsUI = road.Paved<EventRoadStepsUI, EventRoadSegmentUI, RoadStep>(new(), StepView, LeadIn, y: -150);
         (view.pointCounterPosition, view.pointCounterText) = view.roadStepsUI.itemsParent.Marker();
 
         var start = view.roadStepsUI.itemsParent.Disc(Palette.Pink, 130).On(Align.Left).Named("Start");

@@ -1,5 +1,5 @@
 using trovix.localization;
-using Step = TrophyRoad.TrophyRoadStep;
+using RoadStep = TrophyRoad.TrophyRoadStep;
 
 namespace Zephlings.Content;
 
@@ -9,7 +9,7 @@ internal static class TrophyRoadPage
     private const float LeadIn = 200;
 
     private static TrophyRoadSegmentUI StepView =>
-        RoadKit.Step<TrophyRoadSegmentUI, TrophyRoad, Step>("Trophy road step", Palette.Yellow, BuildStep);
+        RoadKit.Step<TrophyRoadSegmentUI, TrophyRoad, RoadStep>("Trophy road step", Palette.Yellow, BuildStep);
 
     public static void Build(Scene scene)
     {
@@ -19,7 +19,7 @@ internal static class TrophyRoadPage
         var header = screen.Header(LK.UI_Trophy_Road);
 
         var road = screen.Scroller().Stretched(0, Kit.HeaderHeight, 0, 0).Holding(LeagueTable.Road.steps.Count, LeadIn);
-        var steps = road.Paved<TrophyRoadStepsUI, TrophyRoadSegmentUI, Step>(new(), StepView, LeadIn, y: -100);
+        var steps = road.Paved<TrophyRoadStepsUI, TrophyRoadSegmentUI, RoadStep>(new(), StepView, LeadIn, y: -100);
         var (marker, counter) = steps.itemsParent.Marker();
         screen.Add(
             new TrophyRoadController

@@ -13,8 +13,8 @@ public static class ShopContent
             .. ShopCatalog.LeaguesWithOffers.Select(league =>
                 For(ShopCatalog.LeagueOffer(league), ShopStalls.LeagueOffer)
             ),
-            For(ShopCatalog.MainOffer, ShopStalls.DailyGift),
-            For(ShopCatalog.SubOffer, ShopStalls.DailyDeal),
+            For(ShopCatalog.DailyGift, ShopStalls.DailyGift),
+            For(ShopCatalog.DailyDeal, ShopStalls.DailyDeal),
             For(ShopCatalog.Pack, ShopStalls.Pack),
             For(ShopCatalog.OutfitOfTheDay, ShopStalls.Outfit),
             new ShopSection { template = ShopShelves.Crates },
