@@ -14,4 +14,7 @@ public static class Layers
     public const int Zone = 8;
     public const int Projectile = 9;
     public const int Decor = 10;
+
+    /// <summary>Rests on the ground like a solid, but is no obstacle to runners.</summary>
+    public const int Debris = 11;
 }

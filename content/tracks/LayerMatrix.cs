@@ -9,6 +9,7 @@ public static class LayerMatrix
     [
         (Runner, [Default, Ground, Layers.Obstacle, Runner, Pickup, Zone, Projectile]),
         (Projectile, [Default, Ground, Layers.Obstacle, Decor, Death]),
+        (Debris, [Default, Ground, Layers.Obstacle, Decor]),
         (Default, [Ground]),
     ];
 

@@ -1,0 +1,135 @@
+using fennorak.modules.haptics;
+
+namespace Zephlings.Content;
+
+/// <summary>The two runners. The root stays where it was placed; the body under it is what runs.</summary>
+public static class RunnerTemplates
+{
+    public static PlayerCharacterBehaviour Human =>
+        Assets.Template("Human runner", BuildHuman).Require<PlayerCharacterBehaviour>();
+
+    public static PlayerCharacterBehaviour Opponent =>
+        Assets.Template("Opponent runner", BuildOpponent).Require<PlayerCharacterBehaviour>();
+
+    private static void BuildOpponent(SceneObject root)
+    {
+        var body = BuildRunner(root);
+        body.Add(new CharacterAI { execute = true });
+        body.Add<CharacterStuckDetection>();
+    }
+
+    private static void BuildHuman(SceneObject root)
+    {
+        var body = BuildRunner(root);
+        var bump = body.Require<CharacterBumpBehaviour>();
+        bump.haptic = Vibrations.Of(HapticProfile.LightImpact);
+        bump.impulseSource = body.Add(new ImpulseSource { Amplitude = 0.25f });
+        bump.impulseScale = 1 / 1000f;
+        body.Add(new CharacterCamShake { impulseSource = bump.impulseSource });
+
+        BuildCamera(root.AddChild("Camera"));
+        root.AddChild("Waves").Add<CharacterWaves>();
+        RunnerControls.Build(root);
+        PowerUpHud.Warnings(root);
+    }
+
+    private static SceneObject BuildRunner(SceneObject root)
+    {
+        var body = root.AddChild("Body");
+        body.Layer = Layers.Runner;
+        body.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * 0.75f,
+                Radius = 0.45f,
+                Height = 1.5f,
+            }
+        );
+        body.Add(
+            new KinematicMotionBehaviour
+            {
+                motor = body.Add<CharacterMotor>(),
+                beforeGroundingJumpGrace = 0.18f,
+                afterUngroundJumpGrace = 0.16f,
+                deathLayer = Layers.Death,
+                waterLayer = Layers.Water,
+            }
+        );
+        body.Add(
+            new CharacterBumpBehaviour
+            {
+                hitFx = [RunnerParticles.Bump],
+                force = new()
+                {
+                    type = MotionForce.ForceType.External,
+                    force = 240,
+                    drag = 4,
+                    cancelThreshold = 30,
+                },
+            }
+        );
+        body.Add<CharacterPowerUp>();
+        body.Add<CharacterGraphProjection>();
+        body.Add<CharacterRaceEnd>();
+        body.Add(
+            new CharacterRespawn
+            {
+                respawnTime = 1,
+                respawnEffect = StatusEffects.Respawned,
+                groundLayer = LayerMask.Of(Layers.Ground),
+            }
+        );
+        body.AddChild("Shadow").Add(new BlobShadow { Radius = 0.6f, Ground = LayerMask.Of(Layers.Ground) });
+        RunnerSounds.Build(body.AddChild("Sounds"));
+        RunnerParticles.Build(root.AddChild("Particles"));
+
+        var visual = body.AddChild("Visual");
+        visual.Add<EasedFacing>();
+        root.Add(
+            new PlayerCharacterBehaviour
+            {
+                defaultPlayer = new() { character = Roster.Of(Animal.Bunny), skin = Skins.Of(Animal.Bunny)[0] },
+                characterParent = visual,
+                characterCenter = visual.AddChild("Centre", new(0, 0.8f, 0)),
+                characterFront = visual.AddChild("Front", new(0, 0.95f, 0.7f)),
+                characterBehind = visual.AddChild("Behind", new(0, 0.6f, -0.8f)),
+                characterUp = visual.AddChild("Up", new(0, 2.1f, 0)),
+            }
+        );
+        return body;
+    }
+
+    /// <summary>High enough to see over the runner into a hole, and aimed past it at what comes next.</summary>
+    private static void BuildCamera(SceneObject rig)
+    {
+        var target = rig.AddChild("Target");
+        var orbit = new OrbitCamera
+        {
+            Enabled = false,
+            Follow = target,
+            LookAt = target,
+            LookOffset = Vector3.Up * 1.35f,
+            FieldOfView = 55,
+            Top = new(8, 5.5f),
+            Middle = new(3.9f, 6.6f),
+            Bottom = new(1.6f, 5.5f),
+            XRecentering = new() { WaitTime = 0.6f },
+            YRecentering = new() { WaitTime = 1.5f },
+        };
+        rig.Add(
+            new CharacterCamera
+            {
+                camTarget = target,
+                targetOffset = Vector3.Up * 0.8f,
+                heightWindow = 2.6f,
+                heightDamping = 0.22f,
+                planarDamping = 0.09f,
+                camMinHeight = -2,
+                horizontalSensitivity = 0.3f,
+                verticalSensitivity = 0.3f,
+                camControl = RunnerControls.Look,
+                vCam = rig.AddChild("Orbit").Add(orbit),
+            }
+        );
+    }
+}
