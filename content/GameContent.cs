@@ -24,6 +24,8 @@ public static class GameContent
         RaceContent.Install();
         FirstRunContent.Install();
         TrackContent.Install();
+        Roster.Install();
+        PowerUpContent.Install();
         Languages.Install();
         Sounds.Install();
         DebugPanel.Install();

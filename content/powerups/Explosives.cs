@@ -32,7 +32,15 @@ internal static class Explosives
                 );
                 missile.AddProp(PowerUpMeshes.Missile, spin: new(0, 0, 400));
                 var nozzle = missile.AddChild("Nozzle", Vector3.Back * 0.75f);
-                nozzle.Add(new TrailRenderer { Width = 0.45f, Lifetime = 0.12f, Color = Element.Fire.Light, EndColor = Element.Fire.Dark.WithAlpha(0) });
+                nozzle.Add(
+                    new TrailRenderer
+                    {
+                        Width = 0.45f,
+                        Lifetime = 0.12f,
+                        Color = Element.Fire.Light,
+                        EndColor = Element.Fire.Dark.WithAlpha(0),
+                    }
+                );
                 nozzle.Smoking(Color.White, rate: 45);
                 missile.Sting(new SphereCollider { Radius = 0.7f }, StatusEffects.Blasted, Bursts.Explosion(2.2f));
             }
@@ -40,7 +48,11 @@ internal static class Explosives
 
     private static void Lobbed(this SceneObject item, Mesh mesh, Vector3 velocity, float fuse, float radius, float lift)
     {
-        item.Launched(velocity, gravity: 16, aimed: true).Solid(0.35f).Lasting(fuse).Shadowed(0.5f).Sounding(Sounds.Fuse);
+        item.Launched(velocity, gravity: 16, aimed: true)
+            .Solid(0.35f)
+            .Lasting(fuse)
+            .Shadowed(0.5f)
+            .Sounding(Sounds.Fuse);
         item.Require<Body>().Bounciness = 0.35f;
         item.AddProp(mesh, spin: new(500, 0, 60))
             .Children[0]

@@ -94,7 +94,8 @@ public static class PowerUpCatalog
         Define<PrefabPowerUp>(
             key,
             rarity,
-            trap => (trap.template, trap.position, trap.extraShotChance) = (template(), OnCharacterPosition.behind, true)
+            trap =>
+                (trap.template, trap.position, trap.extraShotChance) = (template(), OnCharacterPosition.behind, true)
         );
 
     private static PowerUp OnSelf(string key, PowerUpRarity rarity, Func<StatusEffect> effect) =>

@@ -28,7 +28,8 @@ internal static class Projectiles
                 ball.Launched(new(0, 1, 21), gravity: 24, aimed: true).Solid(RollerRadius).Sounding(Sounds.ThrowSpiked);
                 ball.AddProp(PowerUpMeshes.Spiked(element), spin: new(900, 0, 0)).Passing(3.2f);
                 ball.Trailing(element, width: 0.8f).Shadowed(0.9f);
-                ball.Sting(new SphereCollider { Radius = 0.95f }, element.Effect, Bursts.Splat(element)).destroyOnHit = false;
+                ball.Sting(new SphereCollider { Radius = 0.95f }, element.Effect, Bursts.Splat(element)).destroyOnHit =
+                    false;
             }
         );
 
@@ -38,7 +39,14 @@ internal static class Projectiles
         item.Add(
             new PhysicProjectile
             {
-                rgbd = item.Add(new Body { UseGravity = false, FreezeRotation = true, Friction = 0 }),
+                rgbd = item.Add(
+                    new Body
+                    {
+                        UseGravity = false,
+                        FreezeRotation = true,
+                        Friction = 0,
+                    }
+                ),
                 initialVel = velocity,
                 useGravity = true,
                 gravity = gravity,
@@ -95,7 +103,16 @@ internal static class Projectiles
         var holder = item.AddChild("Holder");
         model.SetParent(holder, keepWorldPose: false);
         model.PoppingIn();
-        item.Lasting(seconds).Add(new ScaleDownFX { targets = [holder], delay = seconds - Shrinking, duration = Shrinking, ease = Ease.InBack });
+        item.Lasting(seconds)
+            .Add(
+                new ScaleDownFX
+                {
+                    targets = [holder],
+                    delay = seconds - Shrinking,
+                    duration = Shrinking,
+                    ease = Ease.InBack,
+                }
+            );
     }
 
     public static SceneObject Shadowed(this SceneObject item, float radius)
@@ -106,7 +123,14 @@ internal static class Projectiles
 
     private static SceneObject Trailing(this SceneObject item, Element element, float width)
     {
-        item.Add(new TrailRenderer { Width = width, Lifetime = 0.18f, Color = element.Light.WithAlpha(0.7f) });
+        item.Add(
+            new TrailRenderer
+            {
+                Width = width,
+                Lifetime = 0.18f,
+                Color = element.Light.WithAlpha(0.7f),
+            }
+        );
         item.Shedding(element.Bits, element.Dark, element.Gravity, width / 2).Rate = 40;
         return item;
     }

@@ -17,7 +17,14 @@ public static class RaceProps
             "Cannon ball",
             ball =>
             {
-                ball.Add(new Body { FreezeRotation = true, Friction = 0, Bounciness = 0.3f });
+                ball.Add(
+                    new Body
+                    {
+                        FreezeRotation = true,
+                        Friction = 0,
+                        Bounciness = 0.3f,
+                    }
+                );
                 ball.Solid(0.5f).Shadowed(0.6f).Sounding(Sounds.Cannon);
                 ball.AddProp(PowerUpMeshes.CannonBall, spin: new(600, 0, 0)).Passing(2);
                 ball.Scatter(ParticleShape.Puff, 7, 0.8f, 2.5f, Color.White).Gravity = -1;
@@ -58,6 +65,13 @@ public static class RaceProps
         root.AddModel("Cannon", PowerUpMeshes.Cannon, PropBuilding.Toy);
         var muzzle = root.AddChild("Muzzle", new(0, 1.2f, 1.2f));
         muzzle.LocalEulerAngles = new(-8, 0, 0);
-        muzzle.Add(new global::Cannon { projectile = CannonBall, force = 8.5f, cooldown = 2.4f });
+        muzzle.Add(
+            new global::Cannon
+            {
+                projectile = CannonBall,
+                force = 8.5f,
+                cooldown = 2.4f,
+            }
+        );
     }
 }

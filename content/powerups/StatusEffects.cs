@@ -21,7 +21,13 @@ public static class StatusEffects
                     new ForceJump(),
                     new JumpEffect { jumpUpMultiplier = 0.9f, jumpForwardMultiplier = 5 },
                     new RandomizeJumpImplusion { joystickRange = new(-70, 70) },
-                    new AdherenceEffect { applyOnGround = false, applyInAir = true, turnFactor = 0.3f, accelerationFactor = 0.5f },
+                    new AdherenceEffect
+                    {
+                        applyOnGround = false,
+                        applyInAir = true,
+                        turnFactor = 0.3f,
+                        accelerationFactor = 0.5f,
+                    },
                     Wearing(StatusProps.JellyCoat),
                 ]
         );
@@ -135,7 +141,8 @@ public static class StatusEffects
         Attack(
             seconds,
             look,
-            () => [new StunEffect(), new CancelPowerUp(), new CamShakeHit(), Buzz(HapticProfile.HeavyImpact), .. parts()],
+            () =>
+                [new StunEffect(), new CancelPowerUp(), new CamShakeHit(), Buzz(HapticProfile.HeavyImpact), .. parts()],
             effect => Answer(effect, CancelOther, Attacks).postEffect = Recovering,
             name
         );

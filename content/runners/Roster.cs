@@ -93,7 +93,12 @@ public static class Roster
             ability => (ability.probability, ability.powerUp) = (percent, powerUp)
         );
 
-    private static CharacterAbility Resists(Animal animal, float percent, PowerUp emblem, params StatusEffect[] effects) =>
+    private static CharacterAbility Resists(
+        Animal animal,
+        float percent,
+        PowerUp emblem,
+        params StatusEffect[] effects
+    ) =>
         Ability<EffectResistanceAbility>(
             animal,
             emblem.icon,

@@ -13,7 +13,7 @@ internal static class RunnerParticles
         ([GroundTags.Sand], Color.Hex("#FFE9B8")),
         ([GroundTags.Snow], Color.White),
         ([GroundTags.Mud], Color.Hex("#8A5A33")),
-        ([GroundTags.Stone, GroundTags.Wood, GroundTags.Water, "Untagged"], Color.Hex("#F1E9DE")),
+        ([GroundTags.Stone, GroundTags.Wood, GroundTags.Water, SceneObject.Untagged], Color.Hex("#F1E9DE")),
     ];
 
     public static SceneObject Bump =>

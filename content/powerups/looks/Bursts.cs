@@ -14,7 +14,16 @@ internal static class Bursts
             fx =>
             {
                 var middle = fx.AddChild("Middle", Vector3.Up);
-                middle.Scatter(ParticleShape.Confetti, 16, 0.28f, 6, Palette.Purple, Palette.Yellow, Palette.Pink, Color.White);
+                middle.Scatter(
+                    ParticleShape.Confetti,
+                    16,
+                    0.28f,
+                    6,
+                    Palette.Purple,
+                    Palette.Yellow,
+                    Palette.Pink,
+                    Color.White
+                );
                 middle.Flash(Color.White, 2.4f);
             }
         );
@@ -46,7 +55,18 @@ internal static class Bursts
                 var fire = Element.Fire;
                 fx.Sounding(Sounds.Explosion).Ripple(Color.White, 2 * radius);
                 Billow(fx.Scatter(ParticleShape.Puff, 8, radius * 0.3f, radius * 3, Color.Hex("#5A5670")), 0.75f);
-                Billow(fx.Scatter(ParticleShape.Puff, 12, radius * 0.34f, radius * 3.6f, fire.Dark, fire.Light, Palette.Orange), 0.42f);
+                Billow(
+                    fx.Scatter(
+                        ParticleShape.Puff,
+                        12,
+                        radius * 0.34f,
+                        radius * 3.6f,
+                        fire.Dark,
+                        fire.Light,
+                        Palette.Orange
+                    ),
+                    0.42f
+                );
                 fx.Scatter(ParticleShape.Star, 10, 0.45f, radius * 3, fire.Light, Color.White);
                 fx.Flash(fire.Light, radius * 1.4f);
                 fx.Add(
@@ -90,7 +110,8 @@ internal static class Bursts
 
     public static void DustRing(this SceneObject fx, Color dust, int count, float speed)
     {
-        var ring = fx.AddChild("Feet", Vector3.Up * 0.15f).Scatter(ParticleShape.Puff, count, 0.4f, speed, dust.WithAlpha(0.8f));
+        var ring = fx.AddChild("Feet", Vector3.Up * 0.15f)
+            .Scatter(ParticleShape.Puff, count, 0.4f, speed, dust.WithAlpha(0.8f));
         (ring.MinSpread, ring.Spread, ring.Gravity, ring.Drag, ring.EndSize) = (75, 88, 0, 5, 1.5f);
     }
 
@@ -117,7 +138,13 @@ internal static class Bursts
         );
 
     /// <summary>Keeps dropping bits, which stay behind in the world.</summary>
-    public static ParticleEmitter Shedding(this SceneObject item, ParticleShape shape, Color color, float fall, float radius) =>
+    public static ParticleEmitter Shedding(
+        this SceneObject item,
+        ParticleShape shape,
+        Color color,
+        float fall,
+        float radius
+    ) =>
         item.Emit(
             new()
             {
@@ -161,7 +188,13 @@ internal static class Bursts
     private static void Billow(ParticleEmitter cloud, float seconds) =>
         (cloud.Gravity, cloud.Drag, cloud.EndSize, cloud.Lifetime) = (-4, 6, 1.6f, (seconds * 0.7f, seconds));
 
-    private static ParticleEmitter Swell(this SceneObject fx, ParticleShape shape, Color color, float size, float seconds) =>
+    private static ParticleEmitter Swell(
+        this SceneObject fx,
+        ParticleShape shape,
+        Color color,
+        float size,
+        float seconds
+    ) =>
         fx.Emit(
             new()
             {

@@ -41,9 +41,12 @@ internal static class PowerUpMeshes
             m =>
                 m.Group(() =>
                     {
-                        m.Paint(Color.White).Lathe([new(0, -0.6f), new(0.2f, -0.6f), new(0.31f, -0.1f), new(0.29f, 0.3f)]).Glossy();
+                        m.Paint(Color.White)
+                            .Lathe([new(0, -0.6f), new(0.2f, -0.6f), new(0.31f, -0.1f), new(0.29f, 0.3f)])
+                            .Glossy();
                         m.Paint(Palette.Red).Lathe([new(0.3f, 0.3f), new(0.2f, 0.6f), new(0, 0.85f)]).Glossy();
-                        m.Extrude([new(0.15f, -0.5f), new(0.6f, -0.75f), new(0.55f, -0.3f), new(0.2f, 0.05f)], 0.08f).Around(4);
+                        m.Extrude([new(0.15f, -0.5f), new(0.6f, -0.75f), new(0.55f, -0.3f), new(0.2f, 0.05f)], 0.08f)
+                            .Around(4);
                         m.Paint(Iron).Cone(0.24f, 0.2f, 0.15f).At(0, -0.68f, 0);
                     })
                     .Aimed(Vector3.Forward)
@@ -75,8 +78,13 @@ internal static class PowerUpMeshes
                     .Mirrored();
                 m.Group(() =>
                     {
-                        m.Paint(Palette.Red).Lathe([new(0, -1.05f), new(0.42f, -0.9f), new(0.62f, -0.5f), new(0.55f, 1)], 14).Glossy();
-                        m.Paint(Color.White).Cylinder(0.63f, 0.22f, sides: 14).At(0, -0.25f, 0).Repeated(2, new(0, 0.55f, 0));
+                        m.Paint(Palette.Red)
+                            .Lathe([new(0, -1.05f), new(0.42f, -0.9f), new(0.62f, -0.5f), new(0.55f, 1)], 14)
+                            .Glossy();
+                        m.Paint(Color.White)
+                            .Cylinder(0.63f, 0.22f, sides: 14)
+                            .At(0, -0.25f, 0)
+                            .Repeated(2, new(0, 0.55f, 0));
                         m.Paint(Iron).Torus(0.55f, 0.13f, 14).At(0, 1, 0);
                         m.Paint("#0C0E20").Disc(0.5f).At(0, 1.01f, 0);
                     })
@@ -104,7 +112,11 @@ internal static class PowerUpMeshes
             $"{element.Name} patch",
             m =>
             {
-                m.Dome(0.95f, 16).Scaled(1, 0.14f, 1).Lumpy(0.05f).Painted(element == Element.Fire ? Iron : element.Dark).Glossy();
+                m.Dome(0.95f, 16)
+                    .Scaled(1, 0.14f, 1)
+                    .Lumpy(0.05f)
+                    .Painted(element == Element.Fire ? Iron : element.Dark)
+                    .Glossy();
                 m.Paint(element.Dark).Dome(0.2f, 8).Scaled(1, 0.5f, 1).At(1.02f, 0, 0).Around(5);
                 if (element == Element.Jelly)
                     Pudding(m, element);

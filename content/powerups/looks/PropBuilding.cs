@@ -26,12 +26,26 @@ internal static class PropBuilding
         var prop = parent.AddChild(mesh.name, at);
         var model = prop.AddModel("Model", mesh, material ?? Toy);
         if (spin != default || bob != 0 || wobble != 0)
-            model.Add(new Twirl { spin = spin, bob = bob, wobble = wobble });
+            model.Add(
+                new Twirl
+                {
+                    spin = spin,
+                    bob = bob,
+                    wobble = wobble,
+                }
+            );
         return prop;
     }
 
     public static ScaleUpFX PoppingIn(this SceneObject prop, float seconds = 0.2f) =>
-        prop.Add(new ScaleUpFX { targets = [prop], duration = seconds, ease = Ease.OutBack });
+        prop.Add(
+            new ScaleUpFX
+            {
+                targets = [prop],
+                duration = seconds,
+                ease = Ease.OutBack,
+            }
+        );
 
     /// <summary>A source that is heard from where the object is.</summary>
     public static AudioSource AddSpeaker(this SceneObject host) => host.Add(new AudioSource { SpatialBlend = 1 });
@@ -39,7 +53,14 @@ internal static class PropBuilding
     /// <summary>Plays a sound as the object appears, for no longer than the object lasts.</summary>
     public static SceneObject Sounding(this SceneObject item, Sound sound)
     {
-        item.Add(new SoundPlayer { sound = sound, source = item.AddSpeaker(), playTime = MomentPlayer.PlayTime.PlayOnStart });
+        item.Add(
+            new SoundPlayer
+            {
+                sound = sound,
+                source = item.AddSpeaker(),
+                playTime = MomentPlayer.PlayTime.PlayOnStart,
+            }
+        );
         return item;
     }
 
@@ -57,7 +78,13 @@ internal static class PropBuilding
         item.Add(
             new InstantiateOnDestroy
             {
-                templates = [.. remains.Select(each => new InstantiateOnDestroy.TemplateObject { template = item.Spawning(each) })],
+                templates =
+                [
+                    .. remains.Select(each => new InstantiateOnDestroy.TemplateObject
+                    {
+                        template = item.Spawning(each),
+                    }),
+                ],
             }
         );
 }

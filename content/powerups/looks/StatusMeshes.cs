@@ -18,7 +18,18 @@ internal static class StatusMeshes
         Mesh.Define(
             "Jelly mould",
             m =>
-                m.Lathe([new(0, 0), new(0.9f, 0), new(0.92f, 0.5f), new(0.8f, 0.8f), new(0.8f, 1.3f), new(0.55f, 1.75f), new(0, 1.9f)], 24)
+                m.Lathe(
+                        [
+                            new(0, 0),
+                            new(0.9f, 0),
+                            new(0.92f, 0.5f),
+                            new(0.8f, 0.8f),
+                            new(0.8f, 1.3f),
+                            new(0.55f, 1.75f),
+                            new(0, 1.9f),
+                        ],
+                        24
+                    )
                     .Warped(PowerUpMeshes.Fluted)
                     .Graded(Element.Jelly.Dark, Element.Jelly.Light)
                     .Glossy()
@@ -37,7 +48,12 @@ internal static class StatusMeshes
     public static Mesh StarRing =>
         Mesh.Define(
             "Star ring",
-            m => m.Paint(Palette.Yellow).Extrude(Outlines.Star(0.24f, 0.12f), 0.1f, 0.03f).Glowing(0.6f).At(0, 0, 0.62f).Around(4)
+            m =>
+                m.Paint(Palette.Yellow)
+                    .Extrude(Outlines.Star(0.24f, 0.12f), 0.1f, 0.03f)
+                    .Glowing(0.6f)
+                    .At(0, 0, 0.62f)
+                    .Around(4)
         );
 
     public static Mesh Cloud =>
@@ -64,7 +80,16 @@ internal static class StatusMeshes
             m =>
             {
                 m.Paint(Palette.Red)
-                    .Tube([new(-0.36f, 0.25f, 0), new(-0.34f, -0.15f, 0), new(0, -0.4f, 0), new(0.34f, -0.15f, 0), new(0.36f, 0.25f, 0)], 0.15f)
+                    .Tube(
+                        [
+                            new(-0.36f, 0.25f, 0),
+                            new(-0.34f, -0.15f, 0),
+                            new(0, -0.4f, 0),
+                            new(0.34f, -0.15f, 0),
+                            new(0.36f, 0.25f, 0),
+                        ],
+                        0.15f
+                    )
                     .Glossy();
                 m.Paint("#EAF0FF").Cylinder(0.17f, 0.26f, 0.03f).At(0.36f, 0.34f, 0).Mirrored();
             }

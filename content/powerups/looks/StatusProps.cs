@@ -9,7 +9,8 @@ internal static class StatusProps
     private static readonly Vector3 Crown = Vector3.Up * 0.75f;
     private static readonly Vector3 Overhead = Vector3.Up * 1.7f;
 
-    public static SceneObject MudBoots => Define(prop => prop.AddProp(StatusMeshes.MudBoots, at: Feet, wobble: 0.08f).PoppingIn());
+    public static SceneObject MudBoots =>
+        Define(prop => prop.AddProp(StatusMeshes.MudBoots, at: Feet, wobble: 0.08f).PoppingIn());
 
     public static SceneObject JellyCoat =>
         Define(prop => prop.AddProp(StatusMeshes.JellyMould, PropBuilding.Glass, Feet, wobble: 0.14f).PoppingIn());
@@ -57,7 +58,9 @@ internal static class StatusProps
     public static SceneObject Notes =>
         Define(prop =>
         {
-            var notes = prop.Sounding(Sounds.Dizzy).AddChild("Head", Crown).Shedding(ParticleShape.Note, Color.White, -3, 0.6f);
+            var notes = prop.Sounding(Sounds.Dizzy)
+                .AddChild("Head", Crown)
+                .Shedding(ParticleShape.Note, Color.White, -3, 0.6f);
             (notes.Rate, notes.Burst, notes.Size, notes.EndSize, notes.Lifetime) = (9, 3, 0.55f, 1, 0.8f);
             notes.Palette = [Palette.Pink, Palette.Yellow, Palette.Blue];
         });
@@ -69,7 +72,15 @@ internal static class StatusProps
             foreach (var side in new[] { -0.3f, 0.3f })
             {
                 prop.AddChild("Streak", new(side, -0.45f, -0.1f))
-                    .Add(new TrailRenderer { Width = 0.4f, Lifetime = 0.25f, Color = Palette.Yellow, EndColor = Palette.Orange.WithAlpha(0) });
+                    .Add(
+                        new TrailRenderer
+                        {
+                            Width = 0.4f,
+                            Lifetime = 0.25f,
+                            Color = Palette.Yellow,
+                            EndColor = Palette.Orange.WithAlpha(0),
+                        }
+                    );
             }
         });
 
@@ -82,7 +93,15 @@ internal static class StatusProps
 
     public static SceneObject Wisps =>
         Define(prop =>
-            prop.Sounding(Sounds.Ghost).Add(new TrailRenderer { Width = 0.9f, Lifetime = 0.25f, Color = Color.White.WithAlpha(0.4f) })
+            prop.Sounding(Sounds.Ghost)
+                .Add(
+                    new TrailRenderer
+                    {
+                        Width = 0.9f,
+                        Lifetime = 0.25f,
+                        Color = Color.White.WithAlpha(0.4f),
+                    }
+                )
         );
 
     public static SceneObject Magnet =>
@@ -98,7 +117,14 @@ internal static class StatusProps
         Define(prop =>
         {
             var box = prop.AddProp(PowerUpMeshes.Box, at: Overhead, spin: new(0, 700, 0));
-            box.Add(new ScaleDownFX { targets = [box], duration = 1, ease = Ease.InBack });
+            box.Add(
+                new ScaleDownFX
+                {
+                    targets = [box],
+                    duration = 1,
+                    ease = Ease.InBack,
+                }
+            );
             box.Shedding(ParticleShape.Sparkle, Palette.Purple, fall: -8, radius: 0.5f);
         });
 

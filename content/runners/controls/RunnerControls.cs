@@ -37,7 +37,9 @@ internal static class RunnerControls
         var dial = zone.Area("Dial").Sized(2 * StickRadius, 2 * StickRadius).On(Align.BottomLeft, 190, 190);
         dial.Picture(Shapes.Circle).Tinted(Palette.Outline.WithAlpha(0.34f));
         dial.Picture(Shapes.Ring(Color.White)).Tinted(Color.White.WithAlpha(0.85f));
-        foreach (var (key, place) in new[] { ("W", Align.Top), ("A", Align.Left), ("S", Align.Bottom), ("D", Align.Right) })
+        foreach (
+            var (key, place) in new[] { ("W", Align.Top), ("A", Align.Left), ("S", Align.Bottom), ("D", Align.Right) }
+        )
             dial.Area("Key").Sized(KeySize, KeySize).On(place).Keycap(cap => cap.Text(key, 30));
         var knob = dial.Disc(Palette.Blue, 112).With(new StickKnob { control = Steer, reach = StickRadius * 0.45f });
         knob.Icon(Icons.Paw, 62);
@@ -89,7 +91,7 @@ internal static class RunnerControls
         var charge = face.Area("Charge");
         var well = charge.Picture(Shapes.Disc(Palette.Panel));
         var fill = charge.Picture(null, "Fill");
-        fill.Fill = ImageFill.Radial;
+        fill.Fill = FillMode.Radial;
 
         var ready = face.Area("Ready");
         ready.Rays(Color.White, 330);

@@ -3,5 +3,9 @@ public class ProjectileBehaviour : Component
 {
     public float speed = 40;
 
-    protected override void EachPhysicsStep() => Owner.Position += Owner.Forward * (speed * Clock.PhysicsStep);
+    protected override void EachPhysicsStep()
+    {
+        Owner.RememberStepPose();
+        Owner.Position += Owner.Forward * (speed * Clock.PhysicsStep);
+    }
 }

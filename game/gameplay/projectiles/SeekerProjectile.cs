@@ -30,6 +30,7 @@ public class SeekerProjectile : ModelBehaviour<PowerUp>
     {
         if (!model.Exists())
             return;
+        Owner.RememberStepPose();
         vel = Vector3.Slerp(vel, WantedVelocity(), steering);
         if (alignToVelocity)
             Owner.Rotation = Quaternion.LookRotation(vel);
