@@ -1,3 +1,5 @@
+using Zephlings.Content;
+
 namespace Zephlings.Playtests;
 
 /// <summary>

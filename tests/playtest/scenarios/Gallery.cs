@@ -65,8 +65,8 @@ public sealed partial class Gallery : Scenario
 
         Sprite[] icons =
         [
-            .. Skins.All.Select(skin => skin.headIcon),
-            .. Skins.All.Select(skin => skin.bodyIcon),
+            .. Skins.All.Select(skin => skin.headIcon!),
+            .. Skins.All.Select(skin => skin.bodyIcon!),
             .. animals.Select(Skins.CardIcon),
         ];
         Page(

@@ -54,9 +54,9 @@ public sealed partial class Tour
     private void RepeatTheFirstRun()
     {
         RestartAt(Profile.TutoState.NotStarted);
-        play.Click(See<TutoLevelController>("tutorial", settleSeconds: 3).skipButton);
+        play.Click(See<TutorialBehaviour>("tutorial", settleSeconds: 3).skipButton);
         OpenCrate("first");
-        play.Click(See<WelcomeController>("welcome").continueButton);
+        play.Click(See<WelcomeScreenController>("welcome").continueButton);
         play.RunToFinish(play.AwaitStart());
         play.WaitUntil(MainRoad.IsRunning<RaceResultsScreen>);
         play.Click(See<RaceResultsController>("results", settleSeconds: 1.5f).continueButton);
