@@ -88,14 +88,23 @@ public abstract class FileSaver<T> : Saver<T>
     private async Task<bool> Save(T data, string filePath, string bkpFilePath)
     {
         Fennologger.Info(LOG, "SAVING TO FILE " + filePath);
-        if (File.Exists(filePath) && !damagedFiles.Contains(filePath))
-            File.Move(filePath, bkpFilePath, overwrite: true);
+        var written = false;
+        try
+        {
+            if (File.Exists(filePath) && !damagedFiles.Contains(filePath))
+                File.Move(filePath, bkpFilePath, overwrite: true);
 
-        damagedFiles.Add(filePath);
-        var written = await DoSave(data, filePath);
-        if (written)
-            damagedFiles.Remove(filePath);
-        return written;
+            damagedFiles.Add(filePath);
+            written = await DoSave(data, filePath);
+            return written;
+        }
+        finally
+        {
+            if (written)
+                damagedFiles.Remove(filePath);
+            else
+                SaveFailures.Announce();
+        }
     }
 
     private async Task<(bool success, T data)> Load(string filePath, string bkpFilePath)

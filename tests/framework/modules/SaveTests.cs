@@ -1,0 +1,157 @@
+using System.Security.Cryptography;
+using System.Text;
+using fennorak.modules.save;
+
+namespace Zephlings.Tests;
+
+public class SaveTests : CoreTest
+{
+    private string Main => Path.Join(Platform.DataFolder, typeof(Record).FullName + ".fnr");
+    private string Backup => Main + "o";
+
+    [Fact]
+    public void A_save_is_compact_json_behind_a_byte_order_mark_and_the_one_before_is_its_backup()
+    {
+        var saver = SaverWithTwoSaves();
+
+        Assert.Equal([0xEF, 0xBB, 0xBF, .. """{"count":2,"note":"é"}"""u8], File.ReadAllBytes(Main));
+        Assert.Equal("""{"count":1,"note":"é"}""", File.ReadAllText(Backup));
+
+        Host.Run(saver.Delete());
+        Assert.False(saver.SaveExists());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"count":2,"no""")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[2]")]
+    public void A_damaged_file_falls_back_to_the_backup_and_two_give_the_defaults(string damage)
+    {
+        var saver = SaverWithTwoSaves();
+        File.WriteAllText(Main, damage);
+        Assert.Equal((true, 1), Load(saver));
+
+        File.WriteAllText(Backup, damage);
+        Assert.Equal((false, 0), Load(saver));
+    }
+
+    [Fact]
+    public void A_file_that_failed_to_load_never_replaces_the_good_backup()
+    {
+        var saver = SaverWithTwoSaves();
+        File.WriteAllText(Main, "{");
+        Load(saver);
+
+        saver.IsDiskFull = true;
+        Assert.False(Host.Run(saver.Save(new() { count = 3 })));
+        Assert.Equal((true, 1), Load(new JsonFileSaver<Record>()));
+    }
+
+    [Fact]
+    public void Failed_writes_leave_the_last_good_record_until_one_succeeds()
+    {
+        var saver = SaverWithTwoSaves();
+        saver.IsDiskFull = true;
+        Host.Run(saver.Save(new() { count = 3 }));
+        Host.Run(saver.Save(new() { count = 4 }));
+        Assert.Equal((true, 2), Load(new JsonFileSaver<Record>()));
+
+        saver.IsDiskFull = false;
+        Host.Run(saver.Save(new() { count = 5 }));
+        Host.Run(saver.Save(new() { count = 6 }));
+        Assert.Contains("5", File.ReadAllText(Backup));
+    }
+
+    [Fact]
+    public void A_write_that_the_system_refuses_is_reported()
+    {
+        var announced = 0;
+        SaveFailures.Happened += () => announced++;
+        Directory.CreateDirectory(Main);
+
+        Assert.False(Host.Run(new JsonFileSaver<Record>().Save(new())));
+        Assert.Contains(Warnings, line => line.Contains("AN EXCEPTION OCCURED DURING SAVE"));
+        Assert.Equal(1, announced);
+    }
+
+    [Fact]
+    public void An_enciphered_file_is_bare_ciphertext_that_only_this_device_and_password_open()
+    {
+        Host.Options.DeviceId = "this device";
+        var saver = new EncryptedJsonFileSaver<Record> { Password = "sesame" };
+        Host.Run(saver.Save(new() { count = 7 }));
+
+        var secret = Rfc2898DeriveBytes.Pbkdf2("sesame"u8, "this device"u8, 1000, HashAlgorithmName.SHA1, 48);
+        using var aes = Aes.Create();
+        aes.Key = secret[..32];
+        Assert.Equal(aes.EncryptCbc(Encoding.UTF8.GetBytes("""{"count":7,"note":"é"}"""), secret[32..]), File.ReadAllBytes(Main));
+        Assert.Equal((true, 7), Load(saver));
+        Assert.Equal((false, 0), Load(new EncryptedJsonFileSaver<Record> { Password = "barley" }));
+
+        Host.Options.DeviceId = "another device";
+        Assert.Equal((false, 0), Load(saver));
+        Host.Options.DeviceId = "short";
+        Assert.False(Host.Run(saver.Save(new())));
+    }
+
+    [Fact]
+    public void Listed_fields_are_saved_by_id_and_start_from_their_authored_values()
+    {
+        var opened = Asset.Create<IntField>(field => (field.id, field.value) = ("opened", 1));
+        var tint = Asset.Create<ColorField>(field => field.id = "tint");
+        var added = Asset.Create<FloatField>(field => (field.id, field.value) = ("added", 0.5f));
+        var listed = AddSettings<SavedFields>(settings => settings.fieldsToSave = [tint, null!, opened]);
+        var saver = Services.Get<FieldsSaver>();
+
+        (opened.Value, tint.Value) = (5, new Color(1, 0.5f, 0));
+        Host.Run(saver.SaveFields());
+        Assert.Equal(
+            """{"ints":[{"id":"opened","value":5}],"strings":[],"floats":[],"bools":[],"v2s":[],"v3s":[],"colors":[{"id":"tint","value":{"r":1,"g":0.5,"b":0,"a":1}}]}""",
+            File.ReadAllText(Path.Join(Platform.DataFolder, "fennorak.modules.save.FieldsSave.fnr"))
+        );
+
+        listed.fieldsToSave = [opened, added];
+        (opened.Value, added.Value) = (9, 9);
+        Host.Run(saver.LoadFields());
+        Assert.Equal((5, 0.5f), (opened.Value, added.Value));
+
+        Host.Run(saver.DeleteFields());
+        Host.Run(saver.LoadFields());
+        Assert.Equal(1, opened.Value);
+    }
+
+    private (bool, int) Load(Saver<Record> saver)
+    {
+        var (success, record) = Host.Run(saver.Load());
+        return (success, record.count);
+    }
+
+    private FallibleSaver SaverWithTwoSaves()
+    {
+        var saver = new FallibleSaver();
+        Host.Run(saver.Save(new() { count = 1 }));
+        Host.Run(saver.Save("", new() { count = 2 }));
+        return saver;
+    }
+
+    public class Record
+    {
+        public int count;
+        public string note = "é";
+    }
+
+    private sealed class FallibleSaver : JsonFileSaver<Record>
+    {
+        public bool IsDiskFull { get; set; }
+
+        protected override Task<bool> DoSave(Record data, string filepath)
+        {
+            if (!IsDiskFull)
+                return base.DoSave(data, filepath);
+
+            File.WriteAllText(filepath, """{"cou""");
+            return Task.FromResult(false);
+        }
+    }
+}
