@@ -29,6 +29,7 @@ public static class GameContent
         Languages.Install();
         Sounds.Install();
         DebugPanel.Install();
+        SaveWarnings.Install();
         Environments.Install();
         EconomyContent.Install();
         LobbyContent.Install();

@@ -27,7 +27,8 @@ public static class DesktopGame
     public static void Start()
     {
         Install();
-        Scenes.LoadAsync(GameContent.EntryScene, SceneLoadMode.Single).FireAndForget();
+        var scene = CanSave() ? GameContent.EntryScene : SaveWarnings.UnwritableScene;
+        Scenes.LoadAsync(scene, SceneLoadMode.Single).FireAndForget();
     }
 
     /// <summary>Runs frames in real time until the window is closed or the game quits.</summary>
@@ -45,6 +46,22 @@ public static class DesktopGame
             window.Draw();
         }
         FrameLoop.ShutDown();
+    }
+
+    private static bool CanSave()
+    {
+        try
+        {
+            var probe = Path.Join(Platform.DataFolder, Path.GetRandomFileName());
+            AtomicFile.Write(probe, "");
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception refusal) when (AtomicFile.IsRefusal(refusal))
+        {
+            EngineLog.Warning($"Nothing can be saved in {Platform.DataFolder}, so the game will not start: {refusal.Message}");
+            return false;
+        }
     }
 
     private static LanguageId SystemLanguage()
