@@ -59,7 +59,9 @@ public static class DesktopGame
         }
         catch (Exception refusal) when (AtomicFile.IsRefusal(refusal))
         {
-            EngineLog.Warning($"Nothing can be saved in {Platform.DataFolder}, so the game will not start: {refusal.Message}");
+            EngineLog.Warning(
+                $"Nothing can be saved in {Platform.DataFolder}, so the game will not start: {refusal.Message}"
+            );
             return false;
         }
     }

@@ -16,7 +16,11 @@ public static class SaveWarnings
             SortOrders.Alert,
             screen =>
             {
-                var plate = screen.Plate(Palette.Red, 40).Sized(1280, 140).At(Align.Top, 0, -Kit.HeaderHeight).Popping();
+                var plate = screen
+                    .Plate(Palette.Red, 40)
+                    .Sized(1280, 140)
+                    .At(Align.Top, 0, -Kit.HeaderHeight)
+                    .Popping();
                 plate.Icon(Icons.Warning, 150).On(Align.Left, 30, 8);
                 plate.Paragraph("UI_Save_Failed", 40).Stretched(120, 12, 40, 12);
             }

@@ -7,7 +7,12 @@ public class AudioTests : EngineTest
     public AudioTests() =>
         source = new SceneObject("Source")
             .Spawn()
-            .Add(new AudioSource { Clip = AudioClip.Synthesise("Tone", 1, -6, tape => tape.Add(Signal.Sine(440)), loops: true) });
+            .Add(
+                new AudioSource
+                {
+                    Clip = AudioClip.Synthesise("Tone", 1, -6, tape => tape.Add(Signal.Sine(440)), loops: true),
+                }
+            );
 
     public override void Dispose()
     {

@@ -23,7 +23,16 @@ public class EconomyTests : CoreTest
     public void A_box_gives_copies_and_opens_inner_boxes_on_their_own_counters()
     {
         var coin = Asset.Create<Item>(item => item.id = "coin");
-        var inner = Box(new ItemLootBoxContent { item = new() { item = coin, quantity = 2 } }, new ItemLootBoxContent { item = new() { item = coin, quantity = 0 } });
+        var inner = Box(
+            new ItemLootBoxContent
+            {
+                item = new() { item = coin, quantity = 2 },
+            },
+            new ItemLootBoxContent
+            {
+                item = new() { item = coin, quantity = 0 },
+            }
+        );
         var outer = Box(
             new SubBoxContent { subBox = inner, quantity = 3 },
             new RandomQuantityContent { item = coin, quantities = [new() { probability = 100 }] },
@@ -40,7 +49,12 @@ public class EconomyTests : CoreTest
     [Theory]
     [InlineData(30, 20, 0.3, 0.5)]
     [InlineData(100, 50, 0.667, 0)]
-    public void Chances_below_a_hundred_leave_room_for_nothing_and_above_are_scaled_down(float first, float second, double wins, double nothing)
+    public void Chances_below_a_hundred_leave_room_for_nothing_and_above_are_scaled_down(
+        float first,
+        float second,
+        double wins,
+        double nothing
+    )
     {
         List<QuantityProbability> entries = [new() { probability = first }, new() { probability = second }];
         var picks = Enumerable.Range(0, 5000).Select(_ => entries.Evaluate()).ToList();
@@ -53,7 +67,12 @@ public class EconomyTests : CoreTest
     [Fact]
     public void A_bonus_grows_with_each_loss_and_a_win_drops_it_below_zero()
     {
-        var entry = new QuantityProbability { bonus = Linked<FloatField, float>(), failBonus = 6, successMalus = 5 };
+        var entry = new QuantityProbability
+        {
+            bonus = Linked<FloatField, float>(),
+            failBonus = 6,
+            successMalus = 5,
+        };
         var history = new[] { false, false, true, true }.Select(won =>
         {
             entry.SetEvaluationResult(won);
@@ -66,11 +85,22 @@ public class EconomyTests : CoreTest
     [Fact]
     public void The_bank_keeps_every_shortfall_and_pays_it_on_its_openings()
     {
-        var fixedDraw = new QuantityProbability { minQuantity = 4, maxQuantity = 4, debank = 5, bank = Linked<FloatField, float>() };
+        var fixedDraw = new QuantityProbability
+        {
+            minQuantity = 4,
+            maxQuantity = 4,
+            debank = 5,
+            bank = Linked<FloatField, float>(),
+        };
         fixedDraw.bank.Value = 6.5f;
         Assert.Equal((4, 10, 0.5f), (fixedDraw.EvaluateQty(9), fixedDraw.EvaluateQty(10), fixedDraw.bank.Value));
 
-        var ranged = new QuantityProbability { maxQuantity = 10, debank = 5, bank = Linked<FloatField, float>() };
+        var ranged = new QuantityProbability
+        {
+            maxQuantity = 10,
+            debank = 5,
+            bank = Linked<FloatField, float>(),
+        };
         Assert.Equal(500, Enumerable.Range(1, 100).Sum(ranged.EvaluateQty) + ranged.bank.Value);
     }
 
@@ -119,11 +149,20 @@ public class EconomyTests : CoreTest
     [InlineData(140, "road-4", 0.2f, 3)]
     public void A_road_always_has_one_more_step_to_reach(int progression, string current, float toNext, int recurrent)
     {
-        var road = new Road { id = "road", steps = [new(), new() { stepPrice = 10 }, new() { stepPrice = 20 }], hasRecurrentStep = true, recurrentStepTemplate = new() { stepPrice = 50 } };
+        var road = new Road
+        {
+            id = "road",
+            steps = [new(), new() { stepPrice = 10 }, new() { stepPrice = 20 }],
+            hasRecurrentStep = true,
+            recurrentStepTemplate = new() { stepPrice = 50 },
+        };
         road.Init();
         road.Progression = progression;
 
-        Assert.Equal((current, toNext, recurrent), (road.CurrentStep.Id, road.CurrentStep.ProgressToNext, road.RecurrentSteps.Count));
+        Assert.Equal(
+            (current, toNext, recurrent),
+            (road.CurrentStep.Id, road.CurrentStep.ProgressToNext, road.RecurrentSteps.Count)
+        );
         Assert.Same(road.RecurrentSteps[^1], road.GetStep(-1));
     }
 
@@ -133,7 +172,8 @@ public class EconomyTests : CoreTest
     private static LootBox Box(params LootBoxContent[] content) =>
         Asset.Create<LootBox>(box => (box.content, box.openCounter) = ([.. content], Linked<IntField, int>()));
 
-    private void SetLocalTime(DateTime local) => Host.UtcNow = DateTime.SpecifyKind(local, DateTimeKind.Local).ToUniversalTime();
+    private void SetLocalTime(DateTime local) =>
+        Host.UtcNow = DateTime.SpecifyKind(local, DateTimeKind.Local).ToUniversalTime();
 
     private sealed class Line(bool canPay, bool pays) : CostLine
     {

@@ -29,7 +29,10 @@ public class GestureTests : PointerTest
     [InlineData(new[] { Key.Z, Key.S }, 0, 0)]
     public void Keys_steer_the_stick_while_they_are_held(Key[] keys, float magnitude, float angle)
     {
-        var stick = Bind<Joystick>(control => new JoystickKeys { control = control }, control => new JoystickZone { control = control });
+        var stick = Bind<Joystick>(
+            control => new JoystickKeys { control = control },
+            control => new JoystickZone { control = control }
+        );
         Array.ForEach(keys, key => Input.FeedKey(key, down: true));
         Host.Step(2);
         Assert.True(stick.Active);
@@ -49,7 +52,15 @@ public class GestureTests : PointerTest
     [InlineData(0, 15, 0, 15, 0, 0, 0)]
     [InlineData(0, 25, 0, 25, 0, 0, 0)]
     [InlineData(0, 80, 0, 3, 3, 0, 0)]
-    public void A_swipe_is_prompt_long_fast_brief_and_unbroken(int delay, float dx, float dy, int frames, int rest, float x, float y)
+    public void A_swipe_is_prompt_long_fast_brief_and_unbroken(
+        int delay,
+        float dx,
+        float dy,
+        int frames,
+        int rest,
+        float x,
+        float y
+    )
     {
         var control = Bind<SwipeControl>(control => new SwipeZone { control = control });
 
@@ -72,7 +83,13 @@ public class GestureTests : PointerTest
     [InlineData(SlideControl.SlideDirection.Right, 560, 576, 1740, "complete")]
     [InlineData(SlideControl.SlideDirection.Right, 560, 576, 1600, "cancelled")]
     [InlineData(SlideControl.SlideDirection.Left, 1360, 1344, 180, "complete")]
-    public void A_slide_completes_once_it_has_crossed_the_room_before_it(SlideControl.SlideDirection direction, float press, float begin, float end, string outcome)
+    public void A_slide_completes_once_it_has_crossed_the_room_before_it(
+        SlideControl.SlideDirection direction,
+        float press,
+        float begin,
+        float end,
+        string outcome
+    )
     {
         var control = Bind<SlideControl>(control => new SlideZone { control = control });
         control.slideDirection = direction;
@@ -92,7 +109,11 @@ public class GestureTests : PointerTest
     [Fact]
     public void A_drag_reports_every_frame_but_only_for_the_admitted_button()
     {
-        var control = Bind<DragControl>(control => new DragZone { control = control, mouseButton = MouseButton.RightClick });
+        var control = Bind<DragControl>(control => new DragZone
+        {
+            control = control,
+            mouseButton = MouseButton.RightClick,
+        });
         List<float> moves = [];
         control.OnDrag += delta => moves.Add(delta.X);
         Down();
@@ -142,6 +163,9 @@ public class GestureTests : PointerTest
             Host.Step();
             return (wheel.Begin, wheel.Present, wheel.End, pinch.PinchOutGesture);
         });
-        Assert.Equal([(true, true, false, false), (false, true, false, false), (false, false, true, true), default], seen);
+        Assert.Equal(
+            [(true, true, false, false), (false, true, false, false), (false, false, true, true), default],
+            seen
+        );
     }
 }

@@ -22,7 +22,10 @@ public class InterfaceTests : PointerTest
         var items = Enumerable.Range(0, 100).Select(number => new ItemQuantity { quantity = number }).ToList();
         list.Setup(items);
         Assert.Equal([0, 1, 2, 3, 4], Shown());
-        Assert.Equal((10_000f, 700f), (list.itemsParent.Rect.Width, list.GetItemPlaceholder(items[7])!.AnchoredPosition.X));
+        Assert.Equal(
+            (10_000f, 700f),
+            (list.itemsParent.Rect.Width, list.GetItemPlaceholder(items[7])!.AnchoredPosition.X)
+        );
 
         list.itemsParent.AnchoredPosition = new(-5050, 0);
         Host.Step();
@@ -62,7 +65,9 @@ public class InterfaceTests : PointerTest
     {
         var box = Box(Area, 100);
         box.AnchoredPosition = new(10, 20);
-        var offset = box.Add(new SafeAreaOffset { offsetX = SafeAreaOffset.OffsetX.Right, offsetY = SafeAreaOffset.OffsetY.Top });
+        var offset = box.Add(
+            new SafeAreaOffset { offsetX = SafeAreaOffset.OffsetX.Right, offsetY = SafeAreaOffset.OffsetY.Top }
+        );
         Assert.Equal(new(10, 20), box.AnchoredPosition);
 
         box.AnchoredPosition = new(30, 40);
@@ -87,7 +92,15 @@ public class InterfaceTests : PointerTest
     }
 
     private static UiRect Box(UiRect parent, float width) =>
-        parent.AddChild(new UiRect("Box") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, SizeDelta = new(width, 100) });
+        parent.AddChild(
+            new UiRect("Box")
+            {
+                AnchorMin = Vector2.Zero,
+                AnchorMax = Vector2.Zero,
+                Pivot = Vector2.Zero,
+                SizeDelta = new(width, 100),
+            }
+        );
 
     private sealed class QuantityView : ModelBehaviour<ItemQuantity>;
 

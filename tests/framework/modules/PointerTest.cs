@@ -13,7 +13,12 @@ public abstract class PointerTest : CoreTest
 
     protected static UiRect Cover(SceneObject parent)
     {
-        var area = new UiRect("Area") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero };
+        var area = new UiRect("Area")
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.One,
+            SizeDelta = Vector2.Zero,
+        };
         area.Add<ControlRaycastTarget>();
         return parent.AddChild(area);
     }

@@ -11,7 +11,11 @@ public class PreferenceTests : CoreTest
     [InlineData(LanguageId.Thai, null, LanguageId.English)]
     [InlineData(LanguageId.English, 14, LanguageId.French)]
     [InlineData(LanguageId.French, 999, LanguageId.English)]
-    public void The_stored_language_comes_before_the_system_s_and_the_choice_is_stored(LanguageId system, int? stored, LanguageId used)
+    public void The_stored_language_comes_before_the_system_s_and_the_choice_is_stored(
+        LanguageId system,
+        int? stored,
+        LanguageId used
+    )
     {
         Host.Options.SystemLanguage = system;
         if (stored is { } value)
@@ -36,7 +40,8 @@ public class PreferenceTests : CoreTest
     }
 
     [Fact]
-    public void Without_any_language_every_text_says_so() => Assert.Equal("NO LANGUAGE", Localization.Translation["hello"]);
+    public void Without_any_language_every_text_says_so() =>
+        Assert.Equal("NO LANGUAGE", Localization.Translation["hello"]);
 
     [Fact]
     public void A_label_follows_the_language_even_while_hidden_until_it_is_destroyed()
@@ -59,7 +64,11 @@ public class PreferenceTests : CoreTest
     [InlineData(null, PlatformId.Android, 1)]
     [InlineData("1", PlatformId.Linux, 1)]
     [InlineData("withdrawn", PlatformId.Linux, 2)]
-    public void The_stored_graphics_profile_comes_before_the_platform_s_default(string? stored, PlatformId platform, int level)
+    public void The_stored_graphics_profile_comes_before_the_platform_s_default(
+        string? stored,
+        PlatformId platform,
+        int level
+    )
     {
         Host.Options.Id = platform;
         if (stored is not null)
@@ -73,14 +82,19 @@ public class PreferenceTests : CoreTest
         Services.Get<Performances>();
         Assert.Equal((level, stored ?? ""), (Quality.Level, Preferences.GetString("ACTIVE_PERFORMANCE_PROFILE")));
 
-        static PerformanceProfile Profile(int level) => new QualitySettingsPerformanceProfile { id = $"{level}", qualityLevel = level };
+        static PerformanceProfile Profile(int level) =>
+            new QualitySettingsPerformanceProfile { id = $"{level}", qualityLevel = level };
     }
 
     private LocalizationSettings AddLanguages() =>
         AddSettings<LocalizationSettings>(settings =>
             settings.translations = [
                 new() { language = LanguageId.English, translations = [new("hello", "Hi {0}"), new("bye", "Bye")] },
-                new() { language = LanguageId.French, translations = [new("hello", "Bonjour"), new("hello", "Salut {0}")] },
+                new()
+                {
+                    language = LanguageId.French,
+                    translations = [new("hello", "Bonjour"), new("hello", "Salut {0}")],
+                },
             ]
         );
 }

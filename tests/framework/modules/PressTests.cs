@@ -127,5 +127,8 @@ public class PressTests : PointerTest
     }
 
     private TapControl Tap() =>
-        Bind<TapControl>(control => new TapZone { control = control }, control => new TapKey { tapControl = control, key = Key.Space });
+        Bind<TapControl>(
+            control => new TapZone { control = control },
+            control => new TapKey { tapControl = control, key = Key.Space }
+        );
 }

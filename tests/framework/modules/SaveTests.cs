@@ -85,7 +85,10 @@ public class SaveTests : CoreTest
         var secret = Rfc2898DeriveBytes.Pbkdf2("sesame"u8, "this device"u8, 1000, HashAlgorithmName.SHA1, 48);
         using var aes = Aes.Create();
         aes.Key = secret[..32];
-        Assert.Equal(aes.EncryptCbc(Encoding.UTF8.GetBytes("""{"count":7,"note":"é"}"""), secret[32..]), File.ReadAllBytes(Main));
+        Assert.Equal(
+            aes.EncryptCbc(Encoding.UTF8.GetBytes("""{"count":7,"note":"é"}"""), secret[32..]),
+            File.ReadAllBytes(Main)
+        );
         Assert.Equal((true, 7), Load(saver));
         Assert.Equal((false, 0), Load(new EncryptedJsonFileSaver<Record> { Password = "barley" }));
 

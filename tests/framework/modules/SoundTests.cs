@@ -10,7 +10,10 @@ public class SoundTests : CoreTest, IVibrator
     public SoundTests()
     {
         Platform.Provide<IVibrator>(this);
-        Assets.Register("Sound Database", () => Asset.Create<SoundDatabase>(database => database.sounds = [NewSound("known")]));
+        Assets.Register(
+            "Sound Database",
+            () => Asset.Create<SoundDatabase>(database => database.sounds = [NewSound("known")])
+        );
     }
 
     private static List<AudioSource> Sources => Scenes.FindComponents<AudioSource>();
@@ -41,7 +44,10 @@ public class SoundTests : CoreTest, IVibrator
 
         third.Play();
         first.Stop();
-        Assert.Equal([("third", true, 1f), ("second", false, 1f)], Sources.Select(source => (source.Clip!.name, source.IsPlaying, source.Volume)));
+        Assert.Equal(
+            [("third", true, 1f), ("second", false, 1f)],
+            Sources.Select(source => (source.Clip!.name, source.IsPlaying, source.Volume))
+        );
     }
 
     [Fact]
@@ -49,7 +55,14 @@ public class SoundTests : CoreTest, IVibrator
     {
         var sound = NewSound("bang");
         var bomb = new SceneObject("Bomb").Spawn();
-        bomb.Add(new SoundPlayer { sound = sound, playTime = SoundPlayer.PlayTime.PlayOnStart, destroyOnPlay = true });
+        bomb.Add(
+            new SoundPlayer
+            {
+                sound = sound,
+                playTime = SoundPlayer.PlayTime.PlayOnStart,
+                destroyOnPlay = true,
+            }
+        );
         Host.Step();
         Assert.Null(bomb.Get<SoundPlayer>());
         Assert.Equal((true, 1f), (bomb.Require<AudioSource>().IsPlaying, bomb.Require<AudioSource>().SpatialBlend));
@@ -75,13 +88,23 @@ public class SoundTests : CoreTest, IVibrator
     [InlineData(Haptic.Type.Sequence, 0, 9, "100 40")]
     [InlineData(Haptic.Type.Sequence, -1, 0.9f, "100 40 100")]
     [InlineData(Haptic.Type.Curve, -1, 0, "0 50 100")]
-    public void A_pattern_repeats_in_real_time_and_only_a_curve_outlasts_a_stop(Haptic.Type type, int repeat, float stopAfter, string expected)
+    public void A_pattern_repeats_in_real_time_and_only_a_curve_outlasts_a_stop(
+        Haptic.Type type,
+        int repeat,
+        float stopAfter,
+        string expected
+    )
     {
         (Clock.Scale, Host.FrameSeconds) = (0, 0.125f);
         var haptic = new Haptic
         {
             type = type,
-            sequence = [new() { amplitude = 250, duration = 0.25f }, new() { duration = 0.25f }, new() { amplitude = 40, duration = 0.125f }],
+            sequence =
+            [
+                new() { amplitude = 250, duration = 0.25f },
+                new() { duration = 0.25f },
+                new() { amplitude = 40, duration = 0.125f },
+            ],
             amplitude = KeyedCurve.Linear(0, 0.1f, 1, 100),
             curveDuration = 0.25f,
         };

@@ -15,7 +15,9 @@ public class LanguageTests : EngineTest
         var keys = Languages.English.translations.Select(entry => entry.key).ToList();
 
         Assert.Distinct(keys);
-        Assert.Empty(typeof(LK).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.Name).Except(keys));
+        Assert.Empty(
+            typeof(LK).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.Name).Except(keys)
+        );
         Assert.Equal(english, Outline(Languages.Spanish));
         Assert.Equal(english, Outline(Languages.Arabic));
     }
@@ -23,7 +25,8 @@ public class LanguageTests : EngineTest
     /// <summary>Each key with its placeholders. Formatting throws on a stray brace.</summary>
     private static List<string> Outline(LanguageFile file) =>
         [
-            .. file.translations.Select(entry =>
+            .. file
+                .translations.Select(entry =>
                 {
                     var used = Regex.Matches(file.Get(entry.key, "§0", "§1", "§2", "§3", "§4"), "§.");
                     return $"{entry.key} {string.Concat(used.Select(match => match.Value).Order())}";
