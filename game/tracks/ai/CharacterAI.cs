@@ -163,6 +163,9 @@ public partial class CharacterAI : ModelBehaviour<CharacterGameState>
         activeInstructions.Insert(index, instruction);
     }
 
-    private void Trace(string format, string subject = "") =>
-        Fennologger.Debug(LOG, string.Format(format, model.player.DebugName, subject));
+    private void Trace(string format, string subject = "")
+    {
+        if (Fennologger.IsDebug)
+            Fennologger.Debug(LOG, string.Format(format, model.player.DebugName, subject));
+    }
 }
