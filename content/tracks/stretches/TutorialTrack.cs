@@ -10,7 +10,7 @@ public static class TutorialTrack
     public const float RunToEndHint = TrackEnds.StartLength + 160;
     public const float Finish = TrackEnds.StartLength + Length + TrackEnds.FinishLineAt;
 
-    private const float Length = 184;
+    private const float Length = 192;
 
     public static LevelPattern Stretch =>
         Assets.Once(
