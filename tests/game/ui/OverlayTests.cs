@@ -1,0 +1,70 @@
+using fennorak.modules.economy;
+using Zephlings.Content;
+
+namespace Zephlings.Tests;
+
+public class OverlayTests : LobbyTest
+{
+    [Fact]
+    public void A_fault_in_an_overlay_brings_the_lobby_and_the_back_key_back()
+    {
+        var work = new TaskCompletionSource();
+        var overlay = LobbyOverlay.Reveal.Run(() => work.Task);
+        Play.Press(Key.Escape);
+        Assert.False(IsShown<MainMenuController>() || IsShown<CurrencyBarController>() || IsShown<QuitPopup>());
+
+        work.SetException(new IOException());
+        Assert.Throws<IOException>(() => Play.Host.Run(overlay));
+        Play.Press(Key.Escape);
+        Assert.True(IsShown<MainMenuController>() && IsShown<CurrencyBarController>() && IsShown<QuitPopup>());
+    }
+
+    [Fact]
+    public void A_crate_grants_nothing_until_it_is_opened_and_a_second_tap_cuts_the_opening_short()
+    {
+        var crate = Screens.Get<OpenCrate>();
+        crate.Setup(Crates.Gold, "gift");
+        crate.Execute();
+        Play.Advance(3);
+        Tap();
+        Assert.True(IsShown<OpenCrateController>());
+        Assert.False(Profile.HasReward("gift"));
+
+        Tap();
+        Assert.True(IsShown<RewardScreenController>());
+        Assert.True(Profile.HasReward("gift"));
+    }
+
+    [Fact]
+    public void The_reveal_counts_down_ignores_hasty_taps_and_skips_what_it_has_no_view_for()
+    {
+        Play.IsExpected = line => line.Contains("No setup found for reward");
+        var unknown = Asset.Create<Item>(item => item.id = "unknown");
+        var reveal = RewardScreen.Reveal([Economy.Coins.Times(5), unknown.Times(1), Economy.Gems.Times(2)]);
+        var view = Scenes.FindComponent<RewardScreenController>()!;
+
+        Tap();
+        Assert.Equal(("2", "x5"), (view.rewardCount.Text, Play.WaitFor<CurrencyRewardController>().quantity.Text));
+        Tap();
+        Assert.Equal((false, "x2"), (view.rewardCountParent.ActiveSelf, Play.WaitFor<CurrencyRewardController>().quantity.Text));
+        Tap();
+        Assert.True(reveal.IsCompletedSuccessfully && IsShown<MainMenuController>());
+    }
+
+    [Fact]
+    public void Trophies_that_cross_two_leagues_show_both_promotions_in_order()
+    {
+        var steps = Economy.TrophyRoad.Steps.Where(step => step.IsLeagueUp && !step.Unlocked).Take(2).ToList();
+        Profile.AddItem(Economy.Trophies, steps[1].CumulatedPrice, "Test", "Test");
+        Lobby.PlayAnimations();
+
+        List<League> shown = [];
+        var screen = Screens.Get<LeagueUpScreen>();
+        screen.OnChangeState += (_, state) => shown.AddRange(state == ScreenState.Executing ? [screen.League] : []);
+        Play.WaitFor<LeagueUpController>(settleSeconds: 5);
+        Playtests.MainRoad.SettleInLobby(Play);
+
+        Assert.Equal(steps.Select(step => step.league), shown);
+        Assert.Equal(0, Profile.GetItemDelta(Economy.Trophies));
+    }
+}

@@ -1,0 +1,42 @@
+using fennorak.module.infopopups;
+
+namespace Zephlings.Tests;
+
+public class ShopScreenTests : LobbyTest
+{
+    [Fact]
+    public void The_back_key_leaves_the_shop_alone_while_the_vip_pop_up_covers_it()
+    {
+        Open<ShopController>(MainMenu.MenuOption.Shop);
+        Play.Click(Play.WaitFor<OpenVIPPopup>().smallButton);
+        var vip = Play.WaitFor<VIPPopupController>();
+
+        Play.Press(Key.Escape);
+        Play.Click(vip.closeButton);
+        Assert.True(IsShown<ShopController>());
+
+        Play.Press(Key.Escape);
+        Assert.True(IsShown<MainMenuController>());
+    }
+
+    [Fact]
+    public void A_purchase_that_throws_leaves_the_shop_usable()
+    {
+        var payment = new TaskCompletionSource();
+        var purchase = ShopScreen.RunPurchase(() => payment.Task);
+        Assert.True(ShopScreen.IsBuyProcessActive);
+
+        payment.SetException(new IOException());
+        Assert.Throws<IOException>(() => Play.Host.Run(purchase));
+        Assert.False(ShopScreen.IsBuyProcessActive);
+    }
+
+    [Fact]
+    public void An_offer_the_player_cannot_afford_is_passed_over_without_a_word()
+    {
+        var popup = Settings.Get<InfoPopupsSettings>().popups.OfType<NoAdsPopup>().Single();
+        var pack = Settings.Get<InfoPopupsSettings>().popups.OfType<LeagueOfferPopup>().First();
+        var refusals = 0;
+        Profile.onFailSpend += _ => refusals++;
+    }
+}
