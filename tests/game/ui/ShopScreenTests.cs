@@ -1,4 +1,5 @@
 using fennorak.module.infopopups;
+using fennorak.modules.economy;
 
 namespace Zephlings.Tests;
 
@@ -34,9 +35,14 @@ public class ShopScreenTests : LobbyTest
     [Fact]
     public void An_offer_the_player_cannot_afford_is_passed_over_without_a_word()
     {
-        var popup = Settings.Get<InfoPopupsSettings>().popups.OfType<NoAdsPopup>().Single();
-        var pack = Settings.Get<InfoPopupsSettings>().popups.OfType<LeagueOfferPopup>().First();
-        var refusals = 0;
-        Profile.onFailSpend += _ => refusals++;
+        var popup = Settings.Get<InfoPopupsSettings>().popups.OfType<LeagueOfferPopup>().First();
+        var offer = popup.LeagueOffer;
+        (offer.league, offer.cost) = (Profile.CurrentLeague, new Cost(new GemsCost { gems = 1_000_000 }));
+        offer.RefreshProductAvailability();
+        Assert.True(offer.IsAvailable);
+        Profile.onFailSpend += _ => Assert.Fail("Nothing was spent.");
+
+        Assert.False(popup.ShouldShow);
+        Assert.False(IsShown<PopupNotEnoughController>());
     }
 }
