@@ -11,7 +11,14 @@ public class BadgeTests : EngineTest
     {
         var root = new UiRect("Badge").Spawn();
         var mark = root.AddChild(new UiRect("new"));
-        var badge = root.Add(new NotificationUI { newContent = mark, upgrade = root.AddChild("upgrade"), message = mark.Add<TextView>() });
+        var badge = root.Add(
+            new NotificationUI
+            {
+                newContent = mark,
+                upgrade = root.AddChild("upgrade"),
+                message = mark.Add<TextView>(),
+            }
+        );
         var source = Notification.Counting(count);
         source.notifyUpgrade = canUpgrade;
 

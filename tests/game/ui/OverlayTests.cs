@@ -46,7 +46,10 @@ public class OverlayTests : LobbyTest
         Tap();
         Assert.Equal(("2", "x5"), (view.rewardCount.Text, Play.WaitFor<CurrencyRewardController>().quantity.Text));
         Tap();
-        Assert.Equal((false, "x2"), (view.rewardCountParent.ActiveSelf, Play.WaitFor<CurrencyRewardController>().quantity.Text));
+        Assert.Equal(
+            (false, "x2"),
+            (view.rewardCountParent.ActiveSelf, Play.WaitFor<CurrencyRewardController>().quantity.Text)
+        );
         Tap();
         Assert.True(reveal.IsCompletedSuccessfully && IsShown<MainMenuController>());
     }

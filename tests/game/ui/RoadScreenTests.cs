@@ -46,7 +46,10 @@ public class RoadScreenTests : LobbyTest
             Play.Advance(1);
             Tap();
         }
-        Assert.Equal((true, false), (quests.firstSlot.renewWithAdGO.ActiveSelf, quests.secondSlot.renewWithAdGO.ActiveSelf));
+        Assert.Equal(
+            (true, false),
+            (quests.firstSlot.renewWithAdGO.ActiveSelf, quests.secondSlot.renewWithAdGO.ActiveSelf)
+        );
 
         Play.Click(quests.secondSlot.renewWithGemsButton);
         var left = Profile[Economy.Gems];

@@ -27,7 +27,7 @@ internal static class LobbyStage
         var camera = root.AddChild("Camera");
         camera.Add(new Camera { FieldOfView = FieldOfView });
         camera.Add(new CameraDirector { Channel = CameraChannel, BlendSeconds = 0.45f });
-        camera.Add<MenuCamera>();
+        camera.Add(new MenuCamera { cam = camera.Require<Camera>() });
 
         root.Add(
             new MenuEnvironmentController
