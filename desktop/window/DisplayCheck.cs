@@ -14,16 +14,23 @@ internal static unsafe class DisplayCheck
     private const string X11 = "libX11.so.6";
     private const string Glx = "libGL.so.1";
 
-    public static void Run()
+    /// <summary>Runs <paramref name="openWindow"/> if the display will do.</summary>
+    public static void Guard(Action openWindow)
     {
         if (!OperatingSystem.IsLinux())
+        {
+            openWindow();
             return;
+        }
 
         var display = NativeLibrary.TryLoad(X11, out _) ? XOpenDisplay(0) : 0;
         if (display == 0)
             throw new WindowUnavailableException(NoDisplay);
 
+        // The connection outlives the check: an X server that loses its last client restarts, and turns the next away.
         var hasOpenGl = NativeLibrary.TryLoad(Glx, out _) && OffersOpenGl33(display);
+        if (hasOpenGl)
+            openWindow();
         XCloseDisplay(display);
         if (!hasOpenGl)
             throw new WindowUnavailableException(NoOpenGl);

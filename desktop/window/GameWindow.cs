@@ -29,10 +29,9 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(WindowOptions options)
     {
-        DisplayCheck.Run();
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        DisplayCheck.Guard(() => Raylib.InitWindow(options.Width, options.Height, options.Title));
         if (!Raylib.IsWindowReady())
             throw new WindowUnavailableException(DisplayCheck.NoOpenGl);
 
