@@ -1,4 +1,5 @@
 using fennorak.modules.economy;
+using Zephlings.Content;
 
 namespace Zephlings.Playtests;
 
@@ -60,6 +61,30 @@ public sealed partial class Tour
         play.RunToFinish(play.AwaitStart());
         play.WaitUntil(MainRoad.IsRunning<RaceResultsScreen>);
         play.Click(See<RaceResultsController>("results", settleSeconds: 1.5f).continueButton);
+    }
+
+    /// <summary>Crates hold what chance gives them, so one of each kind of prize is granted here to be sure of seeing it.</summary>
+    private void RevealEveryKindOfPrize()
+    {
+        var (runner, powerUp) = (
+            Profile.Characters.Last(each => !each.IsUnlocked).Character,
+            PowerUpCatalog.Thundercloud
+        );
+        Item[] prizes =
+        [
+            Economy.Gems,
+            Asset.Create<CharacterCard>(card => card.character = Profile.Character),
+            Asset.Create<PowerUpCard>(card => card.powerUp = Profile.Deck[0]!),
+            Asset.Create<NewPowerUp>(prize => prize.powerUp = powerUp),
+            Asset.Create<NewSkin>(prize => prize.skin = runner.skins[1]),
+        ];
+        var granted = play.Host.Run(
+            Services.Get<ProfileService>().AddRewardsAndSave(prizes.Select(prize => prize.Times(6)), "Debug", "Tour")
+        );
+        RewardScreen.Reveal(granted).FireAndForget();
+        play.Check(
+            Collect("prize").Count == prizes.Length && Profile[runner].IsUnlocked && Profile[powerUp].IsUnlocked
+        );
     }
 
     /// <summary>Opens the crate that is coming, and collects what is in it.</summary>

@@ -14,7 +14,7 @@ public sealed partial class Tour : Scenario
     public override string Name => "tour";
 
     public override string Summary =>
-        "Visits every screen and pop-up, checking balances and texts. NAME picks one stop.";
+        "Visits every screen and pop-up, checking balances and texts. NAME,NAME picks stops.";
 
     private static Profile Profile => ProfileService.Profile;
 
@@ -27,6 +27,7 @@ public sealed partial class Tour : Scenario
             ("deck", ChangeTheDeck),
             ("promotion", GetPromoted),
             ("pop-ups", MeetThePopUps),
+            ("prizes", RevealEveryKindOfPrize),
             ("race", RaceForTheBonus),
             ("offline", LoseTheConnection),
             ("first-run", RepeatTheFirstRun),
@@ -36,7 +37,7 @@ public sealed partial class Tour : Scenario
     {
         this.play = play;
         sightings = new Sightings(play);
-        var stops = Stops.Where(stop => play.Options.Subject is null || stop.Name == play.Options.Subject).ToList();
+        var stops = Stops.Where(stop => play.Options.Subject?.Split(',').Contains(stop.Name) ?? true).ToList();
         play.Check(stops.Count > 0, $"one of the stops {string.Join(", ", Stops.Select(stop => stop.Name))}");
 
         Arrive();
