@@ -57,6 +57,9 @@ public static partial class Kit
         public T Fitted(bool width = true, bool height = false) =>
             item.With(new ContentFitter { Horizontal = width, Vertical = height });
 
+        /// <summary>Keeps its width, and is as tall as what it holds.</summary>
+        public T FittedHeight() => item.Fitted(width: false, height: true);
+
         /// <summary>Takes a share of the room that is left in the row or column it is in.</summary>
         public T Flexible(float share = 1) => item.With(new LayoutItem { Flexible = share });
 

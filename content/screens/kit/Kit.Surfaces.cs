@@ -29,6 +29,21 @@ public static partial class Kit
         public Image Panel(Color? color = null) =>
             parent.Picture(Shapes.Panel(color ?? Palette.Panel), "Panel").Solid();
 
+        /// <summary>A panel that stacks its children, each as wide as itself, and is as tall as they need.</summary>
+        public Image Sheet(float width, Insets padding, float spacing = 20) =>
+            parent
+                .Panel()
+                .Sized(width, 0)
+                .FittedHeight()
+                .With(
+                    new ColumnLayout
+                    {
+                        Padding = padding,
+                        Spacing = spacing,
+                        StretchAcross = true,
+                    }
+                );
+
         /// <summary>A darker hollow in a panel.</summary>
         public Image Well(float radius = 20) => parent.Patch(Palette.Outline.WithAlpha(0.5f), radius).Named("Well");
 
@@ -52,7 +67,7 @@ public static partial class Kit
         /// <summary>A title banner; its text is returned, and an empty key leaves that to the caller.</summary>
         public TextView Ribbon(string key, Color color, float width, Align place = Align.Top, float y = 0)
         {
-            var ribbon = parent.Picture(Shapes.Ribbon(color), "Ribbon").Sized(width, 120).On(place, 0, y);
+            var ribbon = parent.Picture(Shapes.Ribbon(color), "Ribbon").Sized(width, 120).On(place, 0, y).Floating();
             return ribbon.Label(key, 56).Stretched(72, 10, 72, 30);
         }
 

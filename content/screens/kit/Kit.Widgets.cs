@@ -109,7 +109,7 @@ public static partial class Kit
         {
             var list = parent.Scroller();
             (list.Horizontal, list.Vertical) = (false, true);
-            list.Content.Across(Align.Top, 0).Fitted(width: false, height: true);
+            list.Content.Across(Align.Top, 0).FittedHeight();
             list.Content.Add(
                 new GridLayout
                 {

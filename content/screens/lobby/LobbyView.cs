@@ -66,12 +66,13 @@ internal static class LobbyView
             top.IconButton(Icons.Settings, Palette.Blue).At(Align.TopRight, -Kit.Margin, -Kit.Margin)
         );
 
-        var (shop, shopIcon) = Tile(left, LK.UI_Shop, Icons.Shop, Palette.Green);
+        var shop = Tile(left, LK.UI_Shop, Icons.Shop, Palette.Green);
+        var offer = shop.Disc(Palette.Yellow, 92).On(Align.Right, -2, 4).Bobbing(3);
         lobby.shopButton = shop.Owner.Add(
             new MainMenuShopButton
             {
-                icon = shopIcon,
-                defaultIcon = Icons.Shop,
+                icon = offer.Icon(null, 72).At(Align.Center, 0, 4),
+                defaultIcon = Icons.WoodCrate,
                 mainOffer = ShopCatalog.DailyGift,
                 subOffer = ShopCatalog.DailyDeal,
             }
@@ -79,12 +80,12 @@ internal static class LobbyView
         lobby.Opens(MenuOption.Shop, shop, GameContent.ScreenOf<ShopScreen>());
         lobby.Opens(
             MenuOption.Characters,
-            Tile(left, LK.UI_Characters, Icons.Runners, Palette.Blue).Button,
+            Tile(left, LK.UI_Characters, Icons.Runners, Palette.Blue),
             CarouselView.Screen
         );
         lobby.Opens(
             MenuOption.PowerUps,
-            Tile(left, LK.UI_Powerups, Icons.PowerUps, Palette.Orange).Button,
+            Tile(left, LK.UI_Powerups, Icons.PowerUps, Palette.Orange),
             CollectionView.Screen
         );
 
@@ -115,13 +116,13 @@ internal static class LobbyView
             }
         );
 
-    private static (Button Button, Image Icon) Tile(UiRect column, string key, Sprite sprite, Color color)
+    private static Button Tile(UiRect column, string key, Sprite sprite, Color color)
     {
         var tile = column.Button(color).Sized(250, 200);
         tile.Halo(Color.White.WithAlpha(0.55f), 200).At(Align.Center, 0, 18);
-        var icon = tile.Icon(sprite, 148).At(Align.Top, 0, 10);
+        tile.Icon(sprite, 148).At(Align.Top, 0, 10);
         tile.Label(key, 40).Across(Align.Bottom, 50, 8, 12);
-        return (tile, icon);
+        return tile;
     }
 
     private static Button QuestsButton(UiRect column)
@@ -136,14 +137,14 @@ internal static class LobbyView
     {
         var note = screen
             .Patch(Palette.Panel.WithAlpha(0.85f), 24)
-            .Sized(600, 100)
+            .Sized(520, 104)
             .At(Align.BottomLeft, Kit.Margin, Kit.Margin)
             .Sliding(0, -120);
         note.Icon(Icons.Info, 64).At(Align.Left, 18);
         note.Owner.Add(
             new RandomTip
             {
-                text = note.Text("", 30).Wrapped().Aligned(Align.Left).Stretched(98, 8, 18, 8),
+                text = note.Text("", 28).Wrapped().Aligned(Align.Left).Stretched(98, 8, 18, 8),
                 tips =
                 [
                     .. Enumerable.Range(1, TipCount).Select(number => new LocalizedString { key = $"Tip_{number}" }),

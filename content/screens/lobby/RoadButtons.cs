@@ -22,22 +22,21 @@ internal static class RoadButtons
 
     public static MainMenuTrophyRoadButton Trophies(UiRect parent, UiRect flights)
     {
-        var button = parent.Button(Palette.Raised).Sized(600, 178).At(Align.TopLeft, Kit.Margin + 44, -Kit.Margin);
+        var button = parent.Button(Palette.Raised).Sized(580, 164).At(Align.TopLeft, Kit.Margin + 44, -Kit.Margin);
         button.Halo(Color.White.WithAlpha(0.5f), 270).On(Align.Left, 40);
-        var (bar, count, purse) = Meter(button, Icons.Trophy, Palette.Yellow, 330, -110);
-        var prize = button.Disc(Palette.Blue, 104).At(Align.BottomRight, -14, 10);
-        var skin = button.Disc(Palette.Purple, 104).At(Align.BottomRight, -14, 10);
+        var (bar, count, purse) = Meter(button, Icons.Trophy, Palette.Yellow, 310, -104);
+        var prize = button.Disc(Palette.Blue, 112).At(Align.Right, -14, -8);
+        var skin = button.Disc(Palette.Purple, 112).At(Align.Right, -14, -8);
         return button.Owner.Add(
             new MainMenuTrophyRoadButton
             {
                 leagueIcon = button.Icon(null, 196).On(Align.Left, 40),
-                playerName = button.Text("", 42).Aligned(Align.Left).Sized(430, 48).At(Align.TopLeft, 146, -14),
+                playerName = button.Text("", 48).Aligned(Align.Left).Sized(330, 56).At(Align.TopLeft, 140, -16),
                 leagueName = button
-                    .Text("", 30)
-                    .Tinted(Palette.Pale)
-                    .Aligned(Align.Left)
-                    .Sized(330, 36)
-                    .At(Align.TopLeft, 146, -60),
+                    .Disc(Palette.Blue, 64)
+                    .On(Align.TopLeft, -16, -22)
+                    .Text("", 32)
+                    .Stretched(6, 4, 6, 9),
                 progress = bar,
                 trophiesCount = count,
                 rewardGO = prize.Owner,

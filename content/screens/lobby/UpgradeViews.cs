@@ -36,7 +36,7 @@ public static class UpgradeViews
     public static UpgradeButton LevelUpButton(this EngineObject parent, float width)
     {
         var button = parent.Button(null).Sized(width, 140).Named("Upgrade");
-        var price = button.Well(18).Across(Align.Bottom, 54, 14, 22);
+        var price = button.Patch(Color.White.WithAlpha(0.6f), 18).Across(Align.Bottom, 54, 14, 22);
         return button.Owner.Add(
             new UpgradeButton
             {

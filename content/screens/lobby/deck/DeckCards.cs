@@ -53,7 +53,7 @@ public static class DeckCards
     {
         var button = root.Area(Moving).Pressable();
         var unlocked = button.Card(Palette.Common).Named("Unlocked");
-        var locked = button.Card(Palette.Grey).Named("Locked");
+        var locked = button.Card(Palette.Grey.Darker(0.4f)).Named("Locked");
         var card = new PowerUpCardUI
         {
             button = button,

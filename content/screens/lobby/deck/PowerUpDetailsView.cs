@@ -40,8 +40,11 @@ internal static class PowerUpDetailsView
         stage.Rays(Color.White.WithAlpha(0.7f), 1000);
         var header = screen.Header(LK.UI_Powerup);
 
-        var panel = screen.Panel().Sized(1020, 820).At(Align.Right, -64, -80).Sliding(240, 0);
-        var actions = panel.Row(24).Across(Align.Bottom, 140, 40);
+        var panel = screen.Sheet(1020, new Insets(40, 80, 40, 40)).At(Align.Right, -64, -80).Sliding(240, 0);
+        var rarity = panel.Text("", 42).InCapitals().Sized(0, 48);
+        var description = panel.Well().Sized(0, 170).Text("", 38).Wrapped().Stretched(28, 12, 28, 12);
+        var stats = panel.Column(12).FittedHeight();
+        var actions = panel.Row(24).FittedHeight();
         screen.Add(
             new PowerUpInfosController
             {
@@ -50,14 +53,9 @@ internal static class PowerUpDetailsView
                 cardParent = stage,
                 card = DeckCards.Card(stage).Scaled(2.3f).Popping(),
                 powerUpTitle = panel.Ribbon("", Palette.Purple, 820, y: -8),
-                rarityText = panel.Text("", 42).InCapitals().Across(Align.Top, 52, -80, 40),
-                description = panel
-                    .Well()
-                    .Across(Align.Top, 180, -144, 40)
-                    .Text("", 38)
-                    .Wrapped()
-                    .Stretched(28, 12, 28, 12),
-                statUIParent = panel.Column(12, Align.Top).Across(Align.Top, 264, -344),
+                rarityText = rarity,
+                description = description,
+                statUIParent = stats,
                 statUITemplate = StatRow.Require<PowerUpStatUI>(),
                 oldValueColor = Color.White,
                 levelUpColor = Palette.Green,

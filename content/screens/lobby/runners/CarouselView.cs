@@ -131,7 +131,7 @@ internal static class CarouselView
         var left = Zone(zones, "Left", carousel.left, Key.Left).Sized(760, 1080).At(Align.Left);
         var right = Zone(zones, "Right", carousel.right, Key.Right).Sized(760, 1080).At(Align.Right);
         Zone(zones, "Middle", carousel.middle, Key.Enter).Sized(400, 1080);
-        screen.Add(new WheelTaps { up = left, down = right });
+        zones.Add(new WheelTaps { up = left, down = right });
 
         left.Disc(Palette.Blue, 112)
             .On(Align.Right, -90, -280)

@@ -5,8 +5,6 @@ namespace Zephlings.Content;
 /// <summary>One runner's stats, ability and outfits, on a panel beside the podium.</summary>
 internal static class RunnerStatsView
 {
-    private const float Inset = 40;
-
     public static CharacterStatsScreen Screen =>
         Assets.Define<CharacterStatsScreen>(
             nameof(CharacterStatsScreen),
@@ -49,9 +47,11 @@ internal static class RunnerStatsView
     {
         var screen = scene.Screen("Runner stats", SortOrders.Screen);
         var header = screen.Header(LK.UI_Stats);
-        var panel = screen.Panel().Sized(900, 892).At(Align.BottomRight, -Kit.Margin, Kit.Margin).Sliding(240, 0);
-        var stats = panel.Column(10).Across(Align.Top, 236, -32, Inset);
-        var actions = panel.Row(24).Across(Align.Bottom, 140, 36);
+        var panel = screen.Sheet(900, new Insets(40, 34)).At(Align.Right, -Kit.Margin, -60).Sliding(240, 0);
+        var stats = panel.Column(10).FittedHeight();
+        var ability = panel.Well().Sized(0, 208);
+        var outfits = panel.Row(28).FittedHeight();
+        var actions = panel.Row(24).FittedHeight();
         var controller = screen.Add(
             new CharacterStatsController
             {
@@ -60,14 +60,14 @@ internal static class RunnerStatsView
                 speedStat = Stat(stats, LK.UI_Speed, Icons.Speed, Palette.Red),
                 attackStat = Stat(stats, LK.UI_Handling, Icons.Handling, Palette.Yellow),
                 defenseStat = Stat(stats, LK.UI_Defense, Icons.Shield, Palette.Blue),
-                skinButtonsParent = panel.Row(28).Across(Align.Bottom, 176, 200),
+                skinButtonsParent = outfits,
                 skinButtonTemplate = Outfit.Require<SkinButton>(),
                 upgradeButton = actions.LevelUpButton(440),
                 selectButton = actions.Button(LK.UI_Select, Palette.Yellow, 54).Sized(356, 140),
                 upgradeSound = Sounds.Upgrade,
             }
         );
-        AddAbility(panel.Well().Across(Align.Top, 208, -284, Inset), controller);
+        AddAbility(ability, controller);
     }
 
     private static StatUI Stat(UiRect column, string key, Sprite icon, Color color)
@@ -93,10 +93,12 @@ internal static class RunnerStatsView
     {
         var unlocked = well.Area("Unlocked");
         unlocked.Rays(Palette.Yellow, 200).On(Align.Left, 100);
-        unlocked.Disc(Palette.Purple, 148).On(Align.Left, 100);
         Heading(unlocked).Label(LK.UI_Special_Ability, 28).Tinted(Palette.Green).Aligned(Align.Left);
 
-        controller.abilityIcon = well.Icon(null, 112).On(Align.Left, 100, 4);
+        controller.abilityIcon = well.Disc(Palette.Purple, 148)
+            .On(Align.Left, 100)
+            .Icon(null, 108)
+            .At(Align.Center, 0, 5);
         controller.abilityName = well.Text("", 42)
             .Tinted(Palette.Yellow)
             .Aligned(Align.Left)
@@ -104,7 +106,6 @@ internal static class RunnerStatsView
         controller.abilityDesc = well.Text("", 30).Wrapped().Aligned(Align.TopLeft).Stretched(200, 108, 20, 8);
 
         var locked = well.Area("Locked");
-        locked.Icon(Shapes.Ring(Palette.Grey), 148).On(Align.Left, 100);
         locked.Icon(Icons.Lock, 72).On(Align.Left, 152, -54);
         Heading(locked).Label("UI_Ability_Locked", 28).Tinted(Palette.Pale).Aligned(Align.Left);
         (controller.unlockedAbility, controller.lockedAbility) = (unlocked, locked);

@@ -36,7 +36,7 @@ internal static class LobbyStage
                 [
                     View(root, Framing.large, from: new(0, 2.1f, -6.9f), at: new(0, 0.95f, 0)),
                     View(root, Framing.middle, from: new(0, 1.8f, -5.3f), at: new(0, 1.25f, 0)),
-                    View(root, Framing.closeUp, from: new(1.5f, 1.75f, -5.1f), at: new(1.5f, 1.2f, 0)),
+                    View(root, Framing.closeUp, from: new(-0.4f, 1.8f, -5.5f), at: new(1.7f, 1.2f, 0)),
                 ],
             }
         );
