@@ -11,7 +11,13 @@ internal sealed class Route
     private const float EdgeMargin = 1.3f;
 
     /// <summary>Safe ground needed beyond a respawn area, to get up to speed.</summary>
-    private const float RunUp = 2.5f;
+    private const float RunUp = 2;
+
+    /// <summary>This far past a respawn point, a waypoint may shrink to the tight radius in order to become one.</summary>
+    private const float RespawnSpacing = 12;
+    private const float TightRadius = 1.7f;
+
+    private float lastRespawn;
 
     public List<Leg> Legs { get; } = [];
 
@@ -51,7 +57,14 @@ internal sealed class Route
         var at = Legs.Find(leg => leg.Spans(z)).At(z) + Vector3.Right * offset;
 
         // The neighbouring stretches begin and end with plain ground.
-        var isSafe = IsSafe(Math.Max(0, z - radius - 0.4f), Math.Min(length, z + radius + RunUp), at.Y);
+        bool IsSafeWithin(float reach) =>
+            IsSafe(Math.Max(0, z - reach - 0.3f), Math.Min(length, z + reach + RunUp), at.Y);
+
+        if (z - lastRespawn >= RespawnSpacing && !IsSafeWithin(radius) && IsSafeWithin(TightRadius))
+            radius = TightRadius;
+        var isSafe = IsSafeWithin(radius);
+        if (isSafe)
+            lastRespawn = z;
         return parent.AddChild("Waypoint", at).Add(new LevelPoint { radius = radius, isRespawnPoint = isSafe });
     }
 

@@ -16,6 +16,8 @@ public sealed class Races : Scenario
     /// <summary>Runs the race of that number: the levels take turns, and the rating rises from one race to the next.</summary>
     public static List<ComputerRace.Entrant> RunRace(Playtest play, int number)
     {
+        play.Host.Run(Services.InitAsync<EventsService>());
+        play.Host.Run(Services.InitAsync<ProfileService>());
         var (level, elo) = (Settings.Get<Levels>().GetRandom(), number % Ratings);
         using var race = new ComputerRace(play, level, elo, Field(elo));
         var nextShot = 0f;
