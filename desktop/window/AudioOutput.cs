@@ -11,6 +11,7 @@ public sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -32,6 +33,16 @@ public sealed unsafe class AudioOutput : IDisposable
         SoundMix.IsHeard = false;
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
+    }
+
+    // Looking for a card that is not there, Linux's sound library prints a page of complaints by itself.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     // The device asks from its own thread, so the music plays on through a long frame.
