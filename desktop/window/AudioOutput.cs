@@ -38,7 +38,10 @@ public sealed unsafe class AudioOutput : IDisposable
     // Looking for a card that is not there, Linux's sound library prints a page of complaints by itself.
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
