@@ -28,6 +28,7 @@ public sealed partial class Gallery : Scenario
         play.Install();
         play.Window?.Resize(1920, 1080);
         ShowSkins(play);
+        ShowPowerUps(play);
     }
 
     private static void ShowSkins(Playtest play)
