@@ -1,3 +1,5 @@
+using Zephlings.Content;
+
 namespace Zephlings.Tests;
 
 public class LevelGraphTests : EngineTest
@@ -6,6 +8,7 @@ public class LevelGraphTests : EngineTest
 
     public LevelGraphTests()
     {
+        GameContent.Install();
         // A straight line from A to E, with a detour by X and a spur to Y.
         foreach (var (index, name) in "ABCDE".Index())
             Add(name, 0, 10 * index);
@@ -99,7 +102,12 @@ public class LevelGraphTests : EngineTest
             point.nextPoints.Clear();
         foreach (var (from, to) in chains.Split(' ').SelectMany(chain => chain.Zip(chain.Skip(1))))
             points[from].Connect(points[to]);
-        var graph = new LevelGraph { start = points['A'], end = points['E'], isLoop = isLoop };
+        var graph = new LevelGraph
+        {
+            start = points['A'],
+            end = points['E'],
+            isLoop = isLoop,
+        };
         graph.Generate();
         return graph;
     }

@@ -172,7 +172,9 @@ public class PowerUpTests : ArenaTest
     public void A_box_deals_from_the_deck_and_comes_back()
     {
         var runner = Arena.Enter(0, 0);
-        var box = EngineObject.Instantiate(RaceProps.PowerUpBox, new(0, 0, 4), Quaternion.Identity).GetInChildren<PowerupBox>()!;
+        var box = EngineObject
+            .Instantiate(RaceProps.PowerUpBox, new(0, 0, 4), Quaternion.Identity)
+            .GetInChildren<PowerupBox>()!;
         Arena.Start();
         Arena.Steer(runner, Vector3.Forward);
 
@@ -187,7 +189,9 @@ public class PowerUpTests : ArenaTest
     public void Nothing_of_a_race_goes_on_after_its_scene_is_unloaded()
     {
         var (thrower, fallen) = (Arena.Enter(0, 0), Arena.Enter(8, 0));
-        var box = EngineObject.Instantiate(RaceProps.PowerUpBox, new(-8, 0, 0), Quaternion.Identity).GetInChildren<PowerupBox>()!;
+        var box = EngineObject
+            .Instantiate(RaceProps.PowerUpBox, new(-8, 0, 0), Quaternion.Identity)
+            .GetInChildren<PowerupBox>()!;
         Arena.Start();
         Arena.Fire(thrower, PowerUpCatalog.Bomb);
         box.Collect(thrower);

@@ -1,12 +1,18 @@
+using Zephlings.Content;
+
 namespace Zephlings.Tests;
 
 public class RaceStandingsTests : EngineTest
 {
-    private readonly List<Player> players = [.. "ABCDEF".Select(name => new Player { userName = $"{name}", isAi = name != 'C' })];
+    private readonly List<Player> players =
+    [
+        .. "ABCDEF".Select(name => new Player { userName = $"{name}", isAi = name != 'C' }),
+    ];
     private readonly Race race;
 
     public RaceStandingsTests()
     {
+        GameContent.Install();
         players.ForEach(player => player.Reset());
         var finish = new SceneObject("Finish") { Position = new(0, 0, 100) };
         race = new Race(players, new SceneObject("Start"), finish.Add<FinishLine>());

@@ -26,7 +26,9 @@ public class RunnerMotionTests : ArenaTest
         Arena.Start();
         Input.FeedKey(key, down: true);
         Play.Advance(0.25f);
-        Assert.True(Vector3.Distance(new Vector3(x, 0, z) * runner.Speed.maxSpeed, runner.motionState.Velocity) < 0.01f);
+        Assert.True(
+            Vector3.Distance(new Vector3(x, 0, z) * runner.Speed.maxSpeed, runner.motionState.Velocity) < 0.01f
+        );
 
         var released = runner.Position;
         Input.FeedKey(key, down: false);
@@ -119,7 +121,11 @@ public class RunnerMotionTests : ArenaTest
     [InlineData(MotionForce.ForceType.Motor, 8, 0)]
     [InlineData(MotionForce.ForceType.External, 0, 8)]
     [InlineData(MotionForce.ForceType.ExternalThenMotor, 0, 8)]
-    public void A_push_goes_to_the_part_of_the_velocity_that_its_type_names(MotionForce.ForceType type, float own, float external)
+    public void A_push_goes_to_the_part_of_the_velocity_that_its_type_names(
+        MotionForce.ForceType type,
+        float own,
+        float external
+    )
     {
         Arena.Start();
         var state = runner.motionState;

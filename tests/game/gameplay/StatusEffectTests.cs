@@ -17,7 +17,7 @@ public class StatusEffectTests : ArenaTest
     }
 
     [Theory]
-    [InlineData(DoNothing, "old new")]
+    [InlineData(StatusEffect.ConflictSolving.DoNothing, "old new")]
     [InlineData(CancelThis, "new cancelled")]
     [InlineData(CancelOther, "old")]
     [InlineData(CancelBoth, "cancelled")]
@@ -92,7 +92,7 @@ public class StatusEffectTests : ArenaTest
     [Fact]
     public void A_part_that_fails_does_not_leave_its_effect_behind()
     {
-        var broken = Effect("broken", 5, new Mute(), new HapticFeedback(), new Faulty(), new StunEffect());
+        var broken = Effect("broken", 5, new Mute(), new Faulty(), new StunEffect());
 
         Assert.Throws<InvalidOperationException>(() => Play.Host.Run(runner.ApplyStatusEffect(broken, 1)));
 
@@ -101,12 +101,17 @@ public class StatusEffectTests : ArenaTest
     }
 
     private static CharacterEffect[] Holding(VisualEffect look, params int[] layers) =>
-        [new Mute(), new CharacterVisualEffect { visualEffects = look }, new PreventCollisions { disabledCollisions = LayerMask.Of(layers) }];
+        [
+            new Mute(),
+            new CharacterVisualEffect { visualEffects = look },
+            new PreventCollisions { disabledCollisions = LayerMask.Of(layers) },
+        ];
 
     private static StatusEffect Effect(string id, float seconds, params CharacterEffect[] parts) =>
         Asset.Create<StatusEffect>(effect => (effect.id, effect.duration, effect.effects) = (id, seconds, [.. parts]));
 
-    private (bool, VisualEffect, int) Held() => (runner.isMuted, runner.VisualEffects, runner.DisabledCollisionLayers.Value);
+    private (bool, VisualEffect, int) Held() =>
+        (runner.isMuted, runner.VisualEffects, runner.DisabledCollisionLayers.Value);
 
     private sealed class Faulty : CharacterEffect
     {

@@ -98,7 +98,12 @@ public sealed class Arena : IDisposable
         Race?.UpdateRaceProgressions();
         foreach (var (player, heading) in headings)
         {
-            var input = new CharacterInput { isMoveInput = heading != Vector3.Zero, moveDirection = heading, moveSpeed = 1 };
+            var input = new CharacterInput
+            {
+                isMoveInput = heading != Vector3.Zero,
+                moveDirection = heading,
+                moveSpeed = 1,
+            };
             player.gameState.UpdateInput(input);
             player.gameState.UpdateInputEffects();
         }

@@ -63,8 +63,14 @@ public sealed partial class Gallery
 
     private static string Exhibit((string Name, SceneObject Template) thing, Vector3 at)
     {
-        var flies = thing.Template.Get<PhysicProjectile>() is { snapOnGround: false } || thing.Template.TryGet<SeekerProjectile>(out _);
-        var copy = EngineObject.Instantiate(thing.Template, at + Vector3.Up * (flies ? 1 : 0), Quaternion.Euler(0, 50, 0));
+        var flies =
+            thing.Template.Get<PhysicProjectile>() is { snapOnGround: false }
+            || thing.Template.TryGet<SeekerProjectile>(out _);
+        var copy = EngineObject.Instantiate(
+            thing.Template,
+            at + Vector3.Up * (flies ? 1 : 0),
+            Quaternion.Euler(0, 50, 0)
+        );
         copy.Get<Body>()?.IsKinematic = true;
         return thing.Name;
     }
