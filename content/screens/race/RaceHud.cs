@@ -50,7 +50,7 @@ internal static class RaceHud
 
     private static void AddPosition(UiRect screen, RaceUIController hud)
     {
-        var corner = screen.Area("Position").Sized(250, 170).At(Align.TopLeft, Kit.Margin, -Kit.Margin).Popping();
+        var corner = screen.Area("Position").Sized(250, 170).At(Align.TopLeft, Kit.Margin, -Kit.Margin);
         var panel = corner.Panel();
         panel.PointerTarget = false;
         hud.positionUI = corner;
@@ -67,7 +67,7 @@ internal static class RaceHud
                     group = tag.Add<CanvasGroup>(),
                     playerName = tag.Text("", 30).Sized(420, 48).At(Align.Bottom, 0, 24),
                     arrowImage = tag.Icon(Artwork.Pointer, 34).Tinted(Palette.Yellow).At(Align.Bottom, 0, -4),
-                    heightAdjust = 0,
+                    heightAdjust = -0.15f,
                     closefadeOutStart = 3,
                     closefadeOutEnd = 4.5f,
                 }

@@ -71,14 +71,15 @@ internal static class TutorialScene
 
     private static TutorialStep Hint(UiRect screen, string key, Action<UiRect> illustrate, bool hand = true)
     {
-        var panel = screen.Panel().Sized(1060, 220).At(Align.Top, 0, -Kit.Margin).Sliding(0, 140).Named(key);
+        // Between the controls, where it hides nothing of the track ahead.
+ var panel = screen.Panel().Sized(980, 220).At(Align.Bottom, -32, Kit.Margin).Sliding(0, -140).Named(key);
         var picture = panel.Well().Sized(290, 172).At(Align.Left, 24, 3).UiRect;
         illustrate(picture);
         panel.Paragraph(key, 44).Stretched(346, 20, 32, 26);
         return panel.Owner.Add(
             new TutorialStep
             {
-                hand = hand ? picture.Icon(Artwork.Hand, 110).On(Align.BottomRight, -34, 8).Bobbing(10).Owner : null,
+                hand = hand ? picture.Icon(Artwork.Hand, 110).On(Align.BottomRight, -14, 22).Bobbing(10).Owner : null,
             }
         );
     }
