@@ -55,8 +55,11 @@ internal static class RaceHud
         panel.PointerTarget = false;
         hud.positionUI = corner;
         hud.positionPanel = panel.UiRect;
-        hud.positionText = panel.Text("", 150).Tinted(Palette.Yellow).Sized(120, 240).On(Align.Left, 84, 2);
-        hud.positionExposant = panel.Text("", 62).Aligned(Align.Left).Sized(96, 100).On(Align.Right, -62, 26);
+
+        // A row, because some languages have no suffix.
+        var row = panel.Row(6);
+        hud.positionText = row.Text("", 150).Tinted(Palette.Yellow).Sized(0, 240).Fitted();
+        hud.positionExposant = row.Text("", 62).Aligned(Align.Top).Sized(0, 140).Fitted();
     }
 
     private static void BuildNameTag(UiRect tag) =>

@@ -1,13 +1,14 @@
 namespace Zephlings.Content;
 
-/// <summary>The camera swings from the runners' faces round behind them, and the lights count down to the start.</summary>
+/// <summary>A look at the runners' faces and one down the course, then the count to the start.</summary>
 internal static class StartSequence
 {
     private const string SceneName = "Race start";
     private const string Beep = "Beep";
-    private const float Swing = 2.3f;
+    private const float Cut = 1.8f;
+    private const float Handover = Cut + 0.5f;
     private const float Beat = 0.8f;
-    private const float Start = Swing + 3 * Beat;
+    private const float Start = Handover + 3 * Beat;
     private const float End = Start + Beat;
 
     private static readonly (string Digit, Color Color)[] Counts =
@@ -27,14 +28,14 @@ internal static class StartSequence
     {
         var root = scene.Add(SceneName);
         var clip = new AnimationClip(End);
-        AddCameraSwing(root, clip);
+        AddShots(root, clip);
         AddCountdown(root.Screen("Countdown", SortOrders.Banner), clip);
 
         var director = root.Add(new Timeline { Clip = clip });
         director.Signals =
         [
-            new(Swing, nameof(RaceStartupController.OnSwitchToCharaCam)),
-            .. Counts.Select((_, index) => new TimelineSignal(Swing + index * Beat, Beep)),
+            new(Handover, nameof(RaceStartupController.OnSwitchToCharaCam)),
+            .. Counts.Select((_, index) => new TimelineSignal(Handover + index * Beat, Beep)),
             new(Start, nameof(RaceStartupController.OnStartRace)),
             new(End, nameof(RaceStartupController.OnStartupEnd)),
         ];
@@ -50,32 +51,32 @@ internal static class StartSequence
             Sounds.Go.Play();
     }
 
-    private static void AddCameraSwing(SceneObject root, AnimationClip clip)
+    // Two shots with a cut between them, because any way round the runners leads through the gantry.
+    private static void AddShots(SceneObject root, AnimationClip clip)
     {
         // The track is built by the time this scene loads.
         var slots = Scenes.FindComponents<StartPosition>();
-        var grid = slots.Aggregate(Vector3.Zero, (sum, slot) => sum + slot.Owner.Position / slots.Count);
+        var middle = slots.Aggregate(Vector3.Zero, (sum, slot) => sum + slot.Owner.Position / slots.Count);
+        var grid = root.AddChild("Grid", middle + Vector3.Up * 1.1f);
 
-        var pivot = root.AddChild("Pivot", grid + Vector3.Up * 1.1f);
-        pivot
-            .AddChild("Crane")
-            .Add(
-                new VirtualCamera
-                {
-                    LookAt = pivot,
-                    FieldOfView = 52,
-                    Priority = 100,
-                    BlendSeconds = 0,
-                }
-            );
-        clip.Move("Crane", t => CraneAt(t * End / Swing)).Show("Pivot", t => t * End < Swing);
-    }
+        AddShot("Faces", from: new(-3, 0.6f, 6.4f), to: new(2.4f, 1.5f, 7.4f), start: 0, end: Cut);
+        AddShot("Course", from: new(0, 6.5f, -17), to: new(0, 6, -15.5f), start: Cut, end: Handover);
 
-    private static Vector3 CraneAt(float progress)
-    {
-        var eased = Ease.InCubic.Evaluate(Maths.Clamp01(progress));
-        var around = Quaternion.Euler(0, -18 + 24 * progress + 110 * eased, 0);
-        return around * new Vector3(0, 1.1f + 2.6f * eased, 7.5f + 1.5f * eased);
+        void AddShot(string name, Vector3 from, Vector3 to, float start, float end)
+        {
+            grid.AddChild(name)
+                .Add(
+                    new VirtualCamera
+                    {
+                        LookAt = grid,
+                        FieldOfView = 52,
+                        Priority = 100,
+                        BlendSeconds = 0,
+                    }
+                );
+            clip.Move(name, t => Vector3.Lerp(from, to, Maths.InverseLerp(start, end, t * End)))
+                .Show(name, t => t * End >= start && t * End < end);
+        }
     }
 
     private static void AddCountdown(UiRect screen, AnimationClip clip)
@@ -89,7 +90,7 @@ internal static class StartSequence
                 .Hidden()
                 .Text(digit, 170)
                 .Stretched(0, 0, 0, 10);
-            Flash(clip, digit, Swing + index * Beat);
+            Flash(clip, digit, Handover + index * Beat);
         }
 
         var go = screen

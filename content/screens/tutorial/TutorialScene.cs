@@ -72,7 +72,7 @@ internal static class TutorialScene
     private static TutorialStep Hint(UiRect screen, string key, Action<UiRect> illustrate, bool hand = true)
     {
         // Between the controls, where it hides nothing of the track ahead.
- var panel = screen.Panel().Sized(980, 220).At(Align.Bottom, -32, Kit.Margin).Sliding(0, -140).Named(key);
+        var panel = screen.Panel().Sized(980, 220).At(Align.Bottom, -32, Kit.Margin).Sliding(0, -140).Named(key);
         var picture = panel.Well().Sized(290, 172).At(Align.Left, 24, 3).UiRect;
         illustrate(picture);
         panel.Paragraph(key, 44).Stretched(346, 20, 32, 26);

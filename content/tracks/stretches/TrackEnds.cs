@@ -75,7 +75,7 @@ public static class TrackEnds
                 new FinishLine
                 {
                     finishPointsParent = spots,
-                    finishCam = camera.Add(new VirtualCamera { FieldOfView = 45, BlendSeconds = 1.2f }),
+                    finishCam = camera.Add(new VirtualCamera { FieldOfView = 34, BlendSeconds = 0 }),
                     finishFx = [Confetti(builder.Root, -1), Confetti(builder.Root, 1)],
                 }
             );
