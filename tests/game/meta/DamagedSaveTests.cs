@@ -1,0 +1,70 @@
+using Zephlings.Content;
+using Zephlings.Playtests;
+
+namespace Zephlings.Tests;
+
+public sealed class DamagedSaveTests : MetaTest
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"userName\":\"Cut sho")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{}")]
+    [InlineData("""{"items":null,"characters":null,"powerUps":null,"deck":null,"claimedRewards":null}""")]
+    [InlineData("""{"items":[null,{}],"characters":[null,{}],"powerUps":[null,{}],"deck":{"powerUps":[null]},"claimedRewards":[null]}""")]
+    [InlineData("""{"selectedCharacter":"dodo","characters":[{"characterId":"dodo"}],"powerUps":[{"powerUp":"anvil"}],"deck":{"powerUps":["anvil","kazoo"]}}""")]
+    [InlineData("""{"selectedCharacter":"cat","characters":[{"characterId":"cat","selectedSkin":"gone","unlockedSkins":["gone"]},{"characterId":"bunny"}]}""")]
+    [InlineData("""{"elo":99,"lastItems":[{"id":"trophies","quantity":-5}],"characters":[{"characterId":"bunny","progression":{"level":40,"cards":-3}}]}""")]
+    public void A_damaged_profile_still_gets_from_the_lobby_into_a_race(string json)
+    {
+        File.WriteAllText(SaveFile(nameof(ProfileSave)), json);
+        Host.FrameSeconds = 1f / 30;
+
+        var race = Play.StartRace(Play.StartInLobby());
+
+        Assert.Equal(Skins.Of(Animal.Bunny)[0], race.HumanPlayer.skin);
+        Assert.Equal(5, Profile.Deck.PowerUps.OfType<PowerUp>().Distinct().Count());
+    }
+
+    [Fact]
+    public void A_selected_skin_that_has_gone_gives_way_to_one_that_is_owned()
+    {
+        Start();
+        var outfit = Skins.Of(Animal.Cat)[1];
+        outfit.Unlock();
+        Profile.SelectCharacter(Roster.Of(Animal.Cat));
+        var record = ProfileSave.From(Profile);
+        record.characters.ForEach(character => character.selectedSkin = "gone");
+
+        Assert.Equal(outfit, Profile.From(record).Skin);
+    }
+
+    [Fact]
+    public void A_ruined_profile_falls_back_on_the_save_before_it()
+    {
+        Start();
+        Give(Economy.Gems, 77);
+        Host.Run(ProfileService.SaveProfile());
+        Host.Run(ProfileService.SaveProfile());
+        File.WriteAllText(SaveFile(nameof(ProfileSave)), "\0\0\0");
+
+        Restart();
+        Assert.Equal(77, Profile[Economy.Gems]);
+    }
+
+    [Theory]
+    [InlineData("""{"missionId":"gone"}""")]
+    [InlineData("""{"missionId":"use-one"}""")]
+    [InlineData("""{"missionId":"bump","difficulty":9}""")]
+    public void A_quest_that_cannot_be_restored_is_replaced_and_the_others_are_kept(string slot)
+    {
+        Play.IsExpected = error => error.Contains("Failed to load missions");
+        File.WriteAllText(SaveFile(nameof(MissionsSave)), $$$"""{"firstSlot":{{{slot}}},"thirdSlot":{"missionId":"finish","progress":1}}""");
+        File.WriteAllText(SaveFile(nameof(ShopSave)), """{"periodicProducts":[null,{"productId":"gone"}],"temporaryProducts":[null]}""");
+        Start();
+
+        Assert.True(Quests[0] is { IsNew: true, Objective: > 0 });
+        Assert.True(Quests[2] is { Id: "finish", Progress: 1 });
+        Assert.True(ShopCatalog.DailyGift.IsAvailable);
+    }
+}

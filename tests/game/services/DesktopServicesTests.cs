@@ -1,0 +1,52 @@
+using fennorak.modules.socialgameplatforms;
+using Zephlings.Content;
+using Zephlings.Desktop;
+
+namespace Zephlings.Tests;
+
+public sealed class DesktopServicesTests : MetaTest
+{
+    public DesktopServicesTests() => Start();
+
+    [Fact]
+    public void The_analytics_file_never_outgrows_its_bound()
+    {
+        for (var i = 0; i < 5000; i++)
+            Profile.AddItem(Economy.Coins, 1, Economy.Context.DEBUG, $"Coin {i}");
+
+        var files = new DirectoryInfo(Host.Options.DataFolder).GetFiles(AnalyticsFile.FileName + "*");
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(file.Length, 1, AnalyticsFile.MaxBytes));
+        Assert.Contains("Coin 4999", File.ReadLines(Path.Combine(Host.Options.DataFolder, AnalyticsFile.FileName)).Last());
+    }
+
+    [Fact]
+    public void Scores_are_kept_for_the_panel_and_Escape_closes_it_without_reaching_the_game()
+    {
+        Give(Economy.Trophies, 30);
+        Give(Economy.Trophies, 12);
+        Restart();
+        var backs = 0;
+        BackButton.Push(() => backs++);
+
+        Services.Get<SocialGameService>().ShowLeaderboard();
+        var texts = Play.WaitFor<ScorePanel>().Owner.GetAllInChildren<TextView>().ConvertAll(text => text.Text);
+        Assert.True(texts.Contains("42") && !texts.Contains("30"));
+
+        Play.Press(Key.Escape);
+        Assert.Null(Scenes.FindComponent<ScorePanel>());
+        Assert.Equal(0, backs);
+        Play.Press(Key.Escape);
+        Assert.Equal(1, backs);
+    }
+
+    [Fact]
+    public void Only_the_shipped_pages_are_opened_and_never_through_a_shell()
+    {
+        foreach (var page in new[] { Links.Help, Links.Privacy, Links.Terms })
+            Assert.True(Browser.CommandFor(page) is { UseShellExecute: false, ArgumentList: [var argument] } && argument == page);
+
+        string[] others = ["", "--help", "https://example.invalid/", Links.Terms + "; ls", Links.Terms + "/../../Zephlings.dll"];
+        Assert.All(others, url => Assert.Null(Browser.CommandFor(url)));
+    }
+}
