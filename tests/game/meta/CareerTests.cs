@@ -47,7 +47,9 @@ public sealed class CareerTests : MetaTest
         Assert.True(Profile.CurrentLeague.GlobalTierIndex >= 2);
     }
 
-    private static string Snapshot() => FieldJson.Write(ProfileSave.From(Profile)) + string.Concat(Quests.Slots.Select(quest => FieldJson.Write(quest!.ToMissionSave())));
+    private static string Snapshot() =>
+        FieldJson.Write(ProfileSave.From(Profile))
+        + string.Concat(Quests.Slots.Select(quest => FieldJson.Write(quest!.ToMissionSave())));
 
     private void EnterLobby()
     {
@@ -94,7 +96,9 @@ public sealed class CareerTests : MetaTest
             Claim($"event {week} {step.Index}", step.ClaimReward());
         foreach (var step in Pass.AllSteps.Where(step => step.CanClaimReward(free: true)))
             Claim($"pass {Host.UtcNow.Month} {step.Index}", step.ClaimReward(free: true));
-        foreach (var offer in new[] { ShopCatalog.DailyGift, ShopCatalog.DailyDeal }.Where(offer => !offer.AlreadyClaimed))
+        foreach (
+            var offer in new[] { ShopCatalog.DailyGift, ShopCatalog.DailyDeal }.Where(offer => !offer.AlreadyClaimed)
+        )
             Claim($"{offer.Id} {Clock.LocalNow.DayOfYear}", offer.Buy());
     }
 
@@ -112,7 +116,13 @@ public sealed class CareerTests : MetaTest
             Host.Run(ProfileService.UpgradePowerUpAndSave(powerUp));
 
         // Whether or not there is enough to pay with.
-        StoreProduct[] wishes = [.. ShopCatalog.CrateShelf, ShopCatalog.CoinShelf[0], ShopCatalog.OutfitOfTheDay, .. Settings.Get<ShopSettings>().temporaryProducts];
+        StoreProduct[] wishes =
+        [
+            .. ShopCatalog.CrateShelf,
+            ShopCatalog.CoinShelf[0],
+            ShopCatalog.OutfitOfTheDay,
+            .. Settings.Get<ShopSettings>().temporaryProducts,
+        ];
         if (wishes[luck.Range(0, wishes.Length)] is { IsAvailable: true } wish)
             Finish(wish.Buy());
         if (luck.Value < 0.03f)

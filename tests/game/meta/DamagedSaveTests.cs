@@ -11,10 +11,18 @@ public sealed class DamagedSaveTests : MetaTest
     [InlineData("[1,2,3]")]
     [InlineData("{}")]
     [InlineData("""{"items":null,"characters":null,"powerUps":null,"deck":null,"claimedRewards":null}""")]
-    [InlineData("""{"items":[null,{}],"characters":[null,{}],"powerUps":[null,{}],"deck":{"powerUps":[null]},"claimedRewards":[null]}""")]
-    [InlineData("""{"selectedCharacter":"dodo","characters":[{"characterId":"dodo"}],"powerUps":[{"powerUp":"anvil"}],"deck":{"powerUps":["anvil","kazoo"]}}""")]
-    [InlineData("""{"selectedCharacter":"cat","characters":[{"characterId":"cat","selectedSkin":"gone","unlockedSkins":["gone"]},{"characterId":"bunny"}]}""")]
-    [InlineData("""{"elo":99,"lastItems":[{"id":"trophies","quantity":-5}],"characters":[{"characterId":"bunny","progression":{"level":40,"cards":-3}}]}""")]
+    [InlineData(
+        """{"items":[null,{}],"characters":[null,{}],"powerUps":[null,{}],"deck":{"powerUps":[null]},"claimedRewards":[null]}"""
+    )]
+    [InlineData(
+        """{"selectedCharacter":"dodo","characters":[{"characterId":"dodo"}],"powerUps":[{"powerUp":"anvil"}],"deck":{"powerUps":["anvil","kazoo"]}}"""
+    )]
+    [InlineData(
+        """{"selectedCharacter":"cat","characters":[{"characterId":"cat","selectedSkin":"gone","unlockedSkins":["gone"]},{"characterId":"bunny"}]}"""
+    )]
+    [InlineData(
+        """{"elo":99,"lastItems":[{"id":"trophies","quantity":-5}],"characters":[{"characterId":"bunny","progression":{"level":40,"cards":-3}}]}"""
+    )]
     public void A_damaged_profile_still_gets_from_the_lobby_into_a_race(string json)
     {
         File.WriteAllText(SaveFile(nameof(ProfileSave)), json);
@@ -59,8 +67,14 @@ public sealed class DamagedSaveTests : MetaTest
     public void A_quest_that_cannot_be_restored_is_replaced_and_the_others_are_kept(string slot)
     {
         Play.IsExpected = error => error.Contains("Failed to load missions");
-        File.WriteAllText(SaveFile(nameof(MissionsSave)), $$$"""{"firstSlot":{{{slot}}},"thirdSlot":{"missionId":"finish","progress":1}}""");
-        File.WriteAllText(SaveFile(nameof(ShopSave)), """{"periodicProducts":[null,{"productId":"gone"}],"temporaryProducts":[null]}""");
+        File.WriteAllText(
+            SaveFile(nameof(MissionsSave)),
+            $$$"""{"firstSlot":{{{slot}}},"thirdSlot":{"missionId":"finish","progress":1}}"""
+        );
+        File.WriteAllText(
+            SaveFile(nameof(ShopSave)),
+            """{"periodicProducts":[null,{"productId":"gone"}],"temporaryProducts":[null]}"""
+        );
         Start();
 
         Assert.True(Quests[0] is { IsNew: true, Objective: > 0 });

@@ -56,7 +56,9 @@ public sealed class RewardTests : MetaTest
         pool.RemoveAll(reward => !reward.IsSpecialReward && reward.Content.item is not Card);
 
         Profile.RaceCount = 2;
-        Assert.True(Economy.GetRaceRewards(1).extra is { IsSpecialReward: false, Content.item: CharacterCard or PowerUpCard });
+        Assert.True(
+            Economy.GetRaceRewards(1).extra is { IsSpecialReward: false, Content.item: CharacterCard or PowerUpCard }
+        );
         Assert.IsType<Card>(pool[0].Content.item);
         Profile.RaceCount = 3;
         Assert.True(Economy.GetRaceRewards(1).extra.IsSpecialReward);
@@ -80,7 +82,10 @@ public sealed class RewardTests : MetaTest
         Give(Economy.Coins, 1);
         Profile.Elo = 10;
         ProfileService.UpgradePowerUp(owned.PowerUp);
-        Assert.Equal((2, cards - price.Cards, 0, 10), (owned.Level, owned.Progress.Cards, Profile[Economy.Coins], Profile.Elo));
+        Assert.Equal(
+            (2, cards - price.Cards, 0, 10),
+            (owned.Level, owned.Progress.Cards, Profile[Economy.Coins], Profile.Elo)
+        );
     }
 
     [Theory]
@@ -89,7 +94,11 @@ public sealed class RewardTests : MetaTest
     [InlineData(7.5f, 6)]
     [InlineData(12, 10)]
     public void A_rating_reads_between_the_rows_of_a_table(float rating, float expected) =>
-        Assert.Equal(expected, Elo.Interpolate([new() { ia2 = 0 }, new() { ia2 = 2 }, new Elo.AIEloSetup { ia2 = 10 }], rating, 1), 0.001f);
+        Assert.Equal(
+            expected,
+            Elo.Interpolate([new() { ia2 = 0 }, new() { ia2 = 2 }, new Elo.AIEloSetup { ia2 = 10 }], rating, 1),
+            0.001f
+        );
 
     [Theory]
     [InlineData(-5, "0h00mn")]

@@ -118,7 +118,9 @@ public sealed class SeasonTests : MetaTest
 
     private static Mission Quest(string id, Action<Mission>? change = null)
     {
-        var quest = EngineObject.Instantiate(Settings.Get<MissionsSettings>().missions.Single(template => template.Id == id));
+        var quest = EngineObject.Instantiate(
+            Settings.Get<MissionsSettings>().missions.Single(template => template.Id == id)
+        );
         change?.Invoke(quest);
         quest.Initialize(Mission.Difficulty.easy, isZephPassExclusive: false);
         return quest;

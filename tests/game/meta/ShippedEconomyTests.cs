@@ -46,12 +46,18 @@ public sealed class ShippedEconomyTests : MetaTest
 
         var leagues = Settings.Get<Leagues>();
         Assert.Contains(CrateItems, item => item is NewPowerUp { PowerUp: null });
-        Assert.Equal(Settings.Get<PowerUps>().All.OrderBy(p => p.id), leagues.leagues.SelectMany(l => l.PowerUps).OrderBy(p => p.id));
+        Assert.Equal(
+            Settings.Get<PowerUps>().All.OrderBy(p => p.id),
+            leagues.leagues.SelectMany(l => l.PowerUps).OrderBy(p => p.id)
+        );
         Assert.All(Profile.Deck.PowerUps, powerUp => Assert.Equal(0, leagues.GetPowerUpLeague(powerUp)!.LeagueIndex));
         foreach (var step in Economy.TrophyRoad.Steps)
         {
             if (step.Reward?.Content.item is NewPowerUp prize)
-                Assert.True(leagues.GetPowerUpLeague(prize.PowerUp!)!.LeagueIndex <= step.League.LeagueIndex, step.name);
+                Assert.True(
+                    leagues.GetPowerUpLeague(prize.PowerUp!)!.LeagueIndex <= step.League.LeagueIndex,
+                    step.name
+                );
         }
     }
 
@@ -111,7 +117,10 @@ public sealed class ShippedEconomyTests : MetaTest
         {
             var mix = elo.GetLevelSetup(Profile.Elo);
             Assert.Equal(1, mix.Easy + mix.Medium + mix.Hard, 0.001f);
-            Assert.All(elo.GetAIsFromElo(Player.FromProfile(Profile)), rival => Assert.True(rival is { aiDifficulty: >= 0 and <= 1, characterLevel: >= 1 }));
+            Assert.All(
+                elo.GetAIsFromElo(Player.FromProfile(Profile)),
+                rival => Assert.True(rival is { aiDifficulty: >= 0 and <= 1, characterLevel: >= 1 })
+            );
         }
     }
 
@@ -120,12 +129,24 @@ public sealed class ShippedEconomyTests : MetaTest
     {
         var road = Economy.TrophyRoad;
         Assert.False(road.hasRecurrentStep);
-        Assert.Equal(Enumerable.Range(0, 27), road.Steps.Where(step => step.IsLeagueUp).Select(step => step.League.GlobalTierIndex));
+        Assert.Equal(
+            Enumerable.Range(0, 27),
+            road.Steps.Where(step => step.IsLeagueUp).Select(step => step.League.GlobalTierIndex)
+        );
         Assert.All(Settings.Get<Leagues>().leagues.Skip(1), league => Assert.True(league.PowerUps.Count <= 3));
-        Assert.Equal([0, 0, 0], new[] { road.Steps[0].Price, Pass.Steps[0].Price, Events.events.Max(each => each.steps[0].Price) });
+        Assert.Equal(
+            [0, 0, 0],
+            new[] { road.Steps[0].Price, Pass.Steps[0].Price, Events.events.Max(each => each.steps[0].Price) }
+        );
 
         Assert.Equal(30, Pass.Steps.Count);
-        Assert.True(Pass is { hasRecurrentStep: true, recurrentStepTemplate: { Price: > 0, premiumTier: null, freeTier.Content.item: not NewSkin } });
+        Assert.True(
+            Pass
+                is {
+                    hasRecurrentStep: true,
+                    recurrentStepTemplate: { Price: > 0, premiumTier: null, freeTier.Content.item: not NewSkin }
+                }
+        );
         foreach (var step in Pass.Steps)
         {
             Assert.True(step is { name: not "", freeTier: not null, premiumTier: not null });
@@ -135,7 +156,10 @@ public sealed class ShippedEconomyTests : MetaTest
 
         Assert.Equal(16, Events.events.Count);
         AssertDistinct(Events.events.Select(each => each.id));
-        Assert.All(Events.events, each => Assert.True(!each.hasRecurrentStep && each.steps.Skip(1).All(step => step.HasReward)));
+        Assert.All(
+            Events.events,
+            each => Assert.True(!each.hasRecurrentStep && each.steps.Skip(1).All(step => step.HasReward))
+        );
     }
 
     [Fact]
@@ -156,7 +180,11 @@ public sealed class ShippedEconomyTests : MetaTest
     [Fact]
     public void Everything_on_sale_has_a_price_and_every_quest_a_text()
     {
-        AssertDistinct([.. Products.Select(p => p.Id), .. Shop.periodicProducts.Select(p => p.Id), .. Shop.temporaryProducts.Select(p => p.Id)]);
+        AssertDistinct([
+            .. Products.Select(p => p.Id),
+            .. Shop.periodicProducts.Select(p => p.Id),
+            .. Shop.temporaryProducts.Select(p => p.Id),
+        ]);
         AssertDistinct(Settings.Get<InfoPopupsSettings>().popups.Select(popup => popup.Id));
         Assert.All(Settings.Get<IAPSettings>().iaps, product => Assert.NotEqual("", product!.Price));
         Assert.DoesNotContain(ShopCatalog.OutfitOfTheDay.skins, item => item.Skin.rarity == Skin.SkinRarity.Legendary);
@@ -166,7 +194,12 @@ public sealed class ShippedEconomyTests : MetaTest
         var templates = Settings.Get<MissionsSettings>().missions;
         AssertDistinct(templates.Select(quest => quest.Id));
         Assert.Equal(5, templates.DistinctBy(quest => quest.GetType()).Count());
-        foreach (var (template, difficulty) in templates.SelectMany(_ => Enum.GetValues<Mission.Difficulty>(), (t, d) => (t, d)))
+        foreach (
+            var (template, difficulty) in templates.SelectMany(
+                _ => Enum.GetValues<Mission.Difficulty>(),
+                (t, d) => (t, d)
+            )
+        )
         {
             var quest = EngineObject.Instantiate(template);
             quest.Initialize(difficulty, false);
@@ -186,7 +219,9 @@ public sealed class ShippedEconomyTests : MetaTest
         Restart();
 
         Assert.All(Shop.periodicProducts, offer => Assert.True(offer.IsAvailable, offer.Id));
-        Assert.True(Pass is { ZephPassSkinAlt: not null, ZephPassSkinPremium: not null } && Pass.RemainingTime > TimeSpan.Zero);
+        Assert.True(
+            Pass is { ZephPassSkinAlt: not null, ZephPassSkinPremium: not null } && Pass.RemainingTime > TimeSpan.Zero
+        );
         Assert.True(Services.Get<EventsService>().EventRemainingTime > TimeSpan.Zero);
         Assert.True(Finish(ShopCatalog.DailyGift.Buy()));
     }

@@ -98,10 +98,17 @@ public sealed class ShopTests : MetaTest
         Start();
         Quests[0]!.SetComplete();
         Finish(Quests[0]!.ClaimReward());
-        AbstractNotification[] reminders = [Settings.Get<ShopSettings>().newFreeItemNotification!, Settings.Get<MissionsSettings>().newQuestNotification!];
+        AbstractNotification[] reminders =
+        [
+            Settings.Get<ShopSettings>().newFreeItemNotification!,
+            Settings.Get<MissionsSettings>().newQuestNotification!,
+        ];
 
         Host.SetPaused(true);
-        Assert.All(reminders, reminder => Assert.Equal(NotificationStatus.Scheduled, reminder.AndroidNotificationStatus));
+        Assert.All(
+            reminders,
+            reminder => Assert.Equal(NotificationStatus.Scheduled, reminder.AndroidNotificationStatus)
+        );
         Host.SetPaused(false);
         Assert.All(reminders, reminder => Assert.Equal(NotificationStatus.None, reminder.AndroidNotificationStatus));
     }

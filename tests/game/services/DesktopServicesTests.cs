@@ -17,7 +17,10 @@ public sealed class DesktopServicesTests : MetaTest
         var files = new DirectoryInfo(Host.Options.DataFolder).GetFiles(AnalyticsFile.FileName + "*");
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, AnalyticsFile.MaxBytes));
-        Assert.Contains("Coin 4999", File.ReadLines(Path.Combine(Host.Options.DataFolder, AnalyticsFile.FileName)).Last());
+        Assert.Contains(
+            "Coin 4999",
+            File.ReadLines(Path.Combine(Host.Options.DataFolder, AnalyticsFile.FileName)).Last()
+        );
     }
 
     [Fact]
@@ -44,9 +47,18 @@ public sealed class DesktopServicesTests : MetaTest
     public void Only_the_shipped_pages_are_opened_and_never_through_a_shell()
     {
         foreach (var page in new[] { Links.Help, Links.Privacy, Links.Terms })
-            Assert.True(Browser.CommandFor(page) is { UseShellExecute: false, ArgumentList: [var argument] } && argument == page);
+            Assert.True(
+                Browser.CommandFor(page) is { UseShellExecute: false, ArgumentList: [var argument] } && argument == page
+            );
 
-        string[] others = ["", "--help", "https://example.invalid/", Links.Terms + "; ls", Links.Terms + "/../../Zephlings.dll"];
+        string[] others =
+        [
+            "",
+            "--help",
+            "https://example.invalid/",
+            Links.Terms + "; ls",
+            Links.Terms + "/../../Zephlings.dll",
+        ];
         Assert.All(others, url => Assert.Null(Browser.CommandFor(url)));
     }
 }

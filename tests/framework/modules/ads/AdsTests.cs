@@ -29,7 +29,11 @@ public sealed class AdsTests : CoreTest
     [InlineData(false, Placement, AdMoment.Closed)]
     [InlineData(false, Placement, AdMoment.ShowFailed)]
     [InlineData(false, Placement, AdMoment.Opened)]
-    public void An_ad_pays_only_for_its_own_reward_and_is_replaced_however_it_ends(bool pays, string placement, params AdMoment[] script)
+    public void An_ad_pays_only_for_its_own_reward_and_is_replaced_however_it_ends(
+        bool pays,
+        string placement,
+        params AdMoment[] script
+    )
     {
         Start();
         var cost = new Cost(new RewardedAdCost { ad = bonus });
@@ -115,7 +119,9 @@ public sealed class AdsTests : CoreTest
     [InlineData(Regulation.RegulationType.CPRA, false, "false")]
     public void Consent_is_stored_and_reaches_the_ads(Regulation.RegulationType granted, bool gdpr, string doNotSell)
     {
-        AddSettings<RegulationSettings>(rules => (rules.isMixedAudience, rules.consentProcesses) = (true, [new Answering(granted)]));
+        AddSettings<RegulationSettings>(rules =>
+            (rules.isMixedAudience, rules.consentProcesses) = (true, [new Answering(granted)])
+        );
         Host.Run(Services.InitAsync<Regulation>());
         Start();
 
@@ -141,7 +147,8 @@ public sealed class AdsTests : CoreTest
 
     private sealed class Answering(Regulation.RegulationType granted) : ConsentProcess
     {
-        public override Regulation.RegulationType ConsentAsked => Regulation.RegulationType.GDPR | Regulation.RegulationType.CPRA;
+        public override Regulation.RegulationType ConsentAsked =>
+            Regulation.RegulationType.GDPR | Regulation.RegulationType.CPRA;
 
         public override bool ShouldAskForConsent => true;
 

@@ -103,7 +103,12 @@ public sealed class PurchaseTests : EngineTest
     [InlineData(PlatformId.Android, "weekly", 1, "weekly_android to monthly_android, ImmediateAndChargeProratedPrice")]
     [InlineData(PlatformId.Android, "monthly", 0, "monthly_android to weekly_android, Deferred")]
     [InlineData(PlatformId.Linux, "weekly", 1, "monthly_android")]
-    public void A_subscriber_changes_plan_where_the_store_can(PlatformId platform, string held, int wanted, string request)
+    public void A_subscriber_changes_plan_where_the_store_can(
+        PlatformId platform,
+        string held,
+        int wanted,
+        string request
+    )
     {
         Host.Options.Id = platform;
         Start();

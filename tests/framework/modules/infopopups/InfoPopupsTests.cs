@@ -56,8 +56,15 @@ public sealed class InfoPopupsTests : CoreTest
         Assert.Equal((today, thisWeek), (popup.ShownToday, popup.ShownThisWeek));
     }
 
-    private static ScriptedPopup Popup(string id, int priority, bool stops = false, Predicate<InfoPopup>? isDue = null) =>
-        Asset.Create<ScriptedPopup>(popup => (popup.id, popup.priority, popup.stops, popup.isDue) = (id, priority, stops, isDue));
+    private static ScriptedPopup Popup(
+        string id,
+        int priority,
+        bool stops = false,
+        Predicate<InfoPopup>? isDue = null
+    ) =>
+        Asset.Create<ScriptedPopup>(popup =>
+            (popup.id, popup.priority, popup.stops, popup.isDue) = (id, priority, stops, isDue)
+        );
 
     private void Start(params InfoPopup[] popups)
     {

@@ -76,7 +76,9 @@ public sealed partial class Tour
             var expected = Profile[price.Currency] - price.Quantity;
             play.Click(ButtonOf(product));
             play.Click(See<ShopCratePopup>($"{product.Id}-details").buy);
-            expected += OpenCrate(product.Id).Where(line => line.item.Id == price.Currency.Id).Sum(line => line.quantity);
+            expected += OpenCrate(product.Id)
+                .Where(line => line.item.Id == price.Currency.Id)
+                .Sum(line => line.quantity);
             play.Check(Profile[price.Currency] == expected, $"{product.Id} to cost its price and pay what it showed");
         }
     }
@@ -132,8 +134,13 @@ public sealed partial class Tour
     }
 
     private Button ButtonOf(IDisplayableProduct product) =>
-        play.WaitFor<ShopController>().Owner.GetAllInChildren<ShopProductButton>().Single(view => view.Model == product).alternativeButton!;
+        play.WaitFor<ShopController>()
+            .Owner.GetAllInChildren<ShopProductButton>()
+            .Single(view => view.Model == product)
+            .alternativeButton!;
 
     private ShopDailyOfferButton StallOf(ShopDailyOffer offer) =>
-        play.WaitFor<ShopController>().Owner.GetAllInChildren<ShopDailyOfferButton>().Single(view => view.Model == offer);
+        play.WaitFor<ShopController>()
+            .Owner.GetAllInChildren<ShopDailyOfferButton>()
+            .Single(view => view.Model == offer);
 }

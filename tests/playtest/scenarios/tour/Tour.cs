@@ -25,12 +25,18 @@ public sealed partial class Tour : Scenario
             ("quit", DeclineToQuit),
             ("runners", DressAndPickARunner),
             ("deck", ChangeTheDeck),
+            ("trophy-road", WalkTheTrophyRoad),
             ("promotion", GetPromoted),
+            ("shop", GoShopping),
             ("pop-ups", MeetThePopUps),
             ("prizes", RevealEveryKindOfPrize),
             ("race", RaceForTheBonus),
+            ("quests", DoTheQuests),
+            ("pass", WalkThePass),
+            ("event", RaceInTheEvent),
             ("offline", LoseTheConnection),
             ("first-run", RepeatTheFirstRun),
+            ("vip", JoinTheClub),
         ];
 
     public override void Run(Playtest play)
