@@ -32,11 +32,7 @@ internal static class RoadButtons
             {
                 leagueIcon = button.Icon(null, 196).On(Align.Left, 40),
                 playerName = button.Text("", 48).Aligned(Align.Left).Sized(330, 56).At(Align.TopLeft, 140, -16),
-                leagueName = button
-                    .Disc(Palette.Blue, 64)
-                    .On(Align.TopLeft, -16, -22)
-                    .Text("", 32)
-                    .Stretched(6, 4, 6, 9),
+                leagueName = button.Text("", 50).Tinted(Palette.Yellow).Sized(70, 60).At(Align.TopLeft, -44, -100),
                 progress = bar,
                 trophiesCount = count,
                 rewardGO = prize.Owner,
