@@ -1,0 +1,55 @@
+namespace Zephlings.Playtests;
+
+/// <summary>Goes round lobby, race and results, and fails if anything piles up on the way.</summary>
+public sealed class Soak : Scenario
+{
+    private const int BaselineRound = 5;
+    private const double AllowedGrowth = 1.1;
+
+    public override string Name => "soak";
+
+    public override string Summary => "Races COUNT times and compares what is alive after the fifth and the last.";
+
+    public override void Run(Playtest play)
+    {
+        var rounds = play.Options.Count ?? 50;
+        play.Check(rounds > BaselineRound, $"more than {BaselineRound} rounds");
+        play.FramesPerPicture = 120;
+
+        var lobby = play.StartInLobby();
+        Dictionary<string, long> baseline = [];
+        for (var round = 1; round <= rounds; round++)
+        {
+            play.RunToFinish(play.StartRace(lobby));
+            play.LeaveResults();
+            lobby = play.SettleInLobby();
+            if (round == BaselineRound)
+                baseline = Measure(play);
+        }
+
+        var last = Measure(play);
+        foreach (var (what, amount) in last)
+            play.Figures[what] = new[] { baseline[what], amount };
+        foreach (var (what, amount) in last)
+            play.Check(
+                amount <= baseline[what] * AllowedGrowth,
+                $"{what} not to grow from {baseline[what]} to {amount}"
+            );
+    }
+
+    private static Dictionary<string, long> Measure(Playtest play)
+    {
+        play.Advance(5);
+        var census = Census.Take();
+        Dictionary<string, long> amounts = new()
+        {
+            ["liveObjects"] = census.LiveObjects,
+            ["subscribers"] = census.Subscribers,
+            ["physicsBodies"] = census.PhysicsBodies,
+            ["kilobytes"] = GC.GetTotalMemory(forceFullCollection: true) / 1024,
+        };
+        if (play.Window is { Stats: var stats })
+            (amounts["textures"], amounts["meshes"]) = (stats.Textures, stats.Meshes);
+        return amounts;
+    }
+}
