@@ -6,7 +6,7 @@ internal static class Explosives
     public static SceneObject Dynamite =>
         Assets.Template(
             "Dynamite",
-            stick => stick.Lobbed(PowerUpMeshes.Dynamite, new(0, 5, 24), fuse: 0.95f, radius: 3.6f, lift: 450)
+            stick => stick.Lobbed(PowerUpMeshes.Dynamite, new(0, 5, 24), fuse: 0.95f, radius: 4, lift: 450)
         );
 
     public static SceneObject Bomb =>
@@ -68,7 +68,7 @@ internal static class Explosives
             $"{name} blast",
             blast =>
             {
-                blast.Add(new ExplosionBehaviour { radius = radius, duration = 0.22f });
+                blast.Add(new ExplosionBehaviour { radius = radius, duration = 0.12f });
                 var sting = blast.Sting(new SphereCollider { Radius = 0.5f }, StatusEffects.Blasted, null);
                 sting.destroyOnHit = false;
                 sting.Owner.Add(

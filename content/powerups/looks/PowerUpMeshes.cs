@@ -11,7 +11,7 @@ internal static class PowerUpMeshes
     public static Mesh Box => Mesh.Define("Power-up box", m => QuestionBox(m, "#8A35F0", "#D795FF", tilt: 0));
 
     /// <summary>A shade redder, and with its question marks upside down, for those who look closely.</summary>
-    public static Mesh FakeBox => Mesh.Define("Fake box", m => QuestionBox(m, "#B42CC8", "#F58CE6", tilt: 180));
+    public static Mesh FakeBox => Mesh.Define("Fake box", m => QuestionBox(m, "#A32CDC", "#E88CF2", tilt: 180));
 
     public static Mesh Dynamite =>
         Mesh.Define(
@@ -93,7 +93,7 @@ internal static class PowerUpMeshes
             }
         );
 
-    public static Mesh Ball(Element element) => Mesh.Define($"{element.Name} ball", m => Lump(m, element, 0.36f));
+    public static Mesh Ball(Element element) => Mesh.Define($"{element.Name} ball", m => Lump(m, element, 0.44f));
 
     public static Mesh Spiked(Element element) =>
         Mesh.Define(
@@ -157,11 +157,14 @@ internal static class PowerUpMeshes
     private static void Lump(MeshBuilder m, Element element, float radius)
     {
         if (element == Element.Rock)
-            m.Sphere(radius, 7).Lumpy(0.08f).Faceted().Graded(element.Dark, element.Light);
+            m.Sphere(radius, 8).Lumpy(0.06f).Faceted().Graded(element.Dark, element.Light);
         else if (element == Element.Fire)
-            m.Sphere(radius).Lumpy(0.04f).Graded(element.Dark, element.Light).Glowing();
+            m.Sphere(radius, 14).Graded(element.Dark, element.Light).Glowing();
         else
-            m.Sphere(radius, 14).Lumpy(element == Element.Mud ? 0.07f : 0).Graded(element.Dark, element.Light).Glossy();
+            m.Sphere(radius, 14)
+                .Lumpy(element == Element.Mud ? 0.045f : 0)
+                .Graded(element.Dark, element.Light)
+                .Glossy();
     }
 
     private static void Pudding(MeshBuilder m, Element jelly)
@@ -184,10 +187,9 @@ internal static class PowerUpMeshes
     private static void Lumps(MeshBuilder m, Element element) =>
         m.Group(() =>
             {
-                m.Sphere(0.34f, 10).At(0, 0.16f, 0);
+                m.Sphere(0.36f, 12).At(0, 0.16f, 0);
                 m.Sphere(0.2f, 8).At(0.55f, 0.12f, 0).Around(5);
             })
-            .Lumpy(0.05f)
             .Graded(element.Dark, element.Light)
             .Glowing(element == Element.Fire ? 1 : 0)
             .Glossy();

@@ -8,9 +8,9 @@ internal static class PropBuilding
 {
     public static Material Toy => Assets.Once("Toy", () => Material.Toon());
 
-    public static Material Glass => Assets.Once("Glass", () => Material.Toon(Color.White.WithAlpha(0.5f), rim: 0.9f));
+    public static Material Glass => Assets.Once("Glass", () => Material.Toon(Color.White.WithAlpha(0.66f), rim: 0.9f));
 
-    public static Material Film => Assets.Once("Film", () => Material.Toon(Color.White.WithAlpha(0.32f), rim: 1));
+    public static Material Film => Assets.Once("Film", () => Material.Toon(Color.White.WithAlpha(0.45f), rim: 1));
 
     /// <summary>Adds a model inside a holder, so that the holder can be scaled while the model twirls.</summary>
     public static SceneObject AddProp(

@@ -24,14 +24,15 @@ internal static class StatusMeshes
                             new(0.9f, 0),
                             new(0.92f, 0.5f),
                             new(0.8f, 0.8f),
-                            new(0.8f, 1.3f),
-                            new(0.55f, 1.75f),
-                            new(0, 1.9f),
+                            new(0.82f, 1.35f),
+                            new(0.66f, 1.8f),
+                            new(0, 1.95f),
                         ],
                         24
                     )
                     .Warped(PowerUpMeshes.Fluted)
-                    .Graded(Element.Jelly.Dark, Element.Jelly.Light)
+                    .Graded("#FF1FC8", "#FF8CFF")
+                    .Glowing(0.7f)
                     .Glossy()
         );
 
@@ -40,7 +41,7 @@ internal static class StatusMeshes
             "Ice block",
             m =>
             {
-                m.Box(1.45f, 2, 1.45f, 0.16f).Faceted().At(0, 1, 0).Graded("#3FB4FF", "#D9F6FF").Glowing(0.4f).Glossy();
+                m.Box(1.45f, 2, 1.45f, 0.16f).Faceted().At(0, 1, 0).Graded("#3FA4FF", "#C4E8FF").Glowing(0.7f).Glossy();
                 m.Paint("#BFEFFF").Cone(0.24f, 0.8f, sides: 5).Faceted().Turned(0, 0, -24).At(0.85f, 0.3f, 0).Around(7);
             }
         );
@@ -54,6 +55,22 @@ internal static class StatusMeshes
                     .Glowing(0.6f)
                     .At(0, 0, 0.62f)
                     .Around(4)
+        );
+
+    public static Mesh Wings =>
+        Mesh.Define(
+            "Wings",
+            m =>
+                m.Group(() =>
+                    {
+                        foreach (var (length, tilt) in new[] { (0.95f, 48), (0.8f, 72), (0.6f, 98) })
+                            m.Extrude(Outlines.Leaf(0.32f, length), 0.07f).At(0, length / 2, 0).Turned(0, 0, -tilt);
+                    })
+                    .Graded(Palette.Orange, Palette.Yellow)
+                    .Glowing()
+                    .Turned(0, 25, 0)
+                    .At(0.12f, 0, 0)
+                    .Mirrored()
         );
 
     public static Mesh Cloud =>
@@ -72,7 +89,7 @@ internal static class StatusMeshes
         Mesh.Define("Lightning", m => m.Paint("#FFF04A").Extrude(Outlines.Bolt(0.75f, 1.6f), 0.14f).Glowing());
 
     public static Mesh Bubble =>
-        Mesh.Define("Bubble", m => m.Sphere(1.15f, 20).Graded("#35C8FF", "#E9D4FF").Glowing(0.5f).Glossy());
+        Mesh.Define("Bubble", m => m.Sphere(1.15f, 20).Graded("#2FA8FF", "#E0C4FF").Glowing(0.9f).Glossy());
 
     public static Mesh Magnet =>
         Mesh.Define(

@@ -18,9 +18,9 @@ internal static class StatusProps
     public static SceneObject Flames =>
         Define(prop =>
         {
-            prop.AddChild("Tail", new(0, -0.2f, -0.3f)).Burning(radius: 0.3f, size: 0.9f);
-            prop.AddChild("Head", Crown).Burning(radius: 0.25f, size: 0.7f);
-            prop.AddChild("Smoke", Crown * 1.5f).Smoking(Color.Hex("#4A4458"), rate: 12);
+            prop.AddChild("Tail", new(0, -0.2f, -0.3f)).Burning(radius: 0.45f, size: 1.05f);
+            prop.AddChild("Head", Crown).Burning(radius: 0.35f, size: 0.85f);
+            prop.AddChild("Smoke", Crown * 2).Smoking(Color.Hex("#4A4458"), rate: 12);
         });
 
     public static SceneObject IceBlock =>
@@ -69,6 +69,7 @@ internal static class StatusProps
         Define(prop =>
         {
             prop.Sounding(Sounds.Boost).Flash(Palette.Yellow, 3);
+            prop.AddProp(StatusMeshes.Wings, at: new(0, -0.15f, -0.35f), wobble: 0.2f).PoppingIn();
             foreach (var side in new[] { -0.3f, 0.3f })
             {
                 prop.AddChild("Streak", new(side, -0.45f, -0.1f))

@@ -8,6 +8,8 @@ public abstract class ArenaTest : IDisposable
     protected ArenaTest()
     {
         Play.Install();
+        Play.Host.Run(Services.InitAsync<EventsService>());
+        Play.Host.Run(Services.InitAsync<ProfileService>());
         Arena = new Arena(Play);
     }
 

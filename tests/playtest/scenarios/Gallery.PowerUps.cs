@@ -46,14 +46,14 @@ public sealed partial class Gallery
     {
         using var arena = new Arena(play);
         var columns = (items.Length + 1) / 2;
-        var camera = arena.Scene.Add("Camera").Add(new Camera { FieldOfView = 3.2f * columns + 12 });
-        camera.Owner.Position = new(0, 11, 20);
+        var camera = arena.Scene.Add("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 6 });
+        camera.Owner.Position = new(0, 6, 9);
         camera.Owner.LookAt(new(0, 0.8f, 0));
 
         var captions = arena.Scene.Screen("Captions", SortOrders.Screen);
         foreach (var (index, item) in items.Index())
         {
-            var at = new Vector3(((columns - 1) / 2f - index % columns) * Spacing, 0, index < columns ? -4.5f : 4);
+            var at = new Vector3(((columns - 1) / 2f - index % columns) * Spacing, 0, index < columns ? -3.5f : 6.5f);
             var below = camera.WorldToScreen(at + Vector3.Forward * 1.7f);
             captions.Text(place(arena, at, item), 34).Sized(320, 56).On(Align.BottomLeft, below.X, below.Y);
         }
