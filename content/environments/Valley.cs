@@ -151,7 +151,7 @@ internal sealed class Valley(Landscape land, Scene scene)
                 var room = planting.Prop.Footprint * scale;
                 var spot = terrace.Centre + random.InsideUnitCircle * MathF.Max(terrace.Radius * 0.84f - room, 0);
                 if (
-                    overhangs.Exists(other => Touch(other.Centre, other.Radius, spot, room / 2))
+                    overhangs.Exists(other => Touch(other.Centre, other.Radius, spot, room * 0.8f))
                     || neighbours.Exists(prop => Touch(prop.Centre, prop.Radius, spot, room * 0.8f))
                 )
                     continue;

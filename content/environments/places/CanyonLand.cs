@@ -12,7 +12,7 @@ internal static class CanyonLand
         {
             Sky = (Zenith: "#2492FA", Horizon: "#C9F0FA", Haze: "#FFC99A", Clouds: "#FFF6E8"),
             Light = (Sun: "#5C4A2B", Above: "#B3B0C9", Around: "#C2B5C9"),
-            Sun = (new(0.2f, 0.23f, 1), "#FFE9A8", 0.12f),
+            Sun = (new(0.1f, 0.15f, 1), "#FFE9A8", 0.12f),
             Water = (Deep: "#0DBFC2", Crests: "#E6FFF6"),
             Ground = (Middle: "#F9D17F", Rim: "#EBA95A"),
             Strata = ["#B84A33", "#E5824A", "#C9573A", "#F5B878", "#DB6A3C"],
@@ -26,12 +26,11 @@ internal static class CanyonLand
                     number % 3 * 0.16f + 0.25f,
                     ["#C9573A", "#A3365A", "#D9643C", "#B03F4F"]
                 ),
-            Plantings =
-            [
+            Plantings = [
+new(Bunting, Near: 0.15f, Middle: 0.2f, Far: 0),
                 new(Hoodoo, Near: 0.1f, Middle: 0.3f, Far: 0.45f),
                 new(Palm("#1F9E4D", "#8FDC4A"), Near: 0.9f, Middle: 0, Far: 0),
                 new(Saguaro, Near: 0.5f, Middle: 1.2f, Far: 0.7f),
-                new(Bunting, Near: 0.15f, Middle: 0.2f, Far: 0),
                 new(Boulder("#B85238", "#F2A566"), Near: 0.5f, Middle: 0.6f, Far: 0),
                 new(BarrelCactus, Near: 0.9f, Middle: 1.1f, Far: 0),
                 new(Flag("#22CDB8"), Near: 0.2f, Middle: 0.3f, Far: 0),

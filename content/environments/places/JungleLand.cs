@@ -12,7 +12,7 @@ internal static class JungleLand
         {
             Sky = (Zenith: "#5438E0", Horizon: "#FFA070", Haze: "#B98AF0", Clouds: "#FFB9C4"),
             Light = (Sun: "#664A2B", Above: "#ABADDB", Around: "#B3ADE0"),
-            Sun = (new(-0.13f, 0.13f, 1), "#FFB05C", 0.15f),
+            Sun = (new(-0.09f, 0.11f, 1), "#FFB05C", 0.15f),
             Water = (Deep: "#0F9FBF", Crests: "#9FF0E0"),
             Ground = (Middle: "#4FD166", Rim: "#1FA362"),
             Strata = ["#6A589E", "#8F78BD", "#7763A8", "#A58CC9"],

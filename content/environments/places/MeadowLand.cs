@@ -12,20 +12,19 @@ internal static class MeadowLand
         {
             Sky = (Zenith: "#2E8DFF", Horizon: "#9ADCFF", Haze: "#B8E8FA", Clouds: "#FFFFFF"),
             Light = (Sun: "#66572F", Above: "#B0BAD4", Around: "#BDBFD9"),
-            Sun = (new(-0.55f, 0.24f, 1), "#FFF2BF", 0.09f),
+            Sun = (new(-0.3f, 0.15f, 1), "#FFF2BF", 0.09f),
             Water = (Deep: "#12A9EE", Crests: "#E9FCFF"),
             Ground = (Middle: "#86DC4A", Rim: "#4DB33C"),
             Strata = ["#A86A45", "#C98A52", "#B5744A", "#D69C5E"],
             Hill = (m, number) => Landforms.Knoll(m, number, 0.68f, "#2FA04A", number % 3 == 0 ? "#B9E654" : "#7AD64B"),
             Mountain = (m, number) => Landforms.Peak(m, number, 0.78f, "#2F6FD0", "#FFFFFF"),
             Vista = Arc,
-            Plantings =
-            [
+            Plantings = [
+new(Bunting, Near: 0.2f, Middle: 0.1f, Far: 0),
                 new(Tree("oak", "#259648", "#8FE04A"), Near: 0.6f, Middle: 1, Far: 1.2f),
                 new(Tree("cherry", "#F0679F", "#FFD0E4"), Near: 0.35f, Middle: 0.45f, Far: 0.3f),
                 new(Tree("maple", "#F08A24", "#FFE04A"), Near: 0.1f, Middle: 0.25f, Far: 0.3f),
                 new(Poplar, Near: 0.2f, Middle: 0.6f, Far: 1),
-                new(Bunting, Near: 0.3f, Middle: 0.1f, Far: 0),
                 new(Bush("#2FA04A", "#7FDB4F"), Near: 0.7f, Middle: 0.6f, Far: 0),
                 new(Boulder("#8F97B5", "#DADFEE"), Near: 0.3f, Middle: 0.2f, Far: 0),
                 new(Toadstool, Near: 0.4f, Middle: 0.2f, Far: 0),
@@ -171,6 +170,6 @@ internal static class MeadowLand
     private static void Arc(MeshBuilder m)
     {
         for (var i = 0; i < Rainbow.Length; i++)
-            m.Paint(Rainbow[i]).Disc(272 + i * 12, 260 + i * 12, 56).Glowing().Turned(-90, 0, 0).At(230, -30, 1150);
+            m.Paint(Rainbow[i]).Disc(211 + i * 11, 200 + i * 11, 48).Glowing().Turned(-90, 0, 0).At(150, -50, 1150);
     }
 }

@@ -12,18 +12,17 @@ internal static class SnowLand
         {
             Sky = (Zenith: "#3F7DF2", Horizon: "#B9D9FF", Haze: "#D3E4FF", Clouds: "#FFF4FA"),
             Light = (Sun: "#574A30", Above: "#B0BDE0", Around: "#B3BFE6"),
-            Sun = (new(0.6f, 0.25f, 1), "#FFF4DC", 0.08f),
+            Sun = (new(-0.1f, 0.18f, 1), "#FFF4DC", 0.08f),
             Water = (Deep: "#1479DB", Crests: "#CFF3FF"),
             Ground = (Middle: Snow, Rim: "#D5E8FF"),
             Strata = ["#3FA9E8", "#7AD6F7", "#55BDF0", "#A5E8FF"],
             Hill = (m, number) => Landforms.Peak(m, number, 1.15f, number % 2 == 0 ? "#7C8FD6" : "#C9DCFA", Snow),
             Mountain = (m, number) => Landforms.Peak(m, number, 1.15f, "#3D4FC4", Snow),
-            Plantings =
-            [
+            Plantings = [
+new(Bunting, Near: 0.2f, Middle: 0.1f, Far: 0),
                 new(Pine("pine", "#0E7A66", "#2DB585"), Near: 0.8f, Middle: 1.4f, Far: 1.7f),
                 new(Pine("spruce", "#1A6596", "#3BA3C4"), Near: 0.2f, Middle: 0.4f, Far: 0.6f),
                 new(Snowman, Near: 0.3f, Middle: 0.15f, Far: 0),
-                new(Bunting, Near: 0.25f, Middle: 0.1f, Far: 0),
                 new(Crystals, Near: 0.6f, Middle: 0.4f, Far: 0),
                 new(Boulder("#6F7FBD", Snow), Near: 0.4f, Middle: 0.4f, Far: 0),
                 new(Flag("#FF4D5E"), Near: 0.4f, Middle: 0.3f, Far: 0),
