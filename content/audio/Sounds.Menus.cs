@@ -13,8 +13,6 @@ public static partial class Sounds
     public static Sound Scroll => Menu(0.08f, -23, tape => tape.Add(Knock(880, 0.04f)).Add(Knock(2100, 0.015f) * 0.4f));
     public static Sound Refuse => Menu(0.45f, -19, tape => tape.Jingle(0.1f, "Eb4 . C4 -", Chip));
     public static Sound Select => Menu(0.8f, -17, tape => tape.Jingle(0.07f, "G5 C6 E6", Marimba).Reverb(0.6f, 0.2f));
-    public static Sound PopUp =>
-        Menu(0.25f, -22, tape => tape.Add(Whoosh(0.16f, 500, 2400)).Add(0.09f, 0.15f, Blip(0.09f, 330, 700)));
 
     public static Sound OpponentFound =>
         Takes(
@@ -47,13 +45,6 @@ public static partial class Sounds
             0.3f,
             -22,
             (tape, take) => tape.Add(Clang(1760 + 220 * take, 0.18f))
-        );
-
-    public static Sound Purchase =>
-        Menu(
-            1,
-            -16,
-            tape => tape.Add(Hiss(0.09f, 3000)).Add(0.07f, 0.6f, Clang(1568, 0.3f)).Add(0.14f, 0.85f, Clang(2093, 0.6f))
         );
 
     public static Sound Reward =>

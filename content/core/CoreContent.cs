@@ -1,3 +1,5 @@
+using fennorak.modules.controls;
+
 namespace Zephlings.Content;
 
 /// <summary>What the framework itself needs: its settings, the empty scene and the early frame hook.</summary>
@@ -40,5 +42,7 @@ public static class CoreContent
         GameContent.AddSettings(() => Internet);
         Scenes.Register(SceneLoader.EMPTY_SCENE, _ => { });
         FrameLoop.AfterFirstScene(EarlyUpdate.CreateInstance);
+        FrameLoop.AfterFirstScene(ControlsBeforeUpdate.CreateInstance);
+        FrameLoop.AfterFirstScene(ControlsUpdate.CreateInstance);
     }
 }

@@ -26,8 +26,9 @@ internal static class CanyonLand
                     number % 3 * 0.16f + 0.25f,
                     ["#C9573A", "#A3365A", "#D9643C", "#B03F4F"]
                 ),
-            Plantings = [
-new(Bunting, Near: 0.15f, Middle: 0.2f, Far: 0),
+            Plantings =
+            [
+                new(Bunting, Near: 0.15f, Middle: 0.2f, Far: 0),
                 new(Hoodoo, Near: 0.1f, Middle: 0.3f, Far: 0.45f),
                 new(Palm("#1F9E4D", "#8FDC4A"), Near: 0.9f, Middle: 0, Far: 0),
                 new(Saguaro, Near: 0.5f, Middle: 1.2f, Far: 0.7f),

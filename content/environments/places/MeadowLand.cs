@@ -19,8 +19,9 @@ internal static class MeadowLand
             Hill = (m, number) => Landforms.Knoll(m, number, 0.68f, "#2FA04A", number % 3 == 0 ? "#B9E654" : "#7AD64B"),
             Mountain = (m, number) => Landforms.Peak(m, number, 0.78f, "#2F6FD0", "#FFFFFF"),
             Vista = Arc,
-            Plantings = [
-new(Bunting, Near: 0.2f, Middle: 0.1f, Far: 0),
+            Plantings =
+            [
+                new(Bunting, Near: 0.2f, Middle: 0.1f, Far: 0),
                 new(Tree("oak", "#259648", "#8FE04A"), Near: 0.6f, Middle: 1, Far: 1.2f),
                 new(Tree("cherry", "#F0679F", "#FFD0E4"), Near: 0.35f, Middle: 0.45f, Far: 0.3f),
                 new(Tree("maple", "#F08A24", "#FFE04A"), Near: 0.1f, Middle: 0.25f, Far: 0.3f),

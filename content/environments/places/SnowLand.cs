@@ -18,8 +18,9 @@ internal static class SnowLand
             Strata = ["#3FA9E8", "#7AD6F7", "#55BDF0", "#A5E8FF"],
             Hill = (m, number) => Landforms.Peak(m, number, 1.15f, number % 2 == 0 ? "#7C8FD6" : "#C9DCFA", Snow),
             Mountain = (m, number) => Landforms.Peak(m, number, 1.15f, "#3D4FC4", Snow),
-            Plantings = [
-new(Bunting, Near: 0.2f, Middle: 0.1f, Far: 0),
+            Plantings =
+            [
+                new(Bunting, Near: 0.2f, Middle: 0.1f, Far: 0),
                 new(Pine("pine", "#0E7A66", "#2DB585"), Near: 0.8f, Middle: 1.4f, Far: 1.7f),
                 new(Pine("spruce", "#1A6596", "#3BA3C4"), Near: 0.2f, Middle: 0.4f, Far: 0.6f),
                 new(Snowman, Near: 0.3f, Middle: 0.15f, Far: 0),

@@ -9,7 +9,7 @@ public class ControlsBeforeUpdate : Component
 
     static ControlsBeforeUpdate() => Statics.OnReset(() => (execute, isInstalled) = (null, false));
 
-    /// <summary>The first subscriber installs the hook.</summary>
+    /// <summary>Subscribing installs the hook if start-up has not, so that a zone works in any scene.</summary>
     public static event Action Execute
     {
         add
