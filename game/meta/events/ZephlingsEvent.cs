@@ -12,7 +12,7 @@ public class ZephlingsEvent : RewardRoad<ZephlingsEvent, ZephlingsEvent.EventRoa
     /// <summary>Holds the cycle, so that tickets and claims start afresh each time the event comes round.</summary>
     public override string Id => $"{id}-{Settings.Get<EventsSettings>().CycleIndex}";
 
-    public override int RoadProgression => ProfileService.Profile.GetLastItemQty(Currency);
+    public override int RoadProgression => ProfileService.Profile.GetRoadProgression(Currency);
 
     public string Title => eventName.Value;
 

@@ -18,7 +18,7 @@ public abstract class ZephPassBase : RewardRoad<ZephPassBase, ZephPassStep>
 
     public Cost BuyStepCost => buyStepCost;
 
-    public override int RoadProgression => ProfileService.Profile.GetLastItemQty(currency);
+    public override int RoadProgression => ProfileService.Profile.GetRoadProgression(currency);
 
     public abstract int SeasonId { get; }
 

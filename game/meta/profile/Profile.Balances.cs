@@ -61,6 +61,9 @@ public partial class Profile
 
     public int GetLastItemQty(Item item) => lastItems.GetValueOrDefault(item.Id);
 
+    /// <summary>The shown balance, held at zero so that not even a damaged save puts the player before a road's start.</summary>
+    public int GetRoadProgression(Item item) => Math.Max(0, GetLastItemQty(item));
+
     public void AddToLastItemQty(Item item, int quantity) => lastItems[item.Id] = GetLastItemQty(item) + quantity;
 
     /// <summary>How much of the item the player has yet to be shown.</summary>

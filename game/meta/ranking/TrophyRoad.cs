@@ -3,10 +3,9 @@ using fennorak.modules.economy;
 /// <summary>The long road of leagues and rewards, walked by winning trophies.</summary>
 public class TrophyRoad : RewardRoad<TrophyRoad, TrophyRoad.TrophyRoadStep>
 {
-    public override int RoadProgression => ProfileService.Profile.GetLastItemQty(Economy.Trophies);
+    public override int RoadProgression => ProfileService.Profile.GetRoadProgression(Economy.Trophies);
 
-    /// <summary>The league of the current step. A damaged save that reaches none gets the first.</summary>
-    public League CurrentLeague => (CurrentStep ?? Steps[0]).League;
+    public League CurrentLeague => CurrentStep.League;
 
     public League GetLeague(int trophies) => GetStep(trophies).League;
 
