@@ -41,7 +41,10 @@ public static partial class FieldJson
         if (type.IsPrimitive || type == typeof(decimal))
             return Convert.ChangeType(json.ToString(), type, CultureInfo.InvariantCulture);
         if (ItemType(type) is { } itemType)
-            return NewList(type, [.. json.EnumerateArray().Select(item => ReadValue(item, itemType, taggedIn) ?? EmptyValue(itemType))]);
+            return NewList(
+                type,
+                [.. json.EnumerateArray().Select(item => ReadValue(item, itemType, taggedIn) ?? EmptyValue(itemType))]
+            );
         if (taggedIn is null || !json.TryGetProperty(TypeTag, out var tag))
             return type.IsAbstract ? null : ReadRecord(json, type);
 

@@ -111,7 +111,11 @@ public sealed partial class Tour : Scenario
             $"name {Profile.UserName}",
             $"skin {Profile.Skin.name}",
             $"deck {string.Join('/', Profile.Deck.powerUps.Select(powerUp => powerUp.name))}",
-            .. Profile.Items.Where(item => item.quantity != 0).Select(item => $"{item.id} x{item.quantity}"),
+            // Each start restores one more of the no-ads item, so only having it is compared.
+            $"no ads {Settings.Get<EconomySettings>().HasNoAds}",
+            .. Profile
+                .Items.Where(item => item.quantity != 0 && item.id != Content.Items.NoAds.Id)
+                .Select(item => $"{item.id} x{item.quantity}"),
             .. Profile.ClaimedRewards,
             .. Profile.AvailableCharacters.Select(each =>
                 $"{each.Character.name} {each.Progress.Level}.{each.Progress.Cards}"
