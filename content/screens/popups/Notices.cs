@@ -38,16 +38,20 @@ internal static class Notices
 
     private static void BuildConsent(UiRect screen)
     {
-        var panel = screen.Hidden().PopUp(LK.UI_Welcome, 1060, 660);
-        panel.Icon(Icons.Shield, 150).At(Align.Top, 0, -84);
-        panel.Paragraph(LK.UI_Privacy_Text_01, 40).Across(Align.Top, 116, -246, 70);
-        panel.Paragraph(LK.UI_Privacy_Text_02, 32).Tinted(Palette.Pale).Across(Align.Top, 96, -368, 70);
-        var buttons = panel.Row(32).Across(Align.Bottom, 112, 48);
+        // Low on the screen, so that the logo behind it is the first thing a new player sees.
+        screen.Hidden().Blocker();
+        var panel = screen.Panel().Sized(1640, 300).At(Align.Bottom, 0, Kit.Margin).Sliding(0, -200, 0.3f);
+        panel.Ribbon(LK.UI_Welcome, Palette.Orange, 760, y: -8);
+        panel.Icon(Icons.Shield, 150).At(Align.Left, 44, -16);
+        var words = panel.Area("Words").Stretched(220, 72, 440, 36);
+        words.Paragraph(LK.UI_Privacy_Text_01, 35).Across(Align.Top, 104);
+        words.Paragraph(LK.UI_Privacy_Text_02, 30).Tinted(Palette.Pale).Across(Align.Bottom, 88);
+        var buttons = panel.Column(16).Sized(360, 300).At(Align.Right, -44, 4);
         screen.Add(
             new PopupConsentController
             {
-                ppButton = buttons.Button(LK.UI_Privacy, Palette.Blue).Sized(380, 112),
-                okButton = buttons.Button(LK.UI_OK, Palette.Yellow).Sized(380, 112),
+                okButton = buttons.Button(LK.UI_OK, Palette.Yellow, 56).Sized(360, 124),
+                ppButton = buttons.Button(LK.UI_Privacy, Palette.Blue, 38).Sized(360, 88),
                 ppLink = Links.Privacy,
             }
         );

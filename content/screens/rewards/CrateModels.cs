@@ -15,7 +15,7 @@ public static class CrateModels
     public static SceneObject Wood => Build("Wood crate", new("#E8A962", "#C47C38", "#9A5A26", "#7C431B", Paw));
 
     public static SceneObject Silver =>
-        Build("Silver crate", new("#6CCBFF", "#2389F0", "#DDE7FA", "#FFFFFF", Star, Gloss: 1));
+        Build("Silver crate", new("#6CCBFF", "#2389F0", "#A9BBDF", "#EAF1FF", Star, Gloss: 1));
 
     public static SceneObject Gold =>
         Build("Gold crate", new("#C583FF", "#8A3CEB", "#FFC72E", "#FFE25A", Star, Gloss: 1));

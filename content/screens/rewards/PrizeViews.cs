@@ -10,6 +10,9 @@ internal static class PrizeViews
     /// <summary>Where the picture stands when the words are beside it.</summary>
     public const float Left = -430;
 
+    /// <summary>The height at which a new runner stands.</summary>
+    public const float Feet = -290;
+
     private const float Middle = 40;
 
     // The set-ups match by class when no id does, and need an item of each class to match against.
@@ -86,10 +89,12 @@ internal static class PrizeViews
             "Prize runner",
             view =>
             {
-                var (subtitle, title) = WordsBeside(view);
+                view.Picture(Artwork.Podium).Sized(520, 224).On(Align.Center, Left, Feet - 36).Popping();
+                var (subtitle, runner) = WordsBeside(view);
                 return new NewCharacterReward
                 {
-                    title = title,
+                    characterName = runner,
+                    title = runner.Text("", 72).Tinted(Palette.Yellow).Across(Align.Bottom, 100, -56),
                     subtitle = subtitle,
                     newCharacter = new() { key = LK.UI_new_runner },
                     newSkin = new() { key = LK.UI_new_skin },
@@ -141,6 +146,6 @@ internal static class PrizeViews
     {
         view.ConfettiRain();
         var words = view.Area("Words").Sized(920, 400).On(Align.Center, 400, Middle).Sliding(200, 0, 0.25f);
-        return (words.Ribbon("", Palette.Orange, 920, y: -60), words.Text("", 130).Wrapped().Stretched(0, 140, 0, 0));
+        return (words.Ribbon("", Palette.Blue, 920, y: -60), words.Text("", 130).Wrapped().Stretched(0, 140, 0, 0));
     }
 }

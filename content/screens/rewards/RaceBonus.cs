@@ -20,7 +20,7 @@ internal static class RaceBonus
 
     private static List<RaceRewardController.RaceRewardSetup> Setups =>
         [
-            Setup(Currencies.Coins, PrizeViews.Currency(Icons.CoinPile)),
+            Setup(Currencies.Coins, PrizeViews.Currency(Icons.CoinSack)),
             Setup(Currencies.Gems, PrizeViews.Currency(Icons.GemPile)),
             Setup(PrizeViews.AnyCharacterCard, PrizeViews.CharacterCards(isGranted: false)),
             Setup(PrizeViews.AnyPowerUpCard, PrizeViews.PowerUpCards(isGranted: false)),

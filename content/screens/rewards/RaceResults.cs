@@ -12,7 +12,7 @@ internal static class RaceResults
     private const float FeetX = -440;
     private const float FeetY = -210;
 
-    private static readonly string[] PlaceColors = ["#FFC928", "#D5E0F5", "#E8924A", "#5C74E0", "#5C74E0", "#5C74E0"];
+    private static readonly string[] PlaceColors = ["#FFC928", "#AEBFE2", "#E8924A", "#5C74E0", "#5C74E0", "#5C74E0"];
 
     private static RaceResultsScreen Screen =>
         Assets.Define<RaceResultsScreen>(
@@ -49,7 +49,7 @@ internal static class RaceResults
         var background = screen.Backdrop(Palette.Blue);
         screen.Picture(Artwork.Chequers).Across(Align.Bottom, 64);
         var places = PlaceColors.Select((color, index) => Place(screen, index + 1, Color.Hex(color))).ToArray();
-        var (view, stand) = screen.Stage(360, yaw: 165);
+        var (view, stand) = screen.Stage(285, yaw: 165);
         view.On(Align.Center, FeetX, FeetY);
 
         var panel = screen.Panel().Sized(760, 610).On(Align.Center, 430, 70).Sliding(300, 0);
@@ -83,7 +83,7 @@ internal static class RaceResults
     {
         var feedback = screen.Area($"Place {place}").Hidden();
         if (place <= 3)
-            feedback.Sounding(Sounds.Reward).Shine(1300, color.Lighter(0.6f)).On(Align.Center, FeetX, FeetY + 280);
+            feedback.Sounding(Sounds.Reward).Shine(1300, color.Lighter(0.6f)).On(Align.Center, FeetX, FeetY + 240);
         if (place == 1)
             feedback.ConfettiRain();
 

@@ -21,7 +21,7 @@ internal static class Reveal
 
     private static List<RewardScreenController.RewardSetup> Setups =>
         [
-            Setup(Currencies.Coins, PrizeViews.Currency(Icons.CoinPile), Palette.Blue),
+            Setup(Currencies.Coins, PrizeViews.Currency(Icons.CoinSack), Palette.Blue),
             Setup(Currencies.Gems, PrizeViews.Currency(Icons.GemPile), Palette.Purple),
             Setup(Currencies.Trophies, PrizeViews.Currency(Icons.Trophy), Palette.Blue),
             Setup(Currencies.Stars, PrizeViews.Currency(Icons.Star), Palette.Purple),
@@ -63,16 +63,18 @@ internal static class Reveal
         var background = screen.Backdrop(Palette.Blue);
         var middle = screen.Shine(1400).On(Align.Center, 0, 40);
         var left = screen.Shine(1400).On(Align.Center, PrizeViews.Left, 40);
+        var prizes = screen.Area("Prize");
 
-        var (view, stand) = screen.Stage(380, yaw: 165, pitch: 6);
-        view.On(Align.Center, PrizeViews.Left, -310);
+        var (view, stand) = screen.Stage(290, yaw: 165, pitch: 6);
+        view.On(Align.Center, PrizeViews.Left, PrizeViews.Feet);
         var arrival = new AnimationClip(0.7f)
             .Scale(RunnerStand, t => Ease.OutBack.Evaluate(t))
             .Turn(RunnerStand, t => Vector3.Up * 360 * Ease.OutCubic.Evaluate(t));
 
-        var prizes = screen.Area("Prize");
         var waiting = screen.Icon(Icons.Cards, 150).At(Align.BottomRight, -56, 48);
         screen.ClickHint("UI_Continue_Hint");
+        screen.Flash();
+        screen.Add(new ClipPlayer { Clip = new AnimationClip(0.25f).Flashing(t => 1 - t), PlayOnEnable = true });
         var tap = Festivities.PatientTap("Reveal tap");
         screen.TapZone(tap, Key.Space);
         screen.Add(

@@ -42,6 +42,8 @@ public class OpenCrate : SceneBehaviourScreen<OpenCrateController>
     protected override Task ExecuteTask() =>
         LobbyOverlay.Crate.Run(async () =>
         {
+            // Outside the lobby the reveal is not loaded yet, and the screen would go black between the two.
+            Screens.Get<RewardScreen>().Load();
             await screenBehaviour.Execute();
             if (!crateAlreadyOpened)
                 crateContent = await Services.Get<ProfileService>().OpenCrateAndSave(crate, rewardId);

@@ -42,6 +42,8 @@ public sealed partial class Tour : Scenario
     public override void Run(Playtest play)
     {
         this.play = play;
+        if (play.Options.Shots is not null)
+            play.FramesPerPicture = 120;
         sightings = new Sightings(play);
         var stops = Stops.Where(stop => play.Options.Subject?.Split(',').Contains(stop.Name) ?? true).ToList();
         play.Check(stops.Count > 0, $"one of the stops {string.Join(", ", Stops.Select(stop => stop.Name))}");
