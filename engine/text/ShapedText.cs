@@ -12,6 +12,9 @@ internal sealed class ShapedText
     /// <summary>The height of a picture in a line, in ems.</summary>
     public const float SpriteHeight = 1.15f;
 
+    // Outlines eat into the gap between words.
+    private const float SpaceStretch = 1.35f;
+
     private readonly List<(TextRun[] Runs, bool RightToLeft)> paragraphs = [];
 
     public ShapedText(StyledText styled, Font font)
@@ -94,6 +97,7 @@ internal sealed class ShapedText
         if (sprite != null)
             return new TextRun(start, end, level, false, scale * SpriteHeight * sprite.Size.X / sprite.Size.Y, []);
         var glyphs = Font.Shape(Styled.Text, start, end - start, level == 1, out var width);
-        return new TextRun(start, end, level, Styled.Text[start] == ' ', width * scale, glyphs);
+        var isSpace = Styled.Text[start] == ' ';
+        return new TextRun(start, end, level, isSpace, width * scale * (isSpace ? SpaceStretch : 1), glyphs);
     }
 }
