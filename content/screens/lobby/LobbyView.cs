@@ -49,7 +49,7 @@ internal static class LobbyView
         var lobby = screen.Add(new MainMenuController { characterSelectControl = CarouselControls.PodiumTap });
 
         var top = screen.Area("Top").Sliding(0, 120);
-        var left = screen.Column(28).Sized(250, 660).At(Align.Left, Kit.Margin, -40).Sliding(-160, 0);
+        var left = screen.Column(28).Sized(250, 660).At(Align.Left, Kit.Margin, -46).Sliding(-160, 0);
         var right = screen
             .Column(26, Align.Top)
             .Sized(SideWidth, 640)

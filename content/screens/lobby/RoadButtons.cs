@@ -22,17 +22,19 @@ internal static class RoadButtons
 
     public static MainMenuTrophyRoadButton Trophies(UiRect parent, UiRect flights)
     {
-        var button = parent.Button(Palette.Raised).Sized(580, 164).At(Align.TopLeft, Kit.Margin + 44, -Kit.Margin);
+        var button = parent.Button(Palette.Raised).Sized(580, 188).At(Align.TopLeft, Kit.Margin + 44, -Kit.Margin);
         button.Halo(Color.White.WithAlpha(0.5f), 270).On(Align.Left, 40);
         var (bar, count, purse) = Meter(button, Icons.Trophy, Palette.Yellow, 310, -104);
-        var prize = button.Disc(Palette.Blue, 112).At(Align.Right, -14, -8);
-        var skin = button.Disc(Palette.Purple, 112).At(Align.Right, -14, -8);
+        var league = button.Row(10, Align.Left).Sized(310, 36).At(Align.TopLeft, 140, -62);
+        LeagueText().With(new LeagueCaption());
+        var prize = button.Disc(Palette.Blue, 108).At(Align.BottomRight, -14, 6);
+        var skin = button.Disc(Palette.Purple, 108).At(Align.BottomRight, -14, 6);
         return button.Owner.Add(
             new MainMenuTrophyRoadButton
             {
                 leagueIcon = button.Icon(null, 196).On(Align.Left, 40),
-                playerName = button.Text("", 48).Aligned(Align.Left).Sized(330, 56).At(Align.TopLeft, 140, -16),
-                leagueName = button.Text("", 50).Tinted(Palette.Yellow).Sized(70, 60).At(Align.TopLeft, -44, -100),
+                playerName = button.Text("", 44).Aligned(Align.Left).Sized(400, 48).At(Align.TopLeft, 140, -14),
+                leagueName = LeagueText(),
                 progress = bar,
                 trophiesCount = count,
                 rewardGO = prize.Owner,
@@ -45,6 +47,8 @@ internal static class RoadButtons
                 notificationSource = GameContent.ScreenOf<TrophyRoadScreen>(),
             }
         );
+
+        TextView LeagueText() => league.Text("", 30).Tinted(Palette.Yellow).Sized(0, 36).Fitted();
     }
 
     public static MainMenuZephPassButton Pass(UiRect parent, UiRect flights)
@@ -79,7 +83,7 @@ internal static class RoadButtons
         return button.Owner.Add(
             new MainMenuEventButton
             {
-                eventIcon = button.Icon(null, 132).On(Align.TopLeft, 72, -64),
+                eventIcon = button.Icon(null, 120).On(Align.TopLeft, 70, -68),
                 title = button.Text("", 40).Wrapped().Sized(284, 76).At(Align.TopRight, -20, -16),
                 remainingTime = clock.Text("", 28).Stretched(8, 2, 8, 2),
                 progress = bar,

@@ -20,7 +20,7 @@ internal static class FairProps
                     .Extrude(Outlines.Star(0.9f, 0.46f), 0.006f)
                     .Turned(90, 0, 0)
                     .At(0, PodiumHeight - 0.005f, 0);
-                m.Paint(Color.White).Sphere(0.05f, 8).Glowing().At(0, 0.19f, 1.31f).Around(20);
+                m.Paint(Color.White).Sphere(0.05f, 8).Glowing().At(0, 0.205f, 1.3f).Around(20);
             }
         );
 
@@ -60,7 +60,7 @@ internal static class FairProps
                 for (var i = 0; i < Rings; i++)
                 {
                     m.Paint(Party[i % Party.Length]);
-                    var ring = m.Sphere(0.26f, 10).Glossy().At(0.2f, 0, 0).Around(3).Turned(0, i * 60, 0);
+                    var ring = m.Sphere(0.26f, 14).Glossy().At(0.2f, 0, 0).Around(3).Turned(0, i * 60, 0);
                     ring.At(3.3f, 0, 0).Turned(0, 0, 180f * i / (Rings - 1)).At(0, 0.95f, 0);
                 }
                 m.Paint(Cream).Cylinder(0.4f, 0.8f, 0.1f).Grounded().At(3.3f, 0.38f, 0).Mirrored();

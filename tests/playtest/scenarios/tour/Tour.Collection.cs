@@ -1,11 +1,25 @@
+using fennorak.modules.economy;
 using Zephlings.Content;
 
 namespace Zephlings.Playtests;
 
-// The carousel and a runner's stats, and the three screens of the deck.
+// The lobby's count-up, the carousel and a runner's stats, and the three screens of the deck.
 public sealed partial class Tour
 {
     private static readonly Vector2 Podium = new(960, 560);
+
+    private void WatchTheCountUp()
+    {
+        DisplayableItem[] winnings = [Economy.Trophies, Economy.Stars, Currencies.Tickets];
+        var carousel = Open<CharacterSelectController>(MainMenu.MenuOption.Characters, "runners-new");
+        foreach (var currency in winnings)
+            Profile.AddItem(currency, 7, "Debug", "Tour");
+        play.Click(carousel.home);
+
+        See<MainMenuController>("count-up", settleSeconds: 1.1f);
+        play.SettleInLobby();
+        play.Check(winnings.All(currency => Profile.GetItemDelta(currency) == 0), "every icon to have landed");
+    }
 
     private void DressAndPickARunner()
     {

@@ -23,6 +23,7 @@ public sealed partial class Tour : Scenario
         [
             ("settings", VisitSettings),
             ("quit", DeclineToQuit),
+            ("count-up", WatchTheCountUp),
             ("runners", DressAndPickARunner),
             ("deck", ChangeTheDeck),
             ("trophy-road", WalkTheTrophyRoad),
