@@ -19,7 +19,10 @@ public sealed partial class PatternBuilder
     public PatternBuilder Turntable(float speed)
     {
         const float Radius = 7;
-        var at = Advance(2 * Radius - 3, legWidth: 7).Middle;
+        const float Overlap = 1.5f;
+        Plinth(Overlap + 0.2f);
+        var at = Advance(2 * (Radius - Overlap), legWidth: 7).Middle;
+        Plinth(Overlap + 0.2f);
         var rim = Outlines.Circle(Radius, 24);
         var disc = Root.AddChild("Turntable", at + Vector3.Up * 0.06f);
         MakeGround(

@@ -29,10 +29,10 @@ public sealed record TrackPalette(
     public static TrackPalette Canyon { get; } =
         new(
             nameof(Canyon),
-            Turf: ("#EFB765", "#E5A654"),
-            Sand: ("#FBE0A0", "#F2CE85"),
-            Paving: ("#FBE3CF", "#F0C9B0"),
-            Tiles: ("#62D6C8", "#4CC3B9"),
+            Turf: ("#FFE3A3", "#F8D487"),
+            Sand: ("#FFF1CF", "#F7E2B2"),
+            Paving: ("#D9CBE6", "#C7B5DA"),
+            Tiles: ("#9CC4FF", "#84B1F7"),
             Water: ("#5FE0D8", "#C5F6FA"),
             Cliff: "#DC7446",
             Foliage: "#7FB04A",
@@ -48,15 +48,15 @@ public sealed record TrackPalette(
             Tiles: ("#D3BDFB", "#BFA5F3"),
             Water: ("#66C4F5", "#D9F4FF"),
             Cliff: "#86A9D9",
-            Foliage: "#D8F0F2",
+            Foliage: "#8FD6C9",
             TurfTag: GroundTags.Snow
         );
 
     public static TrackPalette Jungle { get; } =
         new(
             nameof(Jungle),
-            Turf: ("#52C26B", "#43B060"),
-            Sand: ("#D2A56E", "#C2935E"),
+            Turf: ("#8FE070", "#7BD060"),
+            Sand: ("#EDC88F", "#DFB67A"),
             Paving: ("#DCD3EE", "#C5BAE0"),
             Tiles: ("#FFB95E", "#F5A348"),
             Water: ("#4FD6C2", "#A5F3DF"),

@@ -76,13 +76,7 @@ public static class Stretches
                 ),
             Pattern("Windy ridge", hills, hard)
                 .Ramp(10, 2.5f)
-                .Taper(6, 6)
-                .Deck(14)
-                .Wind(3)
-                .Deck(8)
-                .Hole(3.5f)
-                .Deck(14)
-                .Wind(-3)
+                .Taper(6, 6).Deck(12).Wind(3).Deck(10).Hole(3.5f).Deck(12).Wind(-3)
                 .Taper(6, 10)
                 .Ramp(10, -2.5f),
             Pattern("Giant's stairs", hills, hard)
@@ -166,9 +160,7 @@ public static class Stretches
             Pattern("Sandstorm", sand, medium)
                 .Deck(12)
                 .Wind(-3.5f)
-                .Posts(-3, 1.5f)
-                .Deck(12)
-                .Wind(3.5f)
+                .Posts(-3, 1.5f).Deck(8).Deck(12).Wind(3.5f)
                 .Deck(8)
                 .Trench(3)
                 .Deck(12)
@@ -189,12 +181,7 @@ public static class Stretches
                 .Deck(10)
                 .Cannon(1)
                 .Deck(6)
-                .Hole(3)
-                .Deck(14)
-                .Cannon(-1)
-                .Hurdle()
-                .Deck(12)
-                .Cannon(1)
+                .Hole(3).Deck(9).Deck(7).Cannon(-1).Hurdle().Deck(10).Cannon(1)
                 .Taper(6, 10),
             Pattern("Dust bowl", sand, hard)
                 .Sweeper(110)
@@ -310,12 +297,7 @@ public static class Stretches
                 .Water(6),
             Pattern("Footbridge", river, easy)
                 .Ramp(8, 1.5f)
-                .Bridge(20, 7)
-                .Coins()
-                .Deck(6)
-                .PowerUpBoxes()
-                .Ramp(8, -1.5f)
-                .Deck(6),
+                .Bridge(18, 7).Coins().Deck(11).PowerUpBoxes().Ramp(8, -1.5f),
             Pattern("Brook bends", river, easy)
                 .Bend(12, -3)
                 .Water(6)
@@ -377,14 +359,7 @@ public static class Stretches
     private static PatternBuilder[] Platforms() =>
         [
             Pattern("Carousel", platform, easy)
-                .Deck(4)
-                .Turntable(20)
-                .Deck(12)
-                .PowerUpBoxes()
-                .Deck(6)
-                .Coins()
-                .Turntable(-20)
-                .Deck(6),
+                .Turntable(20).Deck(12).PowerUpBoxes().Deck(8).Coins().Turntable(-20),
             Pattern("Springboard", platform, easy)
                 .Deck(4)
                 .Launch(rise: 3)
@@ -411,7 +386,7 @@ public static class Stretches
                 .Coins()
                 .Deck(10)
                 .Sweeper(-80),
-            Pattern("Big air", platform, medium).Launch(gap: 6).Deck(20).PowerUpBoxes().Turntable(40).Deck(12).Coins(),
+            Pattern("Big air", platform, medium).Launch(gap: 6).Deck(20).PowerUpBoxes().Turntable(40).Deck(7).Coins(),
             Pattern("Island hopping", platform, medium)
                 .Hole(2.5f)
                 .Deck(13)
@@ -422,10 +397,7 @@ public static class Stretches
                 .Deck(13)
                 .PowerUpBoxes(),
             Pattern("Spin cycle", platform, hard)
-                .Turntable(60)
-                .Deck(4)
-                .Turntable(-60)
-                .Deck(12)
+                .Turntable(50).Turntable(-50).Deck(12)
                 .PowerUpBoxes()
                 .Hole(4)
                 .Coins()
