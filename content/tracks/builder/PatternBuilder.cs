@@ -134,8 +134,9 @@ public sealed partial class PatternBuilder
         cursor = branches[0].cursor;
         if (Vector3.Distance(cursor, branches[1].cursor) > 0.01f)
             throw new InvalidOperationException($"The branches of \"{Root.name}\" do not meet.");
-        Slab(new Leg(entry, entry + Vector3.Forward * Apron, width, ForkWidth));
         Slab(new Leg(cursor - Vector3.Forward * Apron, cursor, ForkWidth, width));
+        Looks.Distance = entry.Z;
+        Slab(new Leg(entry, entry + Vector3.Forward * Apron, width, ForkWidth));
         Looks.Draw(Material.Default, m => TrackProps.Signpost(m).At(entry + new Vector3(0.5f, 0, Apron - 0.4f)));
         return this;
     }
@@ -216,6 +217,7 @@ public sealed partial class PatternBuilder
             isSafe
         );
         route.Legs.Add(leg);
+        Looks.Distance = leg.Middle.Z;
         (cursor, width) = (leg.To, toWidth ?? width);
         return leg;
     }

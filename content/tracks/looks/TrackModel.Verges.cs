@@ -30,7 +30,7 @@ internal sealed partial class TrackModel
             var at = leg.At(z, random.Range(0.66f, 0.9f) * (random.Value < 0.5f ? -1 : 1));
             var yaw = random.Range(0f, 360f);
             if (category == Category.sand)
-                Draw(TrackMaterials.Paving, m => m.Dome(0.2f, 4).Scaled(1.3f, 0.7f, 1).Turned(0, yaw, 0).At(at));
+                Draw(TrackMaterials.Paving, m => m.Dome(0.2f, 4).Scaled(1.3f, 0.7f, 1).Turned(0, yaw, 0).At(at), isTrimming: true);
             else
                 Draw(
                     TrackMaterials.Foliage,
@@ -39,8 +39,7 @@ internal sealed partial class TrackModel
                             .Turned(24, yaw, 0)
                             .Around(3)
                             .Glowing(0.3f)
-                            .Swaying(0.05f)
-                            .At(at)
+                            .Swaying(0.05f).At(at), isTrimming: true
                 );
         }
     }
@@ -77,7 +76,7 @@ internal sealed partial class TrackModel
         var (size, isPlain) = (random.Range(0.8f, 1.15f), random.Value < 0.5f);
         if (isPlain)
         {
-            Draw(TrackMaterials.Foliage, m => TrackProps.Bush(m, seed).Scaled(size).Turned(0, seed * 50, 0).At(at));
+            Draw(TrackMaterials.Foliage, m => TrackProps.Bush(m, seed).Scaled(size).Turned(0, seed * 50, 0).At(at), isTrimming: true);
         }
         else if (category is Category.rock or Category.sand)
         {
@@ -89,12 +88,12 @@ internal sealed partial class TrackModel
                         .Faceted()
                         .Grounded()
                         .Scaled(size)
-                        .At(at + Vector3.Up * 0.7f)
+                        .At(at + Vector3.Up * 0.7f), isTrimming: true
             );
         }
         else if (category == Category.platform)
         {
-            Draw(Material.Default, m => Landmarks.Balloons(m, at));
+            Draw(Material.Default, m => Landmarks.Balloons(m, at), isTrimming: true);
         }
         else
         {

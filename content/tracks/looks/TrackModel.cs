@@ -1,13 +1,14 @@
 namespace Zephlings.Content;
 
 /// <summary>
-/// Gathers everything fixed that a stretch shows into one mesh for each material. Surfaces that an environment colours
-/// are painted in greys, which shade its colour.
+/// Gathers everything fixed that a stretch shows into one mesh for each material and section. Surfaces that an
+/// environment colours are painted in greys, which shade its colour.
 /// </summary>
 internal sealed partial class TrackModel
 {
     private const float Bevel = 0.16f;
     private const float Floor = -10;
+    private const float SectionLength = 28;
 
     /// <summary>The strata under a deck, from the top down: thickness, how far each stands out, and its shade.</summary>
     private static readonly (float Thickness, float Out, float Shade)[] Strata =
@@ -18,21 +19,26 @@ internal sealed partial class TrackModel
         (1, 0.05f, 0.72f),
     ];
 
-    private readonly OrderedDictionary<Material, List<Action<MeshBuilder>>> recipes = [];
+    private readonly OrderedDictionary<(Material, int Section, bool IsTrimming), List<Action<MeshBuilder>>> recipes = [];
     private readonly List<(Vector3 Edge, int Side)> marks = [];
     private readonly List<Leg> surfaces = [];
 
-    public void Draw(Material material, Action<MeshBuilder> recipe)
+    /// <summary>How far along the stretch the next things are drawn.</summary>
+    public float Distance { get; set; }
+
+    /// <param name="isTrimming">Small enough to be left out at a distance.</param>
+    public void Draw(Material material, Action<MeshBuilder> recipe, bool isTrimming = false)
     {
-        recipes.TryAdd(material, []);
-        recipes[material].Add(recipe);
+        var key = (material, (int)(Distance / SectionLength), isTrimming);
+        recipes.TryAdd(key, []);
+        recipes[key].Add(recipe);
     }
 
     public void AddTo(SceneObject root)
     {
         marks.ForEach(mark => DrawMark(mark.Edge, mark.Side));
-        foreach (var (material, parts) in recipes)
-            root.AddScenery(Mesh.Build(m => parts.ForEach(part => m.Group(() => part(m)))), material);
+        foreach (var ((material, _, isTrimming), parts) in recipes)
+            root.AddScenery(Mesh.Build(m => parts.ForEach(part => m.Group(() => part(m)))), material).Require<MeshRenderer>().IsTrimming = isTrimming;
     }
 
     /// <summary>A bevelled top on a darker lip, over a layered cliff.</summary>
@@ -178,7 +184,7 @@ internal sealed partial class TrackModel
 
     private void DrawMark(Vector3 edge, int side)
     {
-        var z = edge.Z + side * 0.25f;
+        var z = Distance = edge.Z + side * 0.25f;
         foreach (var leg in surfaces.Where(leg => leg.Spans(z) && Vector3.Distance(leg.At(z), edge) < 0.5f))
             Draw(
                 TrackMaterials.Edge,

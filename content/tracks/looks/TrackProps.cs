@@ -137,14 +137,12 @@ internal static class TrackProps
         {
             var radius = height / 3.7f;
             foreach (var (y, z, wood) in new[] { (1f, -1.05f, 1), (1f, 1.05f, 1), (2.7f, -1.05f, 0), (2.7f, 1.05f, 2) })
-                m.Paint(Woods[wood])
-                    .Cylinder(radius * 1.08f, span + 0.3f, 0.06f, 8)
-                    .Turned(0, 0, 90)
-                    .At(0, y * radius, z * radius);
-            m.Paint("#FF3B4E")
-                .Box(0.4f, height + 0.1f, 4.5f * radius, 0.2f)
-                .At(-span * 0.36f, height / 2, 0)
-                .Repeated(3, Vector3.Right * (span * 0.36f));
+            {
+                var at = new Vector3(0, y, z) * radius;
+                m.Paint(Woods[wood]).Cylinder(radius * 1.08f, span + 0.3f, 0, 8).Turned(0, 0, 90).At(at);
+                m.Paint("#FF3B4E").Lathe([new(radius * 1.15f, -0.3f), new(radius * 1.15f, 0.3f)], 8).Turned(0, 0, 90)
+                    .At(at + Vector3.Left * (span * 0.39f)).Repeated(4, Vector3.Right * (span * 0.26f));
+            }
         });
 
     public static Shape HurdleStands(MeshBuilder m, float span) =>

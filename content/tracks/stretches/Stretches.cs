@@ -160,10 +160,7 @@ public static class Stretches
             Pattern("Sandstorm", sand, medium)
                 .Deck(12)
                 .Wind(-3.5f)
-                .Posts(-3, 1.5f).Deck(8).Deck(12).Wind(3.5f)
-                .Deck(8)
-                .Trench(3)
-                .Deck(12)
+                .Posts(-3, 1.5f).Deck(10).Deck(12).Wind(3.5f).Deck(4).Trench(3).Deck(10)
                 .PowerUpBoxes(),
             Pattern("Hot coals", sand, hard)
                 .Embers(-2.5f)
@@ -181,7 +178,7 @@ public static class Stretches
                 .Deck(10)
                 .Cannon(1)
                 .Deck(6)
-                .Hole(3).Deck(9).Deck(7).Cannon(-1).Hurdle().Deck(10).Cannon(1)
+                .Hole(3).Deck(10).Deck(6).Cannon(-1).Hurdle().Deck(10).Cannon(1)
                 .Taper(6, 10),
             Pattern("Dust bowl", sand, hard)
                 .Sweeper(110)

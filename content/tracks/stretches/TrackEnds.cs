@@ -61,6 +61,7 @@ public static class TrackEnds
             .Taper(7, PatternBuilder.DeckWidth);
         var end = FinishLength - 0.2f;
         builder.AddRail(new(-PatternBuilder.DeckWidth / 2, 0, end), new(PatternBuilder.DeckWidth / 2, 0, end));
+        builder.Looks.Distance = FinishLineAt;
         builder.Looks.Draw(Material.Default, m => Landmarks.FinishArch(m).At(0, 0, FinishLineAt));
 
         var spots = builder.Root.AddChild("Arrival spots");

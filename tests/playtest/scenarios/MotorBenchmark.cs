@@ -7,7 +7,7 @@ public sealed class MotorBenchmark : Scenario
     private const int Steps = 200_000;
 
     public override string Name => "motor";
-    public override string Summary => "times a motor step and a ray among 1,000 colliders";
+    public override string Summary => "Times a motor step and a ray among 1,000 colliders.";
 
     public override void Run(Playtest play)
     {

@@ -8,7 +8,7 @@ public sealed class Patterns : Scenario
 
     public override string Name => "patterns";
     public override string Summary =>
-        "the slowest runner drives every stretch (or the one named) in every lane, at both extreme profiles";
+        "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile.";
 
     /// <summary>Has the slowest runner drive a stretch once in each lane. The four neither meet nor pick anything up.</summary>
     public static List<ComputerRace.Entrant> Drive(Playtest play, LevelPattern stretch, float difficulty)
@@ -26,7 +26,7 @@ public sealed class Patterns : Scenario
             })
             .ToList();
 
-        using var race = new ComputerRace(play, LevelCatalog.Fixed(stretch.name, () => [stretch]), 0, players);
+        using var race = new ComputerRace(play, LevelCatalog.Fixed(stretch.name, () => [stretch]), 0, players, oneToEachLane: true);
         race.Track.GetAllInChildren<PowerupBox>().ForEach(box => box.Enabled = false);
         foreach (var player in players)
         {

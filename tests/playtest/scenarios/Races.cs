@@ -11,7 +11,7 @@ public sealed class Races : Scenario
 
     public override string Name => "races";
     public override string Summary =>
-        "six computer drivers race over the levels at ratings 0 to 10 (--count, 20 by default)";
+        "Six computer drivers run --count races over the levels, at ratings 0 to 10.";
 
     /// <summary>Runs the race of that number: the levels take turns, and the rating rises from one race to the next.</summary>
     public static List<ComputerRace.Entrant> RunRace(Playtest play, int number)
@@ -48,7 +48,7 @@ public sealed class Races : Scenario
     public override void Run(Playtest play)
     {
         play.Install();
-        play.FramesPerPicture = 30;
+        play.FramesPerPicture = 120;
         var (watch, allocated) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes());
         var races = Enumerable
             .Range(0, play.Options.Count ?? 20)
