@@ -30,7 +30,11 @@ internal sealed partial class TrackModel
             var at = leg.At(z, random.Range(0.66f, 0.9f) * (random.Value < 0.5f ? -1 : 1));
             var yaw = random.Range(0f, 360f);
             if (category == Category.sand)
-                Draw(TrackMaterials.Paving, m => m.Dome(0.2f, 4).Scaled(1.3f, 0.7f, 1).Turned(0, yaw, 0).At(at), isTrimming: true);
+                Draw(
+                    TrackMaterials.Paving,
+                    m => m.Dome(0.2f, 4).Scaled(1.3f, 0.7f, 1).Turned(0, yaw, 0).At(at),
+                    isTrimming: true
+                );
             else
                 Draw(
                     TrackMaterials.Foliage,
@@ -39,7 +43,9 @@ internal sealed partial class TrackModel
                             .Turned(24, yaw, 0)
                             .Around(3)
                             .Glowing(0.3f)
-                            .Swaying(0.05f).At(at), isTrimming: true
+                            .Swaying(0.05f)
+                            .At(at),
+                    isTrimming: true
                 );
         }
     }
@@ -76,7 +82,11 @@ internal sealed partial class TrackModel
         var (size, isPlain) = (random.Range(0.8f, 1.15f), random.Value < 0.5f);
         if (isPlain)
         {
-            Draw(TrackMaterials.Foliage, m => TrackProps.Bush(m, seed).Scaled(size).Turned(0, seed * 50, 0).At(at), isTrimming: true);
+            Draw(
+                TrackMaterials.Foliage,
+                m => TrackProps.Bush(m, seed).Scaled(size).Turned(0, seed * 50, 0).At(at),
+                isTrimming: true
+            );
         }
         else if (category is Category.rock or Category.sand)
         {
@@ -88,7 +98,8 @@ internal sealed partial class TrackModel
                         .Faceted()
                         .Grounded()
                         .Scaled(size)
-                        .At(at + Vector3.Up * 0.7f), isTrimming: true
+                        .At(at + Vector3.Up * 0.7f),
+                isTrimming: true
             );
         }
         else if (category == Category.platform)

@@ -19,7 +19,8 @@ internal sealed partial class TrackModel
         (1, 0.05f, 0.72f),
     ];
 
-    private readonly OrderedDictionary<(Material, int Section, bool IsTrimming), List<Action<MeshBuilder>>> recipes = [];
+    private readonly OrderedDictionary<(Material, int Section, bool IsTrimming), List<Action<MeshBuilder>>> recipes =
+    [];
     private readonly List<(Vector3 Edge, int Side)> marks = [];
     private readonly List<Leg> surfaces = [];
 
@@ -38,7 +39,9 @@ internal sealed partial class TrackModel
     {
         marks.ForEach(mark => DrawMark(mark.Edge, mark.Side));
         foreach (var ((material, _, isTrimming), parts) in recipes)
-            root.AddScenery(Mesh.Build(m => parts.ForEach(part => m.Group(() => part(m)))), material).Require<MeshRenderer>().IsTrimming = isTrimming;
+            root.AddScenery(Mesh.Build(m => parts.ForEach(part => m.Group(() => part(m)))), material)
+                .Require<MeshRenderer>()
+                .IsTrimming = isTrimming;
     }
 
     /// <summary>A bevelled top on a darker lip, over a layered cliff.</summary>

@@ -76,7 +76,13 @@ public static class Stretches
                 ),
             Pattern("Windy ridge", hills, hard)
                 .Ramp(10, 2.5f)
-                .Taper(6, 6).Deck(12).Wind(3).Deck(10).Hole(3.5f).Deck(12).Wind(-3)
+                .Taper(6, 6)
+                .Deck(12)
+                .Wind(3)
+                .Deck(10)
+                .Hole(3.5f)
+                .Deck(12)
+                .Wind(-3)
                 .Taper(6, 10)
                 .Ramp(10, -2.5f),
             Pattern("Giant's stairs", hills, hard)
@@ -160,7 +166,13 @@ public static class Stretches
             Pattern("Sandstorm", sand, medium)
                 .Deck(12)
                 .Wind(-3.5f)
-                .Posts(-3, 1.5f).Deck(10).Deck(12).Wind(3.5f).Deck(4).Trench(3).Deck(10)
+                .Posts(-3, 1.5f)
+                .Deck(10)
+                .Deck(12)
+                .Wind(3.5f)
+                .Deck(4)
+                .Trench(3)
+                .Deck(10)
                 .PowerUpBoxes(),
             Pattern("Hot coals", sand, hard)
                 .Embers(-2.5f)
@@ -178,7 +190,13 @@ public static class Stretches
                 .Deck(10)
                 .Cannon(1)
                 .Deck(6)
-                .Hole(3).Deck(10).Deck(6).Cannon(-1).Hurdle().Deck(10).Cannon(1)
+                .Hole(3)
+                .Deck(10)
+                .Deck(6)
+                .Cannon(-1)
+                .Hurdle()
+                .Deck(10)
+                .Cannon(1)
                 .Taper(6, 10),
             Pattern("Dust bowl", sand, hard)
                 .Sweeper(110)
@@ -294,7 +312,11 @@ public static class Stretches
                 .Water(6),
             Pattern("Footbridge", river, easy)
                 .Ramp(8, 1.5f)
-                .Bridge(18, 7).Coins().Deck(11).PowerUpBoxes().Ramp(8, -1.5f),
+                .Bridge(18, 7)
+                .Coins()
+                .Deck(11)
+                .PowerUpBoxes()
+                .Ramp(8, -1.5f),
             Pattern("Brook bends", river, easy)
                 .Bend(12, -3)
                 .Water(6)
@@ -355,8 +377,7 @@ public static class Stretches
 
     private static PatternBuilder[] Platforms() =>
         [
-            Pattern("Carousel", platform, easy)
-                .Turntable(20).Deck(12).PowerUpBoxes().Deck(8).Coins().Turntable(-20),
+            Pattern("Carousel", platform, easy).Turntable(20).Deck(12).PowerUpBoxes().Deck(8).Coins().Turntable(-20),
             Pattern("Springboard", platform, easy)
                 .Deck(4)
                 .Launch(rise: 3)
@@ -394,7 +415,9 @@ public static class Stretches
                 .Deck(13)
                 .PowerUpBoxes(),
             Pattern("Spin cycle", platform, hard)
-                .Turntable(50).Turntable(-50).Deck(12)
+                .Turntable(50)
+                .Turntable(-50)
+                .Deck(12)
                 .PowerUpBoxes()
                 .Hole(4)
                 .Coins()

@@ -15,7 +15,13 @@ public sealed class ComputerRace : IDisposable
     private float startTime;
 
     /// <param name="oneToEachLane">Otherwise each runner takes the lane of its slot on the grid.</param>
-    public ComputerRace(Playtest play, Level level, float elo, IReadOnlyList<Player> players, bool oneToEachLane = false)
+    public ComputerRace(
+        Playtest play,
+        Level level,
+        float elo,
+        IReadOnlyList<Player> players,
+        bool oneToEachLane = false
+    )
     {
         this.play = play;
         Scenes.Register(SceneName, _ => { });
@@ -31,7 +37,9 @@ public sealed class ComputerRace : IDisposable
         foreach (var (index, player) in players.Index())
         {
             player.Initialize();
-            player.AIProfile.StartLaneIndex = oneToEachLane ? index : Maths.RoundToInt(slots[index].lanePosition * Settings.Get<AISettings>().laneCount - 1);
+            player.AIProfile.StartLaneIndex = oneToEachLane
+                ? index
+                : Maths.RoundToInt(slots[index].lanePosition * Settings.Get<AISettings>().laneCount - 1);
             RaceStage.Spawn(player, RunnerTemplates.Opponent, Track, slots[index], graph);
             var entrant = new Entrant(player);
             player.gameState.onDeath += () => entrant.Falls.Add(player.gameState.Position);

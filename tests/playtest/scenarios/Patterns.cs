@@ -26,7 +26,13 @@ public sealed class Patterns : Scenario
             })
             .ToList();
 
-        using var race = new ComputerRace(play, LevelCatalog.Fixed(stretch.name, () => [stretch]), 0, players, oneToEachLane: true);
+        using var race = new ComputerRace(
+            play,
+            LevelCatalog.Fixed(stretch.name, () => [stretch]),
+            0,
+            players,
+            oneToEachLane: true
+        );
         race.Track.GetAllInChildren<PowerupBox>().ForEach(box => box.Enabled = false);
         foreach (var player in players)
         {

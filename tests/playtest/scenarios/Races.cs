@@ -10,8 +10,7 @@ public sealed class Races : Scenario
     private const float ShotSpacing = 110;
 
     public override string Name => "races";
-    public override string Summary =>
-        "Six computer drivers run --count races over the levels, at ratings 0 to 10.";
+    public override string Summary => "Six computer drivers run --count races over the levels, at ratings 0 to 10.";
 
     /// <summary>Runs the race of that number: the levels take turns, and the rating rises from one race to the next.</summary>
     public static List<ComputerRace.Entrant> RunRace(Playtest play, int number)
