@@ -156,7 +156,7 @@ internal static class TrackEffects
     public static ParticleEmitter Confetti(Vector3 direction) =>
         new()
         {
-            Burst = 90,
+            Burst = 120,
             Rate = 35,
             Duration = 30,
             Shape = ParticleShape.Confetti,
@@ -166,7 +166,7 @@ internal static class TrackEffects
             Gravity = 4,
             Drag = 1.3f,
             Lifetime = (3, 4.5f),
-            Size = (0.22f, 0.38f),
+            Size = (0.3f, 0.48f),
             Spin = (120, 420),
             Flutter = 0.4f,
             FadeOut = 0.15f,

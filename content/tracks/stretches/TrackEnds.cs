@@ -85,8 +85,8 @@ public static class TrackEnds
 
     private static SceneObject Confetti(SceneObject parent, int side)
     {
-        var confetti = parent.AddChild("Confetti", new(side * 6, 7, FinishLineAt));
-        confetti.Add(TrackEffects.Confetti(new Vector3(-side * 0.5f, 0.8f, 1)));
+        var confetti = parent.AddChild("Confetti", new(side * 5.5f, 2.5f, FinishLineAt + 2));
+        confetti.Add(TrackEffects.Confetti(new Vector3(-side * 0.6f, 0.55f, 1)));
         confetti.SetActive(false);
         return confetti;
     }
