@@ -1,0 +1,82 @@
+using Zephlings.Content;
+using static CharacterGameState;
+
+namespace Zephlings.Tests;
+
+public class RunnerPresentationTests : ArenaTest
+{
+    [Fact]
+    public void The_camera_follows_the_runner_but_not_a_jump_or_a_death()
+    {
+        var runner = Arena.Enter(0, 0, human: true).gameState;
+        var camera = Scenes.FindComponent<CharacterCamera>()!;
+        Arena.Start();
+        runner.ToggleCam(true);
+        Input.FeedKey(Key.D, down: true);
+        Play.Advance(0.5f);
+        var height = camera.camTarget.Position.Y;
+
+        Play.Press(Key.Space);
+        Play.Advance(0.3f);
+        Assert.Equal(height, camera.camTarget.Position.Y, 0.01f);
+        Assert.Equal(runner.Position.X, camera.vCam.Owner.Position.X, 1f);
+
+        Play.WaitUntil(() => !runner.isAlive);
+        var parked = camera.camTarget.Position;
+        Play.Advance(0.5f);
+        Assert.Equal(parked, camera.camTarget.Position);
+        Assert.True(parked.Y >= camera.camMinHeight);
+    }
+
+    [Fact]
+    public void A_drag_turns_the_view_and_it_swings_back_when_the_runner_stands()
+    {
+        var runner = Arena.Enter(0, 0, human: true).gameState;
+        var orbit = Scenes.FindComponent<CharacterCamera>()!.vCam;
+        Arena.Start();
+        runner.ToggleCam(true);
+        Play.Step();
+
+        Play.Drag(new(900, 700), new(1200, 700));
+        Assert.InRange(orbit.XAxis.Value, 15, 60);
+        Play.Advance(5);
+        Assert.Equal(0, orbit.XAxis.Value, 1f);
+    }
+
+    [Fact]
+    public void The_button_shows_the_charge_and_the_uses_left()
+    {
+        var human = Arena.Enter(0, 0, human: true);
+        human.powerUpLevels[PowerUpCatalog.MudTrap.Id] = 7;
+        Arena.Start();
+        var button = Scenes.FindComponent<PowerupButton>()!;
+
+        human.gameState.CollectPowerUp(PowerUpCatalog.MudTrap.Copy());
+        Play.Advance(PowerUpCatalog.MudTrap.ActivationTime / 2);
+        Assert.Equal(0.5f, button.activationFill.FillAmount, 0.05f);
+        Assert.Equal(("2", false), (button.countText.Text, button.activeBackgroundParent.ActiveSelf));
+
+        Play.WaitUntil(() => button.activeBackgroundParent.ActiveSelf);
+        Play.Click(button);
+        Assert.Equal(1, human.gameState.PowerUp!.RemainingUses);
+        Assert.False(button.countParent.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_winner_walks_to_a_finish_spot_and_celebrates()
+    {
+        var winner = Arena.Enter(0, 247, human: true);
+        Arena.Start();
+        var line = Arena.Race!.FinishLine;
+        line.finishPointsParent = line.Owner;
+        var spot = line.Owner.AddChild("Spot", new(4, 0, 6));
+        Input.FeedKey(Key.W, down: true);
+        Play.WaitUntil(() => winner.raceFinished, 2);
+
+        Play.Host.Run(winner.gameState.EndRaceRoutine());
+        Play.Advance(0.5f);
+
+        Assert.InRange(Vector3.Distance(spot.Position, winner.gameState.Position), 0, 1);
+        Assert.Equal(VisualEffect.Victory, winner.gameState.VisualEffects);
+    }
+}
