@@ -132,6 +132,8 @@ internal static class Projectiles
             }
         );
         item.Shedding(element.Bits, element.Dark, element.Gravity, width / 2).Rate = 40;
+        if (element == Element.Fire)
+            item.Burning(radius: width * 0.8f, size: width * 1.6f);
         return item;
     }
 }

@@ -5,6 +5,13 @@ namespace Zephlings.Tests;
 
 public class RunnerPresentationTests : ArenaTest
 {
+    public RunnerPresentationTests()
+    {
+        var camera = Arena.Scene.Add("Camera");
+        camera.Add<Camera>();
+        camera.Add<CameraDirector>();
+    }
+
     [Fact]
     public void The_camera_follows_the_runner_but_not_a_jump_or_a_death()
     {
