@@ -119,7 +119,11 @@ public static class Fennologger
         started = true;
         LoadConfig();
         RefreshConfig();
+        ListenEditor();
     }
+
+    // Where an authoring tool would hook in to refresh the configuration as it is edited. The game has none.
+    private static void ListenEditor() { }
 
     private static bool Allows(LogLevel level)
     {
