@@ -49,7 +49,9 @@ internal static class TextDirection
         return rightToLeft;
     }
 
-    /// <summary>Puts the stretches of one line, given in reading order, in the order they stand from the left.</summary>
+    /// <summary>
+    /// Puts the stretches of one line, given in reading order, in the order they stand from the left.
+    /// </summary>
     public static void Reorder(Span<TextRun> line)
     {
         for (var level = 2; level > 0; level--)

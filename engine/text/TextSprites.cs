@@ -1,6 +1,8 @@
 namespace Zephlings.Engine;
 
-/// <summary>The pictures that rich text can show in line, as <c>&lt;sprite=1&gt;</c> or <c>&lt;sprite name="x"&gt;</c>.</summary>
+/// <summary>
+/// The pictures that rich text can show in line, as <c>&lt;sprite=1&gt;</c> or <c>&lt;sprite name="x"&gt;</c>.
+/// </summary>
 public static class TextSprites
 {
     private static readonly List<(string Name, Sprite Sprite)> Defined = [];

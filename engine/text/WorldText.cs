@@ -1,6 +1,8 @@
 namespace Zephlings.Engine;
 
-/// <summary>Text that stands at a point of the 3D scene and faces the main camera; it lies under every canvas.</summary>
+/// <summary>
+/// Text that stands at a point of the 3D scene and faces the main camera; it lies under every canvas.
+/// </summary>
 public sealed class WorldText : Component
 {
     private const float LayoutSize = 64;

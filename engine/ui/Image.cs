@@ -10,7 +10,9 @@ public enum FillMode
     Radial,
 }
 
-/// <summary>Shows a sprite, tinted by its colour and nine-sliced when it has a border; without one, a plain block.</summary>
+/// <summary>
+/// Shows a sprite, tinted by its colour and nine-sliced when it has a border; without one, a plain block.
+/// </summary>
 public class Image : Graphic
 {
     public Sprite? Sprite;

@@ -3,7 +3,9 @@ using System.Xml;
 
 namespace Zephlings.Engine;
 
-/// <summary>A picture for the interface. It is drawn only when a window first shows it, at the size it has there.</summary>
+/// <summary>
+/// A picture for the interface. It is drawn only when a window first shows it, at the size it has there.
+/// </summary>
 public sealed class Sprite : Asset
 {
     private Lazy<string>? svg;

@@ -146,7 +146,9 @@ public class UiRect : SceneObject
 
     public bool ContainsScreenPoint(Vector2 point) => TryScreenToLocal(point, out var local) && Rect.Contains(local);
 
-    /// <summary>Has this rectangle, and every layout that depends on it, laid out again before it is next read.</summary>
+    /// <summary>
+    /// Has this rectangle, and every layout that depends on it, laid out again before it is next read.
+    /// </summary>
     public void MarkLayoutStale()
     {
         changes++;

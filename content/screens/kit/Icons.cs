@@ -57,7 +57,6 @@ public static class Icons
     public static Sprite PowerUps => Named("power-ups");
     public static Sprite Quests => Named("quests");
     public static Sprite Pass => Named("pass");
-    public static Sprite Event => Named("event");
     public static Sprite Settings => Named("settings");
     public static Sprite Music => Named("music");
     public static Sprite Sound => Named("sound");
@@ -75,13 +74,11 @@ public static class Icons
     public static Sprite Upgrade => Named("upgrade");
     public static Sprite Lock => Named("lock");
     public static Sprite Info => Named("info");
-    public static Sprite Help => Named("help");
     public static Sprite Warning => Named("warning");
     public static Sprite Clock => Named("clock");
     public static Sprite Pencil => Named("pencil");
     public static Sprite Renew => Named("renew");
     public static Sprite Offline => Named("offline");
-    public static Sprite Sparkle => Named("sparkle");
     public static Sprite Paw => Named("paw");
 
     /// <summary>The crest of a league, from 0 (wood) to 8 (champion), with a star for each tier.</summary>
@@ -119,7 +116,8 @@ public static class Icons
                     $"""
                         <path transform="translate({64
                             + (i - (count - 1) / 2f) * 27} 112)" fill="#FFE25A" stroke="#101540"
-                          stroke-width="4" stroke-linejoin="round" d="M0-14 4.5-5 14-4 7 3 9 13 0 8-9 13-7 3-14-4-4.5-5Z"/>
+                          stroke-width="4" stroke-linejoin="round"
+                          d="M0-14 4.5-5 14-4 7 3 9 13 0 8-9 13-7 3-14-4-4.5-5Z"/>
                         """
                 )
         );

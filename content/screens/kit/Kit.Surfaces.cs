@@ -71,7 +71,9 @@ public static partial class Kit
             return ribbon.Label(key, 56).Stretched(72, 10, 72, 30);
         }
 
-        /// <summary>Dims the screen and scales a titled panel in over it. Content starts 90 below the panel's top.</summary>
+        /// <summary>
+        /// Dims the screen and scales a titled panel in over it. Content starts 90 below the panel's top.
+        /// </summary>
         public Image PopUp(string titleKey, float width, float height, Color? ribbon = null)
         {
             parent.Dimmer().With(new Entrance());
@@ -81,7 +83,8 @@ public static partial class Kit
         }
 
         /// <summary>
-        /// A bar filled from 0 to 1. Add a text to it for a count; <c>bar.Fill</c> carries the image of the filled part.
+        /// A bar filled from 0 to 1. Add a text to it for a count; <c>bar.Fill</c> carries the image of the filled
+        /// part.
         /// </summary>
         public Slider ProgressBar(Color color, float width, float height = 40)
         {
@@ -120,7 +123,8 @@ public static partial class Kit
         }
 
         /// <summary>
-        /// A stretch of a reward road: a bar from edge to edge with a milestone in its middle, whose text is returned too.
+        /// A stretch of a reward road: a bar from edge to edge with a milestone in its middle, whose text is returned
+        /// too.
         /// </summary>
         public (Slider Bar, TextView Milestone) RoadStep(Color color, Sprite currency, float y = 0)
         {

@@ -24,7 +24,9 @@ public static partial class Kit
             return button;
         }
 
-        /// <summary>A button with nothing on it yet; without a colour it has no surface either (see <c>Coat</c>).</summary>
+        /// <summary>
+        /// A button with nothing on it yet; without a colour it has no surface either (see <c>Coat</c>).
+        /// </summary>
         public Button Button(Color? color)
         {
             var button = parent.Pressable().Sized(320, 104);
@@ -58,7 +60,9 @@ public static partial class Kit
             return root.Add<Button>();
         }
 
-        /// <summary>Back and title top left, home top right; the currency bar fits between. More can join the title's row.</summary>
+        /// <summary>
+        /// Back and title top left, home top right; the currency bar fits between. More can join the title's row.
+        /// </summary>
         public Header Header(string titleKey)
         {
             var strip = parent.Area("Header").Across(Align.Top, HeaderHeight).Sliding(0, 80);
@@ -87,7 +91,9 @@ public static partial class Kit
             return box.Owner.Add(new TextField { Label = label, Placeholder = placeholder.Owner });
         }
 
-        /// <summary>A clipped area that scrolls sideways over content that someone else sizes, from its left edge.</summary>
+        /// <summary>
+        /// A clipped area that scrolls sideways over content that someone else sizes, from its left edge.
+        /// </summary>
         public ScrollView Scroller()
         {
             var viewport = parent.Blocker().Named("List").With(new ClipMask());
@@ -125,7 +131,9 @@ public static partial class Kit
             return list;
         }
 
-        /// <summary>An unseen area that fills its parent and reports clicks, and a key if one is given, to a control.</summary>
+        /// <summary>
+        /// An unseen area that fills its parent and reports clicks, and a key if one is given, to a control.
+        /// </summary>
         public TapZone TapZone(TapControl control, Key key = Key.None)
         {
             var area = parent.Blocker().Named("Tap zone").Owner;

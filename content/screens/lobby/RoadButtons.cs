@@ -2,7 +2,9 @@ using trovix.localization;
 
 namespace Zephlings.Content;
 
-/// <summary>The three lobby buttons that show progress along a road, and into which winnings fly after a race.</summary>
+/// <summary>
+/// The three lobby buttons that show progress along a road, and into which winnings fly after a race.
+/// </summary>
 internal static class RoadButtons
 {
     private const string Purse = "Purse";
@@ -41,7 +43,7 @@ internal static class RoadButtons
                 rewardIcon = prize.Icon(null, 88),
                 rewardGOAlternative = skin.Owner,
                 rewardIconAlternative = skin.Icon(Icons.Gift, 92),
-                currencyAnimation = Flight(flights, purse, new Vector2(-260, 160)),
+                currencyAnimation = Flight(flights, purse, new Vector2(-340, 120)),
                 animator = button.Owner.Add(new Animator { Graph = Jolt }),
                 notificationUI = button.Badge(),
                 notificationSource = GameContent.ScreenOf<TrophyRoadScreen>(),
@@ -66,7 +68,7 @@ internal static class RoadButtons
                 classicRewardGO = level.Owner,
                 level = level.Text("", 40).Stretched(8, 6, 8, 12),
                 recurrentRewardGO = button.Icon(Icons.Gift, 80).At(Align.BottomRight, -16, 12).Owner,
-                currencyAnimation = Flight(flights, purse, new Vector2(260, 120)),
+                currencyAnimation = Flight(flights, purse, new Vector2(330, 120)),
                 animator = button.Owner.Add(new Animator { Graph = Jolt }),
                 notificationUI = button.Badge(),
                 notificationSource = GameContent.ScreenOf<ZephPassScreen>(),
@@ -90,7 +92,7 @@ internal static class RoadButtons
                 ticketsCounter = count,
                 rewardImage = button.Icon(null, 80).At(Align.BottomRight, -16, 6),
                 completeIcon = button.Icon(Icons.Check, 76).At(Align.BottomRight, -16, 8).Owner,
-                currencyAnimation = Flight(flights, purse, new Vector2(260, -120)),
+                currencyAnimation = Flight(flights, purse, new Vector2(300, -120)),
                 animator = button.Owner.Add(new Animator { Graph = Jolt }),
                 notificationUI = button.Badge(),
                 notificationSource = GameContent.ScreenOf<EventScreen>(),

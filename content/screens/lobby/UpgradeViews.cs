@@ -5,7 +5,9 @@ namespace Zephlings.Content;
 /// <summary>What runners and power-ups share for levelling up: the bar of cards collected, and the button.</summary>
 public static class UpgradeViews
 {
-    /// <summary>The level on a disc, then the cards towards the next one; both turn green when there are enough.</summary>
+    /// <summary>
+    /// The level on a disc, then the cards towards the next one; both turn green when there are enough.
+    /// </summary>
     public static UIProgressBehaviour CardProgressBar(this EngineObject parent, float width)
     {
         var root = parent.Area("Card progress").Sized(width, 44);

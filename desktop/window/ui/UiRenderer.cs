@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Zephlings.Desktop;
 
-/// <summary>Draws the interface over the picture, with one draw call for each run of quads from one atlas page.</summary>
+/// <summary>
+/// Draws the interface over the picture, with one draw call for each run of quads from one atlas page.
+/// </summary>
 internal sealed class UiRenderer(IModelPass models) : IDisposable
 {
     private readonly UiFrame frame = new(models.Photograph);

@@ -5,7 +5,9 @@ namespace Zephlings.Engine;
 /// <summary>Premultiplied RGBA pixels, top row first, that are waiting to be copied into a page's texture.</summary>
 public readonly record struct AtlasPatch(int X, int Y, int Width, int Height, byte[] Pixels);
 
-/// <summary>One texture's worth of pictures, packed on shelves. The window holds the pixels; this holds the plan.</summary>
+/// <summary>
+/// One texture's worth of pictures, packed on shelves. The window holds the pixels; this holds the plan.
+/// </summary>
 public sealed class AtlasPage(int width, int height)
 {
     private readonly List<(int Y, int Height, int Used)> shelves = [];

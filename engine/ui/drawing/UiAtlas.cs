@@ -6,7 +6,9 @@ namespace Zephlings.Engine;
 /// <summary>Photographs a model: premultiplied RGBA, top row first.</summary>
 public delegate byte[] Photographer(ModelShot shot, int width, int height);
 
-/// <summary>A picture's place in the atlas, in texture coordinates; for a glyph also its box round the origin, in ems.</summary>
+/// <summary>
+/// A picture's place in the atlas, in texture coordinates; for a glyph also its box round the origin, in ems.
+/// </summary>
 internal readonly record struct AtlasEntry(AtlasPage Page, Vector2 BottomLeft, Vector2 TopRight, Rect Box = default)
 {
     public Vector2 At(Vector2 fraction) => BottomLeft + (TopRight - BottomLeft) * fraction;
@@ -76,7 +78,9 @@ internal sealed class UiAtlas(Photographer photograph)
         return entry;
     }
 
-    /// <summary>A white glyph, fattened by an outline and drawn out downwards by a shadow; none for a blank one.</summary>
+    /// <summary>
+    /// A white glyph, fattened by an outline and drawn out downwards by a shadow; none for a blank one.
+    /// </summary>
     public AtlasEntry? Glyph(Font font, ushort glyph, int size, float outline, float shadow)
     {
         var key = (font, glyph, size, outline, shadow);

@@ -1,9 +1,13 @@
 namespace Zephlings.Engine;
 
-/// <summary>A corner of a quad: its place on the logical screen and in its page, and its premultiplied colour.</summary>
+/// <summary>
+/// A corner of a quad: its place on the logical screen and in its page, and its premultiplied colour.
+/// </summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Color Color);
 
-/// <summary>One step of drawing: a range of vertices, four to a quad, from one page; or else the models below an object.</summary>
+/// <summary>
+/// One step of drawing: a range of vertices, four to a quad, from one page; or else the models below an object.
+/// </summary>
 public record struct UiBatch(
     Rect Clip,
     AtlasPage? Page,
@@ -29,7 +33,9 @@ public sealed class UiFrame
     public List<UiVertex> Vertices { get; } = [];
     public List<UiBatch> Batches { get; } = [];
 
-    /// <summary>An opaque image fills the screen. What lies under it has been left out, and the cameras can be too.</summary>
+    /// <summary>
+    /// An opaque image fills the screen. What lies under it has been left out, and the cameras can be too.
+    /// </summary>
     public bool CoversScreen { get; private set; }
 
     /// <summary>Describes this frame for a window with this many pixels to a screen unit.</summary>

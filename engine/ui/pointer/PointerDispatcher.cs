@@ -74,7 +74,9 @@ public static class PointerDispatcher
         }
     }
 
-    /// <summary>Moves are gathered, so that a handler sees one drag a frame with the whole of that frame's movement.</summary>
+    /// <summary>
+    /// Moves are gathered, so that a handler sees one drag a frame with the whole of that frame's movement.
+    /// </summary>
     private static void DeliverMoves()
     {
         foreach (var (id, at) in Moves)

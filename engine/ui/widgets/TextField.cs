@@ -1,6 +1,8 @@
 namespace Zephlings.Engine;
 
-/// <summary>One line of text that the player can type in. Taking the focus selects it all, so typing replaces it.</summary>
+/// <summary>
+/// One line of text that the player can type in. Taking the focus selects it all, so typing replaces it.
+/// </summary>
 public sealed class TextField : Widget
 {
     public TextView Label = null!;

@@ -1,6 +1,8 @@
 namespace Zephlings.Content;
 
-/// <summary>Makes the widget beside it lighten under the mouse, sink when pressed, and grey out when unusable.</summary>
+/// <summary>
+/// Makes the widget beside it lighten under the mouse, sink when pressed, and grey out when unusable.
+/// </summary>
 public sealed class ButtonFeel : Component
 {
     private const float Sharpness = 30;

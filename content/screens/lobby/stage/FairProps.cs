@@ -1,6 +1,8 @@
 namespace Zephlings.Content;
 
-/// <summary>The models of the race-day fair that the lobby stands in. Each has its foot at the origin and faces -Z.</summary>
+/// <summary>
+/// The models of the race-day fair that the lobby stands in. Each has its foot at the origin and faces -Z.
+/// </summary>
 internal static class FairProps
 {
     public const float PodiumHeight = 0.36f;

@@ -2,7 +2,9 @@ using Framing = MenuEnvironment.CameraSetup;
 
 namespace Zephlings.Content;
 
-/// <summary>The scene behind the lobby: the fairground, and a camera that glides between three views of the podium.</summary>
+/// <summary>
+/// The scene behind the lobby: the fairground, and a camera that glides between three views of the podium.
+/// </summary>
 internal static class LobbyStage
 {
     private const int CameraChannel = 1;
