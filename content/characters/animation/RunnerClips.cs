@@ -17,7 +17,7 @@ internal static class RunnerClips
     public static AnimationClip Run => Stride(0.46f, lean: 13).Arms((t, side) => (10 - 62 * side * Wave(t), 8));
 
     public static AnimationClip Panic =>
-        Stride(0.34f, lean: -6).Arms((t, side) => (20 * Wave(t, 2), 85 + 22 * side * Wave(t))).OpenMouth();
+        Stride(0.34f, lean: -6).Arms((t, side) => (20 * Wave(t, 2), 64 + 16 * side * Wave(t))).Reaching().OpenMouth();
 
     public static AnimationClip Trudge =>
         Stride(0.62f, lean: 24).Arms((t, side) => (35 - 18 * side * Wave(t), 0)).Frown();
@@ -27,7 +27,7 @@ internal static class RunnerClips
             .Stretch(t => 0.2f * (1 - t) * MathF.Min(1, t * 8))
             .Lean(_ => new(6, 0, 0))
             .Turn(Bone.Head, _ => new(-12, 0, 0))
-            .Arms((_, side) => (side * 30, side > 0 ? 95 : 25))
+            .Arms((_, side) => (side * 30, side > 0 ? 76 : 30)).Reaching()
             .Legs((_, side) => (side > 0 ? -38 : 55, 4))
             .Ears((_, _) => (26, -8))
             .Billow(20, 1)
@@ -37,7 +37,7 @@ internal static class RunnerClips
         Loop(0.36f)
             .Stretch(_ => 0.05f)
             .Turn(Bone.Head, _ => new(8, 0, 0))
-            .Arms((t, side) => (28 * Wave(t, 1, side * 0.25f), 68 + 24 * Wave(t, 1, 0.25f + side * 0.25f)))
+            .Arms((t, side) => (28 * Wave(t, 1, side * 0.25f), 56 + 22 * Wave(t, 1, 0.25f + side * 0.25f))).Reaching()
             .Legs((t, side) => (36 * side * Wave(t), 14))
             .Ears((t, _) => (-8, 10 + 7 * Wave(t, 2)))
             .Billow(85, 2)
@@ -67,7 +67,7 @@ internal static class RunnerClips
             .Stretch(t => 0.12f * Hop(t, 4) - 0.07f)
             .Lean(t => new(0, 26 * Wave(t), 7 * Wave(t, 2)))
             .Turn(Bone.Head, t => new(-4, 0, -13 * Wave(t, 2, 0.08f)))
-            .Arms((t, side) => (22, 45 + 52 * side * Wave(t, 2)))
+            .Arms((t, side) => (22, 38 + 42 * side * Wave(t, 2))).Reaching()
             .Legs((t, side) => (0, 26 * MathF.Max(0, side * Wave(t, 2))))
             .Ears((t, side) => (0, -16 * side * Wave(t, 2, 0.15f)))
             .Wag(4, 30)
@@ -95,7 +95,7 @@ internal static class RunnerClips
             .Stretch(t => 0.025f * Wave(t))
             .Turn(Bone.Head, t => new(7 + 3 * Wave(t), 0, 6))
             .Ears((_, _) => (0, -10))
-            .Wash("#2B3578", _ => 0.72f);
+            .Wash("#2B3578", _ => 0.86f);
 
     public static AnimationClip Chosen => Cheering(new AnimationClip(0.95f), hops: 2, height: 0.24f);
 
@@ -108,14 +108,14 @@ internal static class RunnerClips
         Loop(0.55f)
             .Turn(Bone.Body, _ => new(0, 0, 4))
             .Turn(Bone.Head, t => new(-3, 0, 7 + 2 * Wave(t)))
-            .Arms((t, side) => side > 0 ? (18, 74 + 20 * Wave(t)) : (0, 4))
+            .Arms((t, side) => side > 0 ? (18, 66 + 16 * Wave(t)) : (0, 4)).Reaching(Bone.ArmR)
             .Wag(1, 20);
 
     public static AnimationClip Hooray =>
         new AnimationClip()
             .Lean(_ => new(0, 0, -6))
             .Turn(Bone.Head, _ => new(-5, 0, -4))
-            .Arms((_, side) => (18, side > 0 ? 45 : 78))
+            .Arms((_, side) => (18, side > 0 ? 45 : 74)).Reaching()
             .Legs((_, side) => side > 0 ? (-25, 6) : (42, 16))
             .Turn(Bone.Tail, _ => new(0, -45, 0))
             .OpenMouth();
@@ -140,7 +140,7 @@ internal static class RunnerClips
         clip.Lift(t => height * Hop(t, hops))
             .Stretch(t => 0.22f * MathF.Sqrt(Hop(t, hops)) - 0.15f)
             .Turn(Bone.Head, t => new(-10 * Hop(t, hops), 0, 0))
-            .Arms((t, _) => (16, 35 + 58 * Hop(t, hops)))
+            .Arms((t, _) => (16, 30 + 48 * Hop(t, hops))).Reaching()
             .Legs((t, _) => (-14 * Hop(t, hops), 20 * Hop(t, hops)))
             .Ears((t, _) => (0, -14 * Wave(t, hops)))
             .Wag(hops * 2, 28)

@@ -35,20 +35,20 @@ internal static class RunnerOverlays
 
     public static AnimationClip WetEars => Loop(1).Ears((_, _) => (0, -16));
 
-    public static AnimationClip Frosty => Loop(1).Wash("#A8E8FF", _ => 0.55f);
+    public static AnimationClip Frosty => Loop(1).Wash("#9FE4FF", _ => 0.82f);
 
-    public static AnimationClip Scorched => Loop(0.3f).Wash("#FF5A1F", t => 0.35f + 0.15f * Wave(t));
+    public static AnimationClip Scorched => Loop(0.3f).Wash("#FF5A1F", t => 0.5f + 0.15f * Wave(t));
 
-    public static AnimationClip Muddy => Loop(1).Wash("#6B4226", _ => 0.58f);
+    public static AnimationClip Muddy => Loop(1).Wash("#7A4A28", _ => 0.68f);
 
-    public static AnimationClip Wobbly => Loop(0.4f).Wash("#FF5FD2", _ => 0.45f).Stretch(t => 0.14f * Wave(t));
+    public static AnimationClip Wobbly => Loop(0.4f).Wash("#FF5FD2", _ => 0.62f).Stretch(t => 0.14f * Wave(t));
 
     public static AnimationClip Soaked => Loop(1).Wash("#35A7FF", _ => 0.3f);
 
     public static AnimationClip Furious => Loop(0.4f).Wash("#FF2038", t => 0.3f + 0.15f * Wave(t)).Frown();
 
     public static AnimationClip Ghostly =>
-        Loop(1.2f).Wash("#DDF3FF", _ => 0.6f).Fade(t => 0.6f + 0.07f * Wave(t)).Lift(t => 0.16f + 0.06f * Wave(t));
+        Loop(1.2f).Wash("#E6F8FF", _ => 0.9f).Fade(t => 0.6f + 0.07f * Wave(t)).Lift(t => 0.16f + 0.06f * Wave(t));
 
     public static AnimationClip Flicker =>
         Loop(0.32f).Wash("#FFFFFF", t => 0.4f * Hop(t)).Fade(t => 1 - 0.65f * Hop(t));

@@ -5,24 +5,35 @@ namespace Zephlings.Desktop;
 /// <summary>The graphics card's copies of meshes. A copy goes when its mesh does, or after a while out of sight.</summary>
 internal sealed unsafe class MeshBuffers : IDisposable
 {
-    private const int FramesKept = 600;
+    private const int FramesKept = 240;
 
     private readonly Dictionary<MeshData, Copy> copies = [];
-    private int frame;
+    private uint streamedIndices;
+private int frame;
 
     public int Count => copies.Count;
 
     public void Draw(MeshData data, int slot)
     {
-        if (!copies.TryGetValue(data, out var copy))
-            copies[data] = copy = Upload(data);
-        copy.LastDrawn = frame;
-
+        var copy = Bind(data);
+        if (copy.Indices == 0)
+            copy.Indices = UploadIndices(data);
         var first = 0;
         for (var i = 0; i < slot; i++)
             first += data.Slots[i].Length;
-        Rlgl.EnableVertexArray(copy.Layout);
+        Rlgl.EnableVertexBufferElement(copy.Indices);
         Gl.DrawTriangles(first, data.Slots[slot].Length);
+    }
+
+    /// <summary>Draws only the triangles with these corners.</summary>
+    public void Draw(MeshData data, ReadOnlySpan<int> corners)
+    {
+        Bind(data);
+        if (streamedIndices == 0)
+            streamedIndices = Rlgl.LoadVertexBufferElement(null, sizeof(int), true);
+        Rlgl.EnableVertexBufferElement(streamedIndices);
+        Gl.Stream(Gl.IndexBuffer, corners);
+        Gl.DrawTriangles(0, corners.Length);
     }
 
     public void EndFrame()
@@ -40,6 +51,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         foreach (var copy in copies.Values)
             Free(copy);
         copies.Clear();
+Rlgl.UnloadVertexBuffer(streamedIndices);
     }
 
     /// <summary>Describes one field of the bound vertex buffer. Bytes are read as fractions.</summary>
@@ -49,7 +61,16 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.EnableVertexAttribute(location);
     }
 
-    private static Copy Upload(MeshData data)
+    private Copy Bind(MeshData data)
+{
+if (!copies.TryGetValue(data, out var copy))
+copies[data] = copy = Upload(data);
+copy.LastDrawn = frame;
+Rlgl.EnableVertexArray(copy.Layout);
+return copy;
+}
+
+private static Copy Upload(MeshData data)
     {
         var copy = new Copy { Layout = Rlgl.LoadVertexArray() };
         Rlgl.EnableVertexArray(copy.Layout);
@@ -60,10 +81,14 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
         Attribute(3, 4, Gl.UnsignedByte, sizeof(Vertex), 28);
 
-        var corners = data.Slots is [var only] ? only : [.. data.Slots.SelectMany(slot => slot)];
-        fixed (int* indices = corners)
-            copy.Indices = Rlgl.LoadVertexBufferElement(indices, corners.Length * sizeof(int), false);
         return copy;
+}
+
+private static uint UploadIndices(MeshData data)
+{
+var corners = data.Slots is [var only] ? only : [.. data.Slots.SelectMany(slot => slot)];
+        fixed (int* indices = corners)
+            return Rlgl.LoadVertexBufferElement(indices, corners.Length * sizeof(int), false);
     }
 
     private static void Free(Copy copy)

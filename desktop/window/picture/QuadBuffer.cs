@@ -35,7 +35,7 @@ internal sealed unsafe class QuadBuffer : IDisposable
         Rlgl.EnableTexture(sheet);
         Rlgl.EnableVertexArray(layout);
         Rlgl.EnableVertexBuffer(vertices);
-        Gl.Stream(corners[..(quads * 4)]);
+        Gl.Stream(Gl.VertexBuffer, corners[..(quads * 4)]);
         Gl.DrawTriangles(0, quads * 6);
     }
 

@@ -38,7 +38,7 @@ internal sealed class SceneRenderer : IDisposable
         Begin(view);
         Rlgl.DisableColorBlend();
         foreach (ref readonly var item in view.Solid)
-            Draw(item, view.PoseOf(item));
+            Draw(item, view);
 
         // The sky goes last of the solid things, so that it is shaded only where it shows.
         Rlgl.DisableDepthMask();
@@ -48,7 +48,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableColorBlend();
         DrawQuads(view.Shadows, isFogged: true);
         foreach (ref readonly var item in view.SeeThrough)
-            DrawSeeThrough(item, view.PoseOf(item));
+            DrawSeeThrough(item, view);
         DrawQuads(view.Quads, isFogged: true);
         DrawQuads(view.Glare, isFogged: false);
         End();
@@ -103,23 +103,27 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    private void DrawSeeThrough(in DrawItem item, ReadOnlySpan<Matrix4x4> pose)
+    private void DrawSeeThrough(in DrawItem item, SceneView view)
     {
         // A faded model shows only its nearest surface, not the parts that are sunk into each other.
         if (!item.Material.IsSeeThrough)
         {
             Rlgl.ColorMask(false, false, false, false);
             Rlgl.EnableDepthMask();
-            Draw(item, pose);
+            Draw(item, view);
             Rlgl.DisableDepthMask();
             Rlgl.ColorMask(true, true, true, true);
         }
-        Draw(item, pose);
+        Draw(item, view);
     }
 
-    private void Draw(in DrawItem item, ReadOnlySpan<Matrix4x4> pose)
+    private void Draw(in DrawItem item, SceneView view)
     {
-        var material = item.Material;
+        var isSifted = view.TrySift(item, out var corners);
+if (corners.IsEmpty) return;
+
+var material = item.Material;
+var pose = view.PoseOf(item);
         var shader = Use(SurfaceShader(KindOf(material), isRigged: pose.Length > 1));
         var glow = material.Shading == Shading.Unlit ? 1 : material.Glow;
         var (stripes, bands) = (material.Pattern == SurfacePattern.Stripes, material.Pattern == SurfacePattern.Bands);
@@ -136,8 +140,8 @@ internal sealed class SceneRenderer : IDisposable
 
         // The world is left-handed, so a front face runs clockwise on screen, unless its object is mirrored.
         Gl.SetFrontFace(clockwise: pose[0].GetDeterminant() >= 0);
-        meshes.Draw(item.Data, item.Slot);
-        Count(item.Data.Slots[item.Slot].Length / 3);
+        if (isSifted) meshes.Draw(item.Data, corners); else meshes.Draw(item.Data, item.Slot);
+Count(corners.Length / 3);
     }
 
     private void DrawSky()

@@ -52,7 +52,8 @@ void main()
     float glow = max(traits.y, finish.y);
     vec3 ambient = mix(ambientEquator.rgb, n.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(n.y));
     vec3 kept = paint.rgb * (1.0 - wash.a);
-    vec3 washed = wash.rgb * wash.a;
+    // A wash keeps the light and dark of the paint, so that a face still reads through it.
+    vec3 washed = wash.rgb * wash.a * (0.5 + 0.56 * dot(paint.rgb, vec3(0.3, 0.55, 0.15)));
     shade.a = paint.a * color.a;
 #ifdef TOON
     vec3 albedo = kept * color.rgb + washed;

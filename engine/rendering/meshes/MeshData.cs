@@ -3,8 +3,10 @@ namespace Zephlings.Engine;
 /// <summary>Finished triangles. Their front is the side that the cross product of their first two edges points to.</summary>
 public sealed class MeshData
 {
-    internal MeshData(Vertex[] vertices, int[][] slots)
-    {
+    private readonly TriangleSieve?[] sieves;
+
+internal MeshData(Vertex[] vertices, int[][] slots) {
+sieves = new TriangleSieve?[slots.Length];
         Vertices = vertices;
         Slots = slots;
         var (min, max) = Extremes(vertices);
@@ -23,7 +25,9 @@ public sealed class MeshData
     /// <summary>Set when nothing will draw this again, so the window can free its copy.</summary>
     public bool IsRetired { get; internal set; }
 
-    internal static (Vector3 Min, Vector3 Max) Extremes(ReadOnlySpan<Vertex> vertices)
+    internal TriangleSieve SieveOf(int slot) => sieves[slot] ??= new TriangleSieve(Vertices, Slots[slot]);
+
+internal static (Vector3 Min, Vector3 Max) Extremes(ReadOnlySpan<Vertex> vertices)
     {
         var min = vertices.IsEmpty ? Vector3.Zero : vertices[0].Position;
         var max = min;
