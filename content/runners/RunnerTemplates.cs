@@ -116,8 +116,10 @@ public static class RunnerTemplates
             XRecentering = new() { WaitTime = 0.6f },
             YRecentering = new() { WaitTime = 1.5f },
         };
-        rig.Add(
-            new CharacterCamera
+        var lens = rig.AddChild("Orbit");
+lens.Add(orbit);
+lens.Add<VCamPerformance>();
+rig.Add( new CharacterCamera
             {
                 camTarget = target,
                 targetOffset = Vector3.Up * 0.8f,
@@ -128,7 +130,7 @@ public static class RunnerTemplates
                 horizontalSensitivity = 0.3f,
                 verticalSensitivity = 0.3f,
                 camControl = RunnerControls.Look,
-                vCam = rig.AddChild("Orbit").Add(orbit),
+                vCam = orbit,
             }
         );
     }

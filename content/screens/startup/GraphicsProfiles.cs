@@ -10,7 +10,7 @@ public static class GraphicsProfiles
             {
                 profile.id = "high";
                 profile.renderPipelineAsset = Asset.Create<RenderProfile>();
-                profile.farClipPlane = 150;
+                profile.farClipPlane = 250;
             }
         );
 
@@ -23,7 +23,7 @@ public static class GraphicsProfiles
                 profile.renderPipelineAsset = Asset.Create<RenderProfile>(render =>
                     (render.AntiAliasing, render.DetailDistance) = (false, 0.7f)
                 );
-                profile.farClipPlane = 110;
+                profile.farClipPlane = 180;
                 profile.fogHighMode = false;
                 profile.lensFlaresEnabled = false;
                 profile.trailsEnabled = false;

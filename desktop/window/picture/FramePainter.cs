@@ -7,6 +7,8 @@ internal sealed class FramePainter : IModelPass, IDisposable
 {
     private const int Samples = 4;
 
+private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
+
     private readonly SceneRenderer renderer = new();
     private readonly SceneView view = new();
     private readonly List<Camera> cameras = [];
@@ -29,6 +31,7 @@ internal sealed class FramePainter : IModelPass, IDisposable
     {
         box = letterbox;
         renderer.BeginFrame();
+RenderWorld.PrepareMeshes(PreparingTime);
         ui.Prepare(box);
         PaintCameras();
         UseWholeWindow();

@@ -135,7 +135,7 @@ var pose = view.PoseOf(item);
         shader.Set(Uniform.Pattern, new Vector4(1 / material.PatternSize, stripes ? 1 : 0, bands ? 1 : 0, 0));
         shader.Set(
             Uniform.Bend,
-            new Vector4(material.GetFloat(ShaderValues.BendX), material.GetFloat(ShaderValues.BendY), 0, 0)
+            uniforms.Bend(material.GetFloat(ShaderValues.BendX), material.GetFloat(ShaderValues.BendY), isClipped: material.MaxFog >= 1)
         );
 
         // The world is left-handed, so a front face runs clockwise on screen, unless its object is mirrored.
@@ -158,12 +158,7 @@ Count(corners.Length / 3);
         if (batch.Corners.IsEmpty)
             return;
 
-        var bend = new Vector4(
-            ShaderGlobals.GetFloat(ShaderValues.BendX),
-            ShaderGlobals.GetFloat(ShaderValues.BendY),
-            0,
-            0
-        );
+        var bend = uniforms.Bend(ShaderGlobals.GetFloat(ShaderValues.BendX), ShaderGlobals.GetFloat(ShaderValues.BendY), isClipped: true);
         Use(quadShader).Set(Uniform.Finish, new Vector4(0, 0, isFogged ? 1 : 0, 0));
         quadShader.Set(Uniform.Bend, isFogged ? bend : default);
         Rlgl.DisableBackfaceCulling();

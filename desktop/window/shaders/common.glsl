@@ -8,7 +8,7 @@ uniform vec4 skyZenith;
 uniform vec4 skyHorizon;
 uniform vec4 fogColor;
 uniform vec4 fogRamp;   // where fog starts, how much it gains a metre, and the highest sky that it takes its colour from
-uniform vec4 bend;
+uniform vec4 bend;      // right, down, then the depth at which things begin to sink and 1 / the depth that takes
 
 // Fog takes this colour too, so that far things melt into whatever sky is behind them.
 vec3 skyColor(float height)
@@ -32,5 +32,10 @@ float fogAt(float depth)
 vec4 project(vec3 world, float depth)
 {
     float curve = depth * depth * 0.01 * eyeForward.w;
-    return viewProjection * vec4(world + (eyeRight.xyz * bend.x - vec3(0.0, bend.y, 0.0)) * curve, 1.0);
+    world += (eyeRight.xyz * bend.x - vec3(0.0, bend.y, 0.0)) * curve;
+
+    // Towards the far clip things drop below the horizon, so that they come up over it instead of popping in.
+    float sunk = max(depth - bend.z, 0.0) * bend.w;
+    world.y -= 32.0 * sunk * sunk;
+    return viewProjection * vec4(world, 1.0);
 }

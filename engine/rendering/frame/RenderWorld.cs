@@ -1,15 +1,20 @@
+using System.Diagnostics;
+
 namespace Zephlings.Engine;
 
 /// <summary>Everything that is switched on and takes part in the picture.</summary>
 public static class RenderWorld
 {
-    static RenderWorld() =>
+    private static int unprepared;
+
+static RenderWorld() =>
         Statics.OnReset(() =>
         {
             Cameras.Clear();
             Lights.Clear();
             Renderers.Clear();
             Batches.Clear();
+unprepared = 0;
         });
 
     internal static List<Camera> Cameras { get; } = [];
@@ -36,8 +41,18 @@ public static class RenderWorld
         into.RemoveRange(0, Math.Max(0, into.FindLastIndex(camera => camera.Background is not { A: 0 })));
     }
 
-    internal static void Add(Renderer renderer)
-    {
+    /// <summary>
+/// Spends about that long on building the meshes of new renderers. A scene that loads behind a covering screen is
+/// then ready when it is shown, instead of stalling its first frame.
+/// </summary>
+public static void PrepareMeshes(TimeSpan budget)
+{
+var start = Stopwatch.GetTimestamp();
+while (unprepared < Renderers.Count && Stopwatch.GetElapsedTime(start) < budget)
+(Renderers[unprepared++] as MeshRenderer)?.Prepare();
+}
+
+internal static void Add(Renderer renderer) {
         renderer.PlaceInWorld = Renderers.Count;
         Renderers.Add(renderer);
     }
@@ -49,7 +64,8 @@ public static class RenderWorld
         if (place < 0 || place >= Renderers.Count || Renderers[place] != renderer)
             return;
 
-        var last = Renderers[^1];
+        unprepared = Math.Min(unprepared, place);
+var last = Renderers[^1];
         Renderers.RemoveAt(Renderers.Count - 1);
         if (last != renderer)
             (Renderers[place], last.PlaceInWorld) = (last, place);

@@ -22,7 +22,13 @@ public class MeshRenderer : Renderer
 
     internal StaticBatches.Member? Batched { get; set; }
 
-    internal override void Describe(SceneView view)
+    internal virtual void Prepare()
+{
+Mesh?.DataAt(MeshDetail.Normal);
+Mesh?.DataAt(MeshDetail.Coarse);
+}
+
+internal override void Describe(SceneView view)
     {
         if (Mesh is null || view.Batches?.Takes(this) == true)
             return;

@@ -13,7 +13,9 @@ public sealed class RigRenderer : MeshRenderer
 
     public override Bounds Bounds => Reach.Transformed(Owner.LocalToWorld);
 
-    internal override void Describe(SceneView view)
+    internal override void Prepare() => Mesh?.DataAt(MeshDetail.Normal);
+
+internal override void Describe(SceneView view)
     {
         var bounds = Reach.Transformed(Owner.DrawMatrix);
         if (Mesh is null || Bones.Count == 0 || !view.Sees(bounds, MaterialOf(0)))
