@@ -117,9 +117,10 @@ public static class RunnerTemplates
             YRecentering = new() { WaitTime = 1.5f },
         };
         var lens = rig.AddChild("Orbit");
-lens.Add(orbit);
-lens.Add<VCamPerformance>();
-rig.Add( new CharacterCamera
+        lens.Add(orbit);
+        lens.Add<VCamPerformance>();
+        rig.Add(
+            new CharacterCamera
             {
                 camTarget = target,
                 targetOffset = Vector3.Up * 0.8f,

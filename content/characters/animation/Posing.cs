@@ -30,14 +30,15 @@ internal static class Posing
             clip.Both(Bone.ArmL, Bone.ArmR, pose);
 
         /// <summary>Raised arms would vanish behind so big a head, so they are held wider and stretched.</summary>
-public AnimationClip Reaching(params Bone[] arms)
-{
-foreach (var arm in arms.Length > 0 ? arms : [Bone.ArmL, Bone.ArmR])
-clip.Scale(arm.ToString(), _ => 1.28f).Move(arm.ToString(), _ => new Vector3(arm == Bone.ArmL ? -0.04f : 0.04f, -0.04f, 0.03f));
-return clip;
-}
+        public AnimationClip Reaching(params Bone[] arms)
+        {
+            foreach (var arm in arms.Length > 0 ? arms : [Bone.ArmL, Bone.ArmR])
+                clip.Scale(arm.ToString(), _ => 1.28f)
+                    .Move(arm.ToString(), _ => new Vector3(arm == Bone.ArmL ? -0.04f : 0.04f, -0.04f, 0.03f));
+            return clip;
+        }
 
-public AnimationClip Legs(Func<float, int, (float Forward, float Out)> pose) =>
+        public AnimationClip Legs(Func<float, int, (float Forward, float Out)> pose) =>
             clip.Both(Bone.LegL, Bone.LegR, pose);
 
         /// <summary>For upright ears: how far they are swept back, and how far they perk inwards.</summary>

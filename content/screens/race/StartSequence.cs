@@ -71,7 +71,10 @@ internal static class StartSequence
                         LookAt = grid,
                         FieldOfView = 52,
                         Priority = 100,
-                        BlendSeconds = 0, } ).Owner.Add<VCamPerformance>();
+                        BlendSeconds = 0,
+                    }
+                )
+                .Owner.Add<VCamPerformance>();
             clip.Move(name, t => Vector3.Lerp(from, to, Maths.InverseLerp(start, end, t * End)))
                 .Show(name, t => t * End >= start && t * End < end);
         }

@@ -7,7 +7,7 @@ internal sealed class FramePainter : IModelPass, IDisposable
 {
     private const int Samples = 4;
 
-private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
 
     private readonly SceneRenderer renderer = new();
     private readonly SceneView view = new();
@@ -31,7 +31,7 @@ private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
     {
         box = letterbox;
         renderer.BeginFrame();
-RenderWorld.PrepareMeshes(PreparingTime);
+        RenderWorld.PrepareMeshes(PreparingTime);
         ui.Prepare(box);
         PaintCameras();
         UseWholeWindow();

@@ -9,24 +9,24 @@ internal static unsafe class Gl
     public const int Float = 0x1406;
     public const uint ColorBuffer = 0x4000;
     public const uint DepthBuffer = 0x100;
-    
+
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
-    
+
     public const uint ColorAttachment = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;
     public const uint Rgba8 = 0x8058;
     public const uint Depth24 = 0x81A6;
-public const uint VertexBuffer = 0x8892;
-public const uint IndexBuffer = 0x8893;
+    public const uint VertexBuffer = 0x8892;
+    public const uint IndexBuffer = 0x8893;
 
     private const uint Framebuffer = 0x8D40;
-private const uint Renderbuffer = 0x8D41;
-private const uint Triangles = 4;
+    private const uint Renderbuffer = 0x8D41;
+    private const uint Triangles = 4;
     private const uint UnsignedInt = 0x1405;
     private const uint Nearest = 0x2600;
     private const uint Rgba = 0x1908;
-    
+
     private const uint StreamDraw = 0x88E0;
 
     private static readonly nint library = NativeLibrary.Load(
@@ -66,7 +66,8 @@ private const uint Triangles = 4;
         where T : unmanaged
     {
         fixed (T* data = items)
-            ((delegate* unmanaged<uint, nint, void*, uint, void>)bufferData)(buffer,
+            ((delegate* unmanaged<uint, nint, void*, uint, void>)bufferData)(
+                buffer,
                 items.Length * sizeof(T),
                 data,
                 StreamDraw

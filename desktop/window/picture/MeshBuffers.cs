@@ -9,7 +9,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     private readonly Dictionary<MeshData, Copy> copies = [];
     private uint streamedIndices;
-private int frame;
+    private int frame;
 
     public int Count => copies.Count;
 
@@ -51,7 +51,7 @@ private int frame;
         foreach (var copy in copies.Values)
             Free(copy);
         copies.Clear();
-Rlgl.UnloadVertexBuffer(streamedIndices);
+        Rlgl.UnloadVertexBuffer(streamedIndices);
     }
 
     /// <summary>Describes one field of the bound vertex buffer. Bytes are read as fractions.</summary>
@@ -62,15 +62,15 @@ Rlgl.UnloadVertexBuffer(streamedIndices);
     }
 
     private Copy Bind(MeshData data)
-{
-if (!copies.TryGetValue(data, out var copy))
-copies[data] = copy = Upload(data);
-copy.LastDrawn = frame;
-Rlgl.EnableVertexArray(copy.Layout);
-return copy;
-}
+    {
+        if (!copies.TryGetValue(data, out var copy))
+            copies[data] = copy = Upload(data);
+        copy.LastDrawn = frame;
+        Rlgl.EnableVertexArray(copy.Layout);
+        return copy;
+    }
 
-private static Copy Upload(MeshData data)
+    private static Copy Upload(MeshData data)
     {
         var copy = new Copy { Layout = Rlgl.LoadVertexArray() };
         Rlgl.EnableVertexArray(copy.Layout);
@@ -82,11 +82,11 @@ private static Copy Upload(MeshData data)
         Attribute(3, 4, Gl.UnsignedByte, sizeof(Vertex), 28);
 
         return copy;
-}
+    }
 
-private static uint UploadIndices(MeshData data)
-{
-var corners = data.Slots is [var only] ? only : [.. data.Slots.SelectMany(slot => slot)];
+    private static uint UploadIndices(MeshData data)
+    {
+        var corners = data.Slots is [var only] ? only : [.. data.Slots.SelectMany(slot => slot)];
         fixed (int* indices = corners)
             return Rlgl.LoadVertexBufferElement(indices, corners.Length * sizeof(int), false);
     }

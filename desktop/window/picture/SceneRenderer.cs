@@ -120,10 +120,11 @@ internal sealed class SceneRenderer : IDisposable
     private void Draw(in DrawItem item, SceneView view)
     {
         var isSifted = view.TrySift(item, out var corners);
-if (corners.IsEmpty) return;
+        if (corners.IsEmpty)
+            return;
 
-var material = item.Material;
-var pose = view.PoseOf(item);
+        var material = item.Material;
+        var pose = view.PoseOf(item);
         var shader = Use(SurfaceShader(KindOf(material), isRigged: pose.Length > 1));
         var glow = material.Shading == Shading.Unlit ? 1 : material.Glow;
         var (stripes, bands) = (material.Pattern == SurfacePattern.Stripes, material.Pattern == SurfacePattern.Bands);
@@ -135,13 +136,20 @@ var pose = view.PoseOf(item);
         shader.Set(Uniform.Pattern, new Vector4(1 / material.PatternSize, stripes ? 1 : 0, bands ? 1 : 0, 0));
         shader.Set(
             Uniform.Bend,
-            uniforms.Bend(material.GetFloat(ShaderValues.BendX), material.GetFloat(ShaderValues.BendY), isClipped: material.MaxFog >= 1)
+            uniforms.Bend(
+                material.GetFloat(ShaderValues.BendX),
+                material.GetFloat(ShaderValues.BendY),
+                isClipped: material.MaxFog >= 1
+            )
         );
 
         // The world is left-handed, so a front face runs clockwise on screen, unless its object is mirrored.
         Gl.SetFrontFace(clockwise: pose[0].GetDeterminant() >= 0);
-        if (isSifted) meshes.Draw(item.Data, corners); else meshes.Draw(item.Data, item.Slot);
-Count(corners.Length / 3);
+        if (isSifted)
+            meshes.Draw(item.Data, corners);
+        else
+            meshes.Draw(item.Data, item.Slot);
+        Count(corners.Length / 3);
     }
 
     private void DrawSky()
@@ -158,7 +166,11 @@ Count(corners.Length / 3);
         if (batch.Corners.IsEmpty)
             return;
 
-        var bend = uniforms.Bend(ShaderGlobals.GetFloat(ShaderValues.BendX), ShaderGlobals.GetFloat(ShaderValues.BendY), isClipped: true);
+        var bend = uniforms.Bend(
+            ShaderGlobals.GetFloat(ShaderValues.BendX),
+            ShaderGlobals.GetFloat(ShaderValues.BendY),
+            isClipped: true
+        );
         Use(quadShader).Set(Uniform.Finish, new Vector4(0, 0, isFogged ? 1 : 0, 0));
         quadShader.Set(Uniform.Bend, isFogged ? bend : default);
         Rlgl.DisableBackfaceCulling();

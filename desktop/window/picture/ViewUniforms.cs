@@ -6,8 +6,8 @@ internal sealed class ViewUniforms
     /// <summary>The sine of the elevation above which a haze no longer follows the colour of the sky.</summary>
     private const float HazeHeight = 0.025f;
 
-/// <summary>A haze does not hide the far clip, so over this last share of the way there things sink from view.</summary>
-private const float SinkingShare = 0.3f;
+    /// <summary>A haze does not hide the far clip, so over this last share of the way there things sink from view.</summary>
+    private const float SinkingShare = 0.3f;
 
     private static readonly Color DefaultZenith = Color.Hex("#3D9BFF");
     private static readonly Color DefaultHorizon = Color.Hex("#B8E6FF");
@@ -18,15 +18,19 @@ private const float SinkingShare = 0.3f;
 
     private readonly Dictionary<Uniform, Vector4> values = [];
     private Matrix4x4 viewProjection;
-private Vector2 sinking;
+    private Vector2 sinking;
 
     public Color CloudColor { get; private set; }
 
     /// <summary>How the world is bent for something with these bend values.</summary>
-public Vector4 Bend(float right, float down, bool isClipped) => new(right, down, isClipped ? sinking.X : 0, isClipped ? sinking.Y : 0);
+    public Vector4 Bend(float right, float down, bool isClipped) =>
+        new(right, down, isClipped ? sinking.X : 0, isClipped ? sinking.Y : 0);
 
-public void Take(SceneView view) {
-sinking = view.Lighting is { Fog: true, FogLimit: < 1 } ? new(view.FarClip * (1 - SinkingShare), 1 / (view.FarClip * SinkingShare)) : default;
+    public void Take(SceneView view)
+    {
+        sinking = view.Lighting is { Fog: true, FogLimit: < 1 }
+            ? new(view.FarClip * (1 - SinkingShare), 1 / (view.FarClip * SinkingShare))
+            : default;
         viewProjection = view.ViewProjection * ToGlDepth;
         values[Uniform.Eye] = new Vector4(view.Position, Clock.Time);
         values[Uniform.EyeForward] = new Vector4(view.Forward, view.Slope > 0 ? 1 : 0);

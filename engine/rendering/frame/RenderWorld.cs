@@ -7,14 +7,14 @@ public static class RenderWorld
 {
     private static int unprepared;
 
-static RenderWorld() =>
+    static RenderWorld() =>
         Statics.OnReset(() =>
         {
             Cameras.Clear();
             Lights.Clear();
             Renderers.Clear();
             Batches.Clear();
-unprepared = 0;
+            unprepared = 0;
         });
 
     internal static List<Camera> Cameras { get; } = [];
@@ -42,17 +42,18 @@ unprepared = 0;
     }
 
     /// <summary>
-/// Spends about that long on building the meshes of new renderers. A scene that loads behind a covering screen is
-/// then ready when it is shown, instead of stalling its first frame.
-/// </summary>
-public static void PrepareMeshes(TimeSpan budget)
-{
-var start = Stopwatch.GetTimestamp();
-while (unprepared < Renderers.Count && Stopwatch.GetElapsedTime(start) < budget)
-(Renderers[unprepared++] as MeshRenderer)?.Prepare();
-}
+    /// Spends about that long on building the meshes of new renderers. A scene that loads behind a covering screen is
+    /// then ready when it is shown, instead of stalling its first frame.
+    /// </summary>
+    public static void PrepareMeshes(TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (unprepared < Renderers.Count && Stopwatch.GetElapsedTime(start) < budget)
+            (Renderers[unprepared++] as MeshRenderer)?.Prepare();
+    }
 
-internal static void Add(Renderer renderer) {
+    internal static void Add(Renderer renderer)
+    {
         renderer.PlaceInWorld = Renderers.Count;
         Renderers.Add(renderer);
     }
@@ -65,7 +66,7 @@ internal static void Add(Renderer renderer) {
             return;
 
         unprepared = Math.Min(unprepared, place);
-var last = Renderers[^1];
+        var last = Renderers[^1];
         Renderers.RemoveAt(Renderers.Count - 1);
         if (last != renderer)
             (Renderers[place], last.PlaceInWorld) = (last, place);

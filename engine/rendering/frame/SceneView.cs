@@ -19,7 +19,7 @@ public sealed class SceneView
     private readonly List<DrawItem> seeThrough = [];
     private readonly List<Matrix4x4> matrices = [];
     private int[] sifted = [];
-private Frustum frustum;
+    private Frustum frustum;
     private Camera? camera;
     private float opacity;
 
@@ -54,20 +54,29 @@ private Frustum frustum;
         CollectionsMarshal.AsSpan(matrices).Slice(item.FirstMatrix, item.MatrixCount);
 
     /// <summary>The corners of those triangles of a large, rigid item that can be seen. They last until the next call.</summary>
-public bool TrySift(in DrawItem item, out ReadOnlySpan<int> corners)
-{
-corners = item.Data.Slots[item.Slot];
-if (Slope == 0 || item.MatrixCount > 1 || corners.Length < 3 * TriangleSieve.FewestTriangles || BendOf(item.Material) > 0 || !Matrix4x4.Invert(matrices[item.FirstMatrix], out var toMesh))
-return false;
+    public bool TrySift(in DrawItem item, out ReadOnlySpan<int> corners)
+    {
+        corners = item.Data.Slots[item.Slot];
+        if (
+            Slope == 0
+            || item.MatrixCount > 1
+            || corners.Length < 3 * TriangleSieve.FewestTriangles
+            || BendOf(item.Material) > 0
+            || !Matrix4x4.Invert(matrices[item.FirstMatrix], out var toMesh)
+        )
+            return false;
 
-if (sifted.Length < corners.Length)
-sifted = new int[corners.Length * 2];
-var sides = new Frustum(matrices[item.FirstMatrix] * ViewProjection);
-corners = sifted.AsSpan(0, item.Data.SieveOf(item.Slot).Sift(Vector3.Transform(Position, toMesh), sides, sifted));
-return true;
-}
+        if (sifted.Length < corners.Length)
+            sifted = new int[corners.Length * 2];
+        var sides = new Frustum(matrices[item.FirstMatrix] * ViewProjection);
+        corners = sifted.AsSpan(
+            0,
+            item.Data.SieveOf(item.Slot).Sift(Vector3.Transform(Position, toMesh), sides, sifted)
+        );
+        return true;
+    }
 
-public void LookThrough(Camera through)
+    public void LookThrough(Camera through)
     {
         var scene = through.OwnSceneOnly ? through.Owner.Scene ?? Scenes.Active : Scenes.Active;
         var half = through.HalfSizeAt(1);
@@ -173,8 +182,11 @@ public void LookThrough(Camera through)
         if (depth - reach > FarClip && material.MaxFog >= 1)
             return false;
 
-        
-        return frustum.Touches(bounds.Center, bounds.Extents, BendOf(material) * (depth + reach) * (depth + reach) / 100);
+        return frustum.Touches(
+            bounds.Center,
+            bounds.Extents,
+            BendOf(material) * (depth + reach) * (depth + reach) / 100
+        );
     }
 
     internal float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
@@ -291,9 +303,10 @@ public void LookThrough(Camera through)
         return min.X < max.X ? Bounds.FromCorners(min, max) : new Bounds(Vector3.Zero, Vector3.One);
     }
 
-    private static float BendOf(Material material) => MathF.Abs(material.GetFloat(ShaderValues.BendX)) + MathF.Abs(material.GetFloat(ShaderValues.BendY));
+    private static float BendOf(Material material) =>
+        MathF.Abs(material.GetFloat(ShaderValues.BendX)) + MathF.Abs(material.GetFloat(ShaderValues.BendY));
 
-private static bool InInterface(SceneObject? item)
+    private static bool InInterface(SceneObject? item)
     {
         while (item is not (null or UiRect))
             item = item.Parent;

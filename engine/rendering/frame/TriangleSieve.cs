@@ -57,7 +57,11 @@ internal sealed class TriangleSieve
             for (var i = run * RunLength; i < Math.Min(planes.Length, (run + 1) * RunLength); i++)
             {
                 // Always written and sometimes kept, as a branch here would be mispredicted half the time.
-                (into[count], into[count + 1], into[count + 2]) = (corners[3 * i], corners[3 * i + 1], corners[3 * i + 2]);
+                (into[count], into[count + 1], into[count + 2]) = (
+                    corners[3 * i],
+                    corners[3 * i + 1],
+                    corners[3 * i + 2]
+                );
                 count += 3 * (Vector4.Dot(planes[i], from) > 0 ? 1 : 0);
             }
         }

@@ -5,8 +5,9 @@ public sealed class MeshData
 {
     private readonly TriangleSieve?[] sieves;
 
-internal MeshData(Vertex[] vertices, int[][] slots) {
-sieves = new TriangleSieve?[slots.Length];
+    internal MeshData(Vertex[] vertices, int[][] slots)
+    {
+        sieves = new TriangleSieve?[slots.Length];
         Vertices = vertices;
         Slots = slots;
         var (min, max) = Extremes(vertices);
@@ -27,7 +28,7 @@ sieves = new TriangleSieve?[slots.Length];
 
     internal TriangleSieve SieveOf(int slot) => sieves[slot] ??= new TriangleSieve(Vertices, Slots[slot]);
 
-internal static (Vector3 Min, Vector3 Max) Extremes(ReadOnlySpan<Vertex> vertices)
+    internal static (Vector3 Min, Vector3 Max) Extremes(ReadOnlySpan<Vertex> vertices)
     {
         var min = vertices.IsEmpty ? Vector3.Zero : vertices[0].Position;
         var max = min;

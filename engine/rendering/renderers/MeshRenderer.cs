@@ -23,12 +23,12 @@ public class MeshRenderer : Renderer
     internal StaticBatches.Member? Batched { get; set; }
 
     internal virtual void Prepare()
-{
-Mesh?.DataAt(MeshDetail.Normal);
-Mesh?.DataAt(MeshDetail.Coarse);
-}
+    {
+        Mesh?.DataAt(MeshDetail.Normal);
+        Mesh?.DataAt(MeshDetail.Coarse);
+    }
 
-internal override void Describe(SceneView view)
+    internal override void Describe(SceneView view)
     {
         if (Mesh is null || view.Batches?.Takes(this) == true)
             return;

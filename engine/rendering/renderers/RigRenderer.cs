@@ -15,7 +15,7 @@ public sealed class RigRenderer : MeshRenderer
 
     internal override void Prepare() => Mesh?.DataAt(MeshDetail.Normal);
 
-internal override void Describe(SceneView view)
+    internal override void Describe(SceneView view)
     {
         var bounds = Reach.Transformed(Owner.DrawMatrix);
         if (Mesh is null || Bones.Count == 0 || !view.Sees(bounds, MaterialOf(0)))
