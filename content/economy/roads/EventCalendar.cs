@@ -7,7 +7,7 @@ namespace Zephlings.Content;
 /// <summary>Sixteen events, one each week from Monday. Everyone races them at the same level.</summary>
 public static class EventCalendar
 {
-    private const int Level = 5;
+    private const int CardLevel = 5;
 
     public static EventsSettings Rotation =>
         Assets.Define<EventsSettings>(
@@ -27,13 +27,16 @@ public static class EventCalendar
                     Armoury("jelly", LK.Event_Title_Jelly, LK.Event_Text_Jelly, JellyBall, SpikedJelly, JellyTrap),
                     Rivalry("roar-and-growl", LK.Event_Title_SaberGrizz, Animal.Tiger, Animal.Bear),
                     Armoury("boosts", LK.Event_Title_Speedboost, LK.Event_Text_Speedboost, Boost),
-                    Armoury("fire", LK.Event_Title_Fire, LK.Event_Text_Fire, Fireball, SpikedFire, FireTrap),
+                    Armoury("fire", LK.Event_Title_Fire, LK.Event_Text_Fire, Fireball, SpikedFire, FireTrap)
+                        .In(Environments.Canyon),
                     Rivalry("cats-and-dogs", LK.Event_Title_ClawRuff, Animal.Cat, Animal.Dog),
-                    Armoury("thunder", LK.Event_Title_Thunder, LK.Event_Text_Thunder, Thundercloud),
+                    Armoury("thunder", LK.Event_Title_Thunder, LK.Event_Text_Thunder, Thundercloud)
+                        .In(Environments.Jungle),
                     Rivalry("puddle-pals", LK.Event_Title_SlimyOink, Animal.Frog, Animal.Pig),
-                    Armoury("snow", LK.Event_Title_Snow, LK.Event_Text_Snow, Snowball, SpikedSnow, SnowTrap),
+                    Armoury("snow", LK.Event_Title_Snow, LK.Event_Text_Snow, Snowball, SpikedSnow, SnowTrap)
+                        .In(Environments.Snowfield),
                     Armoury("explosives", LK.Event_Title_Explosive, LK.Event_Text_Explosive, Bomb, Dynamite),
-                    Rivalry("jungle", LK.Event_Title_KikiRaj, Animal.Monkey, Animal.Elephant),
+                    Rivalry("jungle", LK.Event_Title_KikiRaj, Animal.Monkey, Animal.Elephant).In(Environments.Jungle),
                     Armoury("mud", LK.Event_Title_Mud, LK.Event_Text_Mud, MudBall, SpikedMud, MudTrap),
                     Armoury(
                         "spikes",
@@ -45,7 +48,7 @@ public static class EventCalendar
                         SpikedSnow,
                         SpikedFire
                     ),
-                    Rivalry("barnyard", LK.Event_Title_CocoWooly, Animal.Rooster, Animal.Sheep),
+                    Rivalry("barnyard", LK.Event_Title_CocoWooly, Animal.Rooster, Animal.Sheep).In(Environments.Meadow),
                     Armoury(
                         "balls",
                         LK.Event_Title_Balls,
@@ -93,15 +96,25 @@ public static class EventCalendar
         return Define(id, titleKey, textKey, powerUps[0].icon, [Runner(null, deck)]);
     }
 
+    private static ZephlingsEvent In(this ZephlingsEvent made, Level.RaceEnvironment environment)
+    {
+        made.raceSetup.forceLevel = true;
+        made.raceSetup.levels =
+        [
+            .. LevelCatalog.All.Where(level => level.CurrentEnvScene.sceneName == environment.scene.sceneName),
+        ];
+        return made;
+    }
+
     private static EventRaceSetup.PlayerSetup Runner(Character? character, PowerUpDeck? deck) =>
         new()
         {
             character = character,
             deck = deck,
             forceCharacterLevel = true,
-            characterLevel = Level,
+            characterLevel = CardLevel,
             forcePowerUpLevel = true,
-            powerUpLevel = Level,
+            powerUpLevel = CardLevel,
         };
 
     private static ZephlingsEvent Define(

@@ -11,7 +11,7 @@ public static class LobbyPopups
             popup =>
             {
                 (popup.packOffer, popup.template) = (ShopCatalog.Pack, OfferDialogs.Pack);
-                popup.popupUnlockLeague = LeagueTable.Tier(LeagueName.Bronze, League.Tier.II);
+                popup.popupUnlockLeague = LeagueTable.Tier(LeagueName.Bronze, League.Tier.I);
             }
         );
 

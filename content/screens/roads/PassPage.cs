@@ -27,7 +27,7 @@ internal static class PassPage
         var road = screen.Scroller().Stretched(0, 272, 0, 16);
         var bands = screen.Area("Bands").Stretched(0, 272, 0, 16);
         bands.SiblingIndex = road.Owner.SiblingIndex;
-        bands.Picture(null, "Premium").Tinted(Palette.Yellow.WithAlpha(0.4f)).Across(Align.Center, 326, TrackOffset);
+        bands.Picture(null, "Premium").Tinted(Palette.Pink.WithAlpha(0.65f)).Across(Align.Center, 326, TrackOffset);
         bands.Picture(null, "Free").Tinted(Palette.Panel.WithAlpha(0.6f)).Across(Align.Center, 326, -TrackOffset);
 
         view.beforeSteps = BuildLeadIn(road);
@@ -103,7 +103,7 @@ internal static class PassPage
         card.At(Align.Center, 0, isPremium ? TrackOffset : -TrackOffset);
 
         // An outfit gets a frame of its own, and stands taller than the other pictures.
-        view.frameEpic = card.Card(Palette.Pink).Owner;
+        view.frameEpic = card.Card(Palette.Purple).Owner;
         view.frameEpic.MoveToBack();
         view.characterIcon = card.Icon(null, 196).At(Align.Center, 0, 30);
         view.characterIcon.Owner.SiblingIndex = view.rewardIcon.Owner.SiblingIndex;

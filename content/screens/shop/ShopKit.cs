@@ -52,7 +52,7 @@ internal static class ShopKit
             return button.With(
                 new AdButton
                 {
-                    backgroundOn = button.Coat(Palette.Blue).Owner,
+                    backgroundOn = button.Coat(Palette.Green).Owner,
                     backgroundOff = button.Coat(Palette.Grey).Owner,
                 }
             );

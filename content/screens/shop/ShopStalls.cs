@@ -6,7 +6,9 @@ namespace Zephlings.Content;
 /// <summary>The sections that each sell one thing: a showcase above, and a button below.</summary>
 internal static class ShopStalls
 {
-    private const float Width = 440;
+    // Four and a bit fit the screen, and the bit shows that the page goes on.
+    private const float Width = 404;
+    private const float PitchWidth = 520;
     private const float ButtonWidth = Width - 64;
 
     public static UiRect DailyGift => Daily("daily gift", "Shop_Daily_Gift", Palette.Green, ad: null);
@@ -23,7 +25,7 @@ internal static class ShopStalls
             "league offer",
             LK.UI_Shop_League_Offer,
             Palette.Red,
-            Width + 200,
+            Width + 240,
             panel =>
             {
                 var showcase = Showcase(panel, Palette.Orange);
@@ -53,7 +55,7 @@ internal static class ShopStalls
             "pass",
             LK.UI_Trovixpass,
             Palette.Purple,
-            Width,
+            PitchWidth,
             panel =>
                 panel.With(
                     new OpenPassPopup
@@ -69,7 +71,7 @@ internal static class ShopStalls
             "VIP",
             "Shop_VIP",
             Palette.Orange,
-            Width,
+            PitchWidth,
             panel =>
                 panel.With(
                     new OpenVIPPopup
@@ -85,7 +87,7 @@ internal static class ShopStalls
             "no ads",
             LK.UI_No_Ads,
             Palette.Teal,
-            Width,
+            PitchWidth,
             panel =>
             {
                 var pitch = Pitch(panel, Palette.Teal, Icons.NoAds, LK.UI_No_Ads_Description);
@@ -171,14 +173,14 @@ internal static class ShopStalls
         where T : EngineObject => item.Stretched(28, 84, 28, bottom);
 
     private static (Image Picture, TextView Title) Goods(Button showcase) =>
-        (showcase.Showpiece(280, 36), showcase.Text("", 52).Across(Align.Bottom, 80, 28, 24));
+        (showcase.Showpiece(260, 30), showcase.Text("", 52).Across(Align.Bottom, 80, 28, 24));
 
     // A showcase that takes the timer's room too, for a picture and some words.
     private static Button Pitch(Image panel, Color color, Sprite picture, string textKey)
     {
         var showcase = Showcase(panel, color, bottom: 164);
         showcase.Showpiece(240, 112, picture);
-        showcase.Well().Across(Align.Bottom, 200, 32, 20).Paragraph(textKey, 32).Stretched(12, 6, 12, 6);
+        showcase.Plate(Palette.Panel).Across(Align.Bottom, 200, 32, 20).Paragraph(textKey, 32).Stretched(12, 6, 12, 6);
         return showcase;
     }
 

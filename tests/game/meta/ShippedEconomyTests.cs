@@ -169,8 +169,9 @@ public sealed class ShippedEconomyTests : MetaTest
         {
             var human = Player.FromProfile(Profile);
             List<Player> field = [human, .. Settings.Get<Elo>().GetAIsFromElo(human)];
-            each.RaceSetup.ModifyRaceData(field, LevelCatalog.FirstRace);
+            var (_, level) = each.RaceSetup.ModifyRaceData(field, LevelCatalog.FirstRace);
 
+            Assert.True(level.Exists());
             Assert.All(field, runner => Assert.True(runner.isEvent && runner.character.skins.Contains(runner.skin!)));
             Assert.Single(field.Select(runner => runner.characterLevel).Distinct());
             Assert.DoesNotContain("NO TRANSLATION", each.Title + each.Description);
