@@ -54,7 +54,7 @@ internal static class Bursts
             {
                 var fire = Element.Fire;
                 fx.Sounding(Sounds.Explosion).Ripple(Color.White, 2 * radius);
-                Billow(fx.Scatter(ParticleShape.Puff, 8, radius * 0.3f, radius * 3, Color.Hex("#5A5670")), 0.75f);
+                Billow(fx.Scatter(ParticleShape.Puff, 8, radius * 0.42f, radius * 4.5f, Color.Hex("#5A5670")), 0.75f);
                 Billow(
                     fx.Scatter(
                         ParticleShape.Puff,

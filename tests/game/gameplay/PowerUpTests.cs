@@ -154,6 +154,21 @@ public class PowerUpTests : ArenaTest
         Assert.Equal(4, shots);
     }
 
+    [Theory]
+    [InlineData(4, null)]
+    [InlineData(5, 1)]
+    public void An_unlocked_ability_gives_its_power_up_at_the_start_at_level_one(int characterLevel, int? level)
+    {
+        var rooster = Arena.Enter(0, 0, Animal.Rooster);
+        ((PowerUpAtStartAbility)rooster.character.Ability!).probability = 100;
+        rooster.characterLevel = characterLevel;
+        rooster.powerUpLevels[PowerUpCatalog.Missile.Id] = 9;
+
+        Arena.Start();
+
+        Assert.Equal(level, rooster.gameState.PowerUp?.PowerUpLevel);
+    }
+
     [Fact]
     public void Both_cannons_hit_a_runner_in_front_of_them()
     {

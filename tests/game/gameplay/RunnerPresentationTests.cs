@@ -70,6 +70,16 @@ public class RunnerPresentationTests : ArenaTest
     }
 
     [Fact]
+    public void A_runner_placed_without_a_race_plays_by_itself()
+    {
+        var alone = EngineObject.Instantiate(RunnerTemplates.Human, new(-9, 0, 0), Quaternion.Identity);
+        Input.FeedKey(Key.W, down: true);
+        Play.Advance(1);
+
+        Assert.True(alone.Model?.gameState.Position is { X: < -8.9f, Z: > 5 });
+    }
+
+    [Fact]
     public void The_winner_walks_to_a_finish_spot_and_celebrates()
     {
         var winner = Arena.Enter(0, 247, human: true);
