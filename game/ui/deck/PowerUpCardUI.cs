@@ -5,6 +5,7 @@ public class PowerUpCardUI : ModelBehaviour<PowerUpProgression>
 {
     private const string IS_UPGRADED = "IsUpgraded";
     private const string IS_REPLACED = "IsReplaced";
+    private const string OFFSET = "Offset";
 
     public Button button = null!;
 
@@ -61,7 +62,7 @@ public class PowerUpCardUI : ModelBehaviour<PowerUpProgression>
     public void AnimateReplace()
     {
         animator.SetBool(IS_REPLACED, true);
-        animator.RandomizeOffset();
+        animator.SetFloat(OFFSET, Rng.Value);
     }
 
     protected override void WhenCreated() => button.Clicked += OnCardClick;

@@ -17,5 +17,6 @@ public static class SkinDisplay
     }
 
     /// <summary>Keeps characters that stand side by side from moving in step.</summary>
-    public static void RandomizeOffset(this Animator animator) => animator.SetFloat("Offset", Rng.Value);
+    public static void RandomizeOffset(this Animator animator) =>
+        animator.SetFloat(CharacterAnimation.ANIMATION_OFFSET, Rng.Value);
 }

@@ -5,8 +5,8 @@ internal sealed class Sightings
 {
     private const string MissingText = "NO TRANSLATION";
 
-    /// <summary>Pop-ups that are not screens, or whose run is over before a frame ends.</summary>
-    private static readonly Dictionary<Type, string> PopUps = new()
+    /// <summary>What no run gives away: pop-ups that are not screens, and screens that are on show without one.</summary>
+    private static readonly Dictionary<Type, string> KnownByView = new()
     {
         [typeof(QuitPopup)] = nameof(QuitPopup),
         [typeof(ShopCratePopup)] = nameof(ShopCratePopup),
@@ -14,6 +14,7 @@ internal sealed class Sightings
         [typeof(PackOfferPopupController)] = nameof(PackOfferPopup),
         [typeof(NoAdsPopupController)] = nameof(NoAdsPopup),
         [typeof(PopupNotEnoughController)] = nameof(PopupNotEnough),
+        [typeof(RaceUIController)] = nameof(RaceUI),
     };
 
     private readonly Playtest play;
@@ -28,8 +29,8 @@ internal sealed class Sightings
 
     public void Inspect(Component view, string picture)
     {
-        if (PopUps.TryGetValue(view.GetType(), out var popUp))
-            seen.Add(popUp);
+        if (KnownByView.TryGetValue(view.GetType(), out var key))
+            seen.Add(key);
         play.Shot(picture);
         foreach (var text in Scenes.FindComponents<TextView>())
         {
@@ -43,7 +44,7 @@ internal sealed class Sightings
         HashSet<string> all =
         [
             .. ScreenTemplates.LoadAsset()!.Templates.Select(screen => screen.key),
-            .. PopUps.Values,
+            .. KnownByView.Values,
         ];
         play.Figures["screensSeen"] = all.Count(seen.Contains);
         play.Figures["screensTotal"] = all.Count;

@@ -87,6 +87,11 @@ public sealed partial class Tour
     /// <summary>Each start shows one pop-up at most, so a week later it takes several starts to meet them all.</summary>
     private void MeetThePopUps()
     {
+        // An offer is promoted only to a player who is far enough along, and who could pay for it.
+        var league = Settings.Get<InfoPopupsSettings>().popups.OfType<PackOfferPopup>().First().popupUnlockLeague;
+        var threshold = Economy.TrophyRoad.Steps.First(step => step.league == league).CumulatedPrice;
+        SetBalance(Economy.Trophies, Math.Max(threshold, Profile[Economy.Trophies]));
+        SetBalance(Economy.Gems, 1000);
         play.Host.UtcNow += TimeSpan.FromDays(9);
         for (var starts = 0; ; starts++)
         {

@@ -13,7 +13,10 @@ public sealed partial class Tour
     {
         var trophies = Profile[Economy.Trophies];
         play.StartRace(play.WaitFor<MainMenuController>());
-        play.WaitUntil(MainRoad.IsRunning<RaceResultsScreen>, maxSeconds: 300);
+        See<RaceUIController>("race-hud");
+        play.WaitUntil(MainRoad.IsRunning<RaceTimerScreen>, maxSeconds: 300);
+        See<RaceUIController>("race-countdown", settleSeconds: 3);
+        play.WaitUntil(MainRoad.IsRunning<RaceResultsScreen>, maxSeconds: 60);
         var earned = Screens.Get<RaceResultsScreen>().positionReward.items;
         play.Check(
             Profile[Economy.Trophies]
