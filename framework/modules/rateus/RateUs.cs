@@ -8,6 +8,8 @@ public class RateUs : Service
     private IReviewManager? reviewManager;
     private object? reviewInfo;
 
+    public bool IsPrepared => reviewInfo != null;
+
     public void Prepare()
     {
         Fennologger.Info(LOG, "Preparing review flow");

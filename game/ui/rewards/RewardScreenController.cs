@@ -54,8 +54,9 @@ public class RewardScreenController : ScreenView<RewardScreen>
 
         await Wait.Seconds(setup.skipMinTime);
         await skipReward.WaitForTap();
-        if (reward.item is NewSkin)
-            Services.Get<RateUs>().Request();
+        // A review is good for one showing, and a reveal can hold several skins.
+        if (reward.item is NewSkin && Services.Get<RateUs>() is { IsPrepared: true } review)
+            review.Request();
         ClearStage();
     }
 
