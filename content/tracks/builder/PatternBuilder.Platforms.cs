@@ -49,9 +49,11 @@ public sealed partial class PatternBuilder
     /// <summary>A bounce pad that throws runners over a gap of up to 6 m, up a wall of up to 3.5, or both. Leave 18 m to land on.</summary>
     public PatternBuilder Launch(float gap = 0, float rise = 0)
     {
-        const float Depth = 2.4f;
-        var (at, span) = (Plinth(Depth), width);
-        var pad = AddZone("Bounce pad", Layers.Zone, at + Vector3.Up * 0.4f, new(span, 0.8f, Depth - 0.8f));
+        // A runner who jumps as well must not lose by it: before a gap the pad also catches those in the air, and before
+        // a wall it leaves no floor to be stranded on.
+        var (depth, reach) = gap > 0 ? (2.4f, 2.6f) : (3.6f, 0.8f);
+        var (at, span) = (Plinth(depth), width);
+        var pad = AddZone("Bounce pad", Layers.Zone, at + Vector3.Up * (reach / 2), new(span, reach, depth - 0.8f));
         pad.Add(
             new DirectionalForce
             {
@@ -80,17 +82,16 @@ public sealed partial class PatternBuilder
             }
         );
         TrackEffects.AddBounceSound(pad);
-        Looks.Draw(Material.Default, m => TrackProps.BouncePad(m, span, Depth).At(at));
+        Looks.Draw(Material.Default, m => TrackProps.BouncePad(m, span, depth).At(at));
 
         if (gap > 0)
             Advance(gap);
-        else
-            Plinth(1.5f);
+        
         cursor.Y += rise;
         MarkEdge(cursor, 1);
 
         // Opponents do nothing about ground that carries this label, so it reaches over all that the pad clears.
-        var (from, to) = (at.Z - Depth / 2, cursor.Z + 0.1f);
+        var (from, to) = (at.Z - depth / 2, cursor.Z + 0.1f);
         Label(
             AddZone("Flight", Layers.Bumper, at with { Z = (from + to) / 2 }, new(span, 0.2f, to - from)),
             GameLabels.Bumper

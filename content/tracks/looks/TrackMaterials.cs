@@ -1,12 +1,13 @@
 namespace Zephlings.Content;
 
-/// <summary>What stretches are built from. The first seven are stand-ins, which each environment's palette replaces.</summary>
+/// <summary>What stretches are built from. The first eight are stand-ins, which each environment's palette replaces.</summary>
 internal static class TrackMaterials
 {
     public static Material Turf => Placeholder(nameof(Turf));
     public static Material Sand => Placeholder(nameof(Sand));
     public static Material Paving => Placeholder(nameof(Paving));
     public static Material Tiles => Placeholder(nameof(Tiles));
+    public static Material Markings => Placeholder(nameof(Markings));
     public static Material Cliff => Placeholder(nameof(Cliff));
     public static Material Foliage => Placeholder(nameof(Foliage));
     public static Material Water => Placeholder(nameof(Water));

@@ -63,7 +63,7 @@ internal sealed partial class TrackModel
         );
         Draw(TrackMaterials.Cliff, m => Cliff(m, leg));
         if (leg.From.Y != leg.To.Y)
-            Draw(surface, m => Chevrons(m, leg));
+            Draw(TrackMaterials.Markings, m => Chevrons(m, leg));
     }
 
     public void Bridge(Leg leg)
@@ -160,8 +160,7 @@ internal sealed partial class TrackModel
 
     /// <summary>Seen from behind a slope looks much like the flat, so it is marked.</summary>
     private static void Chevrons(MeshBuilder m, Leg leg) =>
-        m.Paint(Grey(0.8f))
-            .Extrude(Outlines.Chevron(leg.FromWidth / 2, 2), 0.04f)
+        m.Extrude(Outlines.Chevron(leg.FromWidth / 3, 1.6f), 0.04f)
             .Turned(90, 0, 0)
             .At(0, 0.01f, -leg.Length * 0.28f)
             .Repeated(3, Vector3.Forward * (leg.Length * 0.28f))

@@ -8,6 +8,7 @@ public sealed record TrackPalette(
     (string, string) Paving,
     (string, string) Tiles,
     (string, string) Water,
+    string Markings,
     string Cliff,
     string Foliage,
     string TurfTag
@@ -21,6 +22,7 @@ public sealed record TrackPalette(
             Paving: ("#CBD2E0", "#B7C0D4"),
             Tiles: ("#FFC2DA", "#FBA9C9"),
             Water: ("#5FDCF0", "#F0FEFF"),
+            Markings: "#E6FAC8",
             Cliff: "#C08A57",
             Foliage: "#4DBE4A",
             TurfTag: GroundTags.Grass
@@ -34,6 +36,7 @@ public sealed record TrackPalette(
             Paving: ("#D9CBE6", "#C7B5DA"),
             Tiles: ("#9CC4FF", "#84B1F7"),
             Water: ("#5FE0D8", "#C5F6FA"),
+            Markings: "#F2A65A",
             Cliff: "#DC7446",
             Foliage: "#7FB04A",
             TurfTag: GroundTags.Sand
@@ -47,6 +50,7 @@ public sealed record TrackPalette(
             Paving: ("#B4BFDD", "#A0ADD1"),
             Tiles: ("#D3BDFB", "#BFA5F3"),
             Water: ("#66C4F5", "#D9F4FF"),
+            Markings: "#9CCBF5",
             Cliff: "#86A9D9",
             Foliage: "#8FD6C9",
             TurfTag: GroundTags.Snow
@@ -60,6 +64,7 @@ public sealed record TrackPalette(
             Paving: ("#DCD3EE", "#C5BAE0"),
             Tiles: ("#FFB95E", "#F5A348"),
             Water: ("#4FD6C2", "#A5F3DF"),
+            Markings: "#E6FAC8",
             Cliff: "#8A6F63",
             Foliage: "#2FA866",
             TurfTag: GroundTags.Grass
@@ -75,6 +80,7 @@ public sealed record TrackPalette(
                     Swap(TrackMaterials.Paving, Patterned(SurfacePattern.Checker, Paving, 1.25f)),
                     Swap(TrackMaterials.Tiles, Patterned(SurfacePattern.Checker, Tiles, 2.5f)),
                     Swap(TrackMaterials.Water, Material.Water(Color.Hex(Water.Item1), Color.Hex(Water.Item2))),
+                    Swap(TrackMaterials.Markings, Material.Lit(Color.Hex(Markings))),
                     Swap(TrackMaterials.Cliff, Material.Lit(Color.Hex(Cliff))),
                     Swap(TrackMaterials.Foliage, Material.Lit(Color.Hex(Foliage))),
                 ]

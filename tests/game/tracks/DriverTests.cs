@@ -65,6 +65,44 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void A_runner_that_lands_at_the_foot_of_a_wall_is_still_bounced_onto_it()
+    {
+        using var race = RaceOver(stretch => stretch.Launch(rise: 3).Deck(18).Step(-3));
+        race.Followed.gameState.Warp(new Vector3(0, 1.5f, TrackEnds.StartLength + 10.1f), Quaternion.Identity);
+
+        race.Run(10, 0);
+
+        Assert.NotNull(race.Entrants[0].FinishSeconds);
+    }
+
+    [Theory]
+    [InlineData(RadialForce.ForceProfile.Constant, 400)]
+    [InlineData(RadialForce.ForceProfile.Linear, 200)]
+    [InlineData(RadialForce.ForceProfile.Sine, 282.8f)]
+    [InlineData(RadialForce.ForceProfile.Squared, 350)]
+    public void A_radial_force_pulls_inwards_and_weakens_halfway_out(RadialForce.ForceProfile profile, float strength)
+    {
+        var runner = new CharacterGameState { transform = new SceneObject("Runner") { Position = Vector3.Left * 1.5f } };
+
+        new SceneObject("Zone").Add(new RadialForce { profile = profile }).ApplyEffect(runner, OrientedPosition.zero);
+
+        Assert.Equal(strength, Assert.Single(runner.motionState.Forces).Force.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_scene_on_its_own_builds_its_level_and_races_the_runner_placed_in_it()
+    {
+        var track = new SceneObject("Track").Spawn();
+        track.Add(new LevelBuilder { level = LevelCatalog.Fixed("Bare", () => []) });
+        var slot = track.GetInChildren<StartPosition>()!.Owner;
+        var runner = EngineObject.Instantiate(RunnerTemplates.Opponent, slot.Position, slot.Rotation);
+        runner.defaultPlayer = NewDriver();
+        var mockup = track.Add(new RaceMockup { start = slot, end = track.GetInChildren<FinishLine>()! });
+
+        play.WaitUntil(() => mockup.race?.FinishPlayers.Count == 1, maxSeconds: 10);
+    }
+
+    [Fact]
     public void A_runner_collects_the_coins_it_touches()
     {
         using var race = RaceOver(stretch => stretch.Bridge(12, 3.6f).Coins());
@@ -104,16 +142,11 @@ public sealed class DriverTests : IDisposable
         Assert.Equal([2, 5, 9, 0], Enumerable.Range(0, 4).Select(_ => finish.GetFinishPosition(Vector3.Zero).X));
     }
 
+    private static Player NewDriver() => new() { character = Roster.Of(Animal.Bunny), skin = Skins.Of(Animal.Bunny)[0], isAi = true };
+
     private ComputerRace RaceOver(Func<PatternBuilder, PatternBuilder> lay)
     {
         var stretch = lay(new PatternBuilder("Trial", Category.hills, Difficulty.medium)).Build();
-        var character = Roster.Of(Animal.Bunny);
-        var driver = new Player
-        {
-            character = character,
-            skin = character.skins[0],
-            isAi = true,
-        };
-        return new ComputerRace(play, LevelCatalog.Fixed("Trial", () => [stretch]), 0, [driver]);
+        return new ComputerRace(play, LevelCatalog.Fixed("Trial", () => [stretch]), 0, [NewDriver()]);
     }
 }
