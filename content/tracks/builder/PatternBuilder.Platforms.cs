@@ -86,7 +86,7 @@ public sealed partial class PatternBuilder
 
         if (gap > 0)
             Advance(gap);
-        
+
         cursor.Y += rise;
         MarkEdge(cursor, 1);
 

@@ -11,7 +11,7 @@ public class StartPosition : Component
         GizmosExtensions.PushColor(HtmlColors.cyan);
         GizmosExtensions.DrawCircle(Owner.Position, 1, Owner.Up);
         GizmosExtensions.DrawVector(Owner.Position, Owner.Forward);
-        
+
         // The "PlayButtonProfile" icon: a play sign above the slot.
         var above = Owner.Position + Owner.Up;
         Gizmos.Triangles([above + Owner.Up * 0.3f, above - Owner.Up * 0.3f, above + Owner.Forward * 0.5f], [0, 1, 2]);

@@ -82,7 +82,10 @@ public sealed class DriverTests : IDisposable
     [InlineData(RadialForce.ForceProfile.Squared, 350)]
     public void A_radial_force_pulls_inwards_and_weakens_halfway_out(RadialForce.ForceProfile profile, float strength)
     {
-        var runner = new CharacterGameState { transform = new SceneObject("Runner") { Position = Vector3.Left * 1.5f } };
+        var runner = new CharacterGameState
+        {
+            transform = new SceneObject("Runner") { Position = Vector3.Left * 1.5f },
+        };
 
         new SceneObject("Zone").Add(new RadialForce { profile = profile }).ApplyEffect(runner, OrientedPosition.zero);
 
@@ -142,7 +145,13 @@ public sealed class DriverTests : IDisposable
         Assert.Equal([2, 5, 9, 0], Enumerable.Range(0, 4).Select(_ => finish.GetFinishPosition(Vector3.Zero).X));
     }
 
-    private static Player NewDriver() => new() { character = Roster.Of(Animal.Bunny), skin = Skins.Of(Animal.Bunny)[0], isAi = true };
+    private static Player NewDriver() =>
+        new()
+        {
+            character = Roster.Of(Animal.Bunny),
+            skin = Skins.Of(Animal.Bunny)[0],
+            isAi = true,
+        };
 
     private ComputerRace RaceOver(Func<PatternBuilder, PatternBuilder> lay)
     {
