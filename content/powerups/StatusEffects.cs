@@ -9,14 +9,13 @@ namespace Zephlings.Content;
 public static class StatusEffects
 {
     public static StatusEffect Mud =>
-        Hindrance(2.2f, VisualEffect.Mud, () => [Speed(0.6f), Wearing(StatusProps.MudBoots)]);
+        Define(mud => mud.Lasts(2.2f, VisualEffect.Mud, StatusProps.MudBoots).Hinders(Speed(0.6f)));
 
     public static StatusEffect Jelly =>
-        Hindrance(
-            2,
-            VisualEffect.Jelly,
-            () =>
-                [
+        Define(jelly =>
+            jelly
+                .Lasts(2, VisualEffect.Jelly, StatusProps.JellyCoat)
+                .Hinders(
                     Speed(0.7f),
                     new ForceJump(),
                     new JumpEffect { jumpUpMultiplier = 0.9f, jumpForwardMultiplier = 5 },
@@ -27,17 +26,14 @@ public static class StatusEffects
                         applyInAir = true,
                         turnFactor = 0.3f,
                         accelerationFactor = 0.5f,
-                    },
-                    Wearing(StatusProps.JellyCoat),
-                ]
+                    }
+                )
         );
 
     public static StatusEffect Fire =>
-        Hindrance(
-            2,
-            VisualEffect.Fire,
-            () =>
-                [
+        Define(fire =>
+            fire.Lasts(2, VisualEffect.Fire, StatusProps.Flames)
+                .Hinders(
                     Speed(0.8f),
                     new Mute(),
                     new ForceJoystickRun(),
@@ -47,67 +43,64 @@ public static class StatusEffects
                         opposedToJoystickDirection = false,
                         effectPower = 0.6f,
                         changeDirectionInterval = 0.25f,
-                    },
-                    Wearing(StatusProps.Flames),
-                ]
+                    }
+                )
         );
 
     public static StatusEffect Frozen =>
-        Knockout(
-            1.3f,
-            VisualEffect.Frozen,
-            () => [new AdherenceEffect { stopFactor = 0.3f }, Wearing(StatusProps.IceBlock)]
-        );
+        Define(ice => ice.Lasts(1.3f, VisualEffect.Frozen, StatusProps.IceBlock).KnocksOut(braking: 0.3f));
 
-    public static StatusEffect Stunned => Knockout(1, VisualEffect.Stun, () => [Wearing(StatusProps.Stars)]);
+    public static StatusEffect Stunned =>
+        Define(stun => stun.Lasts(1, VisualEffect.Stun, StatusProps.Stars).KnocksOut());
 
     public static StatusEffect Snapped =>
-        Knockout(1.3f, VisualEffect.Stun, () => [new AdherenceEffect { stopFactor = 3 }, Wearing(StatusProps.Jaws)]);
+        Define(snap => snap.Lasts(1.3f, VisualEffect.Stun, StatusProps.Jaws).KnocksOut(braking: 3));
 
-    public static StatusEffect Blasted => Knockout(1.4f, VisualEffect.Stun, () => [Wearing(StatusProps.Soot)]);
+    public static StatusEffect Blasted =>
+        Define(blast => blast.Lasts(1.4f, VisualEffect.Stun, StatusProps.Soot).KnocksOut());
 
-    public static StatusEffect Shocked => Knockout(1.1f, VisualEffect.Stun, () => [Wearing(StatusProps.Storm)]);
+    public static StatusEffect Shocked =>
+        Define(shock => shock.Lasts(1.1f, VisualEffect.Stun, StatusProps.Storm).KnocksOut());
 
-    public static StatusEffect Fooled => Knockout(1.4f, VisualEffect.Dancing, () => [Wearing(StatusProps.Notes)]);
+    public static StatusEffect Fooled =>
+        Define(dance => dance.Lasts(1.4f, VisualEffect.Dancing, StatusProps.Notes).KnocksOut());
 
     /// <summary>Also shakes off mud, jelly and flames.</summary>
     public static StatusEffect Boost =>
-        Perk(1.8f, VisualEffect.Boost, () => [Speed(1.45f, acceleration: 2), Wearing(StatusProps.Slipstream)]);
+        Define(boost =>
+            boost
+                .Lasts(1.8f, VisualEffect.Boost, StatusProps.Slipstream)
+                .Helps(CancelThis, Knockouts, Speed(1.45f, acceleration: 2))
+        );
 
     /// <summary>Bursts on the first attack, which it stops.</summary>
     public static StatusEffect Bubble =>
-        Perk(
-            7,
-            VisualEffect.None,
-            () => [Wearing(StatusProps.Bubble)],
-            effect => Answer(effect, CancelBoth, Attacks).cancelEffect = Recovering
+        Define(bubble =>
+            bubble.Lasts(7, VisualEffect.None, StatusProps.Bubble).Helps(CancelBoth, Attacks).cancelEffect = Recovering
         );
 
     public static StatusEffect Ghost =>
-        Perk(
-            4,
-            VisualEffect.Ghost,
-            () => [Speed(1.1f), Intangible(), Wearing(StatusProps.Wisps)],
-            effect => Answer(effect, CancelOther, Attacks)
+        Define(ghost =>
+            ghost.Lasts(4, VisualEffect.Ghost, StatusProps.Wisps).Helps(CancelOther, Attacks, Speed(1.1f), Intangible())
         );
 
     public static StatusEffect Stealing =>
-        Define(
-            0.9f,
-            VisualEffect.None,
-            () => [Speed(1.2f), new StealPowerUp { stolenEffect = Robbed }, Wearing(StatusProps.Magnet)]
+        Define(theft =>
+            theft
+                .Lasts(0.9f, VisualEffect.None, StatusProps.Magnet)
+                .Does(Speed(1.2f), new StealPowerUp { stolenEffect = Robbed })
         );
 
-    public static StatusEffect Robbed => Define(1.2f, VisualEffect.Stole, () => [Wearing(StatusProps.LostBox)]);
+    public static StatusEffect Robbed => Define(loss => loss.Lasts(1.2f, VisualEffect.Stole, StatusProps.LostBox));
 
     public static StatusEffect Recovering =>
-        Define(1, VisualEffect.Blink, () => [], effect => Answer(effect, CancelOther, Attacks));
+        Define(grace => grace.Lasts(1, VisualEffect.Blink).Answers(CancelOther, Attacks));
 
     public static StatusEffect Respawned =>
-        Define(1.6f, VisualEffect.Blink, () => [Intangible()], effect => Answer(effect, CancelOther, Attacks));
+        Define(grace => grace.Lasts(1.6f, VisualEffect.Blink).Does(Intangible()).Answers(CancelOther, Attacks));
 
     /// <summary>Short, because water renews it for as long as a runner is in it.</summary>
-    public static StatusEffect Wading => Define(0.25f, VisualEffect.Water, () => [Speed(0.7f)]);
+    public static StatusEffect Wading => Define(water => water.Lasts(0.25f, VisualEffect.Water).Does(Speed(0.7f)));
 
     /// <summary>What characters who recover quickly from a stun resist.</summary>
     public static StatusEffect[] Stuns => [Stunned, Snapped, Blasted, Shocked];
@@ -116,112 +109,82 @@ public static class StatusEffects
 
     private static StatusEffect[] Knockouts => [.. Stuns, Frozen, Fooled];
 
-    /// <summary>An attack that leaves the runner some control, and gives way to one that does not.</summary>
-    private static StatusEffect Hindrance(
-        float seconds,
-        VisualEffect look,
-        Func<CharacterEffect[]> parts,
-        [CallerMemberName] string name = ""
-    ) =>
-        Attack(
-            seconds,
-            look,
-            () => [.. parts(), Buzz(HapticProfile.MediumImpact)],
-            effect => Answer(effect, CancelThis, [.. Knockouts, Boost]),
-            name
-        );
-
-    /// <summary>An attack that stops the runner, who cannot be hit again until just after it.</summary>
-    private static StatusEffect Knockout(
-        float seconds,
-        VisualEffect look,
-        Func<CharacterEffect[]> parts,
-        [CallerMemberName] string name = ""
-    ) =>
-        Attack(
-            seconds,
-            look,
-            () =>
-                [new StunEffect(), new CancelPowerUp(), new CamShakeHit(), Buzz(HapticProfile.HeavyImpact), .. parts()],
-            effect => Answer(effect, CancelOther, Attacks).postEffect = Recovering,
-            name
-        );
-
-    private static StatusEffect Attack(
-        float seconds,
-        VisualEffect look,
-        Func<CharacterEffect[]> parts,
-        Action<StatusEffect> rules,
-        string name
-    ) =>
-        Define(
-            seconds,
-            look,
-            parts,
-            effect =>
-            {
-                effect.isDurationDamageReduced = true;
-                effect.hasDurationBonusPerPowerUpLevel = true;
-                rules(effect);
-            },
-            name
-        );
-
-    /// <summary>Something good, which lasts longer at each level and starts afresh when it comes again.</summary>
-    private static StatusEffect Perk(
-        float seconds,
-        VisualEffect look,
-        Func<CharacterEffect[]> parts,
-        Action<StatusEffect>? rules = null,
-        [CallerMemberName] string name = ""
-    ) =>
-        Define(
-            seconds,
-            look,
-            parts,
-            effect =>
-            {
-                effect.isStackable = true;
-                effect.hasDurationBonusPerPowerUpLevel = true;
-                rules?.Invoke(effect);
-                Answer(effect, CancelThis, [effect, .. Knockouts]);
-            },
-            name
-        );
-
-    private static StatusEffect Define(
-        float seconds,
-        VisualEffect look,
-        Func<CharacterEffect[]> parts,
-        Action<StatusEffect>? rules = null,
-        [CallerMemberName] string name = ""
-    ) =>
+    private static StatusEffect Define(Action<StatusEffect> describe, [CallerMemberName] string name = "") =>
         Assets.Define<StatusEffect>(
             name,
             effect =>
             {
-                effect.id = name.ToLowerInvariant();
-                effect.duration = seconds;
-                effect.isStackable = false;
-                effect.effects = [new CharacterVisualEffect { visualEffects = look }, .. parts()];
-                rules?.Invoke(effect);
+                (effect.id, effect.isStackable) = (name.ToLowerInvariant(), false);
+                describe(effect);
             }
         );
 
-    /// <summary>Says how an effect meets others. Of two answers about one effect, the first holds.</summary>
-    private static StatusEffect Answer(StatusEffect effect, StatusEffect.ConflictSolving answer, StatusEffect[] others)
+    private static StatusEffect Lasts(
+        this StatusEffect effect,
+        float seconds,
+        VisualEffect look,
+        SceneObject? prop = null
+    )
+    {
+        effect.duration = seconds;
+        effect.Does(new CharacterVisualEffect { visualEffects = look });
+        return prop is null ? effect : effect.Does(new GameObjectEffect { template = prop });
+    }
+
+    private static StatusEffect Does(this StatusEffect effect, params CharacterEffect[] parts)
+    {
+        effect.effects.AddRange(parts);
+        return effect;
+    }
+
+    private static StatusEffect Answers(
+        this StatusEffect effect,
+        StatusEffect.ConflictSolving answer,
+        StatusEffect[] others
+    )
     {
         foreach (var other in others)
             effect.onNewSpecificEffect.Add(new() { other = other, conflictSolvingMethod = answer });
         return effect;
     }
 
+    /// <summary>An attack that leaves the runner some control, and gives way to one that does not.</summary>
+    private static void Hinders(this StatusEffect effect, params CharacterEffect[] parts) =>
+        effect.Hurts(HapticProfile.MediumImpact).Does(parts).Answers(CancelThis, [.. Knockouts, Boost]);
+
+    /// <summary>An attack that stops the runner, who cannot be hit again until just after it.</summary>
+    private static void KnocksOut(this StatusEffect effect, float braking = 1)
+    {
+        effect.Does(
+            new StunEffect(),
+            new CancelPowerUp(),
+            new CamShakeHit(),
+            new AdherenceEffect { stopFactor = braking }
+        );
+        effect.Hurts(HapticProfile.HeavyImpact).Answers(CancelOther, Attacks).postEffect = Recovering;
+    }
+
+    /// <summary>Longer at each level of the power-up, and shorter for each point of defence.</summary>
+    private static StatusEffect Hurts(this StatusEffect effect, HapticProfile strength)
+    {
+        effect.isDurationDamageReduced = effect.hasDurationBonusPerPowerUpLevel = true;
+        return effect.Does(new HapticFeedback { haptic = Vibrations.Of(strength) });
+    }
+
+    /// <summary>Something good, which lasts longer at each level and starts afresh when it comes again.</summary>
+    private static StatusEffect Helps(
+        this StatusEffect effect,
+        StatusEffect.ConflictSolving answer,
+        StatusEffect[] attacks,
+        params CharacterEffect[] parts
+    )
+    {
+        effect.isStackable = effect.hasDurationBonusPerPowerUpLevel = true;
+        return effect.Does(parts).Answers(answer, attacks).Answers(CancelThis, [effect]);
+    }
+
     private static SpeedEffect Speed(float factor, float acceleration = 1) =>
         new() { maxSpeedFactor = factor, accelerationFactor = acceleration };
-
-    private static GameObjectEffect Wearing(SceneObject prop) => new() { template = prop };
-
-    private static HapticFeedback Buzz(HapticProfile strength) => new() { haptic = Vibrations.Of(strength) };
 
     private static PreventCollisions Intangible() =>
         new() { disabledCollisions = LayerMask.Of(Layers.Runner, Layers.Projectile) };
