@@ -39,7 +39,7 @@ internal static class RaceBanners
 
     private static void BuildFinish(UiRect screen)
     {
-        var band = screen.Picture(null, "Band").Tinted(Palette.Panel.WithAlpha(0.85f));
+        var band = screen.Picture(null, "Band").Tinted(Palette.Panel);
         band.Sized(2000, 200).On(Align.Bottom, 0, 200).Tilted(3).Sliding(-900, -47);
         band.Picture(Artwork.Chequers).Sized(1980, 66).On(Align.Top, 0, 20);
         band.Picture(Artwork.Chequers).Sized(1980, 66).On(Align.Bottom, 0, -20);

@@ -6,7 +6,7 @@ namespace Zephlings.Content;
 internal static class TutorialScene
 {
     private const string SceneName = "Tutorial";
-    private const float KeySize = 72;
+    private const float KeySize = 60;
 
     private static TutorialLevel Screen =>
         Assets.Define<TutorialLevel>(
@@ -49,7 +49,7 @@ internal static class TutorialScene
                 runToEndStep = Hint(
                     screen,
                     LK.UI_Tuto_Flag,
-                    picture => picture.Icon(Icons.Flag, 150).Bobbing(),
+                    picture => picture.Icon(Icons.Flag, 116).Bobbing(),
                     hand: false
                 ),
                 skipButton = screen
@@ -72,14 +72,14 @@ internal static class TutorialScene
     private static TutorialStep Hint(UiRect screen, string key, Action<UiRect> illustrate, bool hand = true)
     {
         // Between the controls, where it hides nothing of the track ahead.
-        var panel = screen.Panel().Sized(980, 220).At(Align.Bottom, -32, Kit.Margin).Sliding(0, -140).Named(key);
-        var picture = panel.Well().Sized(290, 172).At(Align.Left, 24, 3).UiRect;
+        var panel = screen.Panel().Sized(980, 172).At(Align.Bottom, -32, Kit.Margin).Sliding(0, -140).Named(key);
+        var picture = panel.Well().Sized(270, 134).At(Align.Left, 18, 3).UiRect;
         illustrate(picture);
-        panel.Paragraph(key, 44).Stretched(346, 20, 32, 26);
+        panel.Paragraph(key, 42).Stretched(324, 14, 28, 20);
         return panel.Owner.Add(
             new TutorialStep
             {
-                hand = hand ? picture.Icon(Artwork.Hand, 110).On(Align.BottomRight, -14, 22).Bobbing(10).Owner : null,
+                hand = hand ? picture.Icon(Artwork.Hand, 96).On(Align.BottomRight, -14, 22).Bobbing(10).Owner : null,
             }
         );
     }
@@ -94,7 +94,7 @@ internal static class TutorialScene
 
     private static void PowerUpKey(UiRect picture)
     {
-        picture.Icon(Icons.Box, 120).At(Align.Center, -62);
+        picture.Icon(Icons.Box, 104).At(Align.Center, -62);
         picture.Text("E").Keycap(KeySize, 66, 0);
     }
 
