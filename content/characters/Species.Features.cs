@@ -11,8 +11,8 @@ internal sealed partial record Species
             f.Group(() =>
                 {
                     var ear = new Ovoid(0.115f, 0.34f, 0.065f).At(0, 0.29f, 0);
-                    f.Solid(ear, f.Species.Fur);
-                    f.Paint(Pink).Ball(0.068f, 0.25f, 0.04f, 10).At(0, 0.31f, 0.038f);
+                    f.Solid(ear, f.Species.Fur, 16);
+                    f.Paint(Pink).Ball(0.068f, 0.25f, 0.04f, 13).At(0, 0.31f, 0.038f);
                 })
                 .Warped(p => p with { X = p.X * (0.8f + p.Y * 0.7f) + p.Y * p.Y * 0.16f })
                 .Turned(-6, 0, -7)

@@ -97,7 +97,7 @@ internal sealed partial class Figure
     {
         var pupil = at + new Vector2(-0.012f, -0.004f);
         if (!m.IsCoarse)
-            Patch(socket, Ink, at + new Vector2(0.002f, 0.009f), new(0.102f, 0.122f), layer: 3);
+            Patch(socket, Ink, at + new Vector2(0.001f, 0.005f), new(0.106f, 0.128f), layer: 3);
         Patch(socket, White, at, new(0.096f, 0.116f), layer: 4).Glowing(0.75f);
         Patch(socket, Ink, pupil, new(0.074f, 0.094f), layer: 5);
         if (m.IsCoarse)

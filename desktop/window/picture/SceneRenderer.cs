@@ -5,21 +5,16 @@ namespace Zephlings.Desktop;
 /// <summary>Draws a <see cref="SceneView"/> into the bound framebuffer and viewport.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private static readonly string[][] SurfaceKinds =
-    [
-        [],
-        ["TOON"],
-        ["PATTERNED"],
-        ["PATTERNED", "PATCHES"],
-        ["WATER"],
-    ];
+    private const float OutlineDistance = 20;
+
+private static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
 
     private readonly MeshBuffers meshes = new();
     private readonly QuadBuffer quads = new();
     private readonly MeshData skyDome = SkyDome.Build();
     private readonly ShaderProgram skyShader = new("sky");
     private readonly ShaderProgram quadShader = new("quads");
-    private readonly ShaderProgram?[,] surfaceShaders = new ShaderProgram?[SurfaceKinds.Length, 2];
+    private readonly ShaderProgram?[,] surfaceShaders = new ShaderProgram?[Surfaces.Length, 2];
     private readonly ViewUniforms uniforms = new();
     private ShaderProgram? current;
 
@@ -38,7 +33,10 @@ internal sealed class SceneRenderer : IDisposable
         Begin(view);
         Rlgl.DisableColorBlend();
         foreach (ref readonly var item in view.Solid)
-            Draw(item, view);
+{
+Draw(item, view);
+if (item.Material.Outline > 0 && (view.Slope == 0 || item.Depth < OutlineDistance * Quality.DetailDistance)) Draw(item, view, isOutline: true);
+}
 
         // The sky goes last of the solid things, so that it is shaded only where it shows.
         Rlgl.DisableDepthMask();
@@ -60,9 +58,9 @@ internal sealed class SceneRenderer : IDisposable
         Begin(view);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 1, 1);
-        for (var kind = 0; kind < SurfaceKinds.Length; kind++)
+        foreach (var surface in Surfaces)
         {
-            Use(SurfaceShader(kind, isRigged: false)).Set(Uniform.Pose, [Matrix4x4.Identity]);
+            Use(SurfaceShader(surface, isRigged: false)).Set(Uniform.Pose, [Matrix4x4.Identity]);
             Rlgl.DisableColorBlend();
             Rlgl.EnableDepthMask();
             meshes.Draw(skyDome, 0);
@@ -117,7 +115,7 @@ internal sealed class SceneRenderer : IDisposable
         Draw(item, view);
     }
 
-    private void Draw(in DrawItem item, SceneView view)
+    private void Draw(in DrawItem item, SceneView view, bool isOutline = false)
     {
         var isSifted = view.TrySift(item, out var corners);
         if (corners.IsEmpty)
@@ -125,7 +123,7 @@ internal sealed class SceneRenderer : IDisposable
 
         var material = item.Material;
         var pose = view.PoseOf(item);
-        var shader = Use(SurfaceShader(KindOf(material), isRigged: pose.Length > 1));
+        var shader = Use(SurfaceShader(isOutline ? Surface.Outline : SurfaceOf(material), isRigged: pose.Length > 1));
         var glow = material.Shading == Shading.Unlit ? 1 : material.Glow;
         var (stripes, bands) = (material.Pattern == SurfacePattern.Stripes, material.Pattern == SurfacePattern.Bands);
         shader.Set(Uniform.Pose, pose);
@@ -133,7 +131,7 @@ internal sealed class SceneRenderer : IDisposable
         shader.Set(Uniform.SecondColor, material.SecondColor * item.Tint);
         shader.Set(Uniform.Wash, item.Wash);
         shader.Set(Uniform.Finish, new Vector4(material.Rim, glow, material.MaxFog, material.Additive ? 0 : 1));
-        shader.Set(Uniform.Pattern, new Vector4(1 / material.PatternSize, stripes ? 1 : 0, bands ? 1 : 0, 0));
+        shader.Set(Uniform.Pattern, new Vector4(1 / material.PatternSize, stripes ? 1 : 0, bands ? 1 : 0, material.Outline));
         shader.Set(
             Uniform.Bend,
             uniforms.Bend(
@@ -144,7 +142,7 @@ internal sealed class SceneRenderer : IDisposable
         );
 
         // The world is left-handed, so a front face runs clockwise on screen, unless its object is mirrored.
-        Gl.SetFrontFace(clockwise: pose[0].GetDeterminant() >= 0);
+        Gl.SetFrontFace(clockwise: pose[0].GetDeterminant() >= 0 != isOutline);
         if (isSifted)
             meshes.Draw(item.Data, corners);
         else
@@ -191,20 +189,27 @@ internal sealed class SceneRenderer : IDisposable
         return current = shader;
     }
 
-    private ShaderProgram SurfaceShader(int kind, bool isRigged) =>
-        surfaceShaders[kind, isRigged ? 1 : 0] ??= new(
-            "surface",
-            isRigged ? [.. SurfaceKinds[kind], "RIGGED"] : SurfaceKinds[kind]
-        );
+    private ShaderProgram SurfaceShader(Surface surface, bool isRigged) =>
+        surfaceShaders[(int)surface, isRigged ? 1 : 0] ??= new("surface", surface.ToString().ToUpperInvariant(), isRigged ? "RIGGED" : "RIGID");
 
-    /// <summary>The material's place in <see cref="SurfaceKinds"/>.</summary>
-    private static int KindOf(Material material) =>
+    private static Surface SurfaceOf(Material material) =>
         material switch
         {
-            { Shading: Shading.Water } => 4,
-            { Pattern: SurfacePattern.Patches } => 3,
-            { Pattern: not SurfacePattern.None } => 2,
-            { Shading: Shading.Lit, Rim: > 0 } => 1,
-            _ => 0,
+            { Shading: Shading.Water } => Surface.Water,
+            { Pattern: SurfacePattern.Patches } => Surface.Patches,
+            { Pattern: not SurfacePattern.None } => Surface.Checker,
+            { Shading: Shading.Lit, Rim: > 0 } => Surface.Toon,
+            _ => Surface.Plain,
         };
+
+    /// <summary>The variants of the surface shader, each switched on by its name in capitals.</summary>
+    private enum Surface
+    {
+        Plain,
+        Toon,
+        Checker,
+        Patches,
+        Water,
+        Outline,
+    }
 }

@@ -6,7 +6,7 @@ in vec4 facing;
 uniform vec4 toSun;
 uniform vec4 eyeForward;
 #endif
-#if defined(PATTERNED) || defined(WATER)
+#if defined(CHECKER) || defined(PATCHES) || defined(WATER)
 in vec3 second;
 in vec3 grain;
 uniform vec4 pattern;
@@ -40,7 +40,7 @@ void main()
     rgb += finish.x * smoothstep(0.55, 0.85, edge) * (0.55 + 0.45 * n.y) * (1.15 - rgb * 0.6);
     rgb += facing.w * 0.6 * smoothstep(0.955, 0.975, dot(n, normalize(toSun.xyz - eyeForward.xyz)));
 #endif
-#ifdef PATTERNED
+#if defined(CHECKER) || defined(PATCHES)
 #ifdef PATCHES
     vec2 w = wave(grain.xy * 0.7 + 0.3 * wave(grain.yx * vec2(0.83, 0.59)));
     float side = (w.x + w.y - 0.35) * 0.5;

@@ -8,7 +8,10 @@ namespace Zephlings.Playtests;
 /// <summary>Measures the start, the loads and a six-runner race on each graphics profile, drawing every frame uncapped.</summary>
 public sealed class Bench : Scenario
 {
-    private readonly List<FrameCost> frames = new(20_000);
+    /// <summary>The first frames after a start count towards the start, not towards loading.</summary>
+private const int StartUpFrames = 3;
+
+private readonly List<FrameCost> frames = new(20_000);
     private FrameCost mark;
 
     public override string Name => "bench";
@@ -23,13 +26,11 @@ public sealed class Bench : Scenario
         play.WaitFor<PopupConsentController>(settleSeconds: 0);
         play.Step();
         var startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        var splashSeconds = Clock.RealTime;
+        
 
         play.Host.Restart();
         play.Host.Stepped += () => Record(window.Stats);
-        play.FramesPerPicture = 10;
-        play.StartInLobby();
-        play.FramesPerPicture = 1;
+        var firstLobby = During(() => play.StartInLobby());
         var lobby = During(() => play.Advance(2));
         var low = Race(play, GraphicsProfiles.Low);
         var high = Race(play, GraphicsProfiles.High);
@@ -41,13 +42,13 @@ public sealed class Bench : Scenario
         play.Figures["bytesPerFrame"] = (long)low.Racing.Concat(high.Racing).Average(frame => frame.Bytes);
         play.Figures["startSeconds"] = Math.Round(startSeconds, 2);
         play.Figures["longestLoadFrameMs"] = Percentile(
-            [.. low.Loading, .. high.Loading],
+            [.. firstLobby, .. low.Loading, .. high.Loading],
             1,
             frame => frame.Milliseconds
         );
         play.Figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
-        play.Figures["startGameSeconds"] = Math.Round(splashSeconds, 2);
+        
         play.Figures["fullCollections"] = low.Racing.Concat(high.Racing).Sum(frame => frame.FullCollections);
         play.Figures["lobbyMedianMs"] = Percentile(lobby, 0.5, frame => frame.Milliseconds);
         play.Figures["lowTriangles"] = Percentile(low.Racing, 0.5, frame => frame.Drawn.Triangles);
@@ -100,7 +101,8 @@ public sealed class Bench : Scenario
             GC.CollectionCount(GC.MaxGeneration),
             drawn
         );
-        frames.Add(now.Since(mark));
+        if (Clock.Frame > StartUpFrames)
+frames.Add(now.Since(mark));
         mark = now;
     }
 
