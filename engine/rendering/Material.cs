@@ -44,9 +44,9 @@ public sealed class Material : Asset
     public float Rim;
 
     /// <summary>The width in metres of a dark line round a solid model. It draws the model twice.</summary>
-public float Outline;
+    public float Outline;
 
-/// <summary>From 0 to 1, how far the colour ignores the light.</summary>
+    /// <summary>From 0 to 1, how far the colour ignores the light.</summary>
     public float Glow;
 
     /// <summary>The most that fog can hide. Below 1 the surface is far scenery, which the far clip leaves alone.</summary>

@@ -35,7 +35,7 @@ internal static class RunnerOverlays
 
     public static AnimationClip WetEars => Loop(1).Ears((_, _) => (0, -16));
 
-    public static AnimationClip Frosty => Loop(1).Wash("#9FE4FF", _ => 0.82f);
+    public static AnimationClip Frosty => Loop(1).Wash("#7FDCFF", _ => 0.9f);
 
     public static AnimationClip Scorched => Loop(0.3f).Wash("#FF5A1F", t => 0.5f + 0.15f * Wave(t));
 

@@ -75,7 +75,8 @@ internal sealed partial class Figure(MeshBuilder m, Species species)
             .Lathe(
                 profile,
                 longest < 0.04f ? 8
-                    : longest < 0.13f ? 13 : 16
+                    : longest < 0.13f ? 13
+                    : 16
             )
             .Turned(90, 0, 0)
             .Warped(p => new Vector3(p.X * size.X, p.Y * size.Y * (p.Y > 0 ? top : 1), p.Z))

@@ -32,7 +32,8 @@ internal static class Skeleton
     public static readonly Vector3 HeadCentre = new(0, 1.1f, 0.02f);
     public static readonly Vector3 BodyCentre = new(0, 0.5f, 0);
 
-    private static Material Fur => Assets.Define<Material>("Runner fur", fur => (fur.Rim, fur.Outline) = (0.3f, 0.012f));
+    private static Material Fur =>
+        Assets.Define<Material>("Runner fur", fur => (fur.Rim, fur.Outline) = (0.3f, 0.012f));
 
     public static void Build(SceneObject model, Species species, Mesh mesh)
     {

@@ -7,7 +7,7 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const float OutlineDistance = 20;
 
-private static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
+    private static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
 
     private readonly MeshBuffers meshes = new();
     private readonly QuadBuffer quads = new();
@@ -33,10 +33,11 @@ private static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
         Begin(view);
         Rlgl.DisableColorBlend();
         foreach (ref readonly var item in view.Solid)
-{
-Draw(item, view);
-if (item.Material.Outline > 0 && (view.Slope == 0 || item.Depth < OutlineDistance * Quality.DetailDistance)) Draw(item, view, isOutline: true);
-}
+        {
+            Draw(item, view);
+            if (item.Material.Outline > 0 && (view.Slope == 0 || item.Depth < OutlineDistance * Quality.DetailDistance))
+                Draw(item, view, isOutline: true);
+        }
 
         // The sky goes last of the solid things, so that it is shaded only where it shows.
         Rlgl.DisableDepthMask();
@@ -131,7 +132,10 @@ if (item.Material.Outline > 0 && (view.Slope == 0 || item.Depth < OutlineDistanc
         shader.Set(Uniform.SecondColor, material.SecondColor * item.Tint);
         shader.Set(Uniform.Wash, item.Wash);
         shader.Set(Uniform.Finish, new Vector4(material.Rim, glow, material.MaxFog, material.Additive ? 0 : 1));
-        shader.Set(Uniform.Pattern, new Vector4(1 / material.PatternSize, stripes ? 1 : 0, bands ? 1 : 0, material.Outline));
+        shader.Set(
+            Uniform.Pattern,
+            new Vector4(1 / material.PatternSize, stripes ? 1 : 0, bands ? 1 : 0, material.Outline)
+        );
         shader.Set(
             Uniform.Bend,
             uniforms.Bend(
@@ -190,7 +194,11 @@ if (item.Material.Outline > 0 && (view.Slope == 0 || item.Depth < OutlineDistanc
     }
 
     private ShaderProgram SurfaceShader(Surface surface, bool isRigged) =>
-        surfaceShaders[(int)surface, isRigged ? 1 : 0] ??= new("surface", surface.ToString().ToUpperInvariant(), isRigged ? "RIGGED" : "RIGID");
+        surfaceShaders[(int)surface, isRigged ? 1 : 0] ??= new(
+            "surface",
+            surface.ToString().ToUpperInvariant(),
+            isRigged ? "RIGGED" : "RIGID"
+        );
 
     private static Surface SurfaceOf(Material material) =>
         material switch

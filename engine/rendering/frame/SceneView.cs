@@ -59,7 +59,8 @@ public sealed class SceneView
         corners = item.Data.Slots[item.Slot];
         if (
             Slope == 0
-            || item.MatrixCount > 1 || item.Material.Outline > 0
+            || item.MatrixCount > 1
+            || item.Material.Outline > 0
             || corners.Length < 3 * TriangleSieve.FewestTriangles
             || BendOf(item.Material) > 0
             || !Matrix4x4.Invert(matrices[item.FirstMatrix], out var toMesh)

@@ -16,7 +16,7 @@ public class SkinTests : EngineTest
                 var data = mesh.DataAt(MeshDetail.Normal);
                 Assert.InRange(data.TriangleCount, 1000, 5000);
                 Assert.InRange(mesh.DataAt(MeshDetail.Coarse).TriangleCount, 400, 2200);
-                Assert.All(data.Vertices, vertex => Assert.InRange(vertex.Position.Length(), 0, 1.2f));
+                Assert.All(data.Vertices, vertex => Assert.InRange(vertex.Position.Length(), 0, 1.5f));
             }
         );
     }

@@ -9,9 +9,9 @@ namespace Zephlings.Playtests;
 public sealed class Bench : Scenario
 {
     /// <summary>The first frames after a start count towards the start, not towards loading.</summary>
-private const int StartUpFrames = 3;
+    private const int StartUpFrames = 3;
 
-private readonly List<FrameCost> frames = new(20_000);
+    private readonly List<FrameCost> frames = new(20_000);
     private FrameCost mark;
 
     public override string Name => "bench";
@@ -26,7 +26,6 @@ private readonly List<FrameCost> frames = new(20_000);
         play.WaitFor<PopupConsentController>(settleSeconds: 0);
         play.Step();
         var startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        
 
         play.Host.Restart();
         play.Host.Stepped += () => Record(window.Stats);
@@ -48,7 +47,6 @@ private readonly List<FrameCost> frames = new(20_000);
         );
         play.Figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
-        
         play.Figures["fullCollections"] = low.Racing.Concat(high.Racing).Sum(frame => frame.FullCollections);
         play.Figures["lobbyMedianMs"] = Percentile(lobby, 0.5, frame => frame.Milliseconds);
         play.Figures["lowTriangles"] = Percentile(low.Racing, 0.5, frame => frame.Drawn.Triangles);
@@ -102,7 +100,7 @@ private readonly List<FrameCost> frames = new(20_000);
             drawn
         );
         if (Clock.Frame > StartUpFrames)
-frames.Add(now.Since(mark));
+            frames.Add(now.Since(mark));
         mark = now;
     }
 
