@@ -8,14 +8,7 @@ public class PowerUpSelect : SceneBehaviourScreen<PowerUpSelectController, Power
         await Screens.Get<PowerUpSelect>().LoadAndExecute();
     }
 
-    public Notification GetNotification()
-    {
-        var owned = ProfileService.Profile.AvailablePowerUps;
-        return Notification.Mark(
-            owned.Any(each => each.IsNew),
-            owned.Any(each => each.Progress.HasEnoughCardsToLevelUp)
-        );
-    }
+    public Notification GetNotification() => Notification.ForAny(ProfileService.Profile.AvailablePowerUps);
 
     protected override Task PostLoad()
     {

@@ -14,6 +14,10 @@ public class Notification : Model, IPolledNotificationSource
             message = "!",
         };
 
+    /// <summary>The badge of a collection: whether any of it is new, or has the cards for its next level.</summary>
+    public static Notification ForAny(IReadOnlyList<CardCollection> owned) =>
+        Mark(owned.Any(each => each.IsNew), owned.Any(each => each.Progress.HasEnoughCardsToLevelUp));
+
     /// <summary>The badge of a number of things: an exclamation mark for one, the count from two on.</summary>
     public static Notification Counting(int count) =>
         new() { notifyNew = count > 0, message = count < 2 ? "!" : $"{count}" };

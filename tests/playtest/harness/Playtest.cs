@@ -100,7 +100,7 @@ public sealed partial class Playtest : IDisposable
     public void Shot(string name)
     {
         if (Options.Shots is { } folder)
-            Window?.SaveScreenshot(Path.Combine(folder, $"{++shotsTaken:00}-{name}.png"));
+            Window?.SaveScreenshot(Path.Combine(folder, $"{++shotsTaken:000}-{name}.png"));
     }
 
     /// <summary>Runs a scenario, prints its figures, and says whether it passed.</summary>

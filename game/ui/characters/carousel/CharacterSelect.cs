@@ -35,14 +35,7 @@ public class CharacterSelect : SceneBehaviourScreen<CharacterSelectController, b
             screenBehaviour.Owner.SetActive(isOn);
     }
 
-    public Notification GetNotification()
-    {
-        var owned = ProfileService.Profile.AvailableCharacters;
-        return Notification.Mark(
-            owned.Any(each => each.IsNew),
-            owned.Any(each => each.Progress.HasEnoughCardsToLevelUp)
-        );
-    }
+    public Notification GetNotification() => Notification.ForAny(ProfileService.Profile.AvailableCharacters);
 
     protected override Task PostLoad()
     {

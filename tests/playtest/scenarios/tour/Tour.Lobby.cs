@@ -103,7 +103,7 @@ public sealed partial class Tour
 
             play.Check(starts < Settings.Get<InfoPopupsSettings>().popups.Count, "each pop-up to come only once");
             var view = close.Owner.Root.GetInChildren<ModelBehaviour>()!;
-            sightings.Inspect(view, $"pop-up-{view.Owner.Root.name.ToLowerInvariant().Replace(' ', '-')}");
+            sightings.Inspect(view, $"pop-up-{view.GetType().Name}");
             play.Click(close);
             play.Advance(1);
             play.Check(MainRoad.CloseButtonOfOverlay() is null, "one pop-up for each start");

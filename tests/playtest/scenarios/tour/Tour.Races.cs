@@ -15,7 +15,7 @@ public sealed partial class Tour
         play.StartRace(play.WaitFor<MainMenuController>());
         See<RaceUIController>("race-hud");
         play.WaitUntil(MainRoad.IsRunning<RaceTimerScreen>, maxSeconds: 300);
-        See<RaceUIController>("race-countdown", settleSeconds: 3);
+        See<RaceUIController>("race-countdown", settleSeconds: 12);
         play.WaitUntil(MainRoad.IsRunning<RaceResultsScreen>, maxSeconds: 60);
         var earned = Screens.Get<RaceResultsScreen>().positionReward.items;
         play.Check(
