@@ -7,7 +7,7 @@ namespace Zephlings.Content;
 public static class Crates
 {
     // Percentage points that a runner's or power-up's chance gains with each crate that lacks one.
-    private const float Pity = 2;
+    private const float Pity = 1;
 
     // Every so many crates, the coins that fell short of the average are made up.
     private const int CratesBetweenPayouts = 5;
@@ -18,7 +18,7 @@ public static class Crates
             LK.UI_Crate_Wood,
             Icons.WoodCrate,
             () => CrateModels.Wood,
-            new(Worth: 1, Coins: (40, 80), Cards: (8, 12), Stacks: (2, 3), Gems: 25, PowerUp: 10, Runner: 5, Outfit: 1)
+            new(Worth: 1, Coins: (40, 80), Cards: (8, 12), Stacks: (2, 3), Gems: 25, PowerUp: 10, Runner: 3, Outfit: 1)
         );
 
     public static Crate Silver =>
@@ -34,7 +34,7 @@ public static class Crates
                 Stacks: (3, 4),
                 Gems: 60,
                 PowerUp: 35,
-                Runner: 15,
+                Runner: 10,
                 Outfit: 8
             )
         );
@@ -52,7 +52,7 @@ public static class Crates
                 Stacks: (4, 5),
                 Gems: 100,
                 PowerUp: 80,
-                Runner: 45,
+                Runner: 35,
                 Outfit: 35
             )
         );

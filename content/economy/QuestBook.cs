@@ -3,7 +3,9 @@ using static Zephlings.Content.PowerUpCatalog;
 
 namespace Zephlings.Content;
 
-/// <summary>The quests, each with its easy, medium and hard objective. They are the pass's main source of stars.</summary>
+/// <summary>
+/// The quests, each with its easy, medium and hard objective. They are the pass's main source of stars.
+/// </summary>
 internal static class QuestBook
 {
     private static readonly int[] StarsPaid = [15, 25, 40];

@@ -2,7 +2,9 @@ using fennorak.modules.economy;
 
 namespace Zephlings.Content;
 
-/// <summary>What a race pays. The lobby flies in an icon for every trophy, star and ticket, so they stay in the tens.</summary>
+/// <summary>
+/// What a race pays. The lobby flies in an icon for every trophy, star and ticket, so they stay in the tens.
+/// </summary>
 internal static class RacePrizes
 {
     private static readonly (int Trophies, int Tickets, int Coins, int Stars)[] Positions =

@@ -2,7 +2,9 @@ using static PowerUp.PowerUpRarity;
 
 namespace Zephlings.Content;
 
-/// <summary>How opponents and tracks toughen with the player's rating. Rows run from a rating of 0 to one of 10.</summary>
+/// <summary>
+/// How opponents and tracks toughen with the player's rating. Rows run from a rating of 0 to one of 10.
+/// </summary>
 internal static class RatingTables
 {
     public static Elo Elo =>

@@ -4,7 +4,9 @@ using fennorak.modules.analytics;
 
 namespace Zephlings.Desktop;
 
-/// <summary>Appends analytics events to a file in the data folder, one a line. A full file replaces the one before it.</summary>
+/// <summary>
+/// Appends analytics events to a file in the data folder, one a line. A full file replaces the one before it.
+/// </summary>
 public sealed class AnalyticsFile : IAnalyticsBackend
 {
     public const string FileName = "analytics.jsonl";

@@ -25,7 +25,9 @@ public static class Browser
         }
     }
 
-    /// <summary>The system's opener with the page as its one argument, or null for anything but a shipped page.</summary>
+    /// <summary>
+    /// The system's opener with the page as its one argument, or null for anything but a shipped page.
+    /// </summary>
     public static ProcessStartInfo? CommandFor(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || !page.IsFile)

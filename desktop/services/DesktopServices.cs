@@ -8,7 +8,9 @@ using fennorak.modules.socialgameplatforms;
 
 namespace Zephlings.Desktop;
 
-/// <summary>This computer's stand-ins for a phone's services. Nothing that they are given leaves the computer.</summary>
+/// <summary>
+/// This computer's stand-ins for a phone's services. Nothing that they are given leaves the computer.
+/// </summary>
 public static class DesktopServices
 {
     public static void Install()

@@ -2,7 +2,9 @@ using Zephlings.Content;
 
 namespace Zephlings.Desktop;
 
-/// <summary>A dialog that a stand-in lays over the whole game. Escape dismisses it, and the game never sees that key.</summary>
+/// <summary>
+/// A dialog that a stand-in lays over the whole game. Escape dismisses it, and the game never sees that key.
+/// </summary>
 public abstract class ServiceDialog : Component
 {
     private readonly TaskCompletionSource<bool> answer = new();

@@ -18,7 +18,9 @@ public enum LeagueName
     Champion,
 }
 
-/// <summary>The nine leagues, and the trophy road through them: each tier is a promotion followed by three prizes.</summary>
+/// <summary>
+/// The nine leagues, and the trophy road through them: each tier is a promotion followed by three prizes.
+/// </summary>
 public static class LeagueTable
 {
     public static Leagues All =>
@@ -27,7 +29,9 @@ public static class LeagueTable
             all => all.leagues = [.. Ladder.Select(rung => Tier(rung.League, rung.Tier))]
         );
 
-    /// <summary>Claims are saved by position on the road, so steps may be changed but never inserted or removed.</summary>
+    /// <summary>
+    /// Claims are saved by position on the road, so steps may be changed but never inserted or removed.
+    /// </summary>
     public static TrophyRoad Road =>
         Assets.Define<TrophyRoad>(
             "Trophy road",

@@ -2,7 +2,9 @@ using static Zephlings.Content.Prize;
 
 namespace Zephlings.Content;
 
-/// <summary>The monthly pass: thirty steps, an outfit of the season on each track, and then a crate again and again.</summary>
+/// <summary>
+/// The monthly pass: thirty steps, an outfit of the season on each track, and then a crate again and again.
+/// </summary>
 public static class SeasonPass
 {
     private const int StarsPerBonusCrate = 80;

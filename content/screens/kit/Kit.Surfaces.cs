@@ -121,20 +121,6 @@ public static partial class Kit
                 }
             );
         }
-
-        /// <summary>
-        /// A stretch of a reward road: a bar from edge to edge with a milestone in its middle, whose text is returned
-        /// too.
-        /// </summary>
-        public (Slider Bar, TextView Milestone) RoadStep(Color color, Sprite currency, float y = 0)
-        {
-            var road = parent.Picture(null, "Road").Tinted(Palette.Outline).Across(Align.Center, 44, y);
-            var track = road.Picture(null, "Track").Tinted(Palette.Well).Stretched(0, 5, 0, 5);
-            var fill = track.Picture(null, "Fill").Tinted(color);
-            fill.Picture(null, "Gloss").Tinted(Color.White.WithAlpha(0.35f)).Across(Align.Top, 7, -4);
-            var bar = road.Owner.Add(new Slider { Interactable = false, Fill = fill.UiRect });
-            return (bar, road.CurrencyPill(currency, 170));
-        }
     }
 
     extension<T>(T graphic)

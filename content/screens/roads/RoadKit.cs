@@ -4,7 +4,9 @@ using trovix.localization;
 
 namespace Zephlings.Content;
 
-/// <summary>What the three roads are built from. A step's middle is its place on the road, and its stretch leads right.</summary>
+/// <summary>
+/// What the three roads are built from. A step's middle is its place on the road, and its stretch leads right.
+/// </summary>
 internal static class RoadKit
 {
     private const float StepWidth = RoadViews.StepWidth;
@@ -27,7 +29,9 @@ internal static class RoadKit
             )
             .Require<V>();
 
-    /// <summary>Makes the list draw its steps along a line that starts this far into its content, at this height.</summary>
+    /// <summary>
+    /// Makes the list draw its steps along a line that starts this far into its content, at this height.
+    /// </summary>
     public static L Paved<L, V, M>(this ScrollView scroller, L list, V step, float leadIn, float y)
         where L : PooledListView<V, M>
         where V : ModelBehaviour<M>

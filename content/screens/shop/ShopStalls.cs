@@ -51,36 +51,10 @@ internal static class ShopStalls
         );
 
     public static UiRect Pass =>
-        ShopKit.Section(
-            "pass",
-            LK.UI_Trovixpass,
-            Palette.Purple,
-            PitchWidth,
-            panel =>
-                panel.With(
-                    new OpenPassPopup
-                    {
-                        bigButton = Pitch(panel, Palette.Yellow, Icons.Pass, LK.UI_Trovixpass_Unlock),
-                        smallButton = Below(panel.Button(LK.UI_Trovixpass_Get, Palette.Yellow)),
-                    }
-                )
-        );
+        Promotion<OpenPassPopup>(LK.UI_Trovixpass, Palette.Orange, Icons.Pass, LK.UI_Trovixpass_Unlock, LK.UI_Trovixpass_Get);
 
     public static UiRect Vip =>
-        ShopKit.Section(
-            "VIP",
-            "Shop_VIP",
-            Palette.Orange,
-            PitchWidth,
-            panel =>
-                panel.With(
-                    new OpenVIPPopup
-                    {
-                        bigButton = Pitch(panel, Palette.Purple, Icons.Crown, LK.UI_VIP_Contents),
-                        smallButton = Below(panel.Button(LK.UI_Details, Palette.Yellow)),
-                    }
-                )
-        );
+        Promotion<OpenVIPPopup>("Shop_VIP", Palette.Purple, Icons.Crown, LK.UI_VIP_Contents, LK.UI_Details);
 
     public static UiRect NoAds =>
         ShopKit.Section(
@@ -101,6 +75,18 @@ internal static class ShopStalls
                     }
                 );
             }
+        );
+
+    /// <summary>A stall that only leads to the page on which its product is sold.</summary>
+    private static UiRect Promotion<T>(string titleKey, Color color, Sprite picture, string textKey, string buttonKey)
+        where T : PromotionButtons, new() =>
+        ShopKit.Section(
+            titleKey,
+            titleKey,
+            color,
+            PitchWidth,
+            panel =>
+                panel.With(new T { bigButton = Pitch(panel, color, picture, textKey), smallButton = Below(panel.Button(buttonKey, Palette.Yellow)) })
         );
 
     private static UiRect Daily(string name, string titleKey, Color color, RewardedAd? ad) =>

@@ -4,7 +4,9 @@ using Zephlings.Content;
 
 namespace Zephlings.Desktop;
 
-/// <summary>Leaderboards and achievements kept in the data folder. A board holds the best score of each of its best days.</summary>
+/// <summary>
+/// Leaderboards and achievements kept in the data folder. A board holds the best score of each of its best days.
+/// </summary>
 internal sealed class LocalScores(LocalAccount account) : ISocialPlatform
 {
     private readonly LocalRecord<Book> book = new("local_scores");

@@ -21,7 +21,9 @@ public class AdsSettings : Settings
     public float editorAdDuration = 3;
     public SceneObject? editorFakeAd;
 
-    /// <summary>A show that has not ended by then counts as failed, so that a silent mediator cannot hang the game.</summary>
+    /// <summary>
+    /// A show that has not ended by then counts as failed, so that a silent mediator cannot hang the game.
+    /// </summary>
     public float showTimeout = 180;
 
     public string AppKey =>

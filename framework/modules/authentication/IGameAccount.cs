@@ -1,6 +1,8 @@
 namespace fennorak.modules.authentication;
 
-/// <summary>A games account with a sign-in of its own, apart from the social platform's. The host provides it.</summary>
+/// <summary>
+/// A games account with a sign-in of its own, apart from the social platform's. The host provides it.
+/// </summary>
 public interface IGameAccount
 {
     bool IsAuthenticated { get; }

@@ -39,7 +39,9 @@ public abstract class InfoPopup : ScriptableModel
 
     private long? DaysSinceShown => ShowCount == 0 ? null : DayOf(InternetService.LocalNow) - DayOf(LastShowDateLocal);
 
-    /// <summary>Presents the pop-up. It says whether to stop there, and may hand something back to the caller.</summary>
+    /// <summary>
+    /// Presents the pop-up. It says whether to stop there, and may hand something back to the caller.
+    /// </summary>
     public abstract Task<(bool stop, object? data)> Show();
 
     private static long DayOf(DateTime local) =>

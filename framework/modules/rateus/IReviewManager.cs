@@ -1,6 +1,8 @@
 namespace fennorak.modules.rateus;
 
-/// <summary>The store's way of asking for a review. The host provides it; whether anything is shown is up to it.</summary>
+/// <summary>
+/// The store's way of asking for a review. The host provides it; whether anything is shown is up to it.
+/// </summary>
 public interface IReviewManager
 {
     /// <summary>Prepares a flow, which only the manager can make sense of.</summary>

@@ -43,7 +43,9 @@ public class Regulation : Service<RegulationSettings>
             _ => throw new ArgumentException($"Unknown regulation type {type}"),
         };
 
-    /// <summary>Runs one step and stores its answers. A regulation that it did not ask about keeps its record.</summary>
+    /// <summary>
+    /// Runs one step and stores its answers. A regulation that it did not ask about keeps its record.
+    /// </summary>
     public static async Task AskForConsent(ConsentProcess step)
     {
         var asked = step.ConsentAsked;

@@ -1,6 +1,8 @@
 namespace fennorak.modules.regulation;
 
-/// <summary>Whom the app is for, and how it asks for consent. Raising a version makes every player be asked again.</summary>
+/// <summary>
+/// Whom the app is for, and how it asks for consent. Raising a version makes every player be asked again.
+/// </summary>
 public class RegulationSettings : Settings
 {
     public bool isChildDirected;

@@ -9,7 +9,9 @@ public class EventsService : Service<EventsSettings>
 
     static EventsService() => Statics.OnReset(() => started = new());
 
-    /// <summary>Completes once there is a current event. That is start-up's last step, so rewards can then be granted.</summary>
+    /// <summary>
+    /// Completes once there is a current event. That is start-up's last step, so rewards can then be granted.
+    /// </summary>
     public static Task Started => started.Task;
 
     public ZephlingsEvent CurrentEvent { get; private set; } = null!;
@@ -26,7 +28,9 @@ public class EventsService : Service<EventsSettings>
     /// <summary>For debugging. The event's road is not initialised.</summary>
     public void ForceCurrentEvent(ZephlingsEvent zlEvent) => CurrentEvent = zlEvent;
 
-    /// <summary>Moves on to the event of the present cycle, if a cycle has ended since the current one was chosen.</summary>
+    /// <summary>
+    /// Moves on to the event of the present cycle, if a cycle has ended since the current one was chosen.
+    /// </summary>
     public void RenewIfEnded()
     {
         if (EventCycleIndex != currentEventCycle)

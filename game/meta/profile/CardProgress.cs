@@ -1,9 +1,13 @@
 /// <summary>A card level, and the cards held towards the next ones.</summary>
 public class CardProgress(IReadOnlyList<CardProgress.LevelUpCost> levelUpCosts) : Model
 {
+    private int lastCardsCount;
+
     public event Action? onLevelUp;
 
-    /// <summary>Never raised here: the card views animate a gain themselves, from <see cref="LastCardsCount"/>.</summary>
+    /// <summary>
+    /// Never raised here: the card views animate a gain themselves, from <see cref="LastCardsCount"/>.
+    /// </summary>
     public event Action? onCardsUp
     {
         add { }
@@ -15,7 +19,7 @@ public class CardProgress(IReadOnlyList<CardProgress.LevelUpCost> levelUpCosts) 
     public int Cards { get; private set; }
 
     /// <summary>The card count before the last gain or payment.</summary>
-    public int LastCardsCount { get; private set; }
+    public int LastCardsCount => lastCardsCount;
 
     public bool IsMaxLevel => Level >= levelUpCosts.Count;
 
@@ -48,13 +52,13 @@ public class CardProgress(IReadOnlyList<CardProgress.LevelUpCost> levelUpCosts) 
         {
             Level = save.level,
             Cards = save.cards,
-            LastCardsCount = save.cards,
+            lastCardsCount = save.cards,
         };
 
     /// <summary>Adds cards. Those beyond what the top level needs are dropped.</summary>
     public void AddCards(int quantity)
     {
-        LastCardsCount = Cards;
+        lastCardsCount = Cards;
         Cards = Math.Clamp(Cards + quantity, 0, MaxCardsCount);
     }
 
@@ -63,7 +67,7 @@ public class CardProgress(IReadOnlyList<CardProgress.LevelUpCost> levelUpCosts) 
         if (Cards < quantity)
             return false;
 
-        LastCardsCount = Cards;
+        lastCardsCount = Cards;
         Cards -= quantity;
         return true;
     }

@@ -61,7 +61,9 @@ public partial class Profile
 
     public int GetLastItemQty(Item item) => lastItems.GetValueOrDefault(item.Id);
 
-    /// <summary>The shown balance, held at zero so that not even a damaged save puts the player before a road's start.</summary>
+    /// <summary>
+    /// The shown balance, held at zero so that not even a damaged save puts the player before a road's start.
+    /// </summary>
     public int GetRoadProgression(Item item) => Math.Max(0, GetLastItemQty(item));
 
     public void AddToLastItemQty(Item item, int quantity) => lastItems[item.Id] = GetLastItemQty(item) + quantity;

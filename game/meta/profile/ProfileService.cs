@@ -15,7 +15,9 @@ public class ProfileService : Service
 
     static ProfileService() => Statics.OnReset(() => instance = null);
 
-    /// <summary>The player's profile. Code that can run before start-up has loaded it asks <see cref="HasProfile"/>.</summary>
+    /// <summary>
+    /// The player's profile. Code that can run before start-up has loaded it asks <see cref="HasProfile"/>.
+    /// </summary>
     public static Profile Profile => instance?.profile!;
 
     public static bool HasProfile => instance?.profile != null;

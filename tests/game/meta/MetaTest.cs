@@ -59,7 +59,9 @@ public abstract class MetaTest : WholeGameTest
 
     protected string SaveFile(string name) => Path.Combine(Host.Options.DataFolder, name + SaveExtensions.SAVE_EXT);
 
-    /// <summary>Confirms in the store, sits through ads and clicks through crates and reveals until the task is done.</summary>
+    /// <summary>
+    /// Confirms in the store, sits through ads and clicks through crates and reveals until the task is done.
+    /// </summary>
     protected void Finish(Task task)
     {
         for (var clicks = 0; !task.IsCompleted; clicks++)

@@ -5,7 +5,9 @@ using Zephlings.Content;
 
 namespace Zephlings.Tests;
 
-/// <summary>What the rules take for granted in the content. A slip here would stop the game at start-up or in the lobby.</summary>
+/// <summary>
+/// What the rules take for granted in the content. A slip here would stop the game at start-up or in the lobby.
+/// </summary>
 public sealed class ShippedEconomyTests : MetaTest
 {
     public ShippedEconomyTests() => Start();

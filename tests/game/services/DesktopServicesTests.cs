@@ -1,3 +1,5 @@
+using fennorak.modules.authentication;
+using fennorak.modules.rateus;
 using fennorak.modules.socialgameplatforms;
 using Zephlings.Content;
 using Zephlings.Desktop;
@@ -41,6 +43,42 @@ public sealed class DesktopServicesTests : MetaTest
         Assert.Equal(0, backs);
         Play.Press(Key.Escape);
         Assert.Equal(1, backs);
+    }
+
+    [Fact]
+    public void The_local_account_is_signed_in_at_start_and_its_achievements_are_kept()
+    {
+        Assert.True(Authentication.GetProvider<GameCenterThroughEngineProvider>()!.IsSignedIn);
+        Assert.Null(Authentication.GetProvider<PlayGamesProvider>());
+        var feat = ListAnAchievement();
+        Assert.True(Host.Run(Social().ReportProgress(feat, 99.5f)) && !feat.Completed);
+        Assert.False(Host.Run(Social().UnlockAchievement("unheard of")));
+        Assert.True(Host.Run(Social().UnlockAchievement(feat.InternalId)));
+
+        Restart();
+        feat = ListAnAchievement();
+        Host.Run(Social().LoadAchievements(loadDescriptions: true));
+        Assert.True(feat is { Loaded: true, Completed: true, Completion: 100 });
+
+        static SocialGameService Social() => Services.Get<SocialGameService>();
+
+        static Achievement ListAnAchievement()
+        {
+            var made = Asset.Create<Achievement>(each => (each.internalId, each.playGamesId) = ("win", "first_win"));
+            Settings.Get<SocialGameSettings>().achievements = [made];
+            return made;
+        }
+    }
+
+    [Fact]
+    public void A_prepared_review_is_good_for_one_request()
+    {
+        Play.IsExpected = error => error.Contains("Review flow not initialized");
+        var review = Services.Get<RateUs>();
+        review.Prepare();
+
+        Assert.True(Host.Run(review.ShowReviewFlow()));
+        Assert.False(Host.Run(review.ShowReviewFlow()));
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using fennorak.modules.iap;
 
 namespace fennorak.modules.economy.iap;
 
-/// <summary>A line of a price that is paid by buying a store product. Whoever asked for the payment grants the goods.</summary>
+/// <summary>
+/// A line of a price that is paid by buying a store product. Whoever asked for the payment grants the goods.
+/// </summary>
 public class IAPCost : CostLine
 {
     public AbstractIAP IAP = null!;
