@@ -51,7 +51,13 @@ internal static class ShopStalls
         );
 
     public static UiRect Pass =>
-        Promotion<OpenPassPopup>(LK.UI_Trovixpass, Palette.Orange, Icons.Pass, LK.UI_Trovixpass_Unlock, LK.UI_Trovixpass_Get);
+        Promotion<OpenPassPopup>(
+            LK.UI_Trovixpass,
+            Palette.Orange,
+            Icons.Pass,
+            LK.UI_Trovixpass_Unlock,
+            LK.UI_Trovixpass_Get
+        );
 
     public static UiRect Vip =>
         Promotion<OpenVIPPopup>("Shop_VIP", Palette.Purple, Icons.Crown, LK.UI_VIP_Contents, LK.UI_Details);
@@ -86,7 +92,13 @@ internal static class ShopStalls
             color,
             PitchWidth,
             panel =>
-                panel.With(new T { bigButton = Pitch(panel, color, picture, textKey), smallButton = Below(panel.Button(buttonKey, Palette.Yellow)) })
+                panel.With(
+                    new T
+                    {
+                        bigButton = Pitch(panel, color, picture, textKey),
+                        smallButton = Below(panel.Button(buttonKey, Palette.Yellow)),
+                    }
+                )
         );
 
     private static UiRect Daily(string name, string titleKey, Color color, RewardedAd? ad) =>
