@@ -46,7 +46,7 @@ public static class DebugPanel
 
     private static void Window(UiRect screen)
     {
-        var panel = screen.Panel().Stretched(880, Kit.Margin, Kit.Margin, Kit.Margin);
+        var panel = screen.Panel().Stretched(420, Kit.Margin, Kit.Margin, Kit.Margin);
         panel.Text("Debug", 52).Aligned(Align.Left).Across(Align.Top, 80, -20, Kit.Margin);
         var overlayButton = panel.Button(Palette.Blue).Sized(260, 76).At(Align.TopRight, -128, -24);
         overlayButton.Text("Frame rate", TextSize);

@@ -3,7 +3,13 @@ namespace Zephlings.Engine;
 /// <summary>A synthesised sound. Its length is known at once; its samples are only made when something can hear them.</summary>
 public sealed class AudioClip : Asset
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = 32000;
+
+    private const float LongestEffect = 5;
+
+    // Clips queue in two lanes, so that they never fill the thread pool and no effect waits behind a tune.
+    private static readonly TaskFactory ShortLane = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    private static readonly TaskFactory LongLane = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     private Func<Tape> record = () => new Tape(0);
     private Task<short[]>? samples;
@@ -39,5 +45,13 @@ public sealed class AudioClip : Asset
     }
 
     /// <summary>Makes the samples off the main thread, once: left and right in turn.</summary>
-    public Task<short[]> Prepare() => samples ??= Task.Run(() => record().ToSamples());
+    public Task<short[]> Prepare() => samples ??= (Length > LongestEffect ? LongLane : ShortLane).StartNew(Synthesise);
+
+    private short[] Synthesise()
+    {
+        // A long tape is megabytes of scratch, and the collector would let them all pile up before it ran.
+        if (Length > LongestEffect)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return record().ToSamples();
+    }
 }

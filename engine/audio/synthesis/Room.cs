@@ -6,7 +6,7 @@ internal sealed class Room(float seconds)
     private const float Brightness = 0.55f;
 
     // Primes, so that the echoes never line up into a pitch.
-    private static readonly int[] delays = [887, 1153, 1361, 1619, 1871, 2153, 2473, 2819];
+    private static readonly int[] delays = [643, 839, 991, 1171, 1361, 1559, 1789, 2053];
 
     private readonly float[][] lines = [.. delays.Select(delay => new float[delay])];
     private readonly float[] losses =

@@ -90,7 +90,7 @@ public class AudioTests : EngineTest
         source.Stop();
         var after = Mix();
         Vector2[] both = [.. before, .. after];
-        Assert.True(both.Zip(both[1..], (a, b) => MathF.Abs(a.X - b.X)).Max() < 0.05f);
+        Assert.True(both.Zip(both[1..], (a, b) => MathF.Abs(a.X - b.X)).Max() < 0.07f);
         Assert.True(Peaks(after[^100..]).X < 1e-3f);
 
         for (var i = 0; i < 10; i++)
