@@ -100,10 +100,7 @@ internal sealed class StaticBatches
         {
             (home, state, Matrix, Bounds) = (owner, State, renderer.Owner.LocalToWorld, renderer.Bounds);
             Changes++;
-            var (x, z) = (
-                Maths.RoundToInt(Bounds.Center.X / CellSize),
-                Maths.RoundToInt(Bounds.Center.Z / CellSize)
-            );
+            var (x, z) = (Maths.RoundToInt(Bounds.Center.X / CellSize), Maths.RoundToInt(Bounds.Center.Z / CellSize));
             for (var slot = 0; slot < Mesh.DataAt(MeshDetail.Normal).Slots.Length; slot++)
             {
                 var key = new Key(renderer.MaterialOf(slot), state.Scene, state.Layer, x, z);
