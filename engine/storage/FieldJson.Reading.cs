@@ -41,10 +41,7 @@ public static partial class FieldJson
         if (type.IsPrimitive || type == typeof(decimal))
             return Convert.ChangeType(json.ToString(), type, CultureInfo.InvariantCulture);
         if (ItemType(type) is { } itemType)
-            return NewList(
-                type,
-                [.. json.EnumerateArray().Select(item => ReadValue(item, itemType, taggedIn) ?? EmptyValue(itemType))]
-            );
+            return NewList(type, [.. json.EnumerateArray().Select(item => ReadValue(item, itemType, taggedIn))]);
         if (taggedIn is null || !json.TryGetProperty(TypeTag, out var tag))
             return type.IsAbstract ? null : ReadRecord(json, type);
 
@@ -70,9 +67,27 @@ public static partial class FieldJson
             }
             if (field.GetValue(record) is null && !IsNullable(field))
                 field.SetValue(record, EmptyValue(field.FieldType));
+            if (field.GetValue(record) is IList list)
+                FillGaps(list, field);
         }
         (record as IPersistHooks)?.AfterRestore();
         return record;
+    }
+
+    /// <summary>Like a field, an entry of a list stays null only where it is declared nullable.</summary>
+    private static void FillGaps(IList list, FieldInfo field)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is not null)
+                continue;
+            var declared = new NullabilityInfoContext().Create(field);
+            if (
+                (declared.ElementType ?? declared.GenericTypeArguments[0]) is
+                { ReadState: NullabilityState.NotNull } item
+            )
+                list[i] = EmptyValue(item.Type);
+        }
     }
 
     private static bool IsNullable(FieldInfo field) =>
