@@ -45,4 +45,24 @@ public class ShopScreenTests : LobbyTest
         Assert.False(popup.ShouldShow);
         Assert.False(IsShown<PopupNotEnoughController>());
     }
+
+    [Fact]
+    public void An_offer_pop_up_stays_after_a_refusal_and_goes_before_the_reveal()
+    {
+        var popup = Settings.Get<InfoPopupsSettings>().popups.OfType<LeagueOfferPopup>().First();
+        popup.LeagueOffer.cost = new Cost(new GemsCost { gems = 50 });
+        SetBalance(Economy.Gems, 49);
+        var showing = popup.Show();
+        var view = Play.WaitFor<LeagueOfferPopupController>();
+
+        Play.Click(view.button);
+        Assert.True(IsShown<PopupNotEnoughController>() && IsShown<LeagueOfferPopupController>());
+
+        SetBalance(Economy.Gems, 50);
+        Play.Click(view.button);
+        Assert.True(IsShown<RewardScreenController>() && !view.Exists());
+        while (!showing.IsCompleted)
+            Tap();
+        Assert.True(Profile.HasReward(popup.LeagueOffer.Id) && IsShown<MainMenuController>());
+    }
 }
