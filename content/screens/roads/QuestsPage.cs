@@ -37,7 +37,7 @@ internal static class QuestsPage
     private static void BuildRunning(UiRect face, QuestUI slot)
     {
         slot.activeMode = face;
-        slot.backgroundOn = face.Rays(Palette.Yellow, 470).At(Align.Top, 0, 35).Owner;
+        slot.backgroundOn = face.Rays(Palette.Yellow, 470).On(Align.Top, 0, -200).Owner;
         (slot.iconPowerGO, slot.iconPower) = Emblem(face, Palette.Purple);
         (slot.iconSpecialGO, slot.iconSpecial) = Emblem(face, Palette.Blue);
         (slot.iconRunnerGO, slot.iconRunner) = Emblem(face, Palette.Orange);

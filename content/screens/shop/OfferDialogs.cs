@@ -108,7 +108,10 @@ internal static class OfferDialogs
         (Image, TextView) Item(int side)
         {
             var column = showcase.Area("Item").Sized(itemWidth, 400).At(Align.Center, side * (itemWidth / 2 + 26));
-            return (column.Showpiece(itemWidth * 0.8f, 30), column.Text("", 46).Wrapped().Across(Align.Bottom, 100));
+            return (
+                column.Showpiece(itemWidth * 0.8f, 30),
+                column.Text("", 46).Wrapped().Across(Align.Bottom, 100, margin: 14)
+            );
         }
     }
 
