@@ -71,7 +71,8 @@ public static class Maths
             maxSpeed,
             deltaTime
         );
-        velocity = spatial.X;
-        return result.X;
+        bool arrived = target > current == result.X > target;
+        velocity = arrived ? 0 : spatial.X;
+        return arrived ? target : result.X;
     }
 }

@@ -87,7 +87,8 @@ public static class VectorMaths
             float step = deltaTime ?? Clock.Delta;
             smoothTime = MathF.Max(smoothTime, 1e-4f);
             float stiffness = 2 / smoothTime;
-            float decay = MathF.Exp(-stiffness * step);
+            float x = stiffness * step;
+            float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
             var offset = (current - target).ClampLength(maxSpeed * smoothTime);
             var drift = (velocity + stiffness * offset) * step;
             var result = current - offset + (offset + drift) * decay;

@@ -17,10 +17,11 @@ public abstract class CastTest
     public Func<CastHit, bool>? excludeCastCondition;
 
     private readonly List<CastHit> hits = [];
+    private IReadOnlyList<CastHit>? hitsRO;
     private CastHit[]? hitsArray;
 
     public bool HasHit { get; private set; }
-    public IReadOnlyList<CastHit> Hits => hits;
+    public IReadOnlyList<CastHit> Hits => hitsRO ??= hits.AsReadOnly();
 
     /// <summary>The nearest hit; all zero when there is none.</summary>
     public CastHit Hit => hits.First();

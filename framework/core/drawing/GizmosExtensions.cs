@@ -13,6 +13,8 @@ public static partial class GizmosExtensions
 
     private static readonly Stack<Matrix4x4> matrices = new();
     private static readonly Stack<Color> colors = new();
+    private static GizmoMesh? cylinder;
+    private static GizmoMesh? cone;
 
     static GizmosExtensions() =>
         Statics.OnReset(() =>
@@ -23,11 +25,10 @@ public static partial class GizmosExtensions
 
     /// <summary>Diameter 1 and height 2, centred on its origin.</summary>
     public static GizmoMesh Cylinder =>
-        field ??= GizmoMesh.Turned(CONE_SUBDIV, new(0, -1), new(0.5f, -1), new(0.5f, 1), new(0, 1));
+        cylinder ??= GizmoMesh.Turned(CONE_SUBDIV, new(0, -1), new(0.5f, -1), new(0.5f, 1), new(0, 1));
 
     /// <summary>Standing on its origin, pointing up.</summary>
-    public static GizmoMesh Cone =>
-        field ??= GizmoMesh.Turned(CONE_SUBDIV, new(0, 0), new(CONE_RADIUS, 0), new(0, CONE_HEIGHT));
+    public static GizmoMesh Cone => cone ??= GizmoMesh.Cone(CONE_SUBDIV, CONE_RADIUS, CONE_HEIGHT);
 
     /// <summary>There is no other shape renderer to switch to: always false.</summary>
     public static bool UseShapes

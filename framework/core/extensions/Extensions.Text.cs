@@ -8,8 +8,7 @@ public static partial class Extensions
     private static readonly Regex FolderAndBack = new(@"[^\\/]+(?<!\.\.)[\\/]\.\.[\\/]");
 
     /// <summary>"#RRGGBB" for rich text. Channels are truncated and not clamped.</summary>
-    public static string HexaRGB(this in Color c) =>
-        $"#{(int)(c.R * 255):X2}{(int)(c.G * 255):X2}{(int)(c.B * 255):X2}";
+    public static string HexaRGB(this in Color c) => $"#{c.HexaR()}{c.HexaG()}{c.HexaB()}";
 
     public static string ToPascalCase(this string s) =>
         string.Concat(

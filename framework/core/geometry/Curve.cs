@@ -8,15 +8,26 @@ public abstract class Curve<T>
     public bool computeTangents;
 
     [Authored]
+    private float minTime;
+
+    [Authored]
+    private float maxTime;
+
+    [Authored]
+    private float duration;
+
+    [Authored]
     private List<Point> points = [];
 
-    public float MinTime => points.First()?.time ?? 0;
-    public float MaxTime => points.Last()?.time ?? 0;
-    public float Duration => MaxTime - MinTime;
+    private IReadOnlyList<Point>? pointsRO;
+
+    public float MinTime => minTime;
+    public float MaxTime => maxTime;
+    public float Duration => duration;
     public int Count => points.Count;
 
     /// <summary>The curve's own points, in time order. Their times must not be changed.</summary>
-    public IReadOnlyList<Point> Points => points;
+    public IReadOnlyList<Point> Points => pointsRO ??= points.AsReadOnly();
 
     public T this[float time]
     {
@@ -37,13 +48,13 @@ public abstract class Curve<T>
         if (index < points.Count && points[index].time == time)
             points.RemoveAt(index);
         points.Insert(index, new Point { time = time, value = value });
-        RefreshTangents();
+        Refresh();
     }
 
     public void RemovePoint(float time)
     {
         points.RemoveAll(point => point.time == time);
-        RefreshTangents();
+        Refresh();
     }
 
     public T Evaluate(float time)
@@ -66,8 +77,11 @@ public abstract class Curve<T>
 
     protected abstract T ComputeTangent(T a, T b, float deltaTime);
 
-    private void RefreshTangents()
+    private void Refresh()
     {
+        minTime = points.First()?.time ?? 0;
+        maxTime = points.Last()?.time ?? 0;
+        duration = maxTime - minTime;
         if (!computeTangents)
             return;
         foreach (var (a, b) in points.Pairs())

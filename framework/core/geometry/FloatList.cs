@@ -9,6 +9,8 @@ public class FloatList<T>
     [Authored]
     private List<T> elements = [];
 
+    private IReadOnlyList<T>? elementsRO;
+
     public FloatList() { }
 
     public FloatList(FloatList<T> other)
@@ -18,7 +20,7 @@ public class FloatList<T>
     }
 
     public int Count => elements.Count;
-    public IReadOnlyList<T> Elements => elements;
+    public IReadOnlyList<T> Elements => elementsRO ??= elements.AsReadOnly();
 
     public T? this[float value] => Get(value);
 

@@ -83,7 +83,8 @@ public sealed partial class InternetService : Service<InternetServiceSettings>
     private static Task Pending(bool stillToCome, TaskCompletionSource<bool>? transition) =>
         stillToCome && transition != null ? transition.Task : Task.CompletedTask;
 
-    private static void Announce(string message, ref TaskCompletionSource<bool>? waiters, Action? listeners)
+    // Waiters resume inline and may unsubscribe, so the listeners are read only after them.
+    private static void Announce(string message, ref TaskCompletionSource<bool>? waiters, ref Action? listeners)
     {
         Fennologger.Info(LOG, message);
         Interlocked.Exchange(ref waiters, new())?.TrySetResult(true);
@@ -179,13 +180,13 @@ public sealed partial class InternetService : Service<InternetServiceSettings>
         {
             case ConnectionStatus.NotReachable:
             case ConnectionStatus.Disconnected when old > ConnectionStatus.Disconnected:
-                Announce("Connection lost", ref disconnectedTask, OnConnectionLost);
+                Announce("Connection lost", ref disconnectedTask, ref OnConnectionLost);
                 break;
             case ConnectionStatus.ConnectionFailure when old == ConnectionStatus.Connected:
-                Announce("Connection failure", ref connectionFailureTask, OnConnectionFailure);
+                Announce("Connection failure", ref connectionFailureTask, ref OnConnectionFailure);
                 break;
             case ConnectionStatus.Connected:
-                Announce("Connection Ok", ref connectionRestoredTask, OnConnectionRestored);
+                Announce("Connection Ok", ref connectionRestoredTask, ref OnConnectionRestored);
                 break;
         }
         OnInternetStatusChanged?.Invoke(newStatus);

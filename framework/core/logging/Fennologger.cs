@@ -44,6 +44,8 @@ public static class Fennologger
     public static bool IsWarn => Allows(LogLevel.WARNING);
     public static bool IsFatal => Allows(LogLevel.FATAL);
 
+    private static bool isError => Allows(LogLevel.ERROR);
+
     public static string Debug(object? message) => Write(LogLevel.DEBUG, null, message);
 
     public static string Debug(string label, object? message) => Write(LogLevel.DEBUG, label, message);
@@ -131,6 +133,16 @@ public static class Fennologger
         return level >= minimum;
     }
 
+    private static bool IsWritten(LogLevel level) =>
+        level switch
+        {
+            LogLevel.DEBUG => IsDebug,
+            LogLevel.INFO => IsInfo,
+            LogLevel.WARNING => IsWarn,
+            LogLevel.ERROR => isError,
+            _ => IsFatal,
+        };
+
     private static string WriteAndQuit(string? label, object? message)
     {
         var text = Write(LogLevel.FATAL, label, message);
@@ -140,7 +152,7 @@ public static class Fennologger
 
     private static string Write(LogLevel level, string? label, object? message)
     {
-        if (!Allows(level) || (label != null && !IsLabelEnabled(label, level)))
+        if (!IsWritten(level) || (label != null && !IsLabelEnabled(label, level)))
             return "";
 
         var text = Format(level, label, message?.ToString());

@@ -63,7 +63,7 @@ public static partial class RandomUtils
     }
 
     public static T FromEnum<T>()
-        where T : struct, Enum => Enum.GetValues<T>().GetRandom();
+        where T : struct, Enum => Enum.GetValues<T>().Order().ToArray().GetRandom();
 
     /// <summary>One item, as likely as its weight. The first item also takes a draw of 0, whatever its weight.</summary>
     public static T? WeightedRandom<T>(IEnumerable<(T item, float weight)> items)

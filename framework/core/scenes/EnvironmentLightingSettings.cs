@@ -21,9 +21,16 @@ public sealed class EnvironmentLightingSettings : ScriptableModel
     public bool fog;
     public Color fogColor;
     public FogMode fogMode;
+
+    [Visibility(nameof(fog), true, "!" + nameof(fogMode), FogMode.Linear)]
     public float fogDensity;
+
+    [Visibility(nameof(fog), true, nameof(fogMode), FogMode.Linear)]
     public float fogStart;
+
+    [Visibility(nameof(fog), true, nameof(fogMode), FogMode.Linear)]
     public float fogEnd;
+
     public float haloStrength;
     public float flareFadeSpeed;
     public float flareStrength;

@@ -57,8 +57,8 @@ public static class SceneLoader
 
     public static Task<Scene> LoadAndMergeAsync(SceneStruct scene) => LoadAndMergeAsync(scene, Scenes.Active);
 
-    public static Task<Scene> LoadAndMergeAsync(SceneStruct scene, SceneStruct destinationScene) =>
-        LoadAndMergeAsync(scene, Named(destinationScene));
+    public static async Task<Scene> LoadAndMergeAsync(SceneStruct scene, SceneStruct destinationScene) =>
+        await LoadAndMergeAsync(scene, Named(destinationScene));
 
     public static async Task<Scene> LoadAndMergeAsync(SceneStruct scene, Scene destinationScene)
     {
@@ -70,8 +70,8 @@ public static class SceneLoader
     public static Task<(Scene, T?)> LoadAndMergeAsync<T>(SceneStruct scene)
         where T : Component => LoadAndMergeAsync<T>(scene, Scenes.Active);
 
-    public static Task<(Scene, T?)> LoadAndMergeAsync<T>(SceneStruct scene, SceneStruct destinationScene)
-        where T : Component => LoadAndMergeAsync<T>(scene, Named(destinationScene));
+    public static async Task<(Scene, T?)> LoadAndMergeAsync<T>(SceneStruct scene, SceneStruct destinationScene)
+        where T : Component => await LoadAndMergeAsync<T>(scene, Named(destinationScene));
 
     public static async Task<(Scene, T?)> LoadAndMergeAsync<T>(SceneStruct scene, Scene destinationScene)
         where T : Component

@@ -22,7 +22,7 @@ public abstract class Average<T>(int maxValuesCount = 60)
         }
     }
 
-    protected int Count => values.Count;
+    protected IReadOnlyList<T> valuesRO => field ??= values.AsReadOnly();
 
     public void Reset()
     {
@@ -50,7 +50,7 @@ public class AverageFloat : Average<float>
     public AverageFloat(int maxValuesCount)
         : base(maxValuesCount) { }
 
-    protected override float ComputeAverage() => Sum((a, b) => a + b) / Count;
+    protected override float ComputeAverage() => Sum((a, b) => a + b) / valuesRO.Count;
 }
 
 public class AverageVector2 : Average<Vector2>
@@ -60,7 +60,7 @@ public class AverageVector2 : Average<Vector2>
     public AverageVector2(int maxValuesCount)
         : base(maxValuesCount) { }
 
-    protected override Vector2 ComputeAverage() => Sum((a, b) => a + b) / Count;
+    protected override Vector2 ComputeAverage() => Sum((a, b) => a + b) / valuesRO.Count;
 }
 
 public class AverageVector3 : Average<Vector3>
@@ -70,5 +70,5 @@ public class AverageVector3 : Average<Vector3>
     public AverageVector3(int maxValuesCount)
         : base(maxValuesCount) { }
 
-    protected override Vector3 ComputeAverage() => Sum((a, b) => a + b) / Count;
+    protected override Vector3 ComputeAverage() => Sum((a, b) => a + b) / valuesRO.Count;
 }

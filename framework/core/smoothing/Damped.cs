@@ -6,13 +6,21 @@ public abstract class Damped<T>(float smoothTime)
 {
     public float smoothTime = smoothTime;
 
+    [Authored, NotEditable]
+    private T target;
+
+    [Authored, NotEditable]
+    private T value;
+
     private T vel;
 
-    [field: Authored, NotEditable]
-    public T Target { get; set; }
+    public T Target
+    {
+        get => target;
+        set => target = value;
+    }
 
-    [field: Authored, NotEditable]
-    public T Value { get; private set; }
+    public T Value => value;
 
     public static implicit operator T(Damped<T> damped) => damped.Value;
 
@@ -20,10 +28,10 @@ public abstract class Damped<T>(float smoothTime)
 
     public void DampTo(T target, float smoothTime) => (Target, this.smoothTime) = (target, smoothTime);
 
-    public void ApplyDamping() => Value = Damp(Value, Target, ref vel, smoothTime);
+    public void ApplyDamping() => value = Damp(value, target, ref vel, smoothTime);
 
     /// <summary>Jumps to the value and comes to rest there.</summary>
-    public void ForceValue(T value) => (Value, Target, vel) = (value, value, default);
+    public void ForceValue(T value) => (this.value, target, vel) = (value, value, default);
 
     protected abstract T Damp(T currentValue, T target, ref T velocity, float smoothTime);
 }

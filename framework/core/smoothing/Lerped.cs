@@ -9,16 +9,23 @@ public abstract class Lerped<T>(float lerpDuration)
     /// <summary>Keeps going past the target once the time is up.</summary>
     public bool unclamped;
 
+    [Authored, NotEditable]
+    protected T target;
+
+    [Authored, NotEditable]
+    protected T value;
+
+    protected T start;
     private float lerpTime;
 
     /// <summary>Writing this bends the running move; <see cref="LerpTo(T)"/> starts a new one.</summary>
-    [field: Authored, NotEditable]
-    public T Target { get; set; }
+    public T Target
+    {
+        get => target;
+        set => target = value;
+    }
 
-    [field: Authored, NotEditable]
-    public T Value { get; protected set; }
-
-    protected T Start { get; private set; }
+    public T Value => value;
 
     protected float Fraction
     {
@@ -32,7 +39,7 @@ public abstract class Lerped<T>(float lerpDuration)
 
     public static implicit operator T(Lerped<T> lerped) => lerped.Value;
 
-    public void LerpTo(T target) => (Start, Target, lerpTime) = (Value, target, 0);
+    public void LerpTo(T target) => (start, this.target, lerpTime) = (value, target, 0);
 
     public void LerpTo(T target, float lerpDuration)
     {
@@ -49,22 +56,22 @@ public abstract class Lerped<T>(float lerpDuration)
     }
 
     /// <summary>Jumps to the value; the move counts as finished.</summary>
-    public void ForceValue(T value) => (Start, Value, Target, lerpTime) = (value, value, value, lerpDuration);
+    public void ForceValue(T value) => (start, this.value, target, lerpTime) = (value, value, value, lerpDuration);
 
     protected abstract void Lerp();
 }
 
 public class LerpedFloat(float smoothTime) : Lerped<float>(smoothTime)
 {
-    protected override void Lerp() => Value = Start + (Target - Start) * Fraction;
+    protected override void Lerp() => value = start + (target - start) * Fraction;
 }
 
 public class LerpedVector2(float smoothTime) : Lerped<Vector2>(smoothTime)
 {
-    protected override void Lerp() => Value = Start + (Target - Start) * Fraction;
+    protected override void Lerp() => value = start + (target - start) * Fraction;
 }
 
 public class LerpedVector3(float smoothTime) : Lerped<Vector3>(smoothTime)
 {
-    protected override void Lerp() => Value = Start + (Target - Start) * Fraction;
+    protected override void Lerp() => value = start + (target - start) * Fraction;
 }

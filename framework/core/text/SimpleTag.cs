@@ -7,20 +7,31 @@ public sealed class SimpleTag
 {
     internal readonly List<SimpleTag> innerTags = [];
     internal readonly List<SimpleTagAttribute> attributes = [];
+    internal string name = "";
+    internal string rawString = "";
+    internal string rawContent = "";
+    internal string flattenContent = "";
+    internal int rawStartIndex;
+    internal int rawEndIndex;
+    internal int rawContentStartIndex;
+    internal int rawContentEndIndex;
+    internal int flattenStartIndex;
+    internal int flattenEndIndex;
+    internal bool hasContent;
 
-    public string Name { get; internal set; } = "";
-    public bool HasContent => RawContent.Length > 0;
-    public string RawString { get; internal set; } = "";
-    public string RawContent { get; internal set; } = "";
-    public string FlattenContent { get; internal set; } = "";
-    public IReadOnlyList<SimpleTag> InnerTags => innerTags;
-    public IReadOnlyList<SimpleTagAttribute> Attributes => attributes;
-    public int RawStartIndex { get; internal set; }
-    public int RawEndIndex { get; internal set; }
-    public int RawContentStartIndex { get; internal set; }
-    public int RawContentEndIndex { get; internal set; }
-    public int FlattenStartIndex { get; internal set; }
-    public int FlattenEndIndex { get; internal set; }
+    public string Name => name;
+    public bool HasContent => hasContent;
+    public string RawString => rawString;
+    public string RawContent => rawContent;
+    public string FlattenContent => flattenContent;
+    public IReadOnlyList<SimpleTag> InnerTags => field ??= innerTags.AsReadOnly();
+    public IReadOnlyList<SimpleTagAttribute> Attributes => field ??= attributes.AsReadOnly();
+    public int RawStartIndex => rawStartIndex;
+    public int RawEndIndex => rawEndIndex;
+    public int RawContentStartIndex => rawContentStartIndex;
+    public int RawContentEndIndex => rawContentEndIndex;
+    public int FlattenStartIndex => flattenStartIndex;
+    public int FlattenEndIndex => flattenEndIndex;
 
     public static implicit operator bool([NotNullWhen(true)] SimpleTag? tag) => tag is not null;
 }

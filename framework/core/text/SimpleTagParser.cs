@@ -15,10 +15,10 @@ public static class SimpleTagParser
     {
         var root = new SimpleTag
         {
-            Name = "root",
-            RawContent = rawText,
-            RawEndIndex = rawText.Length - 1,
-            RawContentEndIndex = rawText.Length - 1,
+            name = "root",
+            rawContent = rawText,
+            rawEndIndex = rawText.Length - 1,
+            rawContentEndIndex = rawText.Length - 1,
         };
         var open = new Stack<SimpleTag>([root]);
         var tags = new List<SimpleTag>();
@@ -41,12 +41,12 @@ public static class SimpleTagParser
             throw new FormatException($"parsing error, badly balanced tags on {rawText}");
 
         FlattenContent(root, 0);
-        return new ParsedString(rawText, root.FlattenContent, tags);
+        return new ParsedString(rawText, root.flattenContent, tags);
     }
 
     private static SimpleTag Begin(Match match, string inside)
     {
-        var tag = new SimpleTag { RawStartIndex = match.Index, RawContentStartIndex = match.Index + match.Length };
+        var tag = new SimpleTag { rawStartIndex = match.Index, rawContentStartIndex = match.Index + match.Length };
         ParseTag(tag, inside);
         return tag;
     }
@@ -54,29 +54,29 @@ public static class SimpleTagParser
     private static SimpleTag Close(Stack<SimpleTag> open, Match match, string rawText)
     {
         var name = match.Groups[2].Value;
-        if (!open.TryPop(out var tag) || tag.Name != name)
+        if (!open.TryPop(out var tag) || tag.name != name)
             throw new FormatException($"parsing error, closing tag {name} does not match any opening tags");
 
-        tag.RawContentEndIndex = match.Index - 1;
-        tag.RawEndIndex = match.Index + match.Length - 1;
-        tag.RawContent = rawText[tag.RawContentStartIndex..match.Index];
-        tag.RawString = rawText[tag.RawStartIndex..(tag.RawEndIndex + 1)];
+        tag.rawContentEndIndex = match.Index - 1;
+        tag.rawEndIndex = match.Index + match.Length - 1;
+        tag.rawContent = rawText[tag.rawContentStartIndex..match.Index];
+        tag.rawString = rawText[tag.rawStartIndex..(tag.rawEndIndex + 1)];
         return tag;
     }
 
     private static SimpleTag SelfClosing(Match match)
     {
         var tag = Begin(match, match.Groups[3].Value);
-        tag.RawContentStartIndex = tag.RawEndIndex = match.Index + match.Length - 1;
-        tag.RawContentEndIndex = tag.RawEndIndex - 1;
-        tag.RawString = match.Value;
+        tag.rawContentStartIndex = tag.rawEndIndex = match.Index + match.Length - 1;
+        tag.rawContentEndIndex = tag.rawEndIndex - 1;
+        tag.rawString = match.Value;
         return tag;
     }
 
     private static void ParseTag(SimpleTag tag, string inside)
     {
         var parts = NamePattern.Match(inside).Groups;
-        tag.Name = parts[1].Value;
+        tag.name = parts[1].Value;
         foreach (Match attribute in AttributePattern.Matches(parts[2].Value))
             tag.attributes.Add(new SimpleTagAttribute(attribute.Groups[1].Value, attribute.Groups[2].Value));
     }
@@ -87,14 +87,15 @@ public static class SimpleTagParser
         var read = 0;
         foreach (var inner in tag.innerTags)
         {
-            text.Append(tag.RawContent[read..(inner.RawStartIndex - tag.RawContentStartIndex)]);
+            text.Append(tag.rawContent[read..(inner.rawStartIndex - tag.rawContentStartIndex)]);
             FlattenContent(inner, position + text.Length);
-            text.Append(inner.FlattenContent);
-            read = inner.RawEndIndex - tag.RawContentStartIndex + 1;
+            text.Append(inner.flattenContent);
+            read = inner.rawEndIndex - tag.rawContentStartIndex + 1;
         }
 
-        tag.FlattenContent = text.Append(tag.RawContent[read..]).ToString();
-        tag.FlattenStartIndex = position;
-        tag.FlattenEndIndex = position + text.Length;
+        tag.flattenContent = text.Append(tag.rawContent[read..]).ToString();
+        tag.hasContent = tag.rawContent.Length > 0;
+        tag.flattenStartIndex = position;
+        tag.flattenEndIndex = position + text.Length;
     }
 }

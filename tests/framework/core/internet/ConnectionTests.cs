@@ -67,6 +67,24 @@ public sealed class ConnectionTests : CoreTest
         Assert.Contains(Host.Log, line => line.Text.Contains("Error checking connection status"));
     }
 
+    [Fact]
+    public void A_listener_removed_by_a_waiting_flow_is_not_called()
+    {
+        Action listener = () => heard.Add("too late");
+        InternetService.OnConnectionLost += listener;
+        async Task Race()
+        {
+            await InternetService.WaitForConnectionLost;
+            InternetService.OnConnectionLost -= listener;
+        }
+
+        var race = Race();
+        Host.Options.Reachability = Reachability.NotReachable;
+        Host.Run(race);
+
+        Assert.Equal(["lost", "NotReachable"], heard);
+    }
+
     [Theory]
     [InlineData(true, Disconnected)]
     [InlineData(false, Connected)]

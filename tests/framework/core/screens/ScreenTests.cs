@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlings.Tests;
 
 public sealed class ScreenTests : CoreTest
@@ -70,6 +72,24 @@ public sealed class ScreenTests : CoreTest
         dialog.Answer(1);
         Assert.True(screen.ExecutionTask.IsCompleted);
         Assert.Equal(ScreenState.Unloaded, screen.State);
+    }
+
+    [Fact]
+    public void Hooks_surround_the_content_and_do_not_run_when_there_is_nothing_to_do()
+    {
+        AddScreen<Narrated>(screen => screen.scene = "Question");
+        var screen = Screens.Get<Narrated>();
+
+        Host.Run(screen.LoadAsync());
+        Host.Run(screen.LoadAsync());
+        screen.Execute();
+        Host.Run(Screens.UnloadAll());
+        Host.Run(screen.UnloadAsync());
+
+        Assert.Equal(
+            ["Preload False", "PostLoad True", "CancelTask True", "PreUnload True", "PostUnload False"],
+            screen.Heard
+        );
     }
 
     [Fact]
@@ -166,6 +186,27 @@ public sealed class ScreenTests : CoreTest
         public Task Answer(int value) => Task.FromResult(answer?.TrySetResult(value));
 
         protected override void OnSceneLoaded() => HeardSceneLoad = true;
+    }
+
+    private sealed class Narrated : SceneScreen
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override Task Preload() => Note();
+
+        protected override Task PostLoad() => Note();
+
+        protected override Task CancelTask() => Note();
+
+        protected override Task PreUnload() => Note();
+
+        protected override Task PostUnload() => Note();
+
+        private Task Note([CallerMemberName] string hook = "")
+        {
+            Heard.Add($"{hook} {IsLoaded}");
+            return Task.CompletedTask;
+        }
     }
 
     private sealed class SceneQuestion : SceneBehaviourScreen<Dialog, int>

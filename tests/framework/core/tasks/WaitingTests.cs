@@ -89,6 +89,25 @@ public sealed class WaitingTests : CoreTest
         Assert.False(counter.IsRunning);
     }
 
+    [Fact]
+    public void A_key_wait_ignores_the_frame_it_starts_in_and_cancelling_ends_a_wait_quietly()
+    {
+        Clock.Scale = 0;
+        using var cancel = new CancellationTokenSource();
+        var delay = new WaitForSecondsCancellable(1, cancel.Token).AsTask();
+        Input.FeedKey(Key.Space, down: true);
+        Host.Step();
+        var (down, up) = (InputUtils.WaitForKeyDown(Key.Space, cancel.Token), InputUtils.WaitForKeyUp(Key.Space));
+
+        Input.FeedKey(Key.Space, down: false);
+        Host.Advance(2);
+        Assert.Equal((false, false, true), (delay.IsCompleted, down.IsCompleted, up.IsCompleted));
+
+        cancel.Cancel();
+        Host.Step();
+        Assert.True(delay.IsCompletedSuccessfully && down.IsCompletedSuccessfully);
+    }
+
     private sealed class FrameCounter : TaskBehaviour<int>
     {
         private int frames;

@@ -173,7 +173,7 @@ public static partial class Extensions
     public static T NextValue<T>(this T value)
         where T : struct, Enum
     {
-        var values = Enum.GetValues<T>();
+        var values = Enum.GetValues<T>().Order().ToArray();
         return values.GetNextCircular(Array.IndexOf(values, value));
     }
 
