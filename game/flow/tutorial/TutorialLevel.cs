@@ -38,7 +38,7 @@ public sealed class TutorialLevel : SceneBehaviourScreen<TutorialBehaviour>
         RaceStage.Spawn(tutoPlayer, playerSetup, screenBehaviour.Owner, startPositions[0], graph);
         tutoPlayer.gameState.ToggleCam(true);
         tutoPlayer.gameState.ToggleControls(TutorialBehaviour.SteeringOnly);
-        tutoPlayer.race = new Race([tutoPlayer], startPositions[0].Owner, finishLine);
+        tutoPlayer.race = new Race([tutoPlayer], startPosition: null, finishLine);
         tutoPlayer.racePosition = 1;
         screenBehaviour.SetModel(this);
     }

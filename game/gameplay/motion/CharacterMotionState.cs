@@ -21,16 +21,28 @@ public class CharacterMotionState : Model
 
     internal readonly List<MotionForce> forces = [];
 
-    private float maxMotorSpeed;
+    private float idleTime;
+    private Vector3 velocity;
+    private float speed;
+    private Vector3 direction;
     private Vector3 motorVel;
+    private float motorSpeed;
+    private Vector3 motorDirection;
+    private float normalizedMotorSpeed;
+    private float maxMotorSpeed;
     private Vector3 boostVel;
+    private float boostSpeed;
+    private Vector3 boostDirection;
+    private float normalizedBoostSpeed;
     private Vector3 forcesVel;
+    private float forceSpeed;
+    private Vector3 forceDirection;
 
-    public float IdleTime { get; private set; }
-    public Vector3 Velocity { get; private set; }
-    public float Speed { get; private set; }
-    public Vector3 Direction { get; private set; }
-    public float NormalizedSpeed => Speed / maxMotorSpeed;
+    public float IdleTime => idleTime;
+    public Vector3 Velocity => velocity;
+    public float Speed => speed;
+    public Vector3 Direction => direction;
+    public float NormalizedSpeed => speed / maxMotorSpeed;
 
     /// <summary>The top speed of the last step, after effects and <see cref="speedFactor"/>.</summary>
     public float LastComputedMaxSpeed { get; set; }
@@ -41,7 +53,7 @@ public class CharacterMotionState : Model
         set
         {
             maxMotorSpeed = value;
-            NormalizedMotorSpeed = MotorSpeed / value;
+            normalizedMotorSpeed = motorSpeed / value;
         }
     }
 
@@ -51,15 +63,15 @@ public class CharacterMotionState : Model
         set
         {
             motorVel = value;
-            MotorSpeed = value.Length();
-            MotorDirection = value.Normalized;
-            NormalizedMotorSpeed = MotorSpeed / maxMotorSpeed;
+            motorSpeed = value.Length();
+            motorDirection = value.Normalized;
+            normalizedMotorSpeed = motorSpeed / maxMotorSpeed;
         }
     }
 
-    public float MotorSpeed { get; private set; }
-    public Vector3 MotorDirection { get; private set; }
-    public float NormalizedMotorSpeed { get; private set; }
+    public float MotorSpeed => motorSpeed;
+    public Vector3 MotorDirection => motorDirection;
+    public float NormalizedMotorSpeed => normalizedMotorSpeed;
 
     /// <summary>Only shows in the animation: it is no part of <see cref="Velocity"/>.</summary>
     public Vector3 BoostVel
@@ -68,15 +80,15 @@ public class CharacterMotionState : Model
         set
         {
             boostVel = value;
-            BoostSpeed = value.Length();
-            BoostDirection = value.Normalized;
-            NormalizedBoostSpeed = BoostSpeed / maxMotorSpeed;
+            boostSpeed = value.Length();
+            boostDirection = value.Normalized;
+            normalizedBoostSpeed = boostSpeed / maxMotorSpeed;
         }
     }
 
-    public float BoostSpeed { get; private set; }
-    public Vector3 BoostDirection { get; private set; }
-    public float NormalizedBoostSpeed { get; private set; }
+    public float BoostSpeed => boostSpeed;
+    public Vector3 BoostDirection => boostDirection;
+    public float NormalizedBoostSpeed => normalizedBoostSpeed;
 
     public Vector3 VerticalVel { get; set; }
     public float VerticalSpeed => VerticalVel.Y;
@@ -89,13 +101,13 @@ public class CharacterMotionState : Model
         set
         {
             forcesVel = value;
-            ForceSpeed = value.Length();
-            ForceDirection = value.Normalized;
+            forceSpeed = value.Length();
+            forceDirection = value.Normalized;
         }
     }
 
-    public float ForceSpeed { get; private set; }
-    public Vector3 ForceDirection { get; private set; }
+    public float ForceSpeed => forceSpeed;
+    public Vector3 ForceDirection => forceDirection;
 
     /// <summary>Adds a push, in place of any that its source is still giving.</summary>
     public void ApplyMotionForce(MotionForce force)
@@ -110,7 +122,7 @@ public class CharacterMotionState : Model
         time += deltaTime;
         forces.RemoveAll(static force => force.isExpired);
         SetVelocity(motorVel + VerticalVel + forcesVel);
-        IdleTime = Speed < IdleSpeed ? IdleTime + deltaTime : 0;
+        idleTime = speed < IdleSpeed ? idleTime + deltaTime : 0;
     }
 
     /// <summary>Stops the runner dead; its clock, pose and grounding stay.</summary>
@@ -118,8 +130,8 @@ public class CharacterMotionState : Model
     {
         forces.Clear();
         SetVelocity(Vector3.Zero);
-        motorVel = MotorDirection = boostVel = VerticalVel = Vector3.Zero;
-        MotorSpeed = NormalizedMotorSpeed = BoostSpeed = NormalizedBoostSpeed = 0;
+        motorVel = motorDirection = boostVel = VerticalVel = Vector3.Zero;
+        motorSpeed = normalizedMotorSpeed = boostSpeed = normalizedBoostSpeed = 0;
         speedFactor = 1;
     }
 
@@ -128,7 +140,7 @@ public class CharacterMotionState : Model
         new()
         {
             time = time,
-            IdleTime = IdleTime,
+            idleTime = idleTime,
             motionBehaviour = motionBehaviour,
             position = position,
             rotation = rotation,
@@ -136,14 +148,14 @@ public class CharacterMotionState : Model
             groundNormal = groundNormal,
             isGrounded = isGrounded,
             lastGroundedTime = lastGroundedTime,
-            Velocity = Velocity,
-            Speed = Speed,
-            Direction = Direction,
+            velocity = velocity,
+            speed = speed,
+            direction = direction,
             maxMotorSpeed = maxMotorSpeed,
             motorVel = motorVel,
-            MotorDirection = MotorDirection,
-            MotorSpeed = MotorSpeed,
-            NormalizedMotorSpeed = NormalizedMotorSpeed,
+            motorDirection = motorDirection,
+            motorSpeed = motorSpeed,
+            normalizedMotorSpeed = normalizedMotorSpeed,
             VerticalVel = VerticalVel,
         };
 
@@ -151,13 +163,13 @@ public class CharacterMotionState : Model
         "[CharacterMotionState]\n"
         + $"\tposition: {position},  yRotation: {yRotation}\n"
         + $"\tisGrounded: {isGrounded}\n"
-        + $"\tvelocity: {Velocity}, speed: {Speed}\n"
+        + $"\tvelocity: {velocity}, speed: {speed}\n"
         + $"\tmotorVel: {motorVel}, verticalVel: {VerticalVel},  forcesVel: {forcesVel}";
 
-    private void SetVelocity(Vector3 velocity)
+    private void SetVelocity(Vector3 total)
     {
-        Velocity = velocity;
-        Speed = velocity.Length();
-        Direction = velocity.Normalized;
+        velocity = total;
+        speed = total.Length();
+        direction = total.Normalized;
     }
 }

@@ -126,7 +126,8 @@ public class CharacterParticles : ModelBehaviour<CharacterGameState>
 
     private void Spawn(SceneObject? template)
     {
+        // This object only catches up once a frame: after a warp it is still where the runner fell.
         if (template.Exists())
-            Instantiate(template, Owner.Position, Quaternion.Identity);
+            Instantiate(template, model.Position, Quaternion.Identity);
     }
 }

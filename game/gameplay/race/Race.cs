@@ -5,10 +5,11 @@ public class Race : Model
     private readonly List<Player> finishPlayers = [];
     private readonly List<Player> justFinishPlayers = [];
     private readonly IReadOnlyList<Player> justFinishPlayersRO;
-    private readonly SceneObject startPosition;
+    private readonly SceneObject? startPosition;
     private readonly Player? human;
 
-    public Race(IEnumerable<Player> players, SceneObject startPosition, FinishLine finishLine)
+    /// <summary>Without a start, as in the tutorial, nobody makes any progress.</summary>
+    public Race(IEnumerable<Player> players, SceneObject? startPosition, FinishLine finishLine)
     {
         this.players = [.. players];
         foreach (var player in this.players)
@@ -62,6 +63,9 @@ public class Race : Model
     /// <summary>The progress is a length, so ground behind the start counts too.</summary>
     public (float Normalized, float Distance) ComputeProgression(Vector3 position)
     {
+        if (!startPosition.Exists())
+            return (0, 0);
+
         var start = startPosition.Position;
         var course = FinishLine.Owner.Position - start;
         var length = course.Length();

@@ -51,6 +51,23 @@ public class LevelGraphTests : EngineTest
     }
 
     [Fact]
+    public void Reversing_the_middle_of_a_chain_makes_the_route_run_backwards()
+    {
+        foreach (var (from, to) in "CD".Zip("DE"))
+        {
+            points[from].Connect(points[to]);
+            points[from].Cleanup();
+        }
+
+        points['D'].Reverse();
+
+        var back = new LevelGraph { start = points['E'], end = points['C'] };
+        back.Generate();
+        Assert.Equal("EDC", Names(back.GetPath(0)!));
+        Assert.Empty(points['C'].NextPoints);
+    }
+
+    [Fact]
     public void Lanes_lie_to_the_right_at_bends_and_meet_on_a_straight()
     {
         var lane = Generate("ABXDE").GetPath(0)!.ToAIPath(0, laneIndex: 3, laneCount: 4, efficiency: 0);

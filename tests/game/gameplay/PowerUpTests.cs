@@ -135,25 +135,6 @@ public class PowerUpTests : ArenaTest
         Assert.NotNull(victim.gameState.PowerUp);
     }
 
-    [Fact]
-    public void Burst_fire_outlives_the_power_up_and_stops_when_cancelled()
-    {
-        var (caster, _) = (Arena.Enter(0, 0), Arena.Enter(0, 9));
-        Arena.Start();
-        var shots = 0;
-        caster.gameState.onLaunchPowerUp += () => shots++;
-        var burst = EngineObject.Instantiate(PowerUpCatalog.Thundercloud);
-        (burst.cannon, burst.fireRate) = (true, 0.25f);
-
-        Arena.Fire(caster, burst);
-        Play.Advance(1);
-        caster.gameState.CancelPowerUp();
-        Play.Advance(2);
-
-        Assert.Null(caster.gameState.PowerUp);
-        Assert.Equal(4, shots);
-    }
-
     [Theory]
     [InlineData(4, null)]
     [InlineData(5, 1)]

@@ -172,6 +172,25 @@ public class RunnerMotionTests : ArenaTest
         Assert.Equal((1, true), (jumps, Has(human, StatusEffects.Boost)));
     }
 
+    [Fact]
+    public void A_dummy_drives_a_runner_before_the_start_and_an_extra_collider_is_its_own_while_it_lasts()
+    {
+        var dummy = Arena.Enter(5, 0, human: true).gameState;
+        var tail = dummy.center.AddChild("Tail");
+        var collider = tail.Add(new SphereCollider { IsTrigger = true });
+        tail.Add<CharacterCollisionExtension>();
+        tail.Add(new DummyAI { runDirection = new(0, 1) });
+        tail.SetModel(dummy);
+
+        Play.Advance(1);
+        Assert.True(dummy.Position.Z > 5);
+        Assert.Contains(collider, dummy.Colliders);
+
+        EngineObject.Destroy(tail);
+        Play.Step();
+        Assert.DoesNotContain(collider, dummy.Colliders);
+    }
+
     private void RunOffTheEdge()
     {
         Arena.Start();

@@ -51,6 +51,34 @@ public class RunnerPresentationTests : ArenaTest
     }
 
     [Fact]
+    public void The_sparkle_of_a_respawn_is_where_the_runner_comes_back()
+    {
+        var runner = Arena.Enter(0, 0).gameState;
+        Arena.Start();
+
+        runner.Warp(new(5, 1, 30), Quaternion.Identity);
+
+        Assert.Equal(runner.Position, Arena.Scene.Roots.Single(root => root.name.StartsWith("Respawn")).Position);
+    }
+
+    [Fact]
+    public void Both_feet_the_jump_and_the_landing_are_heard()
+    {
+        Arena.Enter(0, 0, human: true);
+        var sounds = Scenes.FindComponent<CharacterSounds>()!;
+        Arena.Start();
+
+        Input.FeedKey(Key.W, down: true);
+        Play.WaitUntil(() => sounds.leftStep.IsPlaying, 1);
+        Play.WaitUntil(() => sounds.rightStep.IsPlaying, 1);
+        Play.Advance(1);
+        Play.Press(Key.Space);
+        Play.WaitUntil(() => sounds.jumpSource.IsPlaying, 0.2f);
+        Assert.False(sounds.groundingSource.IsPlaying);
+        Play.WaitUntil(() => sounds.groundingSource.IsPlaying, 1);
+    }
+
+    [Fact]
     public void The_button_shows_the_charge_and_the_uses_left()
     {
         var human = Arena.Enter(0, 0, human: true);
