@@ -14,8 +14,11 @@ internal sealed class LocalAccount : ISocialUser, IGameAccount
 
     public Task<bool> Authenticate() => Task.FromResult(IsAuthenticated = true);
 
-    public async Task<SignInStatus> SignIn(bool interactive) =>
-        await Authenticate() ? SignInStatus.Success : SignInStatus.InternalError;
+    public async Task<SignInStatus> SignIn(bool interactive)
+    {
+        await Authenticate();
+        return SignInStatus.Success;
+    }
 
     /// <summary>There is no server to give access to.</summary>
     public Task<string> RequestServerAccess(bool forceRefresh) => Task.FromResult("");

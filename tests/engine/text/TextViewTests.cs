@@ -15,6 +15,30 @@ public class TextViewTests : UiTest
     }
 
     [Fact]
+    public void World_text_is_centred_on_its_point_shrinks_with_distance_and_is_unseen_from_behind()
+    {
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var sign = new SceneObject("Sign").Spawn();
+        sign.Add(new WorldText { Text = "HOH", Size = 2 });
+        var frame = new UiFrame((_, _, _) => []);
+
+        var near = Drawn(10);
+        Assert.InRange(Vector2.Distance((near.Min + near.Max) / 2, Display.Size / 2), 0, near.Height / 5);
+        Assert.Equal(near.Width / 2, Drawn(20).Width, tolerance: 3);
+        Assert.False(Drawn(-10).HasArea());
+        sign.SetActive(false);
+        Assert.False(Drawn(10).HasArea());
+
+        Rect Drawn(float distance)
+        {
+            sign.Position = Vector3.Forward * distance;
+            frame.Build(1);
+            var corners = frame.Vertices.Select(vertex => vertex.Position).DefaultIfEmpty().ToList();
+            return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
+    [Fact]
     public void Colours_nest()
     {
         var glyphs = Show("a<color=#FF0000>b<color=#0000FF>c</color>d</color>e").Block!.Glyphs;

@@ -1,5 +1,4 @@
 using fennorak.modules.economy;
-using fennorak.modules.safearea;
 using fennorak.modules.uicomponents;
 using fennorak.tools;
 
@@ -61,20 +60,33 @@ public class InterfaceTests : PointerTest
     }
 
     [Fact]
-    public void An_offset_element_keeps_the_place_that_others_have_moved_it_to()
+    public void A_click_plays_sounds_and_copies_templates_and_skips_what_is_missing()
     {
-        var box = Box(Area, 100);
-        box.AnchoredPosition = new(10, 20);
-        var offset = box.Add(
-            new SafeAreaOffset { offsetX = SafeAreaOffset.OffsetX.Right, offsetY = SafeAreaOffset.OffsetY.Top }
-        );
-        Assert.Equal(new(10, 20), box.AnchoredPosition);
+        var clip = AudioClip.Synthesise("Click", 1, 0, _ => { });
+        var source = Area.Add(new AudioSource { Clip = clip, PlayOnEnable = true });
+        var template = Asset.Create<ButtonFeebacksTemplate>();
+        template.clickFeedbacks =
+        [
+            new AudioClipFeedback(),
+            new AudioSourceFeedback(),
+            new CustomHapticFeedback(),
+            new FennoSoundFeedback(),
+            new PrefabFeedback(),
+            new HapticFeedback(),
+            new AudioClipFeedback { clip = clip },
+            new AudioSourceFeedback { source = source },
+            new PrefabFeedback
+            {
+                template = new() { template = new SceneObject("Spark"), position = Area },
+            },
+        ];
+        Area.Add(new ButtonFeedbacks { template = template });
+        Assert.False(source.IsPlaying);
 
-        box.AnchoredPosition = new(30, 40);
-        Host.Step();
-        offset.Enabled = false;
-        offset.Enabled = true;
-        Assert.Equal(new(30, 40), box.AnchoredPosition);
+        Down();
+        Up();
+        Assert.Equal(2, Scenes.FindComponents<AudioSource>().Count(each => each.IsPlaying));
+        Assert.StartsWith("Spark", Assert.Single(Area.Children).name);
     }
 
     [Fact]

@@ -49,8 +49,10 @@ public class PreferenceTests : CoreTest
         AddLanguages();
         var label = new UiRect("Label").Spawn().Add<TextView>();
         var localize = label.Owner.Add(new LocalizeText { key = "hello" });
+        var sign = new SceneObject("Sign").Spawn().Add<WorldText>();
+        sign.Owner.Add(new LocalizeTMP { key = "bye" });
         Host.Step();
-        Assert.Equal("Hi {0}", label.Text);
+        Assert.Equal(("Hi {0}", "Bye"), (label.Text, sign.Text));
 
         label.Owner.SetActive(false);
         Localization.Translation.SetLanguage(LanguageId.French);

@@ -1,4 +1,5 @@
 using fennorak.modules.authentication;
+using fennorak.modules.iap;
 using fennorak.modules.rateus;
 using fennorak.modules.socialgameplatforms;
 using Zephlings.Content;
@@ -68,6 +69,19 @@ public sealed class DesktopServicesTests : MetaTest
             Settings.Get<SocialGameSettings>().achievements = [made];
             return made;
         }
+    }
+
+    [Fact]
+    public void A_sale_that_cannot_be_written_down_is_called_off()
+    {
+        Play.IsExpected = error => error.Contains("the sale could not be saved");
+        Directory.CreateDirectory(SaveFile("local_store"));
+
+        var purchase = Services.Get<IAPService>().Purchase(StoreProducts.WeeklyVip);
+        Finish(purchase);
+
+        Assert.Equal(PurchaseFailureError.Unknown_Reason, Host.Run(purchase));
+        Assert.False(Economy.IsVIP);
     }
 
     [Fact]

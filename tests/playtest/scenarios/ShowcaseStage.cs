@@ -65,6 +65,7 @@ internal sealed class ShowcaseStage
         var hurdle = root.AddScenery(Mesh.Build(m => m.Box(7, 0.9f, 0.7f, 0.2f, 2)), stripes, new(0, 0.45f, 15));
         hurdle.Layer = Layers.Ground;
         hurdle.Add(new BoxCollider { Size = new(7, 0.9f, 0.7f) });
+        hurdle.AddChild("Sign", Vector3.Up * 2).Add(new WorldText { Text = "Jump!", Size = 1.2f });
     }
 
     private SceneObject BuildFigure()
