@@ -81,9 +81,17 @@ internal static class PowerUpHud
         return (column, column.Icon(null, 92).At(Align.Top, 0, -4), column.Text("", 26).Across(Align.Bottom, 42, 6));
     }
 
-    private static (UiRect Grid, Image[] Heads) Heads(UiRect notice, int count)
+    /// <summary>Two heads stand side by side; more are shared between two centred rows.</summary>
+    private static (UiRect Group, Image[] Heads) Heads(UiRect notice, int count)
     {
-        var grid = notice.Grid(56, 56, 2, Align.Center).Sized(176, 124).At(Align.Right, -8);
-        return (grid, [.. Enumerable.Range(0, count).Select(_ => grid.Icon(null, 56))]);
+        var group = notice.Area("Heads").Sized(164, 136).At(Align.Right, -16);
+        if (count == 2)
+            return (group, [.. Row(2, size: 80, y: 12)]);
+        return (group, [.. Row(count - count / 2, size: 54, y: 28), .. Row(count / 2, size: 54, y: -26)]);
+
+        IEnumerable<Image> Row(int heads, float size, float y) =>
+            Enumerable
+                .Range(0, heads)
+                .Select(i => group.Icon(null, size).At(Align.Center, (i - (heads - 1) / 2f) * size, y));
     }
 }

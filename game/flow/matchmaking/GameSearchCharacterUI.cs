@@ -9,14 +9,13 @@ public sealed class GameSearchCharacterUI : ModelBehaviour<GameSearchPlayer>
 
     private Animator? animator;
 
-    protected override void WhenEnabled() => ShiftIdleLoop();
+    protected override void WhenEnabled() => animator?.RandomizeOffset();
 
     protected override void OnModelSet()
     {
         playerParent.DestroyAllChildren();
         playerParent.SetActive(false);
-        animator = Instantiate(model.player.skin.characterTemplate, playerParent).Get<Animator>();
-        animator?.Graph = lobbyController;
+        (_, animator) = model.player.skin.Display(playerParent, lobbyController);
     }
 
     protected override void OnWireModel() => model.onPlayerFound += OnPlayerFound;
@@ -29,9 +28,6 @@ public sealed class GameSearchCharacterUI : ModelBehaviour<GameSearchPlayer>
         playerParent.PunchScale(Vector3.One * 12, 0.2f, vibrato: 1);
         if (animate)
             appearSound?.Play();
-        ShiftIdleLoop();
+        animator?.RandomizeOffset();
     }
-
-    // Keeps the six from breathing in step.
-    private void ShiftIdleLoop() => animator?.SetFloat(CharacterAnimation.ANIMATION_OFFSET, Rng.Value);
 }

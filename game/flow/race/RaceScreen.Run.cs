@@ -96,14 +96,19 @@ public sealed partial class RaceScreen
 
     private async Task UpdateRaceProgressionTask()
     {
-        var countdownSettled = false;
+        var (timerStarted, playerArrived) = (false, false);
         do
         {
             var arrivals = Race.UpdateRaceProgressions();
             for (var i = 0; i < arrivals.Count; i++)
             {
-                OnArrival(arrivals[i], isFirst: !countdownSettled);
-                countdownSettled = true;
+                OnArrival(arrivals[i]);
+                playerArrived |= !arrivals[i].isAi;
+                if (timerStarted || playerArrived)
+                    continue;
+
+                timerStarted = true;
+                raceTimer.ExecuteAsync().FireAndForget();
             }
             await Wait.NextFrame;
         } while (!debugCancelRace.IsCancellationRequested && !cancelRace.IsCancellationRequested);
@@ -111,18 +116,13 @@ public sealed partial class RaceScreen
         FinishRemainingPlayers();
     }
 
-    private void OnArrival(Player player, bool isFirst)
+    private void OnArrival(Player player)
     {
         finishLine.TriggerFinishEffects();
-        if (!player.isAi)
-        {
+        if (player.isAi)
+            player.gameState.EndRaceRoutine().FireAndForget();
+        else
             onPlayerArrived.TrySetResult(true);
-            return;
-        }
-
-        player.gameState.EndRaceRoutine().FireAndForget();
-        if (isFirst)
-            raceTimer.ExecuteAsync().FireAndForget();
     }
 
     private async Task RaceEndTask()

@@ -12,6 +12,7 @@ public sealed class TutorialLevel : SceneBehaviourScreen<TutorialBehaviour>
     public ShaderWarmUp? shaders;
 
     private RaceFinishScreen finishScreen = null!;
+    private List<StartPosition> startPositions = [];
     private FinishLine finishLine = null!;
     private Scene? envScene;
 
@@ -30,7 +31,7 @@ public sealed class TutorialLevel : SceneBehaviourScreen<TutorialBehaviour>
         var graph = RaceStage.BuildTrack(tutoLevel, screenBehaviour.Owner, tutoPlayer.elo);
         await Wait.NextFrame;
 
-        var startPositions = LoadedScene.FindObjectsOfType<StartPosition>();
+        startPositions = LoadedScene.FindObjectsOfType<StartPosition>();
         finishLine = RaceStage.FindFinishLine(LoadedScene);
         await Wait.NextFrame;
 

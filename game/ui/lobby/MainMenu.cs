@@ -4,8 +4,6 @@ using fennorak.modules.sound;
 /// <summary>The lobby: it loads every screen it leads to, then opens them as chosen until the player starts a race.</summary>
 public partial class MainMenu : SceneBehaviourScreen<MainMenuController, MainMenu.MenuResult>
 {
-    private const string LOG = "Application Flow";
-
     public Sound menuMusic = null!;
     public QuitPopup quitPopup = null!;
 
@@ -71,7 +69,7 @@ public partial class MainMenu : SceneBehaviourScreen<MainMenuController, MainMen
     {
         if (!await Instantiate(quitPopup).Execute())
             return;
-        Fennologger.Info(LOG, "Application Quit");
+        Fennologger.Info(ApplicationFlow.LOG, "Application Quit");
         Platform.Quit();
     }
 

@@ -60,6 +60,24 @@ public sealed class ApplicationFlowTests : WholeGameTest
     }
 
     [Fact]
+    public void A_fault_after_the_save_keeps_the_result_and_takes_the_cover_and_the_results_down()
+    {
+        var race = Play.StartRace(Play.StartInLobby());
+        var offer = Screens.Get<RaceRewardScreen>();
+        Play.IsExpected = line => line.Contains("Sabotage");
+        offer.OnChangeState += (_, state) =>
+        {
+            if (state == ScreenState.Loaded)
+                throw new InvalidOperationException("Sabotage");
+        };
+        WarpOverTheLine(race.HumanPlayer);
+
+        Play.SettleInLobby();
+        Assert.False(offer.IsLoaded || Screens.Get<RaceResultsScreen>().IsLoaded || LoadingScreens.Blue.IsLoaded);
+        Assert.Equal(1, Profile.RaceCount);
+    }
+
+    [Fact]
     public void A_first_race_run_from_the_lobby_gets_fresh_opponents_at_each_attempt()
     {
         var abandoned = Play.StartRace(Play.StartInLobby(Profile.TutoState.WelcomeScreenDone));
@@ -77,12 +95,37 @@ public sealed class ApplicationFlowTests : WholeGameTest
     }
 
     [Fact]
+    public void An_event_race_counts_and_pays_its_own_reward_but_leaves_the_first_race_as_it_was()
+    {
+        var lobby = Play.StartInLobby(Profile.TutoState.WelcomeScreenDone);
+        var (events, before) = (Services.Get<EventsService>(), Standing);
+        Play.Click(lobby.ButtonFor(MainMenu.MenuOption.Events));
+        Play.Click(Play.WaitFor<EventScreenController>().playButton);
+        WarpOverTheLine(Play.AwaitStart().HumanPlayer);
+        Play.LeaveResults();
+        lobby = Play.SettleInLobby();
+
+        var tickets = events.GetPositionRewards(1).items.Single(line => line.item == events.CurrentEvent.Currency);
+        Assert.Equal(tickets.quantity, Profile.GetItem(tickets.item));
+        Assert.Equal((1, before.Trophies), (Standing.Races, Standing.Trophies));
+        Assert.Equal(Profile.TutoState.WelcomeScreenDone, Profile.TutorialState);
+        Assert.DoesNotContain(Play.StartRace(lobby).Players, player => player.isEvent || player.raceFinished);
+    }
+
+    [Fact]
     public void The_first_run_resumes_after_the_last_step_that_was_finished()
     {
         Play.StartGame();
         Play.Consent();
         Play.WaitUntil(MainRoad.IsRunning<TutorialLevel>);
 
+        Play.RestartGame();
+        Play.Click(Play.WaitFor<TutorialBehaviour>().skipButton);
+        Play.WaitFor<OpenCrateController>(settleSeconds: 1);
+        Play.Press(Key.Space);
+        Play.WaitFor<RewardScreenController>();
+
+        // The crate belongs to the tutorial's step, so both come round again.
         Play.RestartGame();
         Play.Click(Play.WaitFor<TutorialBehaviour>().skipButton);
         Play.OpenCrate();

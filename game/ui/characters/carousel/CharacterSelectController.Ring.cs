@@ -42,6 +42,7 @@ public partial class CharacterSelectController
     private readonly AverageFloat averageDrag = new(DragSamples);
     private float rawPosition;
     private float frictionDrag;
+    private float dampedCarouselIndex;
 
     protected override void EachFrame()
     {
@@ -98,7 +99,8 @@ public partial class CharacterSelectController
     private void UpdateIndex()
     {
         dampedIndex.ApplyDamping();
-        var index = Maths.RoundToInt(dampedIndex.Value).CircularModulo(carouselCharacters.Count);
+        dampedCarouselIndex = dampedIndex.Value.CircularModulo(carouselItemsCount);
+        var index = Maths.RoundToInt(dampedIndex.Value).CircularModulo(carouselItemsCount);
         if (index == carouselIndex)
             return;
         carouselIndex = index;
@@ -107,10 +109,10 @@ public partial class CharacterSelectController
 
     private void UpdatePositions()
     {
-        var half = carouselCharacters.Count / 2f;
-        for (var i = 0; i < carouselCharacters.Count; i++)
+        var half = carouselItemsCount / 2f;
+        for (var i = 0; i < carouselItemsCount; i++)
         {
-            var offset = (dampedIndex.Value - i).RangeModulo(-half, half);
+            var offset = (dampedCarouselIndex - i).RangeModulo(-half, half);
             var hover = Maths.InverseLerp(0, 1 - hoveredStick, 1 - 2 * MathF.Abs(offset));
             var onRing = Vector3.Right * offset * horizontalSpacing;
 

@@ -30,6 +30,8 @@ public partial class CharacterSelectController : ScreenView<CharacterSelect>
     private readonly List<CarouselCharacter> carouselCharacters = [];
     private readonly PendingAnswer<bool> task = new();
     private CarouselCharacter? selectedCharacter;
+    private ProfileService profileService = null!;
+    private int carouselItemsCount;
     private int carouselIndex;
     private bool isShown;
 
@@ -66,7 +68,7 @@ public partial class CharacterSelectController : ScreenView<CharacterSelect>
     public void Close(CloseMode mode)
     {
         if (mode == CloseMode.select && selectedCharacter?.Pick() == true)
-            Services.Get<ProfileService>().SaveProfile().FireAndForget();
+            profileService.SaveProfile().FireAndForget();
         task.Give(mode == CloseMode.toStats);
     }
 
@@ -101,6 +103,7 @@ public partial class CharacterSelectController : ScreenView<CharacterSelect>
     protected override void OnModelSet()
     {
         dampedIndex.smoothTime = smoothTime;
+        profileService = Services.Get<ProfileService>();
         PropagateModel();
         charactersParent.DestroyAllChildren();
         charactersUIParent.DestroyAllChildren();
@@ -112,6 +115,7 @@ public partial class CharacterSelectController : ScreenView<CharacterSelect>
             Instantiate(carouselCharacterTemplate, charactersParent).SetModel(entry);
             Instantiate(characterUITemplate, charactersUIParent).SetModel(entry);
         }
+        carouselItemsCount = carouselCharacters.Count;
         Hide();
     }
 

@@ -28,9 +28,7 @@ public class MainMenuTrophyRoadButton : MainMenuRoadButton
         progress.Value = step.ProgressToNext;
         leagueIcon.Sprite = step.LeagueIcon;
         leagueName.Text = step.UIName;
-        playerName.Text = (Economy.IsVIP ? "<sprite name=\"ui_vip\">" : "") + ProfileService.Profile.UserName;
-        if (Economy.IsVIP)
-            playerName.Color = Economy.VIPColor;
+        playerName.ShowName(ProfileService.Profile.UserName, Economy.IsVIP);
         trophiesCount.Text = $"{Economy.TrophyRoad.RoadProgression}";
         notificationUI.SetModel(notificationSource);
         ShowNextReward(step.NextStep);
