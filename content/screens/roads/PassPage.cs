@@ -77,6 +77,9 @@ internal static class PassPage
 
         var reward = view.recurrentReward = new ZephPassRewardUI();
         (var card, reward.rewardIcon) = panel.RewardCard(reward, Palette.Blue, 280, 340);
+        // Between claims the panel shows the first bonus again, whose tick would say that there are no more to win.
+        reward.claimed!.SetActive(false);
+        reward.claimed = null;
         view.recurrentNotification = card.At(Align.Center, 0, 70).Badge(0, -56);
     }
 

@@ -20,12 +20,13 @@ public class RaceResultsController : ModelBehaviour<RaceResultsScreen>
     public Sprite backgroundDefault = null!;
     public Sprite backgroundEvent = null!;
 
+    private SceneObject characterInstance = null!;
     private Animator characterAnimator = null!;
 
     public void Setup(RacePositionReward positionReward, bool isEvent)
     {
         characterParent.DestroyAllChildren();
-        (_, characterAnimator) = model.Character.Display(characterParent, uiController);
+        (characterInstance, characterAnimator) = model.Character.Display(characterParent, uiController);
         background.Sprite = isEvent ? backgroundEvent : backgroundDefault;
 
         var ordinal = Localization.Translation.Get(OrdinalKey(model.Rank), model.Rank);

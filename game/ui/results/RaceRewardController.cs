@@ -27,6 +27,9 @@ public class RaceRewardController : ScreenView<RaceRewardScreen>
 
     private readonly PendingAnswer<bool> completion = new();
 
+    /// <summary>The view of what is on offer; null when no set-up suits it.</summary>
+    public RewardController? reward { get; private set; }
+
     private RaceReward Offer => model.RaceReward;
 
     /// <summary>True to claim the reward.</summary>
@@ -82,9 +85,9 @@ public class RaceRewardController : ScreenView<RaceRewardScreen>
     private void SetupReward(ItemQuantity content)
     {
         rewardParent.DestroyAllChildren();
-        if (RewardViewSetup.Find(setups, content.item) is { } setup)
-            Instantiate(setup.rewardTemplate, rewardParent).SetModel(content);
-        else
+        var setup = RewardViewSetup.Find(setups, content.item);
+        reward = setup is null ? null : RewardController.Instantiate(setup.rewardTemplate, content, rewardParent);
+        if (reward is null)
             Fennologger.Error(RewardScreen.LOG, $"No setup found for reward {content.item}");
     }
 

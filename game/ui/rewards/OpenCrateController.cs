@@ -4,7 +4,7 @@ using fennorak.modules.sound;
 /// <summary>The crate on its stage. A first tap opens it, and a second cuts the opening short.</summary>
 public class OpenCrateController : ScreenView<OpenCrate>
 {
-    private const string OPEN = "Open";
+    private static readonly int OPEN = Animator.Hash("Open");
     private static readonly int OPEN_STATE = Animator.Hash("Open");
 
     /// <summary>With the trigger "Open", and a state "Open" that carries a <see cref="StateEventsTrigger"/>.</summary>

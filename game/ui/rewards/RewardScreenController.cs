@@ -5,7 +5,7 @@ using fennorak.modules.rateus;
 /// <summary>Gives each reward the whole screen, in the view that suits its kind, until a tap moves on.</summary>
 public class RewardScreenController : ScreenView<RewardScreen>
 {
-    private const string CHARACTER_APPEAR = "IsUnlock";
+    private static readonly int CHARACTER_APPEAR = Animator.Hash("IsUnlock");
 
     public List<RewardSetup> setups = [];
 
@@ -27,6 +27,8 @@ public class RewardScreenController : ScreenView<RewardScreen>
     /// <summary>Brings the character's stage in.</summary>
     public ClipPlayer charaAnim = null!;
     public TapControl skipReward = null!;
+
+    private Animator? characterAnimator;
 
     public Task Execute() =>
         ShowDuring(async () =>
@@ -89,7 +91,7 @@ public class RewardScreenController : ScreenView<RewardScreen>
 
     private void StageCharacter(Skin skin)
     {
-        var (_, characterAnimator) = skin.Display(characterParent, lobbyAnimator);
+        characterAnimator = skin.Display(characterParent, lobbyAnimator).animator;
         charaAnim.Play();
         characterAnimator.SetTrigger(CHARACTER_APPEAR);
     }

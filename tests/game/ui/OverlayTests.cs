@@ -70,4 +70,36 @@ public class OverlayTests : LobbyTest
         Assert.Equal(steps.Select(step => step.league), shown);
         Assert.Equal(0, Profile.GetItemDelta(Economy.Trophies));
     }
+
+    [Fact]
+    public void Every_promotion_has_a_slot_for_each_power_up_it_unlocks()
+    {
+        var screen = Screens.Get<LeagueUpScreen>();
+        var promotions = Economy.TrophyRoad.Steps.Select(step => step.league).Except([Profile.CurrentLeague]).ToList();
+        screen.Setup(Profile.CurrentLeague, promotions[0]);
+        Play.Host.Run(screen.LoadAsync());
+        var view = Scenes.FindComponent<LeagueUpController>(includeInactive: true)!;
+
+        foreach (var league in promotions)
+        {
+            screen.Setup(Profile.CurrentLeague, league);
+            Play.Step();
+
+            var shown = view.Owner.GetAllInChildren<LeagueUpPowerUpUI>(includeInactive: true);
+            Assert.Equal(league.unlockedPowerUps, shown.Select(each => each.Model));
+            Assert.Equal(shown.Count == 0, view.noPowerUpsRegion.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void The_details_of_an_announced_event_lead_to_its_screen_and_no_other_pop_up_follows()
+    {
+        Play.RestartGame();
+
+        Play.Click(Play.WaitFor<EventPopupController>().detailsButton);
+
+        Play.Click(Play.WaitFor<EventScreenController>().closeButton);
+        Play.WaitFor<MainMenuController>();
+        Assert.Null(Playtests.MainRoad.CloseButtonOfOverlay());
+    }
 }

@@ -59,4 +59,23 @@ public class RoadScreenTests : LobbyTest
         Assert.InRange(left, 0, 99);
         Assert.Equal(left, Profile[Economy.Gems]);
     }
+
+    [Fact]
+    public void A_claimed_quest_whose_wait_ends_on_the_screen_is_replaced_for_nothing()
+    {
+        SetBalance(Economy.Gems, 100);
+        var claimed = Services.Get<Missions>()[0]!;
+        claimed.SetComplete();
+        var slot = Open<QuestsController>(MainMenu.MenuOption.Quests).firstSlot;
+        Play.Click(slot.claim);
+        Play.Advance(1);
+        Tap();
+        Assert.True(slot.inactiveMode.ActiveInHierarchy);
+
+        Play.Host.UtcNow += claimed.RemainingTime;
+        Play.Advance(1);
+
+        Assert.True(slot.activeMode.ActiveInHierarchy && !IsShown<Desktop.PlaceholderAd>());
+        Assert.Equal(100, Profile[Economy.Gems]);
+    }
 }
