@@ -59,7 +59,12 @@ public sealed class GameWindow : IDisposable
             WaitForNextFrame();
     }
 
-    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        // Flat drawing keeps the old size until the window's own resize event has been read.
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>Saves the world as it is now, bars included, as a PNG.</summary>
     public void SaveScreenshot(string path)
