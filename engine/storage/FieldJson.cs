@@ -12,8 +12,8 @@ namespace Zephlings.Engine;
 public sealed class TypeTaggedAttribute : Attribute;
 
 /// <summary>
-/// Compact JSON of a record's authored fields, base class first. Enumerations are numbers. A missing string or
-/// list is written as an empty one, and only fields declared nullable can be null after reading.
+/// Compact JSON of a record's authored fields, base class first. Enumerations are numbers. Unless its field is
+/// declared nullable, a missing string or list is written as an empty one and nothing is null after reading.
 /// </summary>
 public static partial class FieldJson
 {
@@ -77,7 +77,11 @@ public static partial class FieldJson
         foreach (var field in SavedFields(record.GetType()))
         {
             writer.WritePropertyName(KeyOf(field));
-            WriteValue(writer, field.GetValue(record), field.FieldType, field.IsDefined(typeof(TypeTaggedAttribute)));
+            object? value = field.GetValue(record);
+            if (value is null && IsNullable(field))
+                writer.WriteNullValue();
+            else
+                WriteValue(writer, value, field.FieldType, field.IsDefined(typeof(TypeTaggedAttribute)));
         }
         writer.WriteEndObject();
     }

@@ -148,7 +148,10 @@ public sealed class ApplicationFlow : SceneScreen
         var (positionReward, optionalReward) = Economy.GetRaceRewards(profilePlayer.racePosition);
         if (isEvent)
         {
-            var eventReward = Services.Get<EventsService>().GetPositionRewards(profilePlayer.racePosition);
+            // Tickets of an event that has just ended would never be seen again, so they go to the next one.
+            var events = Services.Get<EventsService>();
+            events.RenewIfEnded();
+            var eventReward = events.GetPositionRewards(profilePlayer.racePosition);
             Services.Get<ProfileService>().AddRewards(eventReward.items, "Event", "Event Reward");
             return (eventReward, optionalReward);
         }

@@ -77,16 +77,13 @@ public abstract class ZephPassBase : RewardRoad<ZephPassBase, ZephPassStep>
     public async Task<bool> BuyNextStep()
     {
         const string action = "Buy Step";
-        if (CurrentStep?.NextStep is not { } next || !await buyStepCost.Pay(Economy.Context.ZEPH_PASS, action))
+        if (CurrentStep?.NextStep == null || !await buyStepCost.Pay(Economy.Context.ZEPH_PASS, action))
             return false;
 
+        // Read again, as the road may have moved while a payment waited on the store or an ad.
+        var lacking = (CurrentStep.NextStep?.CumulatedPrice ?? RoadProgression) - RoadProgression;
         var profile = ProfileService.Profile;
-        profile.AddItem(
-            currency,
-            Math.Max(0, next.CumulatedPrice - RoadProgression),
-            Economy.Context.ZEPH_PASS,
-            action
-        );
+        profile.AddItem(currency, lacking, Economy.Context.ZEPH_PASS, action);
         profile.UpdateLastItemQty(currency);
         await Services.Get<ProfileService>().SaveProfile();
         return true;

@@ -11,7 +11,6 @@ public class MissionSave
     public string missionId = "";
     public bool isNew;
     public Mission.Difficulty difficulty;
-
     public string? characterId;
     public DateTimeSerializable expiringDate = DateTime.MaxValue;
     public int progress;

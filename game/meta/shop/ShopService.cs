@@ -51,10 +51,8 @@ public class ShopService : Service<ShopSettings>
         InitNotifications();
     }
 
-    private void InitNotifications()
-    {
-        // The platform fires by the device's clock, however far that is from the trusted one.
-        if (settings.freeItemToNotify is { } offer)
-            settings.newFreeItemNotification?.RemindWhileAway(agent, () => Clock.LocalNow + offer.CurrentCycleTimeLeft);
-    }
+    private void InitNotifications() => settings.newFreeItemNotification?.RemindWhileAway(agent, NextFreeItemTime);
+
+    // The platform fires by the device's clock, however far that is from the trusted one.
+    private DateTime? NextFreeItemTime() => Clock.LocalNow + settings.freeItemToNotify?.CurrentCycleTimeLeft;
 }

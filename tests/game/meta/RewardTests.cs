@@ -90,6 +90,32 @@ public sealed class RewardTests : MetaTest
 
     [Theory]
     [InlineData(0, 0)]
+    [InlineData(10, 0)]
+    [InlineData(10, 9000)]
+    public void Opponents_differ_in_skill_and_carry_full_decks_from_their_own_league(float rating, int trophies)
+    {
+        Profile.Elo = rating;
+        Give(Economy.Trophies, trophies);
+        var elo = Settings.Get<Elo>();
+
+        var rivals = elo.GetAIsFromElo(Player.FromProfile(Profile));
+
+        Assert.Equal(
+            Enumerable.Range(0, 5).Select(column => Elo.Interpolate(elo.eloToDifficulties, rating, column) / 10),
+            rivals.Select(rival => rival.aiDifficulty).Order()
+        );
+        foreach (var rival in rivals)
+        {
+            var allowed = Settings
+                .Get<PowerUps>()
+                .GetLeagueAvailablePowerUps(Economy.TrophyRoad.GetLeague(rival.trophies));
+            Assert.InRange(rival.trophies, Math.Max(0, trophies * 0.8 - 5), trophies * 1.2 + 4);
+            Assert.Equal(5, rival.deck.PowerUps.Intersect(allowed).Count());
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
     [InlineData(2.5f, 1)]
     [InlineData(7.5f, 6)]
     [InlineData(12, 10)]

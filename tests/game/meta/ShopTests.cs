@@ -1,3 +1,4 @@
+using fennorak.modules.economy;
 using fennorak.modules.iap;
 using fennorak.modules.notifications;
 using Zephlings.Content;
@@ -7,15 +8,24 @@ namespace Zephlings.Tests;
 
 public sealed class ShopTests : MetaTest
 {
-    [Fact]
-    public void A_product_of_crates_alone_is_saved_and_claimed_before_it_is_shown()
+    [Theory]
+    [InlineData("shelf")]
+    [InlineData("daily")]
+    [InlineData("league")]
+    public void A_purchase_of_crates_alone_is_saved_and_claimed_before_it_is_shown(string soldAs)
     {
-        Start();
+        Start(() => ShopCatalog.DailyGift.products = [ShopCatalog.CrateShelf[1]]);
+        var (crate, bundle) = (ShopCatalog.CrateShelf[1], ShopCatalog.LeagueOffer(LeagueName.Bronze));
+        (crate.uniquePurchase, bundle.id, bundle.items) = (true, crate.Id, crate.Content);
         Give(Economy.Gems, 60);
-        var crate = ShopCatalog.CrateShelf[1];
-        crate.uniquePurchase = true;
+        StoreProduct product = soldAs switch
+        {
+            "shelf" => crate,
+            "daily" => ShopCatalog.DailyGift,
+            _ => bundle,
+        };
 
-        Assert.False(crate.Buy().IsCompleted);
+        Assert.False(product.Buy().IsCompleted);
         Restart();
 
         Assert.True(Profile.HasReward(crate.Id) && Profile[Economy.Coins] > 0 && Profile[Economy.Gems] < 60);

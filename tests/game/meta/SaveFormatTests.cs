@@ -1,0 +1,78 @@
+using Zephlings.Content;
+
+namespace Zephlings.Tests;
+
+/// <summary>The files' keys are field names, so a rename that compiles would lose every player's progress.</summary>
+public sealed class SaveFormatTests : MetaTest
+{
+    private const string Never = """{"ticks":3155378975999999999,"utc":true}""";
+
+    [Fact]
+    public void A_stored_profile_is_read_and_written_back_unchanged()
+    {
+        const string Head = """
+            {"userName":"Robin","tutoState":3,"elo":12.5,"raceCount":7,"nextSpecialRaceReward":9,"selectedCharacter":"cat","items":[{"id":"trophies","quantity":40}],"lastItems":[{"id":"trophies","quantity":25}],"characters":[
+            """;
+        const string Boost =
+            """{"powerUp":"boost","unlocked":true,"progression":{"level":2,"cards":1},"isNew":false}""";
+        const string Tail = """
+            ],"deck":{"powerUps":["DECK"]},"claimedRewards":["trophy-road-1"]}
+            """;
+        Start();
+        var (plain, outfit) = (Skins.Of(Animal.Cat)[0].id, Skins.Of(Animal.Cat)[1].id);
+        var cat = $$"""
+            {"characterId":"cat","selectedSkin":"{{plain}}","unlockedSkins":["{{outfit}}","{{plain}}"],"progression":{"level":3,"cards":4},"isNew":true}
+            """;
+        var tail = Tail.Replace("DECK", string.Join("\",\"", Profile.Deck.PowerUps.Select(p => p.id).Reverse()));
+        File.WriteAllText(SaveFile(nameof(ProfileSave)), $"{Head}{cat}],\"powerUps\":[{Boost}{tail}");
+
+        Restart();
+        Host.Run(ProfileService.SaveProfile());
+
+        var written = Read(nameof(ProfileSave));
+        Assert.StartsWith(Head, written);
+        Assert.Contains(cat, written);
+        Assert.Contains("""{"characterId":"dog","selectedSkin":"","unlockedSkins":[],""", written);
+        Assert.Contains(Boost, written);
+        Assert.EndsWith(tail, written);
+    }
+
+    [Fact]
+    public void Stored_quests_are_read_and_written_back_unchanged()
+    {
+        string[] slots =
+        [
+            Slot("bump-as", "\"bunny\"", """{"$type":"MissionSaveExtra"}"""),
+            Slot("use-one", "null", """{"$type":"PowerUpSaveExtra","pUpId":"boost"}"""),
+            Slot("hit", "null", """{"$type":"PowerUpSaveExtra","pUpId":null}"""),
+        ];
+        var stored = $$"""{"firstSlot":{{slots[0]}},"secondSlot":{{slots[1]}},"thirdSlot":{{slots[2]}}}""";
+        File.WriteAllText(SaveFile(nameof(MissionsSave)), stored.Replace(",", ", "));
+
+        Start();
+        Assert.Equal(stored, Read(nameof(MissionsSave)));
+
+        static string Slot(string id, string character, string extra) =>
+            $$"""{"missionId":"{{id}}","isNew":true,"difficulty":2,"characterId":{{character}},"expiringDate":{{Never}},"progress":1,"wasClaimed":false,"isPassLocked":true,"extraData":{{extra}}}""";
+    }
+
+    [Fact]
+    public void The_shop_stores_a_record_for_each_offer()
+    {
+        Start();
+        var gift = ShopCatalog.DailyGift;
+        Finish(gift.Buy());
+
+        var written = Read(nameof(ShopSave));
+        Assert.StartsWith(
+            $$"""{"periodicProducts":[{"productId":"daily-gift","cycle":{{gift.CurrentCycle}},"contentId":"{{gift.products[gift.CurrentCycle % 4].Id}}","bought":true,"newOffer":true},""",
+            written
+        );
+        Assert.Contains(
+            $$"""],"temporaryProducts":[{"productId":"league-offer-1","startAvailability":{{Never}},"bought":false,"newOffer":false},""",
+            written
+        );
+    }
+
+    private string Read(string name) => File.ReadAllText(SaveFile(name));
+}
