@@ -1,9 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace fennorak.core;
 
 /// <summary>Knows which labels each scene object carries.</summary>
+/// <remarks>
+/// An object keeps its labels after it is destroyed, for as long as anything still refers to it. The table holds
+/// its objects weakly, so that the levels of a long session are not kept alive by their labels.
+/// </remarks>
 public sealed class Labels : Service<LabelsSettings>
 {
-    private readonly Dictionary<SceneObject, HashSet<string>> goLabelIds = [];
+    private readonly ConditionalWeakTable<SceneObject, HashSet<string>> goLabelIds = [];
+
+    /// <summary>The labelled objects in the order they were first labelled, for the one query that lists them.</summary>
+    private readonly List<WeakReference<SceneObject>> labelledInOrder = [];
+    private int labelledWhenPruned;
     private readonly Dictionary<string, Label> labelsById = [];
     private readonly Dictionary<string, Label> labelsByName = [];
 
@@ -43,8 +53,14 @@ public sealed class Labels : Service<LabelsSettings>
     }
 
     /// <summary>Every object that was given the label, including those destroyed since.</summary>
-    public IEnumerable<SceneObject> GetGameObjectsWithLabel(string id) =>
-        goLabelIds.Where(entry => entry.Value.Contains(id)).Select(entry => entry.Key);
+    public IEnumerable<SceneObject> GetGameObjectsWithLabel(string id)
+    {
+        foreach (var reference in labelledInOrder.ToArray())
+        {
+            if (reference.TryGetTarget(out var go) && HasLabelId(go, id))
+                yield return go;
+        }
+    }
 
     internal IEnumerable<SceneObject> GetGameObjectsWithLabel(Label label) => GetGameObjectsWithLabel(label.id);
 
@@ -61,7 +77,12 @@ public sealed class Labels : Service<LabelsSettings>
     internal void AddLabelIdToGo(SceneObject go, string id)
     {
         if (!goLabelIds.TryGetValue(go, out var ids))
-            goLabelIds[go] = ids = [];
+        {
+            goLabelIds.Add(go, ids = []);
+            labelledInOrder.Add(new(go));
+            if (labelledInOrder.Count >= 2 * labelledWhenPruned + 64)
+                PruneCollected();
+        }
         ids.Add(id);
     }
 
@@ -71,11 +92,21 @@ public sealed class Labels : Service<LabelsSettings>
             RemoveLabelIdFromGo(go, label.id);
     }
 
-    internal void RemoveLabelIdFromGo(SceneObject go, string id) => goLabelIds.GetValueOrDefault(go)?.Remove(id);
+    internal void RemoveLabelIdFromGo(SceneObject go, string id)
+    {
+        if (goLabelIds.TryGetValue(go, out var ids))
+            ids.Remove(id);
+    }
 
     internal bool HasLabel(SceneObject go, Label? label) => label is not null && HasLabelId(go, label.id);
 
     internal bool HasLabelId(SceneObject go, string id) => goLabelIds.TryGetValue(go, out var ids) && ids.Contains(id);
+
+    private void PruneCollected()
+    {
+        labelledInOrder.RemoveAll(reference => !reference.TryGetTarget(out _));
+        labelledWhenPruned = labelledInOrder.Count;
+    }
 
     protected override Task DoInit()
     {

@@ -3,7 +3,12 @@ using System.Reflection;
 namespace Zephlings.Playtests;
 
 /// <summary>Counts what the game holds on to, by following every reference from its static fields.</summary>
-public readonly record struct Census(int LiveObjects, int Subscribers, int PhysicsBodies)
+public readonly record struct Census(
+    int LiveObjects,
+    int Subscribers,
+    int PhysicsBodies,
+    IReadOnlyDictionary<Type, int> Kinds
+)
 {
     private const BindingFlags Own = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -13,6 +18,7 @@ public readonly record struct Census(int LiveObjects, int Subscribers, int Physi
     {
         var (live, subscribers, bodies) = (0, 0, 0);
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        Dictionary<Type, int> kinds = [];
         var waiting = new Stack<object?>();
         Type[] landmarks = [typeof(Scenes), typeof(Services), typeof(GameMain)];
         foreach (
@@ -26,6 +32,7 @@ public readonly record struct Census(int LiveObjects, int Subscribers, int Physi
         {
             if (item is null or string or MemberInfo or Assembly or Thread || !seen.Add(item))
                 continue;
+            kinds[item.GetType()] = kinds.GetValueOrDefault(item.GetType()) + 1;
             // Templates are content, which is built on first use and then kept.
             live += item is SceneObject { IsLive: true } or Component { IsDestroyed: false, Owner.IsLive: true }
                 ? 1
@@ -40,7 +47,7 @@ public readonly record struct Census(int LiveObjects, int Subscribers, int Physi
                     waiting.Push(element);
             }
         }
-        return new(live, subscribers, bodies);
+        return new(live, subscribers, bodies, kinds);
 
         void Follow(object? owner, IEnumerable<FieldInfo> fields)
         {

@@ -18,16 +18,26 @@ public sealed class Soak : Scenario
 
         var lobby = play.StartInLobby();
         Dictionary<string, long> baseline = [];
+        IReadOnlyDictionary<Type, int> baselineKinds = new Dictionary<Type, int>();
         for (var round = 1; round <= rounds; round++)
         {
             play.RunToFinish(play.StartRace(lobby));
             play.LeaveResults();
             lobby = play.SettleInLobby();
             if (round == BaselineRound)
-                baseline = Measure(play);
+                (baseline, baselineKinds) = Measure(play);
         }
 
-        var last = Measure(play);
+        var (last, lastKinds) = Measure(play);
+        // Name what piled up, so that a failure points at its cause.
+        foreach (
+            var (kind, growth) in lastKinds
+                .Select(pair => (pair.Key, pair.Value - baselineKinds.GetValueOrDefault(pair.Key)))
+                .Where(pair => pair.Item2 > 0)
+                .OrderByDescending(pair => pair.Item2)
+                .Take(12)
+        )
+            Console.WriteLine($"grew by {growth, 6}: {kind}");
         foreach (var (what, amount) in last)
             play.Figures[what] = new[] { baseline[what], amount };
         foreach (var (what, amount) in last)
@@ -37,7 +47,7 @@ public sealed class Soak : Scenario
             );
     }
 
-    private static Dictionary<string, long> Measure(Playtest play)
+    private static (Dictionary<string, long>, IReadOnlyDictionary<Type, int>) Measure(Playtest play)
     {
         play.Advance(5);
         var census = Census.Take();
@@ -50,6 +60,6 @@ public sealed class Soak : Scenario
         };
         if (play.Window is { Stats: var stats })
             (amounts["textures"], amounts["meshes"]) = (stats.Textures, stats.Meshes);
-        return amounts;
+        return (amounts, census.Kinds);
     }
 }

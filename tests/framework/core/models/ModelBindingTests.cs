@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlings.Tests;
 
 public sealed class ModelBindingTests : CoreTest
@@ -104,6 +106,34 @@ public sealed class ModelBindingTests : CoreTest
         Assert.Equal(["Wall"], child.Labels());
         Assert.False(root.HasLabel("Wall"));
         Assert.True(root.HasLabel());
+    }
+
+    [Fact]
+    public void A_destroyed_object_keeps_its_labels_while_held_and_is_let_go_after()
+    {
+        var wall = new Label { name = "Wall" };
+        AddSettings<LabelsSettings>(settings => settings.labels = [wall]);
+        var kept = new SceneObject("Kept").Spawn();
+        kept.AddLabel("Wall");
+        var released = LabelAndDestroy();
+        EngineObject.Destroy(kept);
+        Host.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.True(kept.HasLabel("Wall"));
+        Assert.Equal([kept], Services.Get<Labels>().GetGameObjectsWithLabel(wall.Id));
+        Assert.False(released.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> LabelAndDestroy()
+    {
+        var go = new SceneObject("Released").Spawn();
+        go.AddLabel("Wall");
+        EngineObject.Destroy(go);
+        return new(go);
     }
 
     private sealed class Score(string name) : Model
