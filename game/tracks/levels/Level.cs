@@ -24,7 +24,7 @@ public partial class Level : ScriptableModel
 
     public event Action? OnLevelUpdated;
 
-    public RaceEnvironment? CurrentEnv => randomize ? enviroments.GetRandom(seed) : enviroments.First();
+    public RaceEnvironment? CurrentEnv => randomize ? enviroments.GetRandom(seed) : enviroments.FirstOrDefault();
     public SceneStruct CurrentEnvScene =>
         (CurrentEnv ?? throw new InvalidOperationException($"The level \"{name}\" has no environment.")).scene;
     public MaterialReplacer? MaterialReplacer => CurrentEnv?.materialReplacement;
