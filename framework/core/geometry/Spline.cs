@@ -139,8 +139,11 @@ public class Spline
     private static float Fraction(ControlPoint from, ControlPoint to, float t) =>
         Maths.InverseLerp(from.progression, to.progression, t);
 
+    // Two points closer than this count as one, and the first stands for both.
+    private const float CoincidentSquared = 9.9999994e-11f;
+
     private static Vector3 Remap(float a, float b, Vector3 p, Vector3 q, float t) =>
-        a == b || Vector3.DistanceSquared(p, q) < 1e-10f ? p : p + (q - p) * ((t - a) / (b - a));
+        a == b || Vector3.DistanceSquared(p, q) < CoincidentSquared ? p : p + (q - p) * ((t - a) / (b - a));
 
     private static Vector3 DeCasteljau(Span<Vector3> points, float u)
     {

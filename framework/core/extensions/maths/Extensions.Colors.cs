@@ -39,8 +39,17 @@ public static partial class Extensions
     /// <summary>Hue (as a fraction of a turn), saturation and value.</summary>
     public static (float h, float s, float v) ToHSV(this Color rgb)
     {
-        var (h, s, v) = rgb.ToHsv();
-        return v > 0 && s * v >= 0.00001f ? (h, s, v) : (0, 0, v);
+        var max = MathF.Max(rgb.R, MathF.Max(rgb.G, rgb.B));
+        var delta = max - MathF.Min(rgb.R, MathF.Min(rgb.G, rgb.B));
+        // Black and greys have no hue; a tie with red takes red's sector.
+        if (!(max > 0) || delta < 0.00001f)
+            return (0, 0, max);
+
+        var sector =
+            rgb.R == max ? (rgb.G - rgb.B) / delta
+            : rgb.G == max ? 2 + (rgb.B - rgb.R) / delta
+            : 4 + (rgb.R - rgb.G) / delta;
+        return ((sector / 6).CircularModulo(1), delta / max, max);
     }
 
     /// <summary>Rewrites the variable's red, green and blue; its alpha stays.</summary>

@@ -34,7 +34,7 @@ public abstract class SceneBehaviourScreen<TComponent, Result> : ContentScreen<R
     /// <summary>The controller, while the screen is loaded.</summary>
     protected TComponent screenBehaviour = null!;
 
-    public Scene LoadedScene { get; private set; } = null!;
+    protected Scene LoadedScene { get; private set; } = null!;
     public override bool IsLoaded => screenBehaviour.Exists() && LoadedScene.IsLoaded;
 
     private protected override async Task MakeContent()

@@ -58,20 +58,29 @@ public sealed class ScreenTests : CoreTest
         );
     }
 
-    [Fact]
-    public void A_run_that_outlasts_its_screen_does_not_mark_it_loaded()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_that_outlasts_its_screen_does_not_mark_it_loaded(bool withResult)
     {
         var screen = Screens.Get<TemplateQuestion>();
         screen.Load();
         var dialog = Shown!;
-        screen.Execute();
+        Task run = withResult ? screen.ExecuteWithResult() : Started(screen);
         screen.Pause();
         screen.Unload();
         Host.Step();
 
         dialog.Answer(1);
-        Assert.True(screen.ExecutionTask.IsCompleted);
+        Assert.True(run.IsCompleted);
         Assert.Equal(ScreenState.Unloaded, screen.State);
+        Assert.False(screen.IsLoaded);
+
+        static Task Started(ScreenModel screen)
+        {
+            screen.Execute();
+            return screen.ExecutionTask;
+        }
     }
 
     [Fact]
@@ -97,13 +106,14 @@ public sealed class ScreenTests : CoreTest
     {
         var (fromScene, fromTemplate) = (Screens.Get<SceneQuestion>(), Screens.Get<TemplateQuestion>());
         Host.Run(fromScene.LoadAsync());
-        Host.Run(SceneLoader.ChangeActiveScene(fromScene.LoadedScene));
+        var question = Scenes.Find("Question");
+        Host.Run(SceneLoader.ChangeActiveScene(question));
         fromTemplate.Load();
 
         Host.Run(SceneLoader.UnloadAllAsync());
         Assert.False(fromScene.IsLoaded);
         Assert.True(fromTemplate.IsLoaded);
-        Assert.Throws<InvalidOperationException>(() => Host.Run(SceneLoader.ChangeActiveScene(fromScene.LoadedScene)));
+        Assert.Throws<InvalidOperationException>(() => Host.Run(SceneLoader.ChangeActiveScene(question)));
 
         Host.Run(fromScene.LoadAsync());
         Assert.True(fromScene.IsLoaded);
