@@ -47,6 +47,38 @@ public class CurveTests : EngineTest
     }
 
     [Fact]
+    public void A_square_circuit_turns_right_and_a_seeded_polygon_repeats_without_drawing_from_the_game()
+    {
+        var r = MathF.Sqrt(2);
+        Assert.Equal(r, Geometry.FindRadiusOfCyclicPolygon([2f, 2f, 2f, 2f]), 4);
+        var square = Geometry.GenerateCyclicPolygonFromEdges(Vector3.Zero, [2f, 2f, 2f, 2f])!;
+        Vector3[] expected = [Vector3.Zero, new(-r, 0, r), new(0, 0, 2 * r), new(r, 0, r), Vector3.Zero];
+        Assert.Equal(expected.Length, square.Count);
+        foreach (var (corner, point) in expected.Zip(square))
+            Near.Equal(corner, point);
+
+        Assert.Equal(
+            (true, false, true, true),
+            (
+                Geometry.IsValidPolygon([3f, 4f, 5f]),
+                Geometry.IsValidPolygon([1f, 1f, 3f]),
+                Geometry.IsValidPolygon([1f, 1f, 2f]),
+                Geometry.IsValidPolygon([])
+            )
+        );
+        Assert.Equal(90, Geometry.LawOfCosine_AngleFromEdges(3, 4, 5), 3);
+        Assert.Equal(30, Geometry.GetCircleChordAngle(1, 1), 3);
+
+        float[] edges = [30, 42, 55, 38, 47, 61];
+        var before = Rng.State;
+        var first = Geometry.GeneratePolygonFromEdges(Vector3.Zero, edges, seed: 11)!;
+        Assert.Equal(before, Rng.State);
+        Assert.Equal(first, Geometry.GeneratePolygonFromEdges(Vector3.Zero, edges, seed: 11));
+        Assert.NotEqual(first, Geometry.GeneratePolygonFromEdges(Vector3.Zero, edges, seed: 12));
+        Assert.Equal(2 * edges.Length - 2, first.Count);
+    }
+
+    [Fact]
     public void A_curve_sorts_and_replaces_its_points_and_a_float_list_finds_the_nearest_key()
     {
         var curve = new FloatCurve

@@ -46,6 +46,7 @@ public class RandomTests : EngineTest
         var picks = 4000.Iterate().Select(_ => WeightedRandom([('a', 1f), ('b', 0f), ('c', 3f)])).ToList();
         Assert.InRange(picks.Count(pick => pick == 'a'), 880, 1120);
         Assert.DoesNotContain('b', picks);
+        Assert.Equal(('x', '\0'), (WeightedRandom([('x', 0f), ('y', 0f)]), WeightedRandom<char>([])));
         Assert.Equal(10.Iterate(), DrawIndexes(12, 10).Order());
     }
 

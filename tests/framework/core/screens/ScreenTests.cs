@@ -172,6 +172,28 @@ public sealed class ScreenTests : CoreTest
     }
 
     [Fact]
+    public void A_press_with_nothing_to_close_is_forgotten_and_a_null_action_shields_those_below()
+    {
+        var closed = 0;
+        BackButton.Unblock();
+        BackButton.Clear();
+        Press(Key.Escape);
+        BackButton.Push(() => closed++);
+        Host.Step();
+        Assert.Equal(0, closed);
+
+        BackButton.Push(null);
+        Press(Key.Escape);
+        Assert.Equal(0, closed);
+
+        BackButton.Pop();
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.Equal(2, closed);
+        BackButton.Clear();
+    }
+
+    [Fact]
     public void The_newest_listener_is_the_only_one_and_hands_over_to_one_other()
     {
         var listeners = Enumerable
