@@ -43,7 +43,12 @@ internal static class StatusProps
         Define(prop =>
         {
             SeeingStars(prop);
-            prop.AddChild("Smoke", Crown / 2).Smoking(Color.Hex("#2E2A3A"), rate: 20);
+            // Smoke from both sides of the head and a shower of embers, so that a blast reads apart from a knock.
+            foreach (var side in new[] { -0.35f, 0.35f })
+                prop.AddChild("Smoke", Crown / 2 + Vector3.Right * side).Smoking(Color.Hex("#2E2A3A"), rate: 14);
+            var embers = prop.AddChild("Embers", Vector3.Zero)
+                .Shedding(ParticleShape.Sparkle, Palette.Orange, fall: -2, radius: 0.6f);
+            (embers.Rate, embers.EndColor) = (18, Element.Fire.Dark);
         });
 
     public static SceneObject Storm =>
