@@ -58,6 +58,36 @@ public class RunnerMotionTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.01f, false)]
+    [InlineData(0.01f, true)]
+    public void A_runner_crosses_the_seams_of_a_floor_of_slabs_without_losing_speed_or_the_ground(
+        float lip,
+        bool diagonally
+    )
+    {
+        // Slabs 3.7 m long, every other one a little higher or lower, as rounding and building leave them.
+        for (var (z, i) = (-30f, 0); z < 120; z += 3.7f, i++)
+            Arena.Block(Layers.Ground, new(20, i % 2 == 0 ? lip : -lip, z + 1.85f), new(80, 1, 3.7f));
+        runner.Warp(new(-12, 0.6f, -28), Quaternion.Identity);
+        Arena.Start();
+        Input.FeedKey(Key.W, down: true);
+        if (diagonally)
+            Input.FeedKey(Key.D, down: true);
+        Play.Advance(0.5f);
+
+        var slowest = float.MaxValue;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            Play.Step();
+            Assert.True(runner.IsGrounded, $"in the air at {runner.Position}");
+            slowest = MathF.Min(slowest, runner.motionState.Speed);
+        }
+        Assert.Equal(runner.Speed.maxSpeed, slowest, 0.05f);
+        Assert.InRange(runner.Position.Y, 0.5f - lip - 0.01f, 0.5f + lip + 0.01f);
+    }
+
+    [Theory]
     [InlineData(0.25f, 1)]
     [InlineData(0.6f, 2)]
     public void A_jump_asked_for_in_the_air_counts_only_just_before_landing(float after, int expected)
