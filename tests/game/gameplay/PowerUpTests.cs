@@ -82,6 +82,34 @@ public class PowerUpTests : ArenaTest
         Assert.Equal(objects, CountObjects());
     }
 
+    [Fact]
+    public void The_shipped_power_ups_keep_the_rules_that_runners_rely_on()
+    {
+        foreach (var powerUp in Settings.Get<PowerUps>().All)
+        {
+            var what = powerUp.Id;
+            Assert.True(powerUp.UnlockLeague is not null, $"{what} is in no league");
+            Assert.True(powerUp.target != PowerUp.PowerUpTarget.Self || !powerUp.DisplayInFeed, $"{what} feeds itself");
+            if (powerUp is EffectPowerUp effect)
+                Assert.True(effect.Effect.Exists(), $"{what} has no effect");
+            if (powerUp is not PrefabPowerUp prefab)
+                continue;
+
+            var views = Spawned(prefab.template)
+                .SelectMany(item => item.GetAllInChildren<PowerUpEffect>(true))
+                .ToList();
+            Assert.True(views.Count > 0, $"{what} spawns nothing that hurts");
+            foreach (var view in views)
+            {
+                Assert.True(view.collisionLayers.Value != 0, $"{what} hits nothing");
+                // A contact renews the effect every step, so a stackable one would pile up.
+                if (view.applyOnStay)
+                    Assert.All(view.randomStatusEffect.Append(view.statusEffect), IsNotStackable);
+                Assert.All(view.randomStatusEffect.Append(view.statusEffect), EndsWithoutALoop);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("snowball")]
     [InlineData("wolf_trap")]
@@ -199,6 +227,26 @@ public class PowerUpTests : ArenaTest
         Play.Advance(3);
         Assert.False(fallen.gameState.isAlive);
         Assert.False(box.box.ActiveSelf);
+    }
+
+    /// <summary>The object and whatever it leaves behind, down the line.</summary>
+    private static IEnumerable<SceneObject> Spawned(SceneObject item) =>
+        item.GetAllInChildren<InstantiateOnDestroy>(true)
+            .SelectMany(leaving => leaving.templates)
+            .SelectMany(entry => Spawned(entry.template.template))
+            .Prepend(item);
+
+    private static void IsNotStackable(StatusEffect? effect) => Assert.False(effect?.IsStackable ?? false);
+
+    private static void EndsWithoutALoop(StatusEffect? effect)
+    {
+        List<StatusEffect?> front = [effect];
+        for (var depth = 0; front.Count > 0; depth++)
+        {
+            Assert.True(depth < 8, $"{effect!.Id} is followed round in a loop");
+            front = [.. front.OfType<StatusEffect>().SelectMany(each => new[] { each.PostEffect, each.CancelEffect })];
+            front.RemoveAll(each => each is null);
+        }
     }
 
     private static void IsUnharmed(CharacterGameState runner)
