@@ -62,6 +62,60 @@ public class PreferenceTests : CoreTest
     }
 
     [Theory]
+    [InlineData(LanguageId.Arabic, false, "Marhaba", "arabic plain", "arabic rich")]
+    [InlineData(LanguageId.French, false, "Salut {0}", "default plain", "default rich")]
+    [InlineData(LanguageId.Arabic, true, "authored", "arabic plain", "arabic rich")]
+    public void A_plain_text_takes_the_language_s_plain_font_and_a_rich_one_its_rich_font(
+        LanguageId language,
+        bool fontOnly,
+        string shown,
+        string plainFont,
+        string richFont
+    )
+    {
+        Host.Options.SystemLanguage = language;
+        AddLanguages()
+            .translations.Add(new() { language = LanguageId.Arabic, translations = [new("hello", "Marhaba")] });
+        var fonts = Asset.Create<LocalizedFont>(fonts =>
+        {
+            fonts.defaultAsset = Pair("default");
+            fonts.assets = [new() { language = LanguageId.Arabic, asset = Pair("arabic") }];
+        });
+        var plain = Label();
+        plain.Owner.Add(
+            new LocalizeText
+            {
+                key = "hello",
+                font = fonts,
+                fontOnly = fontOnly,
+            }
+        );
+        var rich = Label();
+        rich.Owner.Add(
+            new LocalizeText
+            {
+                key = "hello",
+                font = fonts,
+                fontOnly = fontOnly,
+                tmpUGUI = rich,
+            }
+        );
+        Host.Step();
+
+        Assert.Equal((shown, plainFont), (plain.Text, plain.Font?.name));
+        Assert.Equal((shown, richFont), (rich.Text, rich.Font?.name));
+
+        static LocalizedFont.Fonts Pair(string name) =>
+            new()
+            {
+                font = Font.FromFile($"{name} plain", () => Stream.Null),
+                tmpFont = Font.FromFile($"{name} rich", () => Stream.Null),
+            };
+
+        static TextView Label() => new UiRect("Label").Spawn().Add(new TextView { Text = "authored" });
+    }
+
+    [Theory]
     [InlineData(null, PlatformId.Linux, 2)]
     [InlineData(null, PlatformId.Android, 1)]
     [InlineData("1", PlatformId.Linux, 1)]

@@ -9,6 +9,10 @@ public abstract class LocalizeComponentBase : Component
 
     protected abstract void OnLanguageSet();
 
+    /// <summary>The fonts of the current language: the component's own, else the settings' default.</summary>
+    protected LocalizedFont.Fonts? FontsFor(LocalizedFont? font) =>
+        ls.CurrentLanguage is { } language ? (font ?? ls.DefaultFont)?[language] : null;
+
     protected sealed override void WhenCreated()
     {
         ls = Services.GetService<Localization>();

@@ -14,33 +14,23 @@ public class LocalizeTMP : LocalizeComponentBase
     public TextView? tmpUGUI;
     public WorldText? tmp;
 
-    protected LocalizedFont.Fonts? CurrentFonts =>
-        ls.CurrentLanguage is { } language ? (font ?? ls.DefaultFont)?[language] : null;
-
     protected override void OnLanguageSet()
     {
         if (!tmpUGUI.Exists() && !tmp.Exists())
-        {
-            tmpUGUI = Owner.Get<TextView>();
-            tmp = Owner.Get<WorldText>();
-        }
+            (tmpUGUI, tmp) = (Owner.Get<TextView>(), Owner.Get<WorldText>());
 
+        var languageFont = FontsFor(font)?.tmpFont;
         if (tmpUGUI.Exists())
         {
-            Apply(tmpUGUI, CurrentFonts?.tmpFont);
+            if (!fontOnly)
+                tmpUGUI.Text = ls[key];
+            tmpUGUI.Font = languageFont ?? tmpUGUI.Font;
         }
         else if (tmp.Exists())
         {
             if (!fontOnly)
                 tmp.Text = ls[key];
-            tmp.Font = CurrentFonts?.tmpFont ?? tmp.Font;
+            tmp.Font = languageFont ?? tmp.Font;
         }
-    }
-
-    protected void Apply(TextView view, Font? languageFont)
-    {
-        if (!fontOnly)
-            view.Text = ls[key];
-        view.Font = languageFont ?? view.Font;
     }
 }

@@ -1,15 +1,45 @@
 namespace fennorak.modules.localization;
 
-/// <summary>Like <see cref="LocalizeTMP"/>, but can also be pointed at a text that takes the plain font.</summary>
-public class LocalizeText : LocalizeTMP
+/// <summary>
+/// Shows a key's text, in the language's font, on the first text it has: a plain one takes the plain font of the
+/// language, a rich one its rich font.
+/// </summary>
+public class LocalizeText : LocalizeComponentBase
 {
+    [LocalizationKey]
+    public string key = "";
+
+    /// <summary>Change the font but never the text.</summary>
+    public bool fontOnly;
+
+    /// <summary>Replaces the default fonts of the localisation settings.</summary>
+    public LocalizedFont? font;
+    public TextView? tmpUGUI;
+    public WorldText? tmp;
     public TextView? text;
 
     protected override void OnLanguageSet()
     {
+        if (!text.Exists() && !tmpUGUI.Exists() && !tmp.Exists())
+            (text, tmpUGUI, tmp) = (Owner.Get<TextView>(), Owner.Get<TextView>(), Owner.Get<WorldText>());
+
+        var fonts = FontsFor(font);
         if (text.Exists())
-            Apply(text, CurrentFonts?.font);
-        else
-            base.OnLanguageSet();
+            Show(text, fonts?.font);
+        else if (tmpUGUI.Exists())
+            Show(tmpUGUI, fonts?.tmpFont);
+        else if (tmp.Exists())
+        {
+            if (!fontOnly)
+                tmp.Text = ls[key];
+            tmp.Font = fonts?.tmpFont ?? tmp.Font;
+        }
+    }
+
+    private void Show(TextView view, Font? languageFont)
+    {
+        if (!fontOnly)
+            view.Text = ls[key];
+        view.Font = languageFont ?? view.Font;
     }
 }
