@@ -25,12 +25,21 @@ public class FieldsSave
         colors = Collect<ColorSave, Color>(fields);
     }
 
+    /// <summary>
+    /// Gives the fields their saved values. A value whose field has since changed kind is left out, so that the
+    /// field keeps its authored value instead of the whole load failing at every start.
+    /// </summary>
     public void Deserialize(IReadOnlyList<Field> toFields)
     {
         foreach (var entry in Fields)
         {
-            if (toFields.FirstOrDefault(field => field.Exists() && field.Id == entry.id) is { } target)
+            if (toFields.FirstOrDefault(field => field.Exists() && field.Id == entry.id) is not { } target)
+                continue;
+
+            if (entry.Fits(target))
                 target.ObjectValue = entry.ObjectValue;
+            else
+                Fennologger.Warn(Saver<FieldsSave>.LOG, $"SAVED VALUE OF {entry.id} DOES NOT FIT ITS FIELD");
         }
     }
 
@@ -48,6 +57,8 @@ public class FieldsSave
         public string id = "";
 
         public abstract object? ObjectValue { get; set; }
+
+        internal abstract bool Fits(Field field);
     }
 
     public class FieldSave<T> : FieldSave
@@ -59,6 +70,8 @@ public class FieldsSave
             get => value;
             set => this.value = (T)value!;
         }
+
+        internal override bool Fits(Field field) => field is Field<T>;
     }
 
     public class IntSave : FieldSave<int>;

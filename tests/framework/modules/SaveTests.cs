@@ -124,6 +124,23 @@ public class SaveTests : CoreTest
         Assert.Equal(1, opened.Value);
     }
 
+    [Fact]
+    public void A_saved_value_whose_field_changed_kind_is_left_out_and_the_others_still_load()
+    {
+        var odds = Asset.Create<FloatField>(field => (field.id, field.value) = ("odds", 0.5f));
+        var opened = Asset.Create<IntField>(field => field.id = "opened");
+        AddSettings<SavedFields>(settings => settings.fieldsToSave = [odds, opened]);
+        File.WriteAllText(
+            Path.Join(Platform.DataFolder, "fennorak.modules.save.FieldsSave.fnr"),
+            """{"ints":[{"id":"odds","value":3},{"id":"opened","value":4}],"strings":[],"floats":[],"bools":[],"v2s":[],"v3s":[],"colors":[]}"""
+        );
+
+        Host.Run(Services.Get<FieldsSaver>().LoadFields());
+
+        Assert.Equal((0.5f, 4), (odds.Value, opened.Value));
+        Assert.Contains(Warnings, line => line.Contains("odds"));
+    }
+
     private (bool, int) Load(Saver<Record> saver)
     {
         var (success, record) = Host.Run(saver.Load());
