@@ -21,6 +21,9 @@ public abstract class ModelBehaviourWithDefault<M> : ModelBehaviour<M>
             SetModel(defaultModel);
         else if (!Platform.IsPlaying && setInEditMode)
             SetModelEditMode(defaultModel);
+        // In play a binding made before creation is kept; otherwise the view starts unbound, quietly.
+        else if (!Platform.IsPlaying || !modelSetOnce)
+            model = null!;
         OnAwake();
     }
 

@@ -24,6 +24,46 @@ public sealed class ModelBindingTests : CoreTest
     }
 
     [Fact]
+    public void Binding_the_bound_model_again_rewires_it_once()
+    {
+        var view = new SceneObject("View").Spawn().Add<View>();
+        view.SetModel(a);
+        view.Model = a;
+        a.Destroy();
+
+        Assert.Equal("set a, wire a, unwire a, unset a, set a, wire a, lost a", view.Heard);
+    }
+
+    [Fact]
+    public void A_view_hands_its_model_down_to_every_other_view_that_takes_it()
+    {
+        var root = new SceneObject("Root").Spawn();
+        var hidden = root.AddChild("Hidden");
+        hidden.SetActive(false);
+        var below = hidden.Add<View>();
+        var refusing = root.AddChild("Refusing").Add(new View { takesPropagation = false });
+        var spreading = root.Add(new View { spreads = true });
+
+        spreading.SetModel(a);
+
+        Assert.Equal(("set a, wire a", "set a, wire a", ""), (spreading.Heard, below.Heard, refusing.Heard));
+    }
+
+    [Fact]
+    public void A_copy_is_bound_to_the_model_it_is_made_for_after_its_default()
+    {
+        var template = new SceneObject("Template").Add(new DefaultView { defaultModel = a, setOnAwake = true });
+        var unbound = new SceneObject("Unbound").Add(new DefaultView { defaultModel = a });
+
+        var copy = ModelBehaviour<Score>.Instantiate(template, b);
+        unbound.Owner.Spawn();
+
+        Assert.Equal("set a, wire a, awake, unwire a, unset a, set b, wire b", copy.Heard);
+        Assert.Equal("awake", unbound.Heard);
+        Assert.Null(unbound.Model);
+    }
+
+    [Fact]
     public void A_view_that_was_bound_but_never_active_is_still_unwired()
     {
         var root = new SceneObject("Root");
@@ -144,6 +184,7 @@ public sealed class ModelBindingTests : CoreTest
     private sealed class View : ModelBehaviour<Score>
     {
         public bool takesPropagation = true;
+        public bool spreads;
 
         private readonly List<string> heard = [];
 
@@ -151,7 +192,12 @@ public sealed class ModelBindingTests : CoreTest
 
         protected override bool AllowModelPropagation => takesPropagation;
 
-        protected override void OnModelSet() => heard.Add($"set {model}");
+        protected override void OnModelSet()
+        {
+            heard.Add($"set {model}");
+            if (spreads)
+                PropagateModel();
+        }
 
         protected override void OnModelUnset() => heard.Add($"unset {model}");
 
@@ -162,5 +208,22 @@ public sealed class ModelBindingTests : CoreTest
         protected override void OnModelDestroyed() => heard.Add($"lost {model}");
 
         protected override void OnDestroyed() => heard.Add($"gone {model}");
+    }
+
+    private sealed class DefaultView : ModelBehaviourWithDefault<Score>
+    {
+        private readonly List<string> heard = [];
+
+        public string Heard => string.Join(", ", heard);
+
+        protected override void OnModelSet() => heard.Add($"set {model}");
+
+        protected override void OnModelUnset() => heard.Add($"unset {model}");
+
+        protected override void OnWireModel() => heard.Add($"wire {model}");
+
+        protected override void OnUnwireModel() => heard.Add($"unwire {model}");
+
+        protected override void OnAwake() => heard.Add("awake");
     }
 }

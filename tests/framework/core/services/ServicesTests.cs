@@ -21,6 +21,20 @@ public sealed class ServicesTests : CoreTest
     }
 
     [Fact]
+    public void Get_starts_a_service_before_registering_it_and_GetAsync_registers_it_first()
+    {
+        var slow = Services.Get<SlowService>();
+        Assert.Equal(["level 7 on AGENT0"], slow.Steps);
+        Assert.True(Services.Get<QuickService>().Ready);
+        Assert.NotSame(Services.Get<QuickService>(), Services.Get<QuickerService>());
+
+        var asking = Host.Run(Services.GetAsync<AskingService>());
+        Assert.Same(asking, asking.SeenWhileStarting);
+        Host.Run(Services.InitAsync<SlowService>());
+        Assert.Equal(["level 7 on AGENT0"], slow.Steps);
+    }
+
+    [Fact]
     public void Settings_that_nobody_authored_are_made_once_with_their_defaults()
     {
         Assert.Equal(7, Settings.Get<Tuning>().level);
@@ -77,6 +91,26 @@ public sealed class ServicesTests : CoreTest
             await Wait.Seconds(1);
             Steps.Add("ready");
         }
+    }
+
+    private class QuickService : Service
+    {
+        public bool Ready { get; private set; }
+
+        protected override Task DoInit()
+        {
+            Ready = true;
+            return Task.CompletedTask;
+        }
+    }
+
+    private sealed class QuickerService : QuickService;
+
+    private sealed class AskingService : Service
+    {
+        public AskingService? SeenWhileStarting { get; private set; }
+
+        protected override async Task DoInit() => SeenWhileStarting = await Services.GetAsync<AskingService>();
     }
 
     private sealed class BrokenService : Service
