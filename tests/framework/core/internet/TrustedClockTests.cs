@@ -74,6 +74,16 @@ public sealed class TrustedClockTests : CoreTest
     }
 
     [Fact]
+    public void The_date_of_an_error_page_is_not_believed()
+    {
+        AnswerHttp("Date: Mon, 01 Jan 2024 00:00:00 GMT", status: "503 Service Unavailable");
+        StartWith(WebServer);
+
+        Assert.Equal(Host.UtcNow, InternetService.UTCNow);
+        Assert.Contains("503", Assert.Single(Warnings));
+    }
+
+    [Fact]
     public void Silent_servers_time_out()
     {
         settings.timeoutms = 50;
@@ -111,12 +121,12 @@ public sealed class TrustedClockTests : CoreTest
             await sntp.SendAsync(reply, length, request.RemoteEndPoint);
         });
 
-    private void AnswerHttp(string header) =>
+    private void AnswerHttp(string header, string status = "200 OK") =>
         Task.Run(async () =>
         {
             using var client = await http.AcceptTcpClientAsync();
             using var reader = new StreamReader(client.GetStream());
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{header}\r\n\r\n"));
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{header}\r\n\r\n"));
         });
 }
