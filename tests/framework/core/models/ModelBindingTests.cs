@@ -110,6 +110,20 @@ public sealed class ModelBindingTests : CoreTest
     }
 
     [Fact]
+    public void An_enum_field_is_chosen_by_position_or_name_and_tells_nobody()
+    {
+        var size = Asset.Create<EnumField>(field => field.values = ["small", "large"]);
+        var updates = 0;
+        size.OnValueUpdated += () => updates++;
+
+        size.ObjectValue = "large";
+        Assert.Equal("large", size[(int)size.ObjectValue!]);
+        size.ObjectValue = "huge";
+        Assert.Equal((-1, "small", "small", 0), ((int)size.ObjectValue!, size[-1], size[2], updates));
+        Assert.Throws<InvalidCastException>(() => size.ObjectValue = 1.5f);
+    }
+
+    [Fact]
     public void A_copied_field_object_has_fields_of_its_own_at_their_authored_values()
     {
         var lives = Asset.Create<IntField>(field => (field.name, field.value) = ("lives", 3));
