@@ -5,14 +5,22 @@ public static class Services
 {
     private static readonly Dictionary<Type, Service> services = [];
 
-    static Services() => Statics.OnReset(services.Clear);
+    // The types that Get is starting and has not yet registered.
+    private static readonly HashSet<Type> starting = [];
+
+    static Services() =>
+        Statics.OnReset(() =>
+        {
+            services.Clear();
+            starting.Clear();
+        });
 
     public static S Get<S>()
         where S : Service, new() => GetService<S>();
 
     /// <summary>
     /// Does not wait for a new service to be ready. The service is registered only after its initialisation has
-    /// started, so that initialisation must not ask for the service itself.
+    /// started, so a request for it from the first, synchronous part of that initialisation fails.
     /// </summary>
     public static S GetService<S>()
         where S : Service, new()
@@ -20,8 +28,17 @@ public static class Services
         if (services.TryGetValue(typeof(S), out var known))
             return (S)known;
 
+        RefuseWhileStarting<S>();
         var service = new S();
-        service.Init().FireAndForget();
+        starting.Add(typeof(S));
+        try
+        {
+            service.Init().FireAndForget();
+        }
+        finally
+        {
+            starting.Remove(typeof(S));
+        }
         services.Add(typeof(S), service);
         return service;
     }
@@ -36,6 +53,7 @@ public static class Services
         if (services.TryGetValue(typeof(S), out var known))
             return (S)known;
 
+        RefuseWhileStarting<S>();
         var service = new S();
         services.Add(typeof(S), service);
         await service.Init();
@@ -47,4 +65,12 @@ public static class Services
 
     public static Task InitAsync<S>()
         where S : Service, new() => GetAsync<S>();
+
+    // Asking for the service from the synchronous start of its own initialisation would otherwise make a new one
+    // each time, without end, and the process would die without a word.
+    private static void RefuseWhileStarting<S>()
+    {
+        if (starting.Contains(typeof(S)))
+            throw new InvalidOperationException($"{typeof(S).Name} was asked for before it had finished starting.");
+    }
 }

@@ -56,6 +56,19 @@ public sealed class ServicesTests : CoreTest
     }
 
     [Fact]
+    public void A_service_that_asks_for_itself_while_starting_fails_instead_of_starting_again()
+    {
+        var service = Services.Get<SelfishService>();
+
+        Assert.Same(service, Services.Get<SelfishService>());
+        Assert.Equal(1, SelfishService.Made);
+        Assert.Contains(
+            Warnings,
+            line => line.Contains("SelfishService was asked for before it had finished starting")
+        );
+    }
+
+    [Fact]
     public void A_failed_start_reaches_whoever_awaits_it() =>
         Assert.Throws<IOException>(() => Host.Run(Services.InitAsync<BrokenService>()));
 
@@ -111,6 +124,19 @@ public sealed class ServicesTests : CoreTest
         public AskingService? SeenWhileStarting { get; private set; }
 
         protected override async Task DoInit() => SeenWhileStarting = await Services.GetAsync<AskingService>();
+    }
+
+    private sealed class SelfishService : Service
+    {
+        public SelfishService() => Made++;
+
+        public static int Made { get; private set; }
+
+        protected override Task DoInit()
+        {
+            Services.Get<SelfishService>();
+            return Task.CompletedTask;
+        }
     }
 
     private sealed class BrokenService : Service
