@@ -69,6 +69,22 @@ public sealed class ServicesTests : CoreTest
     }
 
     [Fact]
+    public void An_unawaited_task_that_is_cancelled_is_reported_like_one_that_failed()
+    {
+        using var cancel = new CancellationTokenSource();
+        Task.Delay(Timeout.Infinite, cancel.Token).FireAndForget();
+        Assert.Empty(Warnings);
+
+        cancel.Cancel();
+        Host.Step();
+        Assert.Collection(
+            Warnings,
+            line => Assert.Equal("[WARN]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
+            line => Assert.StartsWith("[WARN]System.Threading.Tasks.TaskCanceledException", line)
+        );
+    }
+
+    [Fact]
     public void A_failed_start_reaches_whoever_awaits_it() =>
         Assert.Throws<IOException>(() => Host.Run(Services.InitAsync<BrokenService>()));
 
