@@ -1,10 +1,11 @@
 using fennorak.modules.economy;
+using Xunit.Abstractions;
 using Zephlings.Content;
 
 namespace Zephlings.Tests;
 
 /// <summary>Two months of a player who finishes anywhere, claims everything and never visits the store.</summary>
-public sealed class CareerTests : MetaTest
+public sealed class CareerTests(ITestOutputHelper output) : MetaTest
 {
     private const int Races = 300;
     private const int Days = 60;
@@ -29,11 +30,15 @@ public sealed class CareerTests : MetaTest
             Assert.All(Profile.Items, balance => Assert.True(balance.quantity >= 0, balance.id));
 
             if (race == 30)
+            {
+                output.WriteLine($"After 30 races: {Figures()}");
                 AssertAGoodStart();
+            }
             if (race % 23 == 0)
                 RestartAndCompare();
         }
 
+        output.WriteLine($"After {Races} races: {Figures()}, {paid.Count} rewards claimed");
         string[] eachMonthsFirstStep = ["pass 3 0", "pass 4 0", "pass 5 0"];
         Assert.Subset(paid, eachMonthsFirstStep.ToHashSet());
         Assert.True(paid.Count(claim => claim.StartsWith("event") && claim.EndsWith(" 1")) >= 8);
@@ -46,6 +51,12 @@ public sealed class CareerTests : MetaTest
         Assert.True(Profile.AvailablePowerUps.Count >= 5 + 4);
         Assert.True(Profile.CurrentLeague.GlobalTierIndex >= 2);
     }
+
+    private static string Figures() =>
+        $"{Profile.AvailableCharacters.Count} runners, {Profile.AvailablePowerUps.Count} power-ups, "
+        + $"tier {Profile.CurrentLeague.GlobalTierIndex} ({Profile[Economy.Trophies]} trophies), "
+        + $"{Profile[Economy.Coins]} coins, {Profile[Economy.Gems]} gems, "
+        + $"levels {string.Join("/", Profile.AvailableCharacters.Select(c => c.Progress.Level))}";
 
     private static string Snapshot() =>
         FieldJson.Write(ProfileSave.From(Profile))

@@ -35,6 +35,59 @@ public sealed class ShippedEconomyTests : MetaTest
         Economy.TrophyRoad.Steps.Where(step => step.HasReward).Select(step => step.Reward!.Content);
 
     [Fact]
+    public void The_services_find_every_asset_that_they_read_at_start_up()
+    {
+        object?[] named =
+        [
+            Catalogue.coins,
+            Catalogue.gems,
+            Catalogue.trophyRoad,
+            Catalogue.zephPass,
+            Catalogue.raceRewardAd,
+            Catalogue.endRaceInterstitial,
+            Catalogue.intersitialUnlockLeague,
+            Catalogue.noAdsItem,
+            Catalogue.trophiesLeaderboard,
+            Catalogue.vipSubscriptionGroup,
+            Events.eventsCurrency,
+            Events.eventLeaderboard,
+            Shop.newFreeItemNotification,
+            Shop.freeItemToNotify,
+            Settings.Get<MissionsSettings>().newQuestNotification,
+        ];
+        Assert.All(named, Assert.NotNull);
+
+        // A derived currency would keep its trophies under an id of its own.
+        Assert.Equal(typeof(TrovixCurrency), Catalogue.trophies.GetType());
+        Assert.IsType<EventCurrency>(Events.eventsCurrency);
+        Assert.True(Events.EventDuration > TimeSpan.Zero);
+        Assert.InRange(
+            Settings.Get<MissionsSettings>().QuestExpirationTime,
+            TimeSpan.FromMinutes(1),
+            TimeSpan.FromHours(1)
+        );
+        Assert.True(Pass is ZephPassAutomatic { dayOfMonthRenewal: 1 });
+        Assert.All(
+            new[] { ((ZephPassAutomatic)Pass).seasonalSkinPremium, ((ZephPassAutomatic)Pass).seasonalSkinAlt },
+            outfits => Assert.All(outfits.cyclicRewards, reward => Assert.IsType<NewSkin>(reward.Content.item))
+        );
+
+        var texts = Settings.Get<TimeLocalization>();
+        string[] keys =
+        [
+            texts.remainingDaysKey,
+            texts.remainingHoursKey,
+            texts.remainingMinutesKey,
+            texts.remainingSecondsKey,
+        ];
+        Assert.All(keys, key => Assert.NotEqual("", key));
+
+        // The league-up screen forces a league's pop-up open, so it must belong to an offer of that very tier.
+        foreach (var league in Settings.Get<Leagues>().leagues.Where(league => league.LeagueOfferPopup != null))
+            Assert.Same(league, league.LeagueOfferPopup!.leagueOffer.league);
+    }
+
+    [Fact]
     public void Every_skin_and_power_up_can_be_had_without_the_store()
     {
         List<Item> sources = [.. CrateItems, .. TrophyRoadLines.Select(line => line.item)];
@@ -93,6 +146,7 @@ public sealed class ShippedEconomyTests : MetaTest
         foreach (var crate in Crates.All)
         {
             var cards = Assert.Single(crate.content.OfType<CardLootboxContent>());
+            Assert.NotNull(cards.item);
             Assert.InRange(cards.minDifferentCards, 1, cards.maxDifferentCards);
             Assert.All(cards.quantities, roll => Assert.True(roll.minQuantity >= cards.maxDifferentCards));
             Assert.True(crate.Template.Exists());
