@@ -88,6 +88,35 @@ public sealed class ShippedEconomyTests : MetaTest
     }
 
     [Fact]
+    public void The_reveal_shows_every_kind_of_prize_in_a_view_of_its_own()
+    {
+        Host.Run(RewardScreen.Prepare([]));
+        var views = Scenes.FindComponent<RewardScreenController>(includeInactive: true)!.setups;
+        AssertDistinct(views.Select(view => view.item.Id));
+
+        // What a grant makes up at run time has no id, so only its class can find it a view.
+        Item[] prizes =
+        [
+            Economy.Coins,
+            Economy.Gems,
+            Economy.Trophies,
+            Economy.Stars,
+            CurrentEvent.Currency,
+            Catalogue.noAdsItem,
+            Catalogue.vipRewards[0].item,
+            Asset.Create<CharacterCard>(card => card.Character = Profile.Character),
+            Asset.Create<PowerUpCard>(card => card.PowerUp = Profile.Deck.PowerUps[0]!),
+            Asset.Create<NewSkin>(prize => prize.Skin = Profile.Skin),
+            Asset.Create<NewPowerUp>(prize => prize.PowerUp = Profile.Deck.PowerUps[0]),
+        ];
+        foreach (var prize in prizes)
+        {
+            var view = RewardViewSetup.Find(views, prize)?.item;
+            Assert.True(prize.Id == "" ? view?.GetType() == prize.GetType() : view?.Id == prize.Id, prize.ToString());
+        }
+    }
+
+    [Fact]
     public void Every_skin_and_power_up_can_be_had_without_the_store()
     {
         List<Item> sources = [.. CrateItems, .. TrophyRoadLines.Select(line => line.item)];
