@@ -134,4 +134,21 @@ public sealed class RewardTests : MetaTest
     [InlineData(53.5 * 3600, "2d 5h")]
     public void Time_left_is_told_in_its_two_largest_units(double seconds, string text) =>
         Assert.EndsWith(text, Settings.Get<TimeLocalization>().LocalizeTimeSpan(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 3)]
+    [InlineData(15, 10)]
+    public void The_level_down_cheat_takes_the_first_runners_level_for_all_and_stays_on_the_table(
+        int firstLevel,
+        int expected
+    )
+    {
+        foreach (var (index, runner) in Profile.Characters.WithIndex())
+            runner.Progress.ForceLevel(index == 0 ? firstLevel : 1 + index % 7);
+
+        Host.Run(ProfileUtils.CharactersLevelDownAndSave());
+
+        Assert.All(Profile.Characters, runner => Assert.Equal(expected, runner.Progress.Level));
+    }
 }
