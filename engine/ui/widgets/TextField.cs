@@ -1,7 +1,8 @@
 namespace Zephlings.Engine;
 
 /// <summary>
-/// One line of text that the player can type in. Taking the focus selects it all, so typing replaces it.
+/// One line of text that the player can type in. Taking the focus selects it all, as Control and A do, so typing
+/// replaces it.
 /// </summary>
 public sealed class TextField : Widget
 {
@@ -113,6 +114,10 @@ public sealed class TextField : Widget
     {
         switch (key)
         {
+            case Key.A when Input.KeyHeld(Key.LeftControl) || Input.KeyHeld(Key.RightControl):
+                allSelected = true;
+                Show();
+                break;
             case Key.Enter:
                 Submitted?.Invoke(text);
                 Unfocus();

@@ -105,6 +105,27 @@ public class PointerTests : UiTest
         Assert.Equal(("<b>c", "<b>c", false), (submitted, field.Label.PlainText, field.IsFocused));
     }
 
+    [Fact]
+    public void Control_and_A_select_everything_again_once_a_click_has_placed_the_caret()
+    {
+        var box = Solid(Screen, 0, 0, 400, 80);
+        var field = box.Add(new TextField { Label = Box(box, 0, 0, 400, 80).Add<TextView>(), Text = "Runner123" });
+
+        Click(20, 20);
+        Click(20, 20);
+        Input.FeedText("x");
+        Host.Step();
+        Input.FeedKey(Key.LeftControl, true);
+        Input.FeedKey(Key.A, true);
+        Host.Step();
+        Input.FeedKey(Key.A, false);
+        Input.FeedKey(Key.LeftControl, false);
+        Input.FeedText("Zed");
+        Host.Step();
+
+        Assert.Equal("Zed", field.Text);
+    }
+
     private static UiRect Solid(UiRect parent, float x, float y, float width, float height) =>
         Box(parent, x, y, width, height).Add<Image>().UiRect;
 
