@@ -58,23 +58,43 @@ public sealed partial class Playtest
         Step();
     }
 
-    /// <summary>Turns the wheel over the list that holds the target until the target's middle is well inside it.</summary>
+    /// <summary>Wheels the list until the whole target is in view, or at least its middle when it is too big.</summary>
     public void ScrollTo(SceneObject target)
     {
         const float Margin = 60;
         if (target.GetInParent<ScrollView>() is not { } list || !target.IsChildOf(list.Content))
             return;
 
+        var lastPosition = new Vector2(float.NaN);
         for (var turns = 0; turns < 100 && target.Exists(); turns++)
         {
-            var view = list.Viewport.ScreenRect;
-            var offset = MiddleOf(target) - view.Center;
-            var (ahead, reach) = list.Horizontal ? (offset.X, view.Width / 2) : (-offset.Y, view.Height / 2);
-            if (MathF.Abs(ahead) < reach - Margin)
+            var (view, rect) = (list.Viewport.ScreenRect, ((UiRect)target).ScreenRect);
+            // Measured along the list, positive towards its far end.
+            var ahead = list.Horizontal
+                ? Overhang(view.X, view.Max.X, rect.X, rect.Max.X)
+                : -Overhang(view.Y, view.Max.Y, rect.Y, rect.Max.Y);
+            var position = new Vector2(list.HorizontalPosition, list.VerticalPosition);
+            if (ahead == 0 || position == lastPosition)
                 return;
+            lastPosition = position;
             Input.FeedPointerMove(view.Center);
             Input.FeedWheel(new(0, -Math.Clamp(ahead / list.WheelStep, -5, 5)));
             Advance(0.4f);
+        }
+
+        static float Overhang(float viewLow, float viewHigh, float low, float high)
+        {
+            var (roomLow, roomHigh) = (viewLow + Margin, viewHigh - Margin);
+            if (high - low > roomHigh - roomLow)
+            {
+                var middle = (low + high) / 2;
+                return MathF.Abs(middle - (viewLow + viewHigh) / 2) < (viewHigh - viewLow) / 2 - Margin
+                    ? 0
+                    : middle - (viewLow + viewHigh) / 2;
+            }
+            return high > roomHigh ? high - roomHigh
+                : low < roomLow ? low - roomLow
+                : 0;
         }
     }
 

@@ -42,7 +42,7 @@ public sealed partial class Tour
 
         SetBalance(Economy.Stars, Pass.RoadTotalPrice + 2 * Pass.recurrentStepTemplate.Price);
         page.RefreshScreen();
-        play.ScrollTo(page.recurrentReward.Owner);
+        play.ScrollTo(page.afterSteps);
         See<ZephPassController>("pass-end");
         ClaimFrom(page.recurrentReward.button, Pass.RecurrentSteps[0].FreeTier!.Content, "pass-bonus");
         play.Check(page.recurrentReward.Model == Pass.RecurrentSteps[1]);
