@@ -16,12 +16,19 @@ public abstract class OfferPopup : InfoPopup
     {
         var view = Instantiate(template);
         view.SetModel((P)this);
-        while (await view.Show())
+        try
         {
-            if (await buy(() => Destroy(view.Owner)))
-                return (true, null);
+            while (await view.Show())
+            {
+                if (await buy(() => Destroy(view.Owner)))
+                    break;
+            }
+            return (true, null);
         }
-        Destroy(view.Owner);
-        return (true, null);
+        finally
+        {
+            // Also when the purchase fails with an error: a view left behind would cover the lobby for good.
+            Destroy(view.Owner);
+        }
     }
 }

@@ -65,4 +65,22 @@ public class ShopScreenTests : LobbyTest
             Tap();
         Assert.True(Profile.HasReward(popup.LeagueOffer.Id) && IsShown<MainMenuController>());
     }
+
+    [Fact]
+    public void An_offer_pop_up_whose_purchase_breaks_does_not_stay_over_the_lobby()
+    {
+        var popup = Settings.Get<InfoPopupsSettings>().popups.OfType<LeagueOfferPopup>().First();
+        popup.LeagueOffer.cost = new BrokenCost();
+        var showing = popup.Show();
+
+        Play.Click(Play.WaitFor<LeagueOfferPopupController>().button);
+        Assert.Throws<IOException>(() => Play.Host.Run(showing));
+        Play.Advance(0.1f);
+        Assert.False(IsShown<LeagueOfferPopupController>());
+    }
+
+    private sealed class BrokenCost : Cost
+    {
+        public override Task<bool> Pay(string context, string action) => Task.FromException<bool>(new IOException());
+    }
 }
