@@ -102,4 +102,28 @@ public class OverlayTests : LobbyTest
         Play.WaitFor<MainMenuController>();
         Assert.Null(Playtests.MainRoad.CloseButtonOfOverlay());
     }
+
+    [Fact]
+    public void Every_reward_view_is_found_by_an_id_of_its_own()
+    {
+        // An empty id would also match the items made while the game runs, such as a card of any runner.
+        var offer = EngineObject.Instantiate(Settings.Get<EconomySettings>().RaceRewards[0]);
+        offer.ConvertContent();
+        Screens.Get<RaceRewardScreen>().Setup(offer);
+        Play.Host.Run(Screens.Get<RaceRewardScreen>().LoadAsync());
+        Play.Host.Run(Screens.Get<RewardScreen>().LoadAsync());
+
+        foreach (
+            var setups in new List<RewardViewSetup>[]
+            {
+                [.. Scenes.FindComponent<RewardScreenController>(includeInactive: true)!.setups],
+                [.. Scenes.FindComponent<RaceRewardController>(includeInactive: true)!.setups],
+            }
+        )
+        {
+            var ids = setups.ConvertAll(setup => setup.item.Id);
+            Assert.DoesNotContain(ids, string.IsNullOrEmpty);
+            Assert.Equal(ids.Count, ids.Distinct().Count());
+        }
+    }
 }

@@ -42,6 +42,6 @@ public class ShopDailyOfferButton : ShopButton<ShopDailyOffer>
         base.WhenCreated();
         claimButton.Clicked += Buy;
         claimVIPButton.Clicked += Buy;
-        claimButton.Owner.SetModel(ad);
+        claimButtonGO.SetModel(ad);
     }
 }
