@@ -21,6 +21,36 @@ public class ShopScreenTests : LobbyTest
     }
 
     [Fact]
+    public void The_shop_scrolls_to_an_open_daily_offer_on_its_first_showing_after_a_load_only()
+    {
+        var shop = Scenes.FindComponent<ShopController>(includeInactive: true)!;
+        shop.scrollRect.HorizontalPosition = 1;
+        Open<ShopController>(MainMenu.MenuOption.Shop);
+        Play.Advance(1);
+        Assert.True(shop.scrollRect.HorizontalPosition < 1);
+
+        foreach (var showAgain in new Action[] { PauseAndResume, CloseAndReopen })
+        {
+            shop.scrollRect.HorizontalPosition = 1;
+            showAgain();
+            Play.Advance(1);
+            Assert.Equal(1, shop.scrollRect.HorizontalPosition);
+        }
+
+        static void PauseAndResume()
+        {
+            Screens.Get<ShopScreen>().Pause();
+            Screens.Get<ShopScreen>().Resume();
+        }
+
+        void CloseAndReopen()
+        {
+            Play.Press(Key.Escape);
+            Open<ShopController>(MainMenu.MenuOption.Shop);
+        }
+    }
+
+    [Fact]
     public void A_purchase_that_throws_leaves_the_shop_usable()
     {
         var payment = new TaskCompletionSource();
