@@ -21,36 +21,22 @@ public static class Assets
     /// until the outermost one has been filled.
     /// </summary>
     public static T Define<T>(string name, Action<T> fill)
-        where T : Asset, new()
-    {
-        if (built.TryGetValue((typeof(T), name), out object? known))
-            return (T)known!;
-
-        var asset = new T { name = name };
-        built[(typeof(T), name)] = asset;
-        Fill(() =>
-        {
-            fill(asset);
-            filled.Enqueue(asset);
-        });
-        return asset;
-    }
+        where T : Asset, new() =>
+        Make<T>(
+            name,
+            asset =>
+            {
+                fill(asset);
+                filled.Enqueue(asset);
+            }
+        );
 
     /// <summary>The dormant object tree of this name, for <see cref="EngineObject.Instantiate{T}(T)"/> to copy.</summary>
     public static SceneObject Template(string name, Action<SceneObject> build) => Template<SceneObject>(name, build);
 
     /// <inheritdoc cref="Template(string, Action{SceneObject})"/>
     public static T Template<T>(string name, Action<T> build)
-        where T : SceneObject, new()
-    {
-        if (built.TryGetValue((typeof(T), name), out object? known))
-            return (T)known!;
-
-        var root = new T { name = name };
-        built[(typeof(T), name)] = root;
-        Fill(() => build(root));
-        return root;
-    }
+        where T : SceneObject, new() => Make(name, build);
 
     /// <summary>Any other value that belongs to the content set.</summary>
     public static T Once<T>(string name, Func<T> make)
@@ -87,6 +73,19 @@ public static class Assets
                 .Select(Load<T>)
                 .OfType<T>(),
         ];
+
+    // Kept before it is filled, so that a definition that comes round to itself finds it instead of making another.
+    private static T Make<T>(string name, Action<T> fill)
+        where T : EngineObject, new()
+    {
+        if (built.TryGetValue((typeof(T), name), out object? known))
+            return (T)known!;
+
+        var made = new T { name = name };
+        built[(typeof(T), name)] = made;
+        Fill(() => fill(made));
+        return made;
+    }
 
     private static void Fill(Action fill)
     {
