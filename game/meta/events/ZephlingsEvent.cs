@@ -26,30 +26,19 @@ public class ZephlingsEvent : RewardRoad<ZephlingsEvent, ZephlingsEvent.EventRoa
 
     public string RemainingTime => Services.Get<EventsService>().EventRemainingTimeFormatted;
 
-    public class EventRoadStep : RewardRoadStep<ZephlingsEvent, EventRoadStep>
+    public class EventRoadStep : ClaimableRoadStep<ZephlingsEvent, EventRoadStep>
     {
         public EventRoadReward? reward;
         public bool bigStep;
-
-        public event Action? onRewardClaimed;
 
         public bool BigStep => bigStep;
 
         public EventRoadReward? Reward => reward;
 
-        public bool HasReward => reward.Exists();
+        protected override RoadReward? StepReward => reward;
 
-        public bool RewardClaimed => ProfileService.Profile.HasReward(Id);
+        protected override string ClaimContext => Economy.Context.EVENT;
 
-        public bool CanClaimReward => Unlocked && HasReward && !RewardClaimed;
-
-        public async Task ClaimReward()
-        {
-            if (!CanClaimReward)
-                return;
-
-            await RewardReveal.Claim(reward!.Content, Economy.Context.EVENT, "Event Road Reward", Id);
-            onRewardClaimed?.Invoke();
-        }
+        protected override string ClaimAction => "Event Road Reward";
     }
 }

@@ -9,7 +9,7 @@ public class TrophyRoad : RewardRoad<TrophyRoad, TrophyRoad.TrophyRoadStep>
 
     public League GetLeague(int trophies) => GetStep(trophies).League;
 
-    public class TrophyRoadStep : RewardRoadStep<TrophyRoad, TrophyRoadStep>
+    public class TrophyRoadStep : ClaimableRoadStep<TrophyRoad, TrophyRoadStep>
     {
         public League league = null!;
         public SubTier subTier;
@@ -24,8 +24,6 @@ public class TrophyRoad : RewardRoad<TrophyRoad, TrophyRoad.TrophyRoadStep>
             C,
         }
 
-        public event Action? onRewardClaimed;
-
         public League League => league;
 
         public string UIName => league.TierName;
@@ -36,19 +34,10 @@ public class TrophyRoad : RewardRoad<TrophyRoad, TrophyRoad.TrophyRoadStep>
 
         public TrophyRoadReward? Reward => content;
 
-        public bool HasReward => content.Exists();
+        protected override RoadReward? StepReward => content;
 
-        public bool RewardClaimed => ProfileService.Profile.HasReward(Id);
+        protected override string ClaimContext => Economy.Context.TROPHY_ROAD;
 
-        public bool CanClaimReward => Unlocked && HasReward && !RewardClaimed;
-
-        public async Task ClaimReward()
-        {
-            if (!CanClaimReward)
-                return;
-
-            await RewardReveal.Claim(content!.Content, Economy.Context.TROPHY_ROAD, "Trophy Road Reward", Id);
-            onRewardClaimed?.Invoke();
-        }
+        protected override string ClaimAction => "Trophy Road Reward";
     }
 }
