@@ -45,6 +45,7 @@ public static class FrameLoop
 
         Schedule.RunAfterFrame();
         Graveyard.Sweep();
+        RenderWorld.ForgetMeshesOfScenesGone();
     }
 
     /// <summary>Runs the hook once the first scene's components have been created; at once if they have.</summary>

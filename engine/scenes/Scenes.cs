@@ -152,6 +152,7 @@ public static class Scenes
         foreach (var root in scene.Roots.ToArray())
             EngineObject.DestroyNow(root);
         IsUnloading = false;
+        RenderWorld.SceneWentDown();
         return true;
     }
 }

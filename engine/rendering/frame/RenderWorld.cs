@@ -6,6 +6,8 @@ namespace Zephlings.Engine;
 public static class RenderWorld
 {
     private static int unprepared;
+    private static bool sceneWentDown;
+    private static readonly HashSet<Mesh> meshesInUse = [];
 
     static RenderWorld() =>
         Statics.OnReset(() =>
@@ -15,6 +17,7 @@ public static class RenderWorld
             Renderers.Clear();
             Batches.Clear();
             unprepared = 0;
+            sceneWentDown = false;
         });
 
     internal static List<Camera> Cameras { get; } = [];
@@ -50,6 +53,23 @@ public static class RenderWorld
         var start = Stopwatch.GetTimestamp();
         while (unprepared < Renderers.Count && Stopwatch.GetElapsedTime(start) < budget)
             (Renderers[unprepared++] as MeshRenderer)?.Prepare();
+    }
+
+    /// <summary>The meshes of a scene that has gone are let go at the end of the frame, unless something still shows them.</summary>
+    internal static void SceneWentDown() => sceneWentDown = true;
+
+    internal static void ForgetMeshesOfScenesGone()
+    {
+        if (!sceneWentDown)
+            return;
+        sceneWentDown = false;
+        foreach (var renderer in Renderers)
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+                meshesInUse.Add(mesh);
+        }
+        Mesh.ForgetAllBut(meshesInUse);
+        meshesInUse.Clear();
     }
 
     internal static void Add(Renderer renderer)

@@ -14,7 +14,12 @@ public enum MeshDetail
 /// </summary>
 public sealed class Mesh : Asset
 {
+    /// <summary>Every mesh that holds triangles, so that those of scenes that have gone can be let go.</summary>
+    private static readonly HashSet<Mesh> holding = [];
+
     private readonly MeshData?[] built = new MeshData?[3];
+
+    static Mesh() => Statics.OnReset(holding.Clear);
 
     public Action<MeshBuilder>? Recipe;
 
@@ -33,12 +38,35 @@ public sealed class Mesh : Asset
 
         var builder = new MeshBuilder(detail);
         Recipe?.Invoke(builder);
+        holding.Add(this);
         return built[(int)detail] = builder.Finish();
     }
 
+    /// <summary>
+    /// Lets go of the triangles of every mesh that is not in use, so that memory holds what is shown rather than all
+    /// that has been. A mesh that is needed again is built again, as it was the first time.
+    /// </summary>
+    internal static void ForgetAllBut(HashSet<Mesh> inUse) =>
+        holding.RemoveWhere(mesh =>
+        {
+            if (inUse.Contains(mesh))
+                return false;
+            mesh.Forget();
+            return true;
+        });
+
     protected override void WhenDestroyed()
     {
-        foreach (var geometry in built)
+        Forget();
+        holding.Remove(this);
+    }
+
+    private void Forget()
+    {
+        foreach (ref var geometry in built.AsSpan())
+        {
             geometry?.IsRetired = true;
+            geometry = null;
+        }
     }
 }

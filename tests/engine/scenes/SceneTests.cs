@@ -54,5 +54,31 @@ public class SceneTests : EngineTest
         Assert.False(dropped.Exists());
     }
 
+    [Fact]
+    public void The_meshes_of_a_scene_that_goes_are_let_go_unless_another_shows_them()
+    {
+        var (shared, own) = (Mesh.Build(m => m.Box(1, 1, 1)), Mesh.Build(m => m.Sphere(1)));
+        Scenes.Register(
+            "level",
+            scene =>
+            {
+                scene.Add("Shared").AddModel("Model", shared);
+                scene.Add("Own").AddModel("Model", own);
+            }
+        );
+        Scenes.Register("lobby", scene => scene.Add("Lobby").AddModel("Model", shared));
+        var (_, level) = (Load("lobby"), Load("level"));
+        var (sharedData, ownData) = (shared.DataAt(MeshDetail.Normal), own.DataAt(MeshDetail.Normal));
+
+        Host.Run(Scenes.UnloadAsync(level));
+        Host.Step();
+
+        Assert.Same(sharedData, shared.DataAt(MeshDetail.Normal));
+        Assert.False(sharedData.IsRetired);
+        Assert.True(ownData.IsRetired);
+        Assert.NotSame(ownData, own.DataAt(MeshDetail.Normal));
+        Assert.Equal(ownData.TriangleCount, own.DataAt(MeshDetail.Normal).TriangleCount);
+    }
+
     private Scene Load(string name) => Host.Run(Scenes.LoadAsync(name));
 }
