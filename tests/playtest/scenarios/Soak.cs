@@ -49,7 +49,12 @@ public sealed class Soak : Scenario
 
     private static (Dictionary<string, long>, IReadOnlyDictionary<Type, int>) Measure(Playtest play)
     {
-        play.Advance(5);
+        // Drawn for long enough that the interface atlas lets go of the pictures that only the screens just left
+        // showed, so that both counts are taken with the lobby alone on show. The atlas ages by frames drawn.
+        var framesPerPicture = play.FramesPerPicture;
+        play.FramesPerPicture = 1;
+        play.Advance(play.Window is null ? 5 : 35);
+        play.FramesPerPicture = framesPerPicture;
         var census = Census.Take();
         Dictionary<string, long> amounts = new()
         {
