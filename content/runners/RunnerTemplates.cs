@@ -27,7 +27,7 @@ public static class RunnerTemplates
         bump.impulseScale = 1 / 1000f;
         body.Add(new CharacterCamShake { impulseSource = bump.impulseSource });
 
-        BuildCamera(root.AddChild("Camera"));
+        BuildCamera(root.AddChild("Camera"), body);
         root.AddChild("Waves").Add<CharacterWaves>();
         RunnerControls.Build(root);
         PowerUpHud.Warnings(root);
@@ -99,8 +99,11 @@ public static class RunnerTemplates
         return body;
     }
 
-    /// <summary>High enough to see over the runner into a hole, and aimed past it at what comes next.</summary>
-    private static void BuildCamera(SceneObject rig)
+    /// <summary>
+    /// High enough to see over the runner into a hole, and aimed past it at what comes next. What the runner has left
+    /// behind fades on its way past the lens; the runner never does.
+    /// </summary>
+    private static void BuildCamera(SceneObject rig, SceneObject body)
     {
         var target = rig.AddChild("Target");
         var orbit = new OrbitCamera
@@ -108,6 +111,7 @@ public static class RunnerTemplates
             Enabled = false,
             Follow = target,
             LookAt = target,
+            Subject = body,
             LookOffset = Vector3.Up * 1.4f,
             FieldOfView = 57,
             Top = new(8.5f, 6.5f),

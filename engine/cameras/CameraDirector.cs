@@ -37,9 +37,10 @@ public sealed class CameraDirector : Component
 
         Owner.SetPose(shown.Position + ImpulseSource.ShakeAt(shown.Position), shown.Rotation);
         if (camera.Exists())
-            (camera.FieldOfView, camera.FarClip) = (
+            (camera.FieldOfView, camera.FarClip, camera.Subject) = (
                 shown.FieldOfView + FieldOfViewOffset,
-                next.FarClip ?? camera.FarClip
+                next.FarClip ?? camera.FarClip,
+                next.Subject
             );
     }
 

@@ -16,6 +16,9 @@ public class VirtualCamera : Component
     /// <summary>Left unset, the real camera keeps its own.</summary>
     public float? FarClip;
 
+    /// <summary>Handed to the real camera: what this view is about, never to be faded.</summary>
+    public SceneObject? Subject;
+
     /// <summary>The highest wins, and among equals the one enabled last.</summary>
     public int Priority;
 

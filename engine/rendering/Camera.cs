@@ -21,6 +21,15 @@ public sealed class Camera : Component
 
     public LayerMask VisibleLayers = LayerMask.All;
 
+    /// <summary>What the picture is about, with everything under it. It is never faded; what ends well before it is.</summary>
+    public SceneObject? Subject;
+
+    /// <summary>
+    /// How many metres nearer than the <see cref="Subject"/> a thing may end and still be whole. Nearer still it fades
+    /// out over <see cref="SceneView.FadeLength"/>, so that what the subject has passed does not fill the foot of the picture.
+    /// </summary>
+    public float Clearance = 2;
+
     /// <summary>Draws only its own scene, in that scene's lighting: for a stage shown while other scenes are loaded.</summary>
     public bool OwnSceneOnly;
 

@@ -61,7 +61,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.Scissor(0, 0, 1, 1);
         foreach (var surface in Surfaces)
         {
-            Use(SurfaceShader(surface, isRigged: false)).Set(Uniform.Pose, [Matrix4x4.Identity]);
+            var shader = Use(SurfaceShader(surface, isRigged: false));
+            shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
+            shader.Set(Uniform.Cover, Vector4.One);
             Rlgl.DisableColorBlend();
             Rlgl.EnableDepthMask();
             meshes.Draw(skyDome, 0);
@@ -131,6 +133,7 @@ internal sealed class SceneRenderer : IDisposable
         shader.Set(Uniform.Color, material.Color * item.Tint);
         shader.Set(Uniform.SecondColor, material.SecondColor * item.Tint);
         shader.Set(Uniform.Wash, item.Wash);
+        shader.Set(Uniform.Cover, new Vector4(item.Cover, 0, 0, 0));
         shader.Set(Uniform.Finish, new Vector4(material.Rim, glow, material.MaxFog, material.Additive ? 0 : 1));
         shader.Set(
             Uniform.Pattern,

@@ -73,4 +73,5 @@ internal enum Uniform
     Wash,
     Finish,
     Pattern,
+    Cover,
 }

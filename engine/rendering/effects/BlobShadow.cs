@@ -26,7 +26,8 @@ public sealed class BlobShadow : Renderer
         var height = Maths.Clamp01((matrix.Translation.Y - point.Y) / MaxHeight);
         var radius = Radius * scale * (1 - 0.5f * MathF.Sqrt(height));
         var right = Vector3.Cross(normal, Vector3.UnitZ).Normalized * radius;
-        var color = view.Lighting.ShadowColor.WithAlpha(Opacity * (1 - height * height));
+        var cover = view.CoverOf(this, view.DepthOf(point) + radius);
+        var color = view.Lighting.ShadowColor.WithAlpha(Opacity * (1 - height * height) * cover);
         view.Shadows.Add(point + normal * Clearance, right, Vector3.Cross(right, normal), ParticleShape.Shadow, color);
     }
 

@@ -127,7 +127,9 @@ public sealed class ParticleEmitter : Renderer
                 continue;
 
             var (right, up) = AxesOf(particle, view, space, radius);
-            view.Quads.Add(centre, right, up, Shape, ColorOf(particle, life), Additive);
+            var color = ColorOf(particle, life);
+            color.A *= view.CoverOf(this, view.DepthOf(centre) + radius);
+            view.Quads.Add(centre, right, up, Shape, color, Additive);
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Zephlings.Engine;
 
-/// <summary>One draw: a slot of a geometry in a material, posed by a run of the view's matrices.</summary>
+/// <summary>
+/// One draw: a slot of a geometry in a material, posed by a run of the view's matrices. Cover is the share of its pixels
+/// that are drawn, in an even pattern across the screen: below 1 it is fading out of the way without turning see-through.
+/// </summary>
 public readonly record struct DrawItem(
     MeshData Data,
     int Slot,
@@ -9,5 +12,6 @@ public readonly record struct DrawItem(
     Color Wash,
     int FirstMatrix,
     int MatrixCount,
-    float Depth
+    float Depth,
+    float Cover = 1
 );

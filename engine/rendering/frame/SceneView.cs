@@ -8,6 +8,9 @@ public sealed class SceneView
     /// <summary>The true far plane. A camera's own far clip only culls, so that far scenery can lie beyond it.</summary>
     public const float Horizon = 3000;
 
+    /// <summary>Metres over which a thing before a camera's subject fades from whole to gone.</summary>
+    public const float FadeLength = 1.5f;
+
     private const float InterfaceDepth = 4000;
     private const float CoarseBelow = 0.11f;
     private const float FineAbove = 0.55f;
@@ -22,6 +25,8 @@ public sealed class SceneView
     private Frustum frustum;
     private Camera? camera;
     private float opacity;
+    private SceneObject? subject;
+    private float wholeFrom;
 
     public Matrix4x4 ViewProjection { get; private set; }
     public Vector3 Position { get; private set; }
@@ -87,6 +92,8 @@ public sealed class SceneView
             : Matrix4x4.CreatePerspectiveLeftHanded(2 * half.X * near, 2 * half.Y * near, near, Horizon);
         Begin(through.Owner.DrawMatrix, projection, scene.Lighting);
         (camera, FarClip, Slope) = (through, through.FarClip, through.Orthographic ? 0 : half.Y);
+        if (through.Subject is { ActiveInHierarchy: true } followed && followed.Exists())
+            (subject, wholeFrom) = (followed, DepthOf(followed.DrawPosition) - through.Clearance);
         foreach (var light in RenderWorld.Lights)
         {
             if (light.Owner.Scene == scene)
@@ -192,6 +199,17 @@ public sealed class SceneView
 
     internal float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
+    /// <summary>
+    /// How much of a renderer's thing that ends at this depth is drawn. What lies wholly between the camera and its subject
+    /// fades as it nears the camera, so that it never fills a corner of the picture; the subject itself always shows.
+    /// </summary>
+    internal float CoverOf(Renderer renderer, float farDepth)
+    {
+        if (farDepth >= wholeFrom || subject is null || renderer.Owner.IsChildOf(subject))
+            return 1;
+        return Maths.Clamp01(1 - (wholeFrom - farDepth) / FadeLength);
+    }
+
     internal MeshDetail DetailFor(Bounds bounds, bool mayBeFine)
     {
         if (camera is null)
@@ -203,27 +221,18 @@ public sealed class SceneView
             : MeshDetail.Normal;
     }
 
-    internal void Add(MeshRenderer renderer, MeshData geometry, Vector3 centre, ReadOnlySpan<Matrix4x4> pose)
+    internal void Add(MeshRenderer renderer, MeshData geometry, Bounds bounds, ReadOnlySpan<Matrix4x4> pose)
     {
         var tint = renderer.Tint.WithAlpha(renderer.Tint.A * opacity);
-        if (tint.A <= 0)
+        var depth = DepthOf(bounds.Center);
+        var cover = CoverOf(renderer, depth + Vector3.Dot(bounds.Extents, Vector3.Abs(Forward)));
+        if (tint.A <= 0 || cover <= 0)
             return;
 
         for (var slot = 0; slot < geometry.Slots.Length; slot++)
         {
             var material = renderer.MaterialOf(slot);
-            Add(
-                new DrawItem(
-                    geometry,
-                    slot,
-                    material,
-                    tint,
-                    renderer.Wash,
-                    matrices.Count,
-                    pose.Length,
-                    DepthOf(centre)
-                )
-            );
+            Add(new DrawItem(geometry, slot, material, tint, renderer.Wash, matrices.Count, pose.Length, depth, cover));
         }
         matrices.AddRange(pose);
     }
@@ -245,6 +254,7 @@ public sealed class SceneView
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
         frustum = new Frustum(ViewProjection);
         (camera, FarClip, Slope, Lighting, opacity) = (null, float.MaxValue, 0, lighting, 1);
+        (subject, wholeFrom) = (null, float.MinValue);
         SetSun(lighting.SunDirection, lighting.SunColor, 1);
         solid.Clear();
         seeThrough.Clear();

@@ -36,7 +36,7 @@ public class MeshRenderer : Renderer
         var matrix = Owner.DrawMatrix;
         var bounds = Mesh.Bounds.Transformed(matrix);
         if (view.Sees(bounds, MaterialOf(0)))
-            view.Add(this, Mesh.DataAt(view.DetailFor(bounds, mayBeFine: false)), bounds.Center, [matrix]);
+            view.Add(this, Mesh.DataAt(view.DetailFor(bounds, mayBeFine: false)), bounds, [matrix]);
     }
 
     protected override void WhenDisabled()

@@ -24,6 +24,6 @@ public sealed class RigRenderer : MeshRenderer
         Span<Matrix4x4> pose = stackalloc Matrix4x4[Math.Min(Bones.Count, MaxBones)];
         for (var i = 0; i < pose.Length; i++)
             pose[i] = Bones[i].ActiveSelf ? Bones[i].DrawMatrix : default;
-        view.Add(this, Mesh.DataAt(view.DetailFor(bounds, mayBeFine: true)), bounds.Center, pose);
+        view.Add(this, Mesh.DataAt(view.DetailFor(bounds, mayBeFine: true)), bounds, pose);
     }
 }

@@ -103,6 +103,49 @@ public class SceneViewTests : EngineTest
         Assert.Equal(expected, Rng.State);
     }
 
+    // The subject stands 8 m ahead, so things are whole while they end past 6 m and gone once they end before 4.5 m.
+    [Theory]
+    [InlineData(7.5f, false, 1f)]
+    [InlineData(5.6f, false, 1f)]
+    [InlineData(5, false, 2 / 3f)]
+    [InlineData(3, false, 0f)]
+    [InlineData(0.5f, false, 0f)]
+    [InlineData(3, true, 1f)]
+    public void What_comes_between_the_camera_and_its_subject_fades_but_never_the_subject(
+        float z,
+        bool isOnSubject,
+        float cover
+    )
+    {
+        var subject = world.AddChild("Runner", new(0, 0, 8));
+        (camera.Subject, camera.Clearance) = (subject, 2);
+        var parent = isOnSubject ? subject : world;
+        var box = parent.AddChild("Box");
+        box.Position = new(0.6f, 0, z);
+        box.AddModel("Cube", cube);
+        box.Add(new BlobShadow());
+        box.AddChild("Glow")
+            .Add(
+                new ParticleEmitter
+                {
+                    Burst = 1,
+                    Lifetime = float.MaxValue,
+                    Size = 0.2f,
+                }
+            );
+        Host.Advance(0.1f);
+        view.LookThrough(camera);
+
+        Assert.Equal(cover, view.Solid.Length == 0 ? 0 : view.Solid[0].Cover, 3);
+        Assert.Empty(view.SeeThrough.ToArray());
+        Assert.Equal(cover > 0 ? 4 : 0, view.Shadows.Corners.Length);
+        Assert.Equal(cover > 0 ? 4 : 0, view.Quads.Corners.Length);
+
+        camera.Subject = null;
+        view.LookThrough(camera);
+        Assert.Equal(1, view.Solid[0].Cover);
+    }
+
     private int TrianglesDrawn()
     {
         view.LookThrough(camera);

@@ -105,6 +105,7 @@ public sealed class ComputerRace : IDisposable
         target.Y = Math.Max(target.Y, 0);
         camera.Position = target + new Vector3(0, 5, -8.5f);
         camera.LookAt(target + new Vector3(0, 1.5f, 2));
+        camera.Require<Camera>().Subject = Followed.gameState.motionState.motionBehaviour?.Owner;
     }
 
     public sealed record Entrant(Player Player)
