@@ -14,7 +14,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshData skyDome = SkyDome.Build();
     private readonly ShaderProgram skyShader = new("sky");
     private readonly ShaderProgram quadShader = new("quads");
-    private readonly ShaderProgram?[,] surfaceShaders = new ShaderProgram?[Surfaces.Length, 2];
+    private readonly ShaderProgram?[,,] surfaceShaders = new ShaderProgram?[Surfaces.Length, 2, 2];
     private readonly ViewUniforms uniforms = new();
     private ShaderProgram? current;
 
@@ -53,7 +53,10 @@ internal sealed class SceneRenderer : IDisposable
         End();
     }
 
-    /// <summary>Draws a speck with every shader, solid and blended: drivers finish compiling only at the first draw.</summary>
+    /// <summary>
+    /// Draws a speck with every shader, solid and blended: drivers finish compiling only at the first draw. The fading
+    /// variants are warmed rigged too, since the first runner to fade would otherwise stall the race.
+    /// </summary>
     public void WarmUp(SceneView view)
     {
         Begin(view);
@@ -61,15 +64,20 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.Scissor(0, 0, 1, 1);
         foreach (var surface in Surfaces)
         {
-            var shader = Use(SurfaceShader(surface, isRigged: false));
-            shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
-            shader.Set(Uniform.Cover, Vector4.One);
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-            meshes.Draw(skyDome, 0);
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-            meshes.Draw(skyDome, 0);
+            foreach (
+                var (isRigged, isFading) in (ReadOnlySpan<(bool, bool)>)[(false, false), (false, true), (true, true)]
+            )
+            {
+                var shader = Use(SurfaceShader(surface, isRigged, isFading));
+                shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
+                shader.Set(Uniform.Cover, Vector4.One);
+                Rlgl.DisableColorBlend();
+                Rlgl.EnableDepthMask();
+                meshes.Draw(skyDome, 0);
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableDepthMask();
+                meshes.Draw(skyDome, 0);
+            }
         }
         Rlgl.DisableScissorTest();
         End();
@@ -126,7 +134,13 @@ internal sealed class SceneRenderer : IDisposable
 
         var material = item.Material;
         var pose = view.PoseOf(item);
-        var shader = Use(SurfaceShader(isOutline ? Surface.Outline : SurfaceOf(material), isRigged: pose.Length > 1));
+        var shader = Use(
+            SurfaceShader(
+                isOutline ? Surface.Outline : SurfaceOf(material),
+                isRigged: pose.Length > 1,
+                isFading: item.Cover < 1
+            )
+        );
         var glow = material.Shading == Shading.Unlit ? 1 : material.Glow;
         var (stripes, bands) = (material.Pattern == SurfacePattern.Stripes, material.Pattern == SurfacePattern.Bands);
         shader.Set(Uniform.Pose, pose);
@@ -196,11 +210,13 @@ internal sealed class SceneRenderer : IDisposable
         return current = shader;
     }
 
-    private ShaderProgram SurfaceShader(Surface surface, bool isRigged) =>
-        surfaceShaders[(int)surface, isRigged ? 1 : 0] ??= new(
+    // Only what is fading pays for the screen door: a shader that may drop pixels costs every pixel on software GL.
+    private ShaderProgram SurfaceShader(Surface surface, bool isRigged, bool isFading = false) =>
+        surfaceShaders[(int)surface, isRigged ? 1 : 0, isFading ? 1 : 0] ??= new(
             "surface",
             surface.ToString().ToUpperInvariant(),
-            isRigged ? "RIGGED" : "RIGID"
+            isRigged ? "RIGGED" : "RIGID",
+            isFading ? "FADING" : "WHOLE"
         );
 
     private static Surface SurfaceOf(Material material) =>

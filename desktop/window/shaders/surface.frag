@@ -13,9 +13,8 @@ uniform vec4 pattern;
 uniform vec4 ripple; // where rings spread from, their strength, and the time
 #endif
 uniform vec4 finish;
+#ifdef FADING
 uniform vec4 cover; // the share of the pixels that are drawn, for a thing fading out of the way
-
-out vec4 pixel;
 
 // Where a pixel comes in an even 4 by 4 pattern, from 0 to 15: any share of them is spread across the screen.
 int ditherRank(ivec2 p)
@@ -24,6 +23,9 @@ int ditherRank(ivec2 p)
     ivec2 coarse = (p >> 1) & 1;
     return ((((fine.x ^ fine.y) << 1) | fine.y) << 2) | (((coarse.x ^ coarse.y) << 1) | coarse.y);
 }
+#endif
+
+out vec4 pixel;
 
 // From -1 to 1 with a period of 2, crossing zero at whole numbers.
 vec2 zigzag(vec2 x)
@@ -40,9 +42,11 @@ vec2 wave(vec2 x)
 
 void main()
 {
-    // A screen door rather than blending: the thing stays solid, so it needs no sorting and costs no more to draw.
+#ifdef FADING
+    // A screen door rather than blending: the thing stays solid, so it needs no sorting and no second pass.
     if (float(ditherRank(ivec2(gl_FragCoord.xy))) + 0.5 >= cover.x * 16.0)
         discard;
+#endif
     vec3 rgb = shade.rgb;
 #ifdef TOON
     vec3 n = normalize(facing.xyz);

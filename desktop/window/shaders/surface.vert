@@ -1,4 +1,4 @@
-// Every mesh. Variants: RIGGED, and one of TOON, CHECKER, PATCHES, WATER or OUTLINE. As much as possible is done here, once a vertex.
+// Every mesh. Variants: RIGGED, FADING, and one of TOON, CHECKER, PATCHES, WATER or OUTLINE. As much as possible is done here, once a vertex.
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
