@@ -7,6 +7,9 @@ internal sealed class FramePainter : IModelPass, IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>Warming shaders shares a frame with whatever is loading, so it takes no more than this a frame.</summary>
+    private static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(60);
+
     private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
 
     private readonly SceneRenderer renderer = new();
@@ -93,8 +96,7 @@ internal sealed class FramePainter : IModelPass, IDisposable
         if (ShaderWarmUp.IsRequested && !isWarm && cameras.Count > 0)
         {
             view.LookThrough(cameras[0]);
-            renderer.WarmUp(view);
-            isWarm = true;
+            isWarm = renderer.WarmUp(view, WarmUpBudget);
         }
         if (ui.CoversScreen)
             cameras.Clear();

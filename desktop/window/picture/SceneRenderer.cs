@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Zephlings.Desktop;
@@ -9,6 +10,13 @@ internal sealed class SceneRenderer : IDisposable
 
     private static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
 
+    private static readonly (Surface, bool IsRigged, bool IsFading)[] WarmUpList =
+    [
+        .. Surfaces.SelectMany(surface =>
+            new[] { (surface, false, false), (surface, false, true), (surface, true, true) }
+        ),
+    ];
+
     private readonly MeshBuffers meshes = new();
     private readonly QuadBuffer quads = new();
     private readonly MeshData skyDome = SkyDome.Build();
@@ -17,6 +25,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ShaderProgram?[,,] surfaceShaders = new ShaderProgram?[Surfaces.Length, 2, 2];
     private readonly ViewUniforms uniforms = new();
     private ShaderProgram? current;
+    private int warmed;
 
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
@@ -54,33 +63,34 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a speck with every shader, solid and blended: drivers finish compiling only at the first draw. The fading
-    /// variants are warmed rigged too, since the first runner to fade would otherwise stall the race.
+    /// Draws a speck with the shaders that are still cold, solid and blended: drivers finish compiling only at the first
+    /// draw. The fading variants are warmed rigged too, since the first runner to fade would otherwise stall the race.
+    /// A cold driver takes a tenth of a second a shader, so they are spread over frames; returns whether all are warm.
     /// </summary>
-    public void WarmUp(SceneView view)
+    public bool WarmUp(SceneView view, TimeSpan budget)
     {
+        var start = Stopwatch.GetTimestamp();
         Begin(view);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 1, 1);
-        foreach (var surface in Surfaces)
+        while (warmed < WarmUpList.Length)
         {
-            foreach (
-                var (isRigged, isFading) in (ReadOnlySpan<(bool, bool)>)[(false, false), (false, true), (true, true)]
-            )
-            {
-                var shader = Use(SurfaceShader(surface, isRigged, isFading));
-                shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
-                shader.Set(Uniform.Cover, Vector4.One);
-                Rlgl.DisableColorBlend();
-                Rlgl.EnableDepthMask();
-                meshes.Draw(skyDome, 0);
-                Rlgl.EnableColorBlend();
-                Rlgl.DisableDepthMask();
-                meshes.Draw(skyDome, 0);
-            }
+            var (surface, isRigged, isFading) = WarmUpList[warmed++];
+            var shader = Use(SurfaceShader(surface, isRigged, isFading));
+            shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
+            shader.Set(Uniform.Cover, Vector4.One);
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+            meshes.Draw(skyDome, 0);
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            meshes.Draw(skyDome, 0);
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+                break;
         }
         Rlgl.DisableScissorTest();
         End();
+        return warmed == WarmUpList.Length;
     }
 
     public void Dispose()
