@@ -5,7 +5,7 @@ namespace fennorak.core;
 /// <summary>Knows which labels each scene object carries.</summary>
 /// <remarks>
 /// An object keeps its labels after it is destroyed, for as long as anything still refers to it. The table holds
-/// its objects weakly, so that the levels of a long session are not kept alive by their labels.
+/// its objects weakly, so that the levels of an hour of play are not kept alive by their labels.
 /// </remarks>
 public sealed class Labels : Service<LabelsSettings>
 {
