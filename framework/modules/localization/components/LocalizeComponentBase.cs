@@ -13,6 +13,22 @@ public abstract class LocalizeComponentBase : Component
     protected LocalizedFont.Fonts? FontsFor(LocalizedFont? font) =>
         ls.CurrentLanguage is { } language ? (font ?? ls.DefaultFont)?[language] : null;
 
+    /// <summary>Puts the key's text on a text, unless only its font may change, and the language's font if it has one.</summary>
+    protected void Show(TextView view, string key, bool fontOnly, Font? languageFont)
+    {
+        if (!fontOnly)
+            view.Text = ls[key];
+        view.Font = languageFont ?? view.Font;
+    }
+
+    /// <inheritdoc cref="Show(TextView, string, bool, Font?)"/>
+    protected void Show(WorldText view, string key, bool fontOnly, Font? languageFont)
+    {
+        if (!fontOnly)
+            view.Text = ls[key];
+        view.Font = languageFont ?? view.Font;
+    }
+
     protected sealed override void WhenCreated()
     {
         ls = Services.GetService<Localization>();

@@ -21,16 +21,8 @@ public class LocalizeTMP : LocalizeComponentBase
 
         var languageFont = FontsFor(font)?.tmpFont;
         if (tmpUGUI.Exists())
-        {
-            if (!fontOnly)
-                tmpUGUI.Text = ls[key];
-            tmpUGUI.Font = languageFont ?? tmpUGUI.Font;
-        }
+            Show(tmpUGUI, key, fontOnly, languageFont);
         else if (tmp.Exists())
-        {
-            if (!fontOnly)
-                tmp.Text = ls[key];
-            tmp.Font = languageFont ?? tmp.Font;
-        }
+            Show(tmp, key, fontOnly, languageFont);
     }
 }

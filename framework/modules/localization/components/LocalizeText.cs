@@ -25,21 +25,10 @@ public class LocalizeText : LocalizeComponentBase
 
         var fonts = FontsFor(font);
         if (text.Exists())
-            Show(text, fonts?.font);
+            Show(text, key, fontOnly, fonts?.font);
         else if (tmpUGUI.Exists())
-            Show(tmpUGUI, fonts?.tmpFont);
+            Show(tmpUGUI, key, fontOnly, fonts?.tmpFont);
         else if (tmp.Exists())
-        {
-            if (!fontOnly)
-                tmp.Text = ls[key];
-            tmp.Font = fonts?.tmpFont ?? tmp.Font;
-        }
-    }
-
-    private void Show(TextView view, Font? languageFont)
-    {
-        if (!fontOnly)
-            view.Text = ls[key];
-        view.Font = languageFont ?? view.Font;
+            Show(tmp, key, fontOnly, fonts?.tmpFont);
     }
 }
