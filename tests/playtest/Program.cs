@@ -3,7 +3,7 @@ using Zephlings.Playtests;
 
 try
 {
-    var options = PlaytestOptions.Parse(args);
+    var options = PlaytestOptions.Parse(args, Scenario.Usage);
     var scenario = Scenario.Find(options.Scenario);
     using var play = new Playtest(options);
     return play.Report(scenario.Run) ? 0 : 1;

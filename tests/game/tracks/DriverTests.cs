@@ -19,19 +19,19 @@ public sealed class DriverTests : IDisposable
     [InlineData("Shuttle run")]
     public void The_slowest_driver_gets_through_in_every_lane_without_a_fall(string stretch) =>
         Assert.All(
-            Patterns.Drive(play, Stretches.Named(stretch).Single(), 0),
+            ComputerDrives.Stretch(play, Stretches.Named(stretch).Single(), 0),
             run => Assert.True(run is { FinishSeconds: not null, Falls: [] })
         );
 
     [Fact]
     public void The_same_seed_gives_the_same_race()
     {
-        var first = Races.RunRace(play, 7).ConvertAll(entrant => entrant.FinishSeconds);
+        var first = ComputerDrives.Race(play, 7).ConvertAll(entrant => entrant.FinishSeconds);
         play.Dispose();
         using var again = new Playtest(new());
         again.Install();
 
-        Assert.Equal(first, Races.RunRace(again, 7).ConvertAll(entrant => entrant.FinishSeconds));
+        Assert.Equal(first, ComputerDrives.Race(again, 7).ConvertAll(entrant => entrant.FinishSeconds));
     }
 
     [Fact]

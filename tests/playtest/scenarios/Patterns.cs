@@ -4,62 +4,9 @@ namespace Zephlings.Playtests;
 
 public sealed class Patterns : Scenario
 {
-    private const float TimeLimit = 60;
-
     public override string Name => "patterns";
     public override string Summary =>
         "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile.";
-
-    /// <summary>Has the slowest runner drive a stretch once in each lane. The four neither meet nor pick anything up.</summary>
-    public static List<ComputerRace.Entrant> Drive(Playtest play, LevelPattern stretch, float difficulty)
-    {
-        var slowest = Roster.All.MinBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
-        var players = Enumerable
-            .Range(0, Settings.Get<AISettings>().laneCount)
-            .Select(lane => new Player
-            {
-                userName = $"Lane {lane}",
-                character = slowest,
-                skin = slowest.skins[0],
-                isAi = true,
-                aiDifficulty = difficulty,
-            })
-            .ToList();
-
-        using var race = new ComputerRace(
-            play,
-            LevelCatalog.Fixed(stretch.name, () => [stretch]),
-            0,
-            players,
-            oneToEachLane: true
-        );
-        race.Track.GetAllInChildren<PowerupBox>().ForEach(box => box.Enabled = false);
-        foreach (var player in players)
-        {
-            player.gameState.DisableCollisions(LayerMask.Of(Layers.Runner));
-
-            // As slow as it gets when far ahead of the human.
-            player.AIProfile.speedFactor = new Vector2(player.AIProfile.MinSpeedFactor);
-        }
-
-        var nextShot = TrackEnds.StartLength;
-        race.Run(
-            TimeLimit,
-            TimeLimit,
-            () =>
-            {
-                if (
-                    difficulty == 0
-                    || race.Followed.gameState.Position.Z < nextShot
-                    || nextShot > TrackEnds.StartLength + stretch.patterns[0].length - 20
-                )
-                    return;
-                play.Shot(stretch.name);
-                nextShot += 20;
-            }
-        );
-        return race.Entrants;
-    }
 
     public override void Run(Playtest play)
     {
@@ -72,7 +19,11 @@ public sealed class Patterns : Scenario
         List<ComputerRace.Entrant> runs = [];
         foreach (var stretch in stretches)
         {
-            List<ComputerRace.Entrant> drives = [.. Drive(play, stretch, 0), .. Drive(play, stretch, 1)];
+            List<ComputerRace.Entrant> drives =
+            [
+                .. ComputerDrives.Stretch(play, stretch, 0),
+                .. ComputerDrives.Stretch(play, stretch, 1),
+            ];
             runs.AddRange(drives);
             var times = drives.Select(drive => drive.FinishSeconds is { } seconds ? $"{seconds, 5:0.0}" : "STUCK");
             var falls = drives.SelectMany(drive => drive.Falls).Select(fall => $" {fall.Z - TrackEnds.StartLength:0}");

@@ -5,44 +5,8 @@ namespace Zephlings.Playtests;
 
 public sealed class Races : Scenario
 {
-    private const int Ratings = 11;
-    private const int TrophiesPerRating = 300;
-    private const float ShotSpacing = 110;
-
     public override string Name => "races";
     public override string Summary => "Six computer drivers run --count races over the levels, at ratings 0 to 10.";
-
-    /// <summary>Runs the race of that number: the levels take turns, and the rating rises from one race to the next.</summary>
-    public static List<ComputerRace.Entrant> RunRace(Playtest play, int number)
-    {
-        play.Host.Run(Services.InitAsync<EventsService>());
-        play.Host.Run(Services.InitAsync<ProfileService>());
-        var (level, elo) = (Settings.Get<Levels>().GetRandom(), number % Ratings);
-        using var race = new ComputerRace(play, level, elo, Field(elo));
-        var nextShot = 0f;
-        race.Run(
-            maxSeconds: 240,
-            graceSeconds: 60,
-            () =>
-            {
-                if (race.Followed.raceProgression < nextShot)
-                    return;
-                play.Shot(level.name);
-                nextShot += ShotSpacing;
-            }
-        );
-
-        foreach (var (player, at) in race.Race.Players.Select(player => (player, player.gameState.Position)))
-        {
-            var stretch = race
-                .Track.GetAllInChildren<LevelPatternBehaviour>()
-                .Last(each => each.Owner.Position.Z <= Math.Max(at.Z, 0));
-            Console.WriteLine(
-                $"Race {number}: {player.DebugName} is stuck in {stretch.name} at {at - stretch.Owner.Position:0.0}"
-            );
-        }
-        return race.Entrants;
-    }
 
     public override void Run(Playtest play)
     {
@@ -51,7 +15,7 @@ public sealed class Races : Scenario
         var (watch, allocated) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes());
         var races = Enumerable
             .Range(0, play.Options.Count ?? 20)
-            .Select(number => RunRace(play, number).ConvertAll(Result.Of))
+            .Select(number => ComputerDrives.Race(play, number).ConvertAll(Result.Of))
             .ToList();
         watch.Stop();
 
@@ -75,22 +39,10 @@ public sealed class Races : Scenario
         play.Check(wins[0] != null, "every race to have a finisher");
         play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
         play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
-        play.Check(races.Count < Ratings || hardest < easiest, "the hardest drivers to beat the easiest on average");
-    }
-
-    /// <summary>Six of the opponents that a player of that rating would meet.</summary>
-    private static List<Player> Field(int elo)
-    {
-        var player = new Player
-        {
-            elo = elo,
-            characterLevel = 1 + elo,
-            defaultPowerUpLevel = 1 + elo,
-            trophies = elo * TrophiesPerRating,
-        };
-        player.Initialize();
-        var ratings = Settings.Get<Elo>();
-        return [.. ratings.GetAIsFromElo(player), ratings.GetAIsFromElo(player)[0]];
+        play.Check(
+            races.Count < ComputerDrives.Ratings || hardest < easiest,
+            "the hardest drivers to beat the easiest on average"
+        );
     }
 
     private sealed record Result(float Difficulty, int Place, float? Seconds, int Falls)

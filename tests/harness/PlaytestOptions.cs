@@ -2,13 +2,10 @@ namespace Zephlings.Playtests;
 
 public sealed record PlaytestOptions
 {
-    public static string Usage =>
-        $"""
-            playtest SCENARIO [NAME] [--window] [--shots DIR] [--seed N] [--count N] [--data-dir DIR] [--gizmos]
-                     [--language English|Spanish|Arabic] [--verbose]
-
-            {string.Join('\n', Playtests.Scenario.All.Select(scenario => $"  {scenario.Name, -10} {scenario.Summary}"))}
-            """;
+    public const string Synopsis = """
+        playtest SCENARIO [NAME] [--window] [--shots DIR] [--seed N] [--count N] [--data-dir DIR] [--gizmos]
+                 [--language English|Spanish|Arabic] [--verbose]
+        """;
 
     public string Scenario { get; set; } = "";
 
@@ -25,8 +22,9 @@ public sealed record PlaytestOptions
     /// <summary>Print the whole log, not only warnings and errors.</summary>
     public bool Verbose { get; set; }
 
+    /// <param name="usage">What an unknown option is answered with.</param>
     /// <exception cref="FormatException">With a message for the user.</exception>
-    public static PlaytestOptions Parse(string[] arguments)
+    public static PlaytestOptions Parse(string[] arguments, string usage)
     {
         var options = new PlaytestOptions();
         var words = new Queue<string>(arguments);
@@ -42,7 +40,7 @@ public sealed record PlaytestOptions
                 "--seed" => options.Seed = Number(),
                 "--count" => options.Count = Number(),
                 "--language" when Enum.TryParse(Value(), true, out LanguageId language) => options.Language = language,
-                ['-', ..] => throw new FormatException(Usage),
+                ['-', ..] => throw new FormatException(usage),
                 _ when options.Scenario == "" => options.Scenario = word,
                 _ => (object)(options.Subject = word),
             };

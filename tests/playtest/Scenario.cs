@@ -15,8 +15,15 @@ public abstract class Scenario
     /// <summary>One line for the usage text.</summary>
     public abstract string Summary { get; }
 
+    public static string Usage =>
+        $"""
+            {PlaytestOptions.Synopsis}
+
+            {string.Join('\n', All.Select(scenario => $"  {scenario.Name, -10} {scenario.Summary}"))}
+            """;
+
     public static Scenario Find(string name) =>
-        All.FirstOrDefault(scenario => scenario.Name == name) ?? throw new FormatException(PlaytestOptions.Usage);
+        All.FirstOrDefault(scenario => scenario.Name == name) ?? throw new FormatException(Usage);
 
     /// <summary>Fails by throwing. The engine is fresh and nothing is installed yet.</summary>
     public abstract void Run(Playtest play);
