@@ -29,8 +29,15 @@ public class UnsavedProgressTests : WholeGameTest
         File.Delete(save);
         Directory.CreateDirectory(save);
 
-        for (var i = 0; i < 2; i++)
-            Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+        Play.Expect(
+            Fault.FailedSave,
+            2,
+            () =>
+            {
+                for (var i = 0; i < 2; i++)
+                    Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+            }
+        );
         Assert.Single(Scenes.FindComponents<TextView>(), IsWarning);
         Play.Advance(10);
         Assert.DoesNotContain(Scenes.FindComponents<TextView>(), IsWarning);
