@@ -69,7 +69,7 @@ public sealed class DamagedSaveTests : MetaTest
         Play.IsExpected = error => error.Contains("Failed to load missions");
         File.WriteAllText(
             SaveFile(nameof(MissionsSave)),
-            $$$"""{"firstSlot":{{{slot}}},"thirdSlot":{"missionId":"finish","progress":1}}"""
+            $$$"""{"firstSlot":{{{slot}}},"secondSlot":null,"thirdSlot":{"missionId":"finish","progress":1}}"""
         );
         File.WriteAllText(
             SaveFile(nameof(ShopSave)),

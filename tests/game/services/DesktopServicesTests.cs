@@ -75,7 +75,9 @@ public sealed class DesktopServicesTests : MetaTest
     public void A_sale_that_cannot_be_written_down_is_called_off()
     {
         Play.IsExpected = error => error.Contains("the sale could not be saved");
-        Directory.CreateDirectory(SaveFile("local_store"));
+        var obstacle = SaveFile("obstacle");
+        File.WriteAllText(obstacle, "");
+        Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
         var purchase = Services.Get<IAPService>().Purchase(StoreProducts.WeeklyVip);
         Finish(purchase);
