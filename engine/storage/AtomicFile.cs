@@ -20,12 +20,7 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        if (!Directory.Exists(folder))
-        {
-            Directory.CreateDirectory(folder);
-            FolderRemade?.Invoke();
-        }
+        MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         if (Directory.Exists(path))
             DamagedFiles.KeepAside(path, "a folder stands in its place");
         RemoveDrafts(path);
@@ -46,6 +41,15 @@ public static class AtomicFile
             TryDelete(draft);
             throw;
         }
+    }
+
+    /// <summary>Makes the folder if it is not there, and says so: whatever was in it is gone and must be written again.</summary>
+    public static void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+        Directory.CreateDirectory(folder);
+        FolderRemade?.Invoke();
     }
 
     /// <summary>Whether the exception is the file system saying no, as opposed to a fault in our code.</summary>
