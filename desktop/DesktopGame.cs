@@ -27,7 +27,10 @@ public static class DesktopGame
     public static void Start()
     {
         Install();
-        var scene = CanSave() ? GameContent.EntryScene : SaveWarnings.UnwritableScene;
+        var scene =
+            !FolderLock.TryTake() ? SaveWarnings.InUseScene
+            : CanSave() ? GameContent.EntryScene
+            : SaveWarnings.UnwritableScene;
         Scenes.LoadAsync(scene, SceneLoadMode.Single).FireAndForget();
     }
 

@@ -25,9 +25,9 @@ public class UnsavedProgressTests : WholeGameTest
     public void A_save_that_fails_during_play_is_announced_once_and_for_a_while()
     {
         Play.StartInLobby();
-        var save = Path.Join(Platform.DataFolder, "ProfileSave.fnr");
-        File.Delete(save);
-        Directory.CreateDirectory(save);
+        var obstacle = Path.Join(Platform.DataFolder, "file");
+        File.WriteAllText(obstacle, "");
+        Play.Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
         Play.Expect(
             Fault.FailedSave,

@@ -68,7 +68,7 @@ public sealed class DamagedSaveTests : MetaTest
     {
         File.WriteAllText(
             SaveFile(nameof(MissionsSave)),
-            $$$"""{"firstSlot":{{{slot}}},"thirdSlot":{"missionId":"finish","progress":1}}"""
+            $$$"""{"firstSlot":{{{slot}}},"secondSlot":null,"thirdSlot":{"missionId":"finish","progress":1}}"""
         );
         File.WriteAllText(
             SaveFile(nameof(ShopSave)),

@@ -75,7 +75,9 @@ public sealed class DesktopServicesTests : MetaTest
     [Fact]
     public void A_sale_that_cannot_be_written_down_is_called_off()
     {
-        Directory.CreateDirectory(SaveFile("local_store"));
+        var obstacle = SaveFile("obstacle");
+        File.WriteAllText(obstacle, "");
+        Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
         var purchase = Services.Get<IAPService>().Purchase(StoreProducts.WeeklyVip);
         Play.Expect(Fault.FailedSave, 1, () => Play.Expect(Fault.Error, 1, () => Finish(purchase)));
