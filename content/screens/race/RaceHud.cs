@@ -33,17 +33,21 @@ internal static class RaceHud
         hud.progressSlider = panel.ProgressBar(Palette.Yellow, 980, 36);
         panel.Icon(Icons.Flag, 92).On(Align.Right, 36, 16);
         hud.rect = panel.Area("Markers").Stretched(18, 0, 18, 0);
-        hud.playerPoint = Marker("Human marker", Palette.Yellow, 96);
-        hud.aiPoint = Marker("Opponent marker", Palette.Raised, 66);
+        hud.playerPoint = Marker("Human marker", Palette.Yellow, 96, marked: true);
+        hud.aiPoint = Marker("Opponent marker", Palette.Raised, 66, marked: false);
     }
 
-    private static PlayerPoint Marker(string name, Color color, float size) =>
+    private static PlayerPoint Marker(string name, Color color, float size, bool marked) =>
         Kit.Template(
                 name,
                 marker =>
                 {
                     marker.Sized(size, size).Disc(color, size);
                     marker.Add(new PlayerPoint { headImage = marker.Icon(null, size * 0.98f).At(Align.Center, 0, 4) });
+
+                    // The player's own head is the one with an arrow under it.
+                    if (marked)
+                        marker.Icon(Artwork.Pointer, 34).Tinted(Palette.Yellow).At(Align.Bottom, 0, -30).Tilted(180);
                 }
             )
             .Require<PlayerPoint>();
