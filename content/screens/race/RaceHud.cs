@@ -18,12 +18,18 @@ internal static class RaceHud
     {
         var hud = screen.Add<RaceUIController>();
         var nameTag = Kit.Template("Name tag", BuildNameTag).Require<RaceUIPlayerName>();
-        hud.playerNamesPanel = screen.Area("Names").With(new RaceUIPlayerNames { playerNameTemplate = nameTag });
+        var names = new RaceUIPlayerNames
+        {
+            playerNameTemplate = nameTag,
+            occluders = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Obstacle, Layers.Decor),
+        };
+        hud.playerNamesPanel = screen.Area("Names").With(names);
         hud.targetUIs = PowerUpHud.Aim(screen);
         hud.feedUI = PowerUpHud.Feed(screen);
         hud.hitUI = PowerUpHud.HitMarker(screen);
         AddProgress(screen, hud);
         AddPosition(screen, hud);
+        names.keepClearOf = [hud.progressionUI, hud.positionUI, hud.feedUI, hud.hitUI];
     }
 
     private static void AddProgress(UiRect screen, RaceUIController hud)
