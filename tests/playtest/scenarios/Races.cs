@@ -17,9 +17,12 @@ public sealed class Races : Scenario
         play.Install();
         play.FramesPerPicture = 120;
         var (watch, allocated) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes());
+        // In a window, the first runner is watched as a player's would be, and what is shown is checked.
+        List<RaceView> views = [];
+        Action<RaceView>? watching = play.Options.Window ? views.Add : null;
         var races = Enumerable
             .Range(0, count)
-            .Select(number => ComputerDrives.Race(play, number).ConvertAll(Result.Of))
+            .Select(number => ComputerDrives.Race(play, number, watching).ConvertAll(Result.Of))
             .ToList();
         watch.Stop();
 
@@ -39,8 +42,20 @@ public sealed class Races : Scenario
         play.Figures["easiestPlace"] = Math.Round(easiest, 2);
         play.Figures["timesRealTime"] = Math.Round(Clock.Time / watch.Elapsed.TotalSeconds, 1);
         play.Figures["bytesPerFrame"] = (GC.GetTotalAllocatedBytes() - allocated) / Clock.Frame;
+        if (views.Count > 0)
+        {
+            play.Figures["tagOverlapFrames"] = views.Sum(view => view.TagOverlapFrames);
+            play.Figures["hiddenHeadFrames"] = views.Sum(view => view.HiddenHeadFrames);
+            play.Figures["runnerOutOfViewFrames"] = views.Sum(view => view.RunnerOutOfViewFrames);
+            foreach (var note in views.SelectMany(view => view.Notes))
+                Console.WriteLine(note);
+        }
 
         play.Check(wins[0] != null, "every race to have a finisher");
+        play.Check(
+            views.All(view => view is { TagOverlapFrames: 0, HiddenHeadFrames: 0, RunnerOutOfViewFrames: 0 }),
+            "names, heads and the followed runner to read in every frame"
+        );
         play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
         play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
         play.Check(hardest < easiest, "the hardest drivers to beat the easiest on average");
