@@ -59,7 +59,8 @@ internal static class RoadButtons
         button.Icon(Icons.Pass, 112).Tilted(8).On(Align.TopLeft, 64, -42);
         button.Label(LK.UI_Trovixpass, 46).Sized(296, 64).At(Align.TopRight, -20, -20);
         var (bar, count, purse) = Meter(button, Icons.Star, Palette.Yellow, 300, -84);
-        var level = button.Disc(Palette.Blue, 80).At(Align.BottomRight, -16, 8);
+        // The level reached, coloured as a reached step is on the pass's road.
+        var level = button.Disc(Palette.Orange, 80).At(Align.BottomRight, -16, 8);
         return button.Owner.Add(
             new MainMenuZephPassButton
             {
