@@ -114,4 +114,23 @@ public sealed class DesktopServicesTests : MetaTest
         ];
         Assert.All(others, url => Assert.Null(Browser.CommandFor(url)));
     }
+
+    [Fact]
+    public void A_page_that_no_browser_can_show_is_read_out_in_the_game_with_where_it_is_kept()
+    {
+        Assert.Equal(
+            [("h1", "Rules"), ("h2", "In a race"), ("li", "W & S steer."), ("p", "A fall costs time.")],
+            PagePanel.Read(
+                "<h1>Rules</h1><h2 id=\"race\">In a race</h2><ul>\n<li><strong>W</strong> &amp; S\n  steer.</li></ul>"
+                    + "<p>A fall costs time.</p><p> </p>"
+            )
+        );
+
+        new PagePanel(Links.Help).Run().FireAndForget();
+        var texts = Play.WaitFor<PagePanel>().Owner.GetAllInChildren<TextView>().ConvertAll(text => text.Text);
+        Assert.Contains("In a race", texts);
+        Assert.Contains(new Uri(Links.Help).LocalPath, texts);
+        Play.Press(Key.Escape);
+        Assert.Null(Scenes.FindComponent<PagePanel>());
+    }
 }
