@@ -29,9 +29,10 @@ public class UnsavedProgressTests : WholeGameTest
         File.WriteAllText(obstacle, "");
         Play.Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
+        // Each save of the profile writes the saved fields and the profile: four records not written.
         Play.Expect(
             Fault.FailedSave,
-            2,
+            4,
             () =>
             {
                 for (var i = 0; i < 2; i++)
