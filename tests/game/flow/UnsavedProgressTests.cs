@@ -29,7 +29,7 @@ public class UnsavedProgressTests : WholeGameTest
         File.WriteAllText(obstacle, "");
         Play.Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
-        // Each save of the profile writes the fields' record and then its own: both fail.
+        // Each save of the profile writes the saved fields and the profile: four records not written.
         Play.Expect(
             Fault.FailedSave,
             4,
