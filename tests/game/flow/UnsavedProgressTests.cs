@@ -29,8 +29,16 @@ public class UnsavedProgressTests : WholeGameTest
         File.WriteAllText(obstacle, "");
         Play.Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
-        for (var i = 0; i < 2; i++)
-            Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+        // Each save of the profile writes the saved fields and the profile: four records not written.
+        Play.Expect(
+            Fault.FailedSave,
+            4,
+            () =>
+            {
+                for (var i = 0; i < 2; i++)
+                    Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+            }
+        );
         Assert.Single(Scenes.FindComponents<TextView>(), IsWarning);
         Play.Advance(10);
         Assert.DoesNotContain(Scenes.FindComponents<TextView>(), IsWarning);
