@@ -11,7 +11,9 @@ public partial class Profile
     {
         var profile = new Profile
         {
-            UserName = string.IsNullOrEmpty(ps.userName) ? DefaultUserName : ps.userName,
+            UserName = PlayerName.Cut(ps.userName, MAX_USERNAME_LENGTH) is { Length: > 0 } name
+                ? name
+                : DefaultUserName,
             TutorialState = (TutoState)Math.Clamp((int)ps.tutoState, (int)TutoState.NotStarted, (int)TutoState.Done),
             elo = float.IsFinite(ps.elo) ? ps.elo : 0,
             RaceCount = Saturate(ps.raceCount),

@@ -36,10 +36,11 @@ public partial class Profile : Model
 
     public event Action? onSkinChanged;
 
+    /// <summary>Keeps the first twelve letters as the eye counts them (<see cref="PlayerName"/>).</summary>
     public string UserName
     {
         get => userName;
-        set => userName = value.Truncate(MAX_USERNAME_LENGTH)!;
+        set => userName = PlayerName.Cut(value, MAX_USERNAME_LENGTH)!;
     }
 
     public TutoState TutorialState { get; set; }
