@@ -29,10 +29,13 @@ public class VirtualCamera : Component
     public float? BlendSeconds;
 
     /// <summary>
-    /// What the camera may not look through at what it looks at: it comes in front of it at once, and backs away
-    /// again over <see cref="ReturnSeconds"/> once the way is clear. None by default.
+    /// What the camera may not look through at its <see cref="Subject"/>, or else at what it looks at: it comes in
+    /// front of it at once, and backs away again over <see cref="ReturnSeconds"/> once the way is clear. None by default.
     /// </summary>
     public LayerMask Obstacles;
+
+    /// <summary>How far above its subject's origin the camera keeps its line of sight to it.</summary>
+    public float SightHeight = 0.8f;
 
     /// <summary>How far the camera keeps from what it comes in front of.</summary>
     public float ObstacleMargin = 0.4f;
@@ -81,7 +84,9 @@ public class VirtualCamera : Component
         pulledIn = 1;
         if (Obstacles.Value == 0 || !LookAt.Exists())
             return wanted;
-        var pivot = LookAt.DrawPosition + LookOffset;
+        var pivot = Subject.Exists()
+            ? Subject.DrawPosition + Vector3.Up * SightHeight
+            : LookAt.DrawPosition + LookOffset;
         var away = wanted - pivot;
         var length = away.Length();
         if (length <= NearestDistance)
