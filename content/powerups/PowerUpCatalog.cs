@@ -38,6 +38,7 @@ public static class PowerUpCatalog
                 (missile.target, missile.isTargetUI) = (PowerUpTarget.First, true);
                 (missile.template, missile.position) = (Explosives.Missile, OnCharacterPosition.up);
                 missile.triggerLaunchAnimation = true;
+                missile.extraShotChance = true;
             }
         );
 
@@ -67,16 +68,13 @@ public static class PowerUpCatalog
         ];
 
     private static PowerUp Ball(string key, PowerUpRarity rarity, Func<SceneObject> template) =>
-        Thrown(key, rarity, 17, template, severalShots: true);
+        Thrown(key, rarity, 17, template);
 
-    /// <summary>Aimed at the nearest rival ahead, if there is one within its reach.</summary>
-    private static PowerUp Thrown(
-        string key,
-        PowerUpRarity rarity,
-        float reach,
-        Func<SceneObject> template,
-        bool severalShots = false
-    ) =>
+    /// <summary>
+    /// Aimed at the nearest rival ahead, if there is one within its reach. Each level adds to the chance of another
+    /// throw, so that every level can be seen on the power-up's page.
+    /// </summary>
+    private static PowerUp Thrown(string key, PowerUpRarity rarity, float reach, Func<SceneObject> template) =>
         Define<PrefabPowerUp>(
             key,
             rarity,
@@ -86,7 +84,7 @@ public static class PowerUpCatalog
                 (thrown.template, thrown.position) = (template(), OnCharacterPosition.front);
                 thrown.isTargetUI = true;
                 thrown.triggerLaunchAnimation = true;
-                thrown.extraShotChance = severalShots;
+                thrown.extraShotChance = true;
             }
         );
 

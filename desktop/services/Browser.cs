@@ -15,14 +15,28 @@ public static class Browser
             return;
         }
 
+        Show(command, url).FireAndForget();
+    }
+
+    /// <summary>Starts the opener; when no browser comes of it, the page is shown in the game instead.</summary>
+    private static async Task Show(ProcessStartInfo command, string url)
+    {
         try
         {
-            Process.Start(command)?.Dispose();
+            using var opener = Process.Start(command);
+            // Explorer's exit code says nothing; the other openers fail with one when they find no browser.
+            if (opener is null || OperatingSystem.IsWindows())
+                return;
+            await opener.WaitForExitAsync();
+            if (opener.ExitCode == 0)
+                return;
+            EngineLog.Warning($"No browser could show the page ({command.FileName} ended with {opener.ExitCode}).");
         }
         catch (Win32Exception error)
         {
-            EngineLog.Warning($"No browser could be started ({error.Message}). The page is at {url}");
+            EngineLog.Warning($"No browser could be started ({error.Message}).");
         }
+        await new PagePanel(url).Run();
     }
 
     /// <summary>

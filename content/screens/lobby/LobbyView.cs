@@ -31,7 +31,8 @@ internal static class LobbyView
             {
                 var panel = root.PopUp(LK.UI_Quit_Title, 860, 480, Palette.Red);
                 panel.Halo(Palette.Blue.WithAlpha(0.6f), 330).At(Align.Center, 0, 55);
-                panel.Icon(Skins.CardIcon(Animal.Bunny), 230).At(Align.Center, 0, 55);
+                var runner = panel.Icon(Skins.CardIcon(Animal.Bunny), 230).At(Align.Center, 0, 55);
+                runner.Owner.Add(new ChosenRunnerIcon { image = runner, wholeBody = true });
                 var answers = panel.Row(40).Across(Align.Bottom, 104, 44);
                 root.Add(
                     new QuitPopup

@@ -27,7 +27,8 @@ internal static class RoadButtons
         var button = parent.Button(Palette.Raised).Sized(580, 188).At(Align.TopLeft, Kit.Margin + 44, -Kit.Margin);
         button.Halo(Color.White.WithAlpha(0.5f), 270).On(Align.Left, 40);
         var (bar, count, purse) = Meter(button, Icons.Trophy, Palette.Yellow, 310, -104);
-        var league = button.Row(10, Align.Left).Sized(310, 36).At(Align.TopLeft, 140, -62);
+        // Kept clear of the trophy under it, which grows as trophies land, and of the marks that Arabic sets low.
+        var league = button.Row(10, Align.Left).Sized(310, 36).At(Align.TopLeft, 140, -54);
         LeagueText().With(new LeagueCaption());
         var prize = button.Disc(Palette.Blue, 108).At(Align.BottomRight, -14, 6);
         var skin = button.Disc(Palette.Purple, 108).At(Align.BottomRight, -14, 6);
@@ -35,7 +36,7 @@ internal static class RoadButtons
             new MainMenuTrophyRoadButton
             {
                 leagueIcon = button.Icon(null, 196).On(Align.Left, 40),
-                playerName = button.Text("", 44).Aligned(Align.Left).Sized(400, 48).At(Align.TopLeft, 140, -14),
+                playerName = button.Text("", 44).Aligned(Align.Left).Sized(400, 48).At(Align.TopLeft, 140, -8),
                 leagueName = LeagueText(),
                 progress = bar,
                 trophiesCount = count,
@@ -59,7 +60,8 @@ internal static class RoadButtons
         button.Icon(Icons.Pass, 112).Tilted(8).On(Align.TopLeft, 64, -42);
         button.Label(LK.UI_Trovixpass, 46).Sized(296, 64).At(Align.TopRight, -20, -20);
         var (bar, count, purse) = Meter(button, Icons.Star, Palette.Yellow, 300, -84);
-        var level = button.Disc(Palette.Blue, 80).At(Align.BottomRight, -16, 8);
+        // The level reached, coloured as a reached step is on the pass's road.
+        var level = button.Disc(Palette.Orange, 80).At(Align.BottomRight, -16, 8);
         return button.Owner.Add(
             new MainMenuZephPassButton
             {
@@ -81,13 +83,13 @@ internal static class RoadButtons
         var button = parent.Button(Palette.Pink).Sized(LobbyView.SideWidth, 232);
         button.Halo(Color.White.WithAlpha(0.6f), 170).On(Align.TopLeft, 74, -68);
         var (bar, count, purse) = Meter(button, Icons.Ticket, Palette.Green, 300, -84);
-        var clock = button.Well(18).Sized(284, 42).At(Align.TopRight, -20, -96);
+        var clock = button.Well(18).Sized(284, 46).At(Align.TopRight, -20, -94);
         return button.Owner.Add(
             new MainMenuEventButton
             {
                 eventIcon = button.Icon(null, 120).On(Align.TopLeft, 70, -68),
                 title = button.Text("", 40).Wrapped().Sized(284, 76).At(Align.TopRight, -20, -16),
-                remainingTime = clock.Text("", 28).Stretched(8, 2, 8, 2),
+                remainingTime = clock.Text("", 32).Stretched(8, 2, 8, 2),
                 progress = bar,
                 ticketsCounter = count,
                 rewardImage = button.Icon(null, 80).At(Align.BottomRight, -16, 6),

@@ -49,7 +49,8 @@ internal static class SettingsPage
     private static void BuildPlayer(Image panel, SettingsController page)
     {
         panel.Halo(Palette.Blue.WithAlpha(0.7f), 420).On(Align.Top, 0, -160);
-        panel.Icon(Icons.Runners, 220).On(Align.Top, 0, -160);
+        var runner = panel.Icon(Icons.Runners, 220).On(Align.Top, 0, -160);
+        runner.Owner.Add(new ChosenRunnerIcon { image = runner });
         panel.Label(LK.UI_Nickname, 44).Tinted(Palette.Pale).Across(Align.Top, 60, -284, 48);
         page.playerNameInput = panel.InputField(LK.UI_Nickname_Placeholder, 600, 104).At(Align.Top, 0, -352);
 

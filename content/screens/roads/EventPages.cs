@@ -45,8 +45,8 @@ internal static class EventPages
         var frame = screen.Panel().Stretched(SideWidth + 2 * Kit.Margin, 168, Kit.Margin, 180);
         var longest = EventCalendar.Rotation.events.Max(each => each.steps.Count);
         var road = frame.Scroller().Stretched(10, 10, 10, 16).Holding(longest, LeadIn);
-        view.roadStepsUI = road.Paved<EventRoadStepsUI, EventRoadSegmentUI, RoadStep>(new(), StepView, LeadIn, y: -150);
-        (view.pointCounterPosition, view.pointCounterText) = view.roadStepsUI.itemsParent.Marker();
+        view.roadStepsUI = road.Paved<EventRoadStepsUI, EventRoadSegmentUI, RoadStep>(new(), StepView, LeadIn, y: -185);
+        (view.pointCounterPosition, view.pointCounterText) = view.roadStepsUI.itemsParent.Marker(below: 100);
 
         var start = view.roadStepsUI.itemsParent.Disc(Palette.Pink, 130).On(Align.Left).Named("Start");
         (view.firstPointParent, view.firstPointIcon) = (start.Owner, start.Icon(null, 92).At(Align.Center, 0, 4));
@@ -70,8 +70,8 @@ internal static class EventPages
     private static EventRoadSegmentUI BuildStep(UiRect step)
     {
         var view = new EventRoadSegmentUI { rewardStandard = new(), rewardLarge = new() };
-        (var standard, view.rewardStandard.rewardIcon) = step.RewardCard(view.rewardStandard, Palette.Blue, 216, 280);
-        (var large, view.rewardLarge.bigRewardIcon) = step.RewardCard(view.rewardLarge, Palette.Purple, 240, 350);
+        (var standard, view.rewardStandard.rewardIcon) = step.RewardCard(view.rewardStandard, Palette.Blue, 236, 320);
+        (var large, view.rewardLarge.bigRewardIcon) = step.RewardCard(view.rewardLarge, Palette.Purple, 250, 390);
         standard.OnAPost();
         large.OnAPost();
         (view.stepOff, view.stepOffPoints) = step.Milestone(Palette.Raised, Icons.Ticket);

@@ -43,8 +43,12 @@ internal static class PassPage
         view.currentStepProgressText = bar.Owner.Text("", 40);
         strip.Icon(Icons.Star, 104).At(Align.Left, 0, 4);
 
-        var next = strip.Disc(Palette.Blue, 100).At(Align.Left, 650);
+        // The level the bar leads to, which is one past the level that the lobby shows: it looks like a step still
+        // to reach on the road, and says that it is the next.
+        var next = strip.Disc(Palette.Raised, 100).At(Align.Left, 650);
         (view.currentStepClassicReward, view.nextStepName) = (next.Owner, next.Text("", 50).Stretched(10));
+        var tag = next.Patch(Palette.Orange, 16).Sized(140, 40).On(Align.Top, 0, 20);
+        tag.Label("UI_Pass_Next_Level", 28).Stretched(10, 2, 10, 2);
         view.currentStepRecurrentReward = strip.Icon(Icons.SilverCrate, 108).At(Align.Left, 650).Owner;
 
         view.buyPass = strip.Button(Palette.Yellow).Sized(520, 108).At(Align.Right).Pulsing(0.03f);

@@ -110,10 +110,10 @@ internal static class RoadKit
         }
 
         /// <summary>The tag that hangs under the road at the point the player has reached.</summary>
-        public (UiRect Marker, TextView Counter) Marker()
+        public (UiRect Marker, TextView Counter) Marker(float below = 128)
         {
             var marker = parent.Area("Marker").Sized(0, 0).On(Align.Left);
-            var tag = marker.Area("Tag").Sized(230, 92).At(Align.Center, 0, -128).Bobbing(5);
+            var tag = marker.Area("Tag").Sized(230, 92).At(Align.Center, 0, -below).Bobbing(5);
             tag.Plate(Palette.Green, 8).Sized(56, 56).On(Align.Top, 0, -2).Tilted(45);
             return (marker, tag.Plate(Palette.Green, 28).Text("", 48).Stretched(14, 4, 14, 4));
         }

@@ -15,11 +15,11 @@ internal static class TrophyRoadPage
     {
         var screen = scene.Screen("Trophy road", SortOrders.Screen);
         screen.Backdrop(Palette.Blue);
-        screen.Picture(null, "Ground").Tinted(Palette.Panel).Across(Align.Bottom, 316);
+        screen.Picture(null, "Ground").Tinted(Palette.Panel).Across(Align.Bottom, 226);
         var header = screen.Header(LK.UI_Trophy_Road);
 
         var road = screen.Scroller().Stretched(0, Kit.HeaderHeight, 0, 0).Holding(LeagueTable.Road.steps.Count, LeadIn);
-        var steps = road.Paved<TrophyRoadStepsUI, TrophyRoadSegmentUI, RoadStep>(new(), StepView, LeadIn, y: -150);
+        var steps = road.Paved<TrophyRoadStepsUI, TrophyRoadSegmentUI, RoadStep>(new(), StepView, LeadIn, y: -240);
         var (marker, counter) = steps.itemsParent.Marker();
         screen.Add(
             new TrophyRoadController
@@ -38,8 +38,8 @@ internal static class TrophyRoadPage
     {
         var view = new TrophyRoadSegmentUI
         {
-            rewardStandard = Reward(step, Palette.Common, 220, 320),
-            rewardLarge = Reward(step, Palette.Purple, 244, 410),
+            rewardStandard = Reward(step, Palette.Common, 232, 350),
+            rewardLarge = Reward(step, Palette.Purple, 250, 440),
         };
         (view.stepOff, view.stepOffTrophies) = step.Milestone(Palette.Raised, Icons.Trophy);
         (view.stepOn, view.stepOnTrophies) = step.Milestone(Palette.Orange, Icons.Trophy);

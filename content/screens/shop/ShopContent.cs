@@ -39,7 +39,7 @@ public static class ShopContent
         screen.Backdrop(Palette.Orange);
         var header = screen.Header(LK.UI_Shop);
         var page = screen.SideList(28).Stretched(0, Kit.HeaderHeight - 16, 0, 24);
-        screen.Label(LK.UI_VIP_Android, 28).Across(Align.Bottom, 44, 12, Kit.Margin);
+        screen.Label(LK.UI_VIP_Android, 32).Across(Align.Bottom, 44, 12, Kit.Margin);
         screen.Add(
             new ShopController
             {

@@ -37,7 +37,7 @@ internal static class VipPage
         var panel = screen.Panel().Sized(1040, 900).At(Align.Center, 340, -24).Popping();
         panel.Ribbon(LK.UI_VIP_Description, Palette.Orange, 860, y: -8);
         panel.Well().Across(Align.Top, 260, -92, 48).Paragraph(LK.UI_VIP_Contents, 48).Stretched(20);
-        panel.Label(LK.UI_VIP_Android, 30).Tinted(Palette.Pale).Across(Align.Bottom, 48, 132, 48);
+        panel.Label(LK.UI_VIP_Android, 32).Tinted(Palette.Pale).Across(Align.Bottom, 48, 132, 48);
 
         var weekly = Plan(panel, LK.UI_VIP_Duration_01, Palette.Blue, -242);
         var monthly = Plan(panel, LK.UI_VIP_Duration_02, Palette.Pink, 242);

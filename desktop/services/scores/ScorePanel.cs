@@ -8,13 +8,23 @@ public sealed class ScorePanel(params ScorePanel.Table[] tables) : ServiceDialog
     public const int Rows = 5;
     private const float TableWidth = 700;
 
+    private const float RowHeight = 106;
+
     protected override Button Build(UiRect screen)
     {
-        var panel = screen.PopUp("Scores_Title", (TableWidth + Kit.Margin) * tables.Length + 64, 860, Palette.Teal);
+        // As tall as the longest table, so that a new player's one score does not sit in an empty box.
+        var rows = Math.Max(2, tables.Max(table => Math.Min(table.Rows.Count, Rows)));
+        var height = 130 + rows * RowHeight;
+        var panel = screen.PopUp(
+            "Scores_Title",
+            (TableWidth + Kit.Margin) * tables.Length + 64,
+            height + 200,
+            Palette.Teal
+        );
         var row = panel.Row(Kit.Margin).Stretched(0, 90, 0, 100);
         foreach (var table in tables)
-            Draw(table, row.Well().Sized(TableWidth, 660));
-        panel.Label("Scores_Local", 30).Tinted(Palette.Pale).Across(Align.Bottom, 56, 34, 48);
+            Draw(table, row.Well().Sized(TableWidth, height));
+        panel.Label("Scores_Local", 34).Tinted(Palette.Pale).Across(Align.Bottom, 56, 34, 48);
         return panel.CloseButton();
     }
 
@@ -27,10 +37,10 @@ public sealed class ScorePanel(params ScorePanel.Table[] tables) : ServiceDialog
 
         foreach (var (index, row) in table.Rows.Take(Rows).Index())
         {
-            var line = well.Plate(Palette.Raised).Across(Align.Top, 98, -112 - index * 106, 16);
+            var line = well.Plate(Palette.Raised).Across(Align.Top, 98, -112 - index * RowHeight, 16);
             line.Disc(index == 0 ? Palette.Yellow : Palette.Blue, 68).At(Align.Left, 16).Text($"{index + 1}", 38);
-            line.Text(row.Name, 36).Aligned(Align.Left).Stretched(104, 8, 200, 42);
-            line.Text($"{row.Date:yyyy-MM-dd}", 26).Aligned(Align.Left).Tinted(Palette.Pale).Stretched(104, 54, 200, 8);
+            line.Text(row.Name, 36).Aligned(Align.Left).Stretched(104, 6, 200, 44);
+            line.Text($"{row.Date:yyyy-MM-dd}", 30).Aligned(Align.Left).Tinted(Palette.Pale).Stretched(104, 52, 200, 6);
             line.Text(row.Score, 46).Aligned(Align.Right).Sized(180, 80).At(Align.Right, -24);
         }
     }

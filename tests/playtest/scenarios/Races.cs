@@ -6,10 +6,14 @@ namespace Zephlings.Playtests;
 public sealed class Races : Scenario
 {
     public override string Name => "races";
-    public override string Summary => "Six computer drivers run --count races over the levels, at ratings 0 to 10.";
+    public override string Summary =>
+        "Six computer drivers run --count races (at least 11) over the levels, at ratings 0 to 10.";
 
     public override void Run(Playtest play)
     {
+        var count = play.Options.Count ?? 20;
+        // Fewer races than ratings leave the hardest and the easiest drivers too few meetings to tell them apart.
+        play.Check(count >= ComputerDrives.Ratings, $"at least {ComputerDrives.Ratings} races, one at each rating");
         play.Install();
         play.FramesPerPicture = 120;
         var (watch, allocated) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes());
@@ -17,7 +21,7 @@ public sealed class Races : Scenario
         List<RaceView> views = [];
         Action<RaceView>? watching = play.Options.Window ? views.Add : null;
         var races = Enumerable
-            .Range(0, play.Options.Count ?? 20)
+            .Range(0, count)
             .Select(number => ComputerDrives.Race(play, number, watching).ConvertAll(Result.Of))
             .ToList();
         watch.Stop();
@@ -54,10 +58,7 @@ public sealed class Races : Scenario
         );
         play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
         play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
-        play.Check(
-            races.Count < ComputerDrives.Ratings || hardest < easiest,
-            "the hardest drivers to beat the easiest on average"
-        );
+        play.Check(hardest < easiest, "the hardest drivers to beat the easiest on average");
     }
 
     private sealed record Result(float Difficulty, int Place, float? Seconds, int Falls)

@@ -5,6 +5,9 @@ internal sealed class Sightings
 {
     private const string MissingText = "NO TRANSLATION";
 
+    /// <summary>The smallest size that is easy to read on the logical screen.</summary>
+    private const float SmallestText = 26;
+
     /// <summary>What no run gives away: pop-ups that are not screens, and screens that are on show without one.</summary>
     private static readonly Dictionary<Type, string> KnownByView = new()
     {
@@ -20,6 +23,7 @@ internal sealed class Sightings
     private readonly Playtest play;
     private readonly HashSet<string> seen = [];
     private readonly SortedSet<string> badTexts = [];
+    private readonly SortedSet<string> smallTexts = [];
 
     public Sightings(Playtest play)
     {
@@ -36,6 +40,8 @@ internal sealed class Sightings
         {
             if (text.Overflows || text.Text.Contains(MissingText))
                 badTexts.Add($"{text.Owner.Path}: \"{text.PlainText}\"");
+            if (DrawnSize(text) is < SmallestText - 0.05f and var size)
+                smallTexts.Add($"{text.Owner.Path}: \"{text.PlainText}\" at {size:0.#}");
         }
     }
 
@@ -49,8 +55,36 @@ internal sealed class Sightings
         play.Figures["screensSeen"] = all.Count(seen.Contains);
         play.Figures["screensTotal"] = all.Count;
         play.Figures["badTexts"] = badTexts.Count;
+        play.Figures["smallTexts"] = smallTexts.Count;
         play.Check(badTexts.Count == 0, $"every text to fit and be translated:\n{string.Join('\n', badTexts)}\n");
+        play.Check(smallTexts.Count == 0, $"every text to be easy to read:\n{string.Join('\n', smallTexts)}\n");
         play.Check(!mustSeeAll || all.IsSubsetOf(seen), $"to see {string.Join(", ", all.Except(seen))} too");
+    }
+
+    /// <summary>
+    /// The size a text is drawn at on the logical screen, after it has shrunk to fit and been scaled with what holds
+    /// it; none when nothing of it is on show.
+    /// </summary>
+    private static float? DrawnSize(TextView text)
+    {
+        if (!text.IsActiveAndEnabled || string.IsNullOrWhiteSpace(text.PlainText) || text.Owner is not UiRect rect)
+            return null;
+        // What is scaled down to nothing is not drawn at all.
+        var (alpha, visible) = (
+            text.Color.A,
+            rect.ScreenRect is { Width: > 0, Height: > 0 } && rect.ScreenRect.Overlaps(Display.Area)
+        );
+        for (var above = rect; above is not null; above = above.Parent as UiRect)
+        {
+            if (above.Get<CanvasGroup>() is { Enabled: true } group)
+                alpha *= group.Alpha;
+            if (above != rect && above.Get<ClipMask>() is { Enabled: true })
+                visible &= rect.ScreenRect.Overlaps(above.ScreenRect);
+        }
+        if (alpha < 0.004f || !visible)
+            return null;
+        var toScreen = rect.LocalToWorld;
+        return text.ShownFontSize * MathF.Sqrt(MathF.Abs(toScreen.M11 * toScreen.M22 - toScreen.M12 * toScreen.M21));
     }
 
     private void NoteRunningScreens()
