@@ -30,7 +30,7 @@ internal static class RaceBanners
     private static void BuildTimer(UiRect screen)
     {
         var seconds = screen.Text("", 160).Sized(1200, 240).On(Align.Top, 0, -250);
-        var label = ((UiRect)seconds.Owner).Label(LK.Game_Timer_Label, 48).Sized(900, 70).On(Align.Top, 0, 40);
+        var label = ((UiRect)seconds.Owner).Label(LK.Game_Timer_Label, 44).Sized(900, 64).On(Align.Bottom, 0, 6);
         screen.Add(
             new RaceTimerController
             {
