@@ -48,8 +48,9 @@ public class VirtualCamera : Component
     private static readonly CastHit[] nearest = new CastHit[1];
     private float clearDistance = float.MaxValue;
 
-    // Brought in close, the camera looks at what it follows rather than over it, which would leave it below the picture.
+    // Brought in close, the camera looks at its subject rather than over it, which would leave it below the picture.
     private float pulledIn = 1;
+    private Vector3 sightPoint;
 
     static VirtualCamera() => Statics.OnReset(live.Clear);
 
@@ -70,7 +71,7 @@ public class VirtualCamera : Component
         if (Follow.Exists())
             Owner.Position = KeepInSight(Follow.DrawPosition + NextOffset(Follow));
         if (LookAt.Exists())
-            Owner.LookAt(LookAt.DrawPosition + LookOffset * pulledIn);
+            Owner.LookAt(Vector3.Lerp(sightPoint, LookAt.DrawPosition + LookOffset, pulledIn));
     }
 
     protected override void WhenEnabled()
@@ -84,7 +85,7 @@ public class VirtualCamera : Component
         pulledIn = 1;
         if (Obstacles.Value == 0 || !LookAt.Exists())
             return wanted;
-        var pivot = Subject.Exists()
+        var pivot = sightPoint = Subject.Exists()
             ? Subject.DrawPosition + Vector3.Up * SightHeight
             : LookAt.DrawPosition + LookOffset;
         var away = wanted - pivot;
