@@ -292,6 +292,7 @@ public class LK
     // Races
     public const string Game_Search_Searching = nameof(Game_Search_Searching);
     public const string Game_Timer_End = nameof(Game_Timer_End);
+    public const string Game_Timer_Label = nameof(Game_Timer_Label);
     public const string Game_Finish_Message = nameof(Game_Finish_Message);
     public const string Game_Results_Rank = nameof(Game_Results_Rank);
 
