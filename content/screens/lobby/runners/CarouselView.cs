@@ -36,18 +36,25 @@ internal static class CarouselView
                 var shown = tag.Sized(240, 104).Area("Shown");
                 var hovered = shown.Area("Hovered");
                 var plate = hovered.Plate(Palette.Panel).Stretched(-6);
-                tag.Add(
+                var label = tag.Add(
                     new CarouselCharacterUI
                     {
                         showPivot = shown,
                         hoverPivot = hovered,
                         characterName = plate.Text("", 38).Across(Align.Top, 44, -10, 14),
                         progressBar = plate.CardProgressBar(220).At(Align.Bottom, 0, 14),
-                        notFound = plate
-                            .Label(LK.UI_NotFound, 28)
-                            .Tinted(Palette.Pale)
-                            .Across(Align.Bottom, 44, 14, 12),
+                        notFound = plate.Text("", 28).Tinted(Palette.Pale).Across(Align.Bottom, 44, 14, 12),
                         notification = plate.Badge(),
+                    }
+                );
+                // Where to find the runner, rather than only that it is not found.
+                tag.Add(
+                    new Whereabouts
+                    {
+                        tag = label,
+                        text = label.notFound,
+                        onTheRoadKey = "UI_NotFound_Road",
+                        inCratesKey = "UI_NotFound_Crates",
                     }
                 );
             }
