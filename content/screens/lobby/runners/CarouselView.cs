@@ -44,7 +44,7 @@ internal static class CarouselView
                         characterName = plate.Text("", 38).Across(Align.Top, 44, -10, 14),
                         progressBar = plate.CardProgressBar(220).At(Align.Bottom, 0, 14),
                         notFound = plate.Text("", 28).Tinted(Palette.Pale).Across(Align.Bottom, 44, 14, 12),
-                        notification = plate.Badge(),
+                        notification = plate.ItemBadge(),
                     }
                 );
                 // Where to find the runner, rather than only that it is not found.
@@ -166,8 +166,8 @@ internal static class CarouselView
         carousel.upgrade = buttons.Button(LK.UI_Upgrade, Palette.Green).Sized(380, 116);
         carousel.select = buttons.Button(LK.UI_Select, Palette.Yellow).Sized(380, 116);
         (carousel.notificationUIStats, carousel.notificationUIUpgrade) = (
-            carousel.stats.Badge(),
-            carousel.upgrade.Badge()
+            carousel.stats.ItemBadge(),
+            carousel.upgrade.ItemBadge()
         );
     }
 }
