@@ -167,7 +167,7 @@ internal static class CarouselView
         carousel.select = buttons.Button(LK.UI_Select, Palette.Yellow).Sized(380, 116);
         (carousel.notificationUIStats, carousel.notificationUIUpgrade) = (
             carousel.stats.ItemBadge(),
-            carousel.upgrade.ItemBadge()
+            carousel.upgrade.ItemBadge(saysNew: false)
         );
     }
 }

@@ -90,7 +90,7 @@ internal static class RunnerStatsView
     private static void AddSkinNote(Image panel)
     {
         // Over the top of the outfits, which lie above the buttons at the foot of the panel.
-        var note = panel.Area("Outfit note").Floating().Sized(760, 100).At(Align.Bottom, 0, 330);
+        var note = panel.Area("Outfit note").Floating().Sized(760, 100).At(Align.Bottom, 0, 356);
         note.Patch(Palette.Outline.WithAlpha(0.92f), 24);
         panel.Owner.Add(
             new SkinNote
