@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using fennorak.modules.performance;
 using Zephlings.Content;
 
 namespace Zephlings.Desktop;
@@ -21,13 +22,27 @@ public static class DesktopGame
     {
         GameContent.Install();
         DesktopServices.Install();
+        ChooseDefaultProfile(GraphicsDriver.DrawsInSoftware);
+    }
+
+    /// <summary>
+    /// A processor that draws the picture itself cannot keep the high profile at sixty frames a second, so a new
+    /// player there starts on the low one. What the player chose in the settings still comes first.
+    /// </summary>
+    public static void ChooseDefaultProfile(bool drawsInSoftware)
+    {
+        if (drawsInSoftware)
+            Settings.Get<PerformanceSettings>().defaultProfile = GraphicsProfiles.Low;
     }
 
     /// <summary>Installs the game and asks for its first scene; the frames that follow do the rest.</summary>
     public static void Start()
     {
         Install();
-        var scene = CanSave() ? GameContent.EntryScene : SaveWarnings.UnwritableScene;
+        var scene =
+            !FolderLock.TryTake() ? SaveWarnings.InUseScene
+            : CanSave() ? GameContent.EntryScene
+            : SaveWarnings.UnwritableScene;
         Scenes.LoadAsync(scene, SceneLoadMode.Single).FireAndForget();
     }
 

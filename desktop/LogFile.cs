@@ -11,20 +11,37 @@ public sealed class LogFile : IDisposable
     private readonly Lock gate = new();
     private StreamWriter? file;
 
-    public LogFile(string folder)
+    public LogFile(string folder, bool inFile = true)
     {
         EngineLog.Written += Write;
-        WithFile(() =>
-        {
-            Directory.CreateDirectory(folder);
-            file = new StreamWriter(Path.Combine(folder, FileName)) { AutoFlush = true };
-        });
+        if (inFile)
+            WithFile(() => file = Open(folder));
     }
 
     public void Dispose()
     {
         EngineLog.Written -= Write;
         WithFile(() => file?.Dispose());
+    }
+
+    // Opened as a new file and renamed into place, so that a link left in its name is replaced, not written through.
+    private static StreamWriter Open(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+        var draft = $"{path}.{Path.GetRandomFileName()}.new";
+        var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        try
+        {
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            stream.Dispose();
+            File.Delete(draft);
+            throw;
+        }
+        return new StreamWriter(stream) { AutoFlush = true };
     }
 
     private void Write(LogSeverity severity, string text)

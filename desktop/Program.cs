@@ -15,7 +15,8 @@ if (launch.WantsHelp)
 try
 {
     Platform.Start(DesktopGame.Describe(launch));
-    using var log = new LogFile(launch.DataFolder);
+    // A second copy must not take over the log of the copy that holds the folder.
+    using var log = new LogFile(launch.DataFolder, inFile: FolderLock.TryTake());
     using var window = GameWindow.Open(new WindowOptions());
     using var audio = new AudioOutput();
     DesktopGame.Start();

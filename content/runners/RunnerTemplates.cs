@@ -119,6 +119,9 @@ public static class RunnerTemplates
             Bottom = new(2.2f, 6),
             XRecentering = new() { WaitTime = 0.6f },
             YRecentering = new() { WaitTime = 1.5f },
+
+            // A slab overhead or a bank behind would stand between the lens and the runner: the lens comes in under it.
+            Obstacles = LayerMask.Of(Layers.Ground, Layers.Default),
         };
         var lens = rig.AddChild("Orbit");
         lens.Add(orbit);

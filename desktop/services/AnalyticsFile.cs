@@ -41,7 +41,10 @@ public sealed class AnalyticsFile : IAnalyticsBackend
         );
         try
         {
-            Directory.CreateDirectory(Platform.DataFolder);
+            AtomicFile.MakeFolder(Platform.DataFolder);
+            // Appending would write through a link, so one in the file's place is taken away first.
+            if (new FileInfo(path) is { LinkTarget: not null } link)
+                link.Delete();
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length >= MaxBytes)
                 file.MoveTo(path + ".old", overwrite: true);
             File.AppendAllText(path, line + "\n");

@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new WindowUnavailableException(DisplayCheck.NoOpenGl);
 
+        GraphicsDriver.Describe();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(480, 270);
         return new GameWindow(options);

@@ -28,7 +28,25 @@ public class VirtualCamera : Component
     /// <summary>Seconds to blend in over, in place of the director's.</summary>
     public float? BlendSeconds;
 
+    /// <summary>
+    /// What the camera may not look through at what it looks at: it comes in front of it at once, and backs away
+    /// again over <see cref="ReturnSeconds"/> once the way is clear. None by default.
+    /// </summary>
+    public LayerMask Obstacles;
+
+    /// <summary>How far the camera keeps from what it comes in front of.</summary>
+    public float ObstacleMargin = 0.4f;
+    public float ReturnSeconds = 0.6f;
+
+    /// <summary>Nearer than this the camera never comes, whatever is in the way.</summary>
+    public float NearestDistance = 1.5f;
+
     private static readonly List<VirtualCamera> live = [];
+    private static readonly CastHit[] nearest = new CastHit[1];
+    private float clearDistance = float.MaxValue;
+
+    // Brought in close, the camera looks at what it follows rather than over it, which would leave it below the picture.
+    private float pulledIn = 1;
 
     static VirtualCamera() => Statics.OnReset(live.Clear);
 
@@ -47,12 +65,42 @@ public class VirtualCamera : Component
     internal void Aim()
     {
         if (Follow.Exists())
-            Owner.Position = Follow.DrawPosition + NextOffset(Follow);
+            Owner.Position = KeepInSight(Follow.DrawPosition + NextOffset(Follow));
         if (LookAt.Exists())
-            Owner.LookAt(LookAt.DrawPosition + LookOffset);
+            Owner.LookAt(LookAt.DrawPosition + LookOffset * pulledIn);
     }
 
-    protected override void WhenEnabled() => live.Add(this);
+    protected override void WhenEnabled()
+    {
+        live.Add(this);
+        clearDistance = float.MaxValue;
+    }
+
+    private Vector3 KeepInSight(Vector3 wanted)
+    {
+        pulledIn = 1;
+        if (Obstacles.Value == 0 || !LookAt.Exists())
+            return wanted;
+        var pivot = LookAt.DrawPosition + LookOffset;
+        var away = wanted - pivot;
+        var length = away.Length();
+        if (length <= NearestDistance)
+            return wanted;
+
+        var direction = away / length;
+        var allowed = length;
+        if (
+            Physics.SphereCastAll(pivot, ObstacleMargin, direction, nearest, length, Obstacles, TriggerPolicy.Ignore)
+            > 0
+        )
+            allowed = MathF.Max(NearestDistance, nearest[0].Distance);
+        clearDistance =
+            allowed < clearDistance ? allowed
+            : ReturnSeconds > 0 ? MathF.Min(allowed, clearDistance + length * Clock.Delta / ReturnSeconds)
+            : allowed;
+        pulledIn = MathF.Min(1, clearDistance / length);
+        return pivot + direction * MathF.Min(length, clearDistance);
+    }
 
     protected override void WhenDisabled() => live.Remove(this);
 

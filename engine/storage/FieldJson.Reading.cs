@@ -27,6 +27,30 @@ public static partial class FieldJson
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Read{T}"/>, but only a record that every saved field of <typeparamref name="T"/> is written
+    /// into counts: any object at all would otherwise read as a record of defaults.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not JSON, or not a whole record of that type.</exception>
+    public static T? ReadWhole<T>(string json)
+    {
+        json = json.TrimStart('\uFEFF');
+        if (string.IsNullOrWhiteSpace(json))
+            return default;
+
+        using (var document = JsonDocument.Parse(json))
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"The text does not hold a {typeof(T).Name}.");
+            var missing = SavedFields(typeof(T))
+                .Select(KeyOf)
+                .FirstOrDefault(key => !document.RootElement.TryGetProperty(key, out _));
+            if (missing is not null)
+                throw new JsonException($"The text lacks the {missing} of a {typeof(T).Name}.");
+        }
+        return Read<T>(json);
+    }
+
     /// <param name="taggedIn">For a type-tagged field, the assembly in which the named class must be declared.</param>
     private static object? ReadValue(JsonElement json, Type type, Assembly? taggedIn)
     {

@@ -12,6 +12,7 @@ public static class Preferences
     static Preferences() => Statics.OnReset(() => values = null);
 
     private static string FilePath => Path.Combine(Platform.DataFolder, "preferences.json");
+    private static string BackupPath => FilePath + ".old";
     private static Dictionary<string, string> Values => values ??= Read();
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -49,39 +50,60 @@ public static class Preferences
         Write();
     }
 
+    /// <summary>
+    /// The main file, or else its backup. A file counts only when it is what this class writes: an object of one or
+    /// more texts. Anything else is kept aside and never written over.
+    /// </summary>
     private static Dictionary<string, string> Read()
     {
-        if (!File.Exists(FilePath))
-            return [];
-        try
+        AtomicFile.FolderRemade += Write;
+        foreach (var path in new[] { FilePath, BackupPath })
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(FilePath));
-            return document
-                .RootElement.EnumerateObject()
-                .ToDictionary(pair => pair.Name, pair => pair.Value.ToString());
+            if (!File.Exists(path) && !Directory.Exists(path))
+                continue;
+            if (TryRead(path, out var read, out var reason))
+                return read;
+            DamagedFiles.KeepAside(path, reason);
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException or ArgumentException
-                || AtomicFile.IsRefusal(exception)
-            )
-        {
-            EngineLog.Warning(
-                $"The preferences in {FilePath} cannot be read, so the defaults apply: {exception.Message}"
-            );
-            return [];
-        }
+        return [];
     }
 
+    private static bool TryRead(string path, out Dictionary<string, string> read, out string reason)
+    {
+        (read, reason) = ([], "");
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || !root.EnumerateObject().Any())
+                reason = "it holds no preferences";
+            else if (root.EnumerateObject().Any(pair => pair.Value.ValueKind != JsonValueKind.String))
+                reason = "it holds something other than texts";
+            else
+                read = root.EnumerateObject().ToDictionary(pair => pair.Name, pair => pair.Value.GetString()!);
+        }
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsRefusal(exception))
+        {
+            reason = exception.Message;
+        }
+        return reason == "";
+    }
+
+    // The file is only ever written with something in it, so that an empty object can be told for damage.
     private static void Write()
     {
         try
         {
-            AtomicFile.Write(
-                FilePath,
-                new JsonObject(
-                    Values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))
-                ).ToJsonString()
-            );
+            if (File.Exists(FilePath))
+                File.Move(FilePath, BackupPath, overwrite: true);
+            if (Values.Count == 0)
+                File.Delete(BackupPath);
+            else
+                AtomicFile.Write(
+                    FilePath,
+                    new JsonObject(
+                        Values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))
+                    ).ToJsonString()
+                );
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception))
         {

@@ -64,12 +64,13 @@ public static class ComputerDrives
     }
 
     /// <summary>Runs the race of that number: the levels take turns, and the rating rises from one race to the next.</summary>
-    public static List<ComputerRace.Entrant> Race(Playtest play, int number)
+    /// <param name="watched">Given, the first runner is watched as the player's would be, and this hears what was seen.</param>
+    public static List<ComputerRace.Entrant> Race(Playtest play, int number, Action<RaceView>? watched = null)
     {
         play.Host.Run(Services.InitAsync<EventsService>());
         play.Host.Run(Services.InitAsync<ProfileService>());
         var (level, elo) = (Settings.Get<Levels>().GetRandom(), number % Ratings);
-        using var race = new ComputerRace(play, level, elo, Field(elo));
+        using var race = new ComputerRace(play, level, elo, Field(elo), watched: watched is not null);
         var nextShot = 0f;
         race.Run(
             maxSeconds: 240,
@@ -83,6 +84,8 @@ public static class ComputerDrives
             }
         );
 
+        if (race.View is { } view)
+            watched?.Invoke(view);
         foreach (var (player, at) in race.Race.Players.Select(player => (player, player.gameState.Position)))
         {
             var stretch = race

@@ -12,15 +12,21 @@ public sealed class ComputerRace : IDisposable
     private readonly Scene environment;
     private readonly Scene scene;
     private readonly SceneObject camera;
+    private readonly RaceUI? overlay;
     private float startTime;
 
     /// <param name="oneToEachLane">Otherwise each runner takes the lane of its slot on the grid.</param>
+    /// <param name="watched">
+    /// The first runner stands for the player: the race's own camera follows it, under the race's overlay and its
+    /// controls, and <see cref="View"/> checks what each frame shows. Its driver is still the computer's.
+    /// </param>
     public ComputerRace(
         Playtest play,
         Level level,
         float elo,
         IReadOnlyList<Player> players,
-        bool oneToEachLane = false
+        bool oneToEachLane = false,
+        bool watched = false
     )
     {
         this.play = play;
@@ -40,12 +46,17 @@ public sealed class ComputerRace : IDisposable
             player.AIProfile.StartLaneIndex = oneToEachLane
                 ? index
                 : Maths.RoundToInt(slots[index].lanePosition * Settings.Get<AISettings>().laneCount - 1);
-            RaceStage.Spawn(player, RunnerTemplates.Opponent, Track, slots[index], graph);
+            if (watched && index == 0)
+                SpawnWatched(player, slots[index], graph, level);
+            else
+                RaceStage.Spawn(player, RunnerTemplates.Opponent, Track, slots[index], graph);
             var entrant = new Entrant(player);
             player.gameState.onDeath += () => entrant.Falls.Add(player.gameState.Position);
             Entrants.Add(entrant);
         }
         Race = new Race(players, slots[0].Owner, RaceStage.FindFinishLine(scene)) { Graph = graph };
+        if (watched)
+            overlay = ShowOverlay();
         if (play.Options.Gizmos)
             ShowProbes(Track.GetInChildren<CharacterAI>()!);
     }
@@ -58,6 +69,9 @@ public sealed class ComputerRace : IDisposable
     /// <summary>The runner that the camera follows.</summary>
     public Player Followed => Entrants[0].Player;
 
+    /// <summary>What a watched race has shown so far.</summary>
+    public RaceView? View { get; private set; }
+
     /// <summary>Runs until everyone has finished, or the time or the grace after the winner is up.</summary>
     public void Run(float maxSeconds, float graceSeconds, Action? eachFrame = null)
     {
@@ -65,8 +79,10 @@ public sealed class ComputerRace : IDisposable
         Entrants.ForEach(entrant => entrant.Player.SetRaceStarted());
         while (Race.Players.Count > 0 && Seconds < maxSeconds)
         {
-            AimCamera();
+            if (overlay is null)
+                AimCamera();
             play.Step();
+            View?.Check(IngameCamera.Instance.Camera, Followed);
             var arrivals = Race.UpdateRaceProgressions();
             for (var i = 0; i < arrivals.Count; i++)
             {
@@ -82,7 +98,47 @@ public sealed class ComputerRace : IDisposable
         }
     }
 
-    public void Dispose() => play.Host.Run(Task.WhenAll(Scenes.UnloadAsync(scene), Scenes.UnloadAsync(environment)));
+    public void Dispose()
+    {
+        if (overlay is not null)
+            play.Host.Run(overlay.UnloadAsync());
+        play.Host.Run(Task.WhenAll(Scenes.UnloadAsync(scene), Scenes.UnloadAsync(environment)));
+    }
+
+    // The player's runner, with its camera and controls, and the computer's driver in place of the keys.
+    private void SpawnWatched(Player player, StartPosition slot, LevelGraph graph, Level level)
+    {
+        camera.Require<Camera>().Enabled = false;
+        var rig = EngineObject.Instantiate(Screens.Get<RaceUI>().testCamTemplate, scene.Add("Race camera"));
+        rig.Camera.FarClip = level.CurrentEnv!.highFogDistance;
+
+        var runner = EngineObject.Instantiate(RunnerTemplates.Human, Track, keepWorldPose: true).Owner;
+        var body = runner.Find("Body")!;
+        body.Add(new CharacterAI { execute = true });
+        body.Add<CharacterStuckDetection>();
+        player.isAi = false;
+        runner.SetModel(player, isRecursive: true);
+        player.Spawn(slot.Owner.Position, slot.Owner.Rotation);
+        player.gameState.graph = graph;
+        player.gameState.ToggleCam(true);
+        player.gameState.ToggleControls(CharacterGameState.Controls.All);
+        runner.GetInChildren<CharacterControls>(includeInactive: true)!.Enabled = false;
+    }
+
+    private RaceUI ShowOverlay()
+    {
+        var screen = Screens.Get<RaceUI>();
+        screen.Setup(Race);
+        play.Host.Run(screen.LoadAsync());
+        screen.ShowPanels(RaceUI.Panels.All);
+        var hud = Scenes.FindComponents<RaceUIController>().Single();
+        var controls = Scenes.FindComponents<CharacterControls>(includeInactive: true).Single();
+        View = new RaceView(hud.playerNamesPanel.Get<RaceUIPlayerNames>()!, hud.rect, [hud.Owner, controls.Owner])
+        {
+            Scenery = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Obstacle, Layers.Decor),
+        };
+        return screen;
+    }
 
     private static void ShowProbes(CharacterAI driver) =>
         driver.debugGlobalPath =

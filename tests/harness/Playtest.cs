@@ -5,14 +5,11 @@ using Zephlings.Desktop;
 namespace Zephlings.Playtests;
 
 /// <summary>
-/// The whole game on a stepped clock, with or without a window. It fails as soon as the game logs an error,
-/// drops a faulted task or keeps a scenario waiting.
+/// The whole game on a stepped clock, with or without a window. It fails as soon as the game logs an error, drops a
+/// failed task, fails to save or keeps a scenario waiting.
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
-    private const string DroppedTask = "FIRE AND FORGET";
-
-    private int linesRead;
     private int shotsTaken;
 
     public Playtest(PlaytestOptions options)
@@ -27,6 +24,7 @@ public sealed partial class Playtest : IDisposable
             }
         );
         Host.Stepped += AfterFrame;
+        WatchSaves();
         if (options.Window)
             Window = GameWindow.Open(new() { Paced = false, Gizmos = options.Gizmos });
     }
@@ -41,14 +39,19 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Drawing costs far more than playing, so the window shows only some of the frames.</summary>
     public int FramesPerPicture { get; set; } = 10;
 
-    /// <summary>Says which errors the scenario provokes on purpose.</summary>
-    public Func<string, bool> IsExpected { get; set; } = _ => false;
-
     /// <summary>Installs the content and the services, for a scenario that builds its own scene.</summary>
-    public void Install() => DesktopGame.Install();
+    public void Install()
+    {
+        DesktopGame.Install();
+        WatchSaves();
+    }
 
     /// <summary>Starts the game as a player would.</summary>
-    public void StartGame() => DesktopGame.Start();
+    public void StartGame()
+    {
+        WatchSaves();
+        DesktopGame.Start();
+    }
 
     /// <summary>Quits, and starts the game again on what it saved.</summary>
     public void RestartGame()
@@ -110,7 +113,7 @@ public sealed partial class Playtest : IDisposable
         try
         {
             scenario(this);
-            ReadLog();
+            ReadFaults();
             passed = true;
         }
         catch (Exception failure)
@@ -132,32 +135,11 @@ public sealed partial class Playtest : IDisposable
 
     private void AfterFrame()
     {
-        ReadLog();
+        ReadFaults();
         if (Window is null || Clock.Frame % FramesPerPicture != 0)
             return;
         Window.PollInput();
         Window.Draw();
-    }
-
-    private void ReadLog()
-    {
-        if (linesRead == Host.Log.Count)
-            return;
-
-        string? fault = null;
-        lock (Host.Log)
-        {
-            for (; linesRead < Host.Log.Count; linesRead++)
-            {
-                var (severity, text) = Host.Log[linesRead];
-                if (severity != LogSeverity.Info || Options.Verbose)
-                    Console.Error.WriteLine($"{Clock.RealTime, 7:0.00} {text}");
-                if ((severity == LogSeverity.Error || text.Contains(DroppedTask)) && !IsExpected(text))
-                    fault ??= text.Split('\n')[0];
-            }
-        }
-        if (fault is not null)
-            throw new PlaytestFailure($"The game logged: {fault}");
     }
 }
 

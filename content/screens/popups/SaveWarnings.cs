@@ -1,4 +1,5 @@
 using fennorak.modules.save;
+using trovix.localization;
 
 namespace Zephlings.Content;
 
@@ -8,7 +9,13 @@ public static class SaveWarnings
     /// <summary>Shown in place of the game when the data folder is unwritable from the start.</summary>
     public const string UnwritableScene = "Unwritable";
 
+    /// <summary>Shown in place of the game when another copy of it is using the data folder.</summary>
+    public const string InUseScene = "Folder in use";
+
     private const float BannerSeconds = 8;
+
+    // A path is one word, which never wraps: this much of it fits on a line of the smallest text.
+    private const int LongestPath = 64;
 
     private static UiRect Banner =>
         Kit.ScreenTemplate(
@@ -26,9 +33,27 @@ public static class SaveWarnings
             }
         );
 
+    private static UiRect DamagedNotice =>
+        Kit.ScreenTemplate(
+            "Progress damaged",
+            SortOrders.Alert,
+            screen =>
+            {
+                var panel = screen.PopUp("UI_Damaged_Title", 1240, 700, Palette.Red);
+                panel.Paragraph("UI_Damaged_Text", 36).Across(Align.Top, 190, -96, 70);
+                panel.Well().Across(Align.Top, 210, -300, 70).Text("", 30).Wrapped().Stretched(16).Named("Kept");
+                panel.Button(LK.UI_OK, Palette.Yellow).At(Align.Bottom, 0, 48).Named("OK");
+            }
+        );
+
+    /// <summary>The start and the end of a path too long to show whole, which is the part that tells most.</summary>
+    public static string Shortened(string path) =>
+        path.Length <= LongestPath ? path : $"{path[..20]}…{path[^(LongestPath - 21)..]}";
+
     public static void Install()
     {
         Scenes.Register(UnwritableScene, BuildUnwritable);
+        Scenes.Register(InUseScene, BuildInUse);
         SceneObject? shown = null;
         SaveFailures.Happened += () =>
         {
@@ -39,15 +64,40 @@ public static class SaveWarnings
             shown.KeepAcrossScenes();
             EngineObject.Destroy(shown, BannerSeconds);
         };
+
+        // Everything found damaged in one run is told in one notice, which the player puts away.
+        SceneObject? told = null;
+        List<string> kept = [];
+        DamagedFiles.Lost += path =>
+        {
+            kept.Add(path);
+            if (kept.Count == 1)
+            {
+                told = EngineObject.Instantiate(DamagedNotice);
+                told.KeepAcrossScenes();
+                var notice = told;
+                told.FindDescendant("OK")!.Require<Button>().Clicked += () => EngineObject.Destroy(notice);
+            }
+            if (told.Exists())
+                told.FindDescendant("Kept")!.Require<TextView>().Text = string.Join(
+                    "\n",
+                    [Shortened(Path.GetDirectoryName(path)!), .. kept.Select(Path.GetFileName)]
+                );
+        };
     }
 
-    private static void BuildUnwritable(Scene scene)
+    private static void BuildUnwritable(Scene scene) =>
+        BuildRefusal(scene, UnwritableScene, "UI_Unwritable_Title", "UI_Unwritable_Text");
+
+    private static void BuildInUse(Scene scene) => BuildRefusal(scene, InUseScene, "UI_InUse_Title", "UI_InUse_Text");
+
+    private static void BuildRefusal(Scene scene, string name, string titleKey, string textKey)
     {
-        var screen = scene.Screen(UnwritableScene, SortOrders.Alert);
+        var screen = scene.Screen(name, SortOrders.Alert);
         screen.Backdrop(Palette.Blue);
-        var panel = screen.PopUp("UI_Unwritable_Title", 1240, 620, Palette.Red);
-        panel.Paragraph("UI_Unwritable_Text", 38).Across(Align.Top, 190, -96, 70);
-        panel.Well().Across(Align.Top, 110, -306, 70).Text(Platform.DataFolder, 32).Wrapped().Stretched(16);
+        var panel = screen.PopUp(titleKey, 1240, 620, Palette.Red);
+        panel.Paragraph(textKey, 38).Across(Align.Top, 190, -96, 70);
+        panel.Well().Across(Align.Top, 110, -306, 70).Text(Shortened(Platform.DataFolder), 32).Wrapped().Stretched(16);
         panel.Button("UI_Unwritable_Quit", Palette.Yellow).At(Align.Bottom, 0, 48).Clicked += Platform.Quit;
     }
 }

@@ -18,12 +18,18 @@ internal static class RaceHud
     {
         var hud = screen.Add<RaceUIController>();
         var nameTag = Kit.Template("Name tag", BuildNameTag).Require<RaceUIPlayerName>();
-        hud.playerNamesPanel = screen.Area("Names").With(new RaceUIPlayerNames { playerNameTemplate = nameTag });
+        var names = new RaceUIPlayerNames
+        {
+            playerNameTemplate = nameTag,
+            occluders = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Obstacle, Layers.Decor),
+        };
+        hud.playerNamesPanel = screen.Area("Names").With(names);
         hud.targetUIs = PowerUpHud.Aim(screen);
         hud.feedUI = PowerUpHud.Feed(screen);
         hud.hitUI = PowerUpHud.HitMarker(screen);
         AddProgress(screen, hud);
         AddPosition(screen, hud);
+        names.keepClearOf = [hud.progressionUI, hud.positionUI, hud.feedUI, hud.hitUI];
     }
 
     private static void AddProgress(UiRect screen, RaceUIController hud)
@@ -33,17 +39,21 @@ internal static class RaceHud
         hud.progressSlider = panel.ProgressBar(Palette.Yellow, 980, 36);
         panel.Icon(Icons.Flag, 92).On(Align.Right, 36, 16);
         hud.rect = panel.Area("Markers").Stretched(18, 0, 18, 0);
-        hud.playerPoint = Marker("Human marker", Palette.Yellow, 96);
-        hud.aiPoint = Marker("Opponent marker", Palette.Raised, 66);
+        hud.playerPoint = Marker("Human marker", Palette.Yellow, 96, marked: true);
+        hud.aiPoint = Marker("Opponent marker", Palette.Raised, 66, marked: false);
     }
 
-    private static PlayerPoint Marker(string name, Color color, float size) =>
+    private static PlayerPoint Marker(string name, Color color, float size, bool marked) =>
         Kit.Template(
                 name,
                 marker =>
                 {
                     marker.Sized(size, size).Disc(color, size);
                     marker.Add(new PlayerPoint { headImage = marker.Icon(null, size * 0.98f).At(Align.Center, 0, 4) });
+
+                    // The player's own head is the one with an arrow under it.
+                    if (marked)
+                        marker.Icon(Artwork.Pointer, 34).Tinted(Palette.Yellow).At(Align.Bottom, 0, -30).Tilted(180);
                 }
             )
             .Require<PlayerPoint>();

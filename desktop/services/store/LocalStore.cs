@@ -84,6 +84,8 @@ internal sealed class LocalStore : IAppStore, IStoreController, IStoreExtensions
                 ledger.Data.sales = before;
                 return false;
             }
+            // Once more, so that the backup holds the sale too: a store never forgets what it sold.
+            ledger.Save();
         }
 
         listing.LastSale = sale;

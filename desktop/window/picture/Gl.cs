@@ -28,6 +28,7 @@ internal static unsafe class Gl
     private const uint Rgba = 0x1908;
 
     private const uint StreamDraw = 0x88E0;
+    private const uint RendererName = 0x1F01;
 
     private static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -35,6 +36,7 @@ internal static unsafe class Gl
         : "libGL.so.1"
     );
 
+    private static readonly nint getString = Find("glGetString");
     private static readonly nint clear = Find("glClear");
     private static readonly nint frontFace = Find("glFrontFace");
     private static readonly nint drawElements = Find("glDrawElements");
@@ -47,6 +49,10 @@ internal static unsafe class Gl
     private static readonly nint renderbufferStorage = Find("glRenderbufferStorageMultisample");
     private static readonly nint framebufferRenderbuffer = Find("glFramebufferRenderbuffer");
     private static readonly nint deleteRenderbuffers = Find("glDeleteRenderbuffers");
+
+    /// <summary>The name that the driver gives the device it draws with.</summary>
+    public static string Renderer() =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)getString)(RendererName)) ?? "";
 
     public static void Clear(uint buffers) => ((delegate* unmanaged<uint, void>)clear)(buffers);
 

@@ -9,7 +9,7 @@ public static class TaskUtils
 
     static TaskUtils() => Statics.OnReset(handledTasks.Clear);
 
-    /// <summary>Lets a task run on unawaited, and logs its failure or cancellation.</summary>
+    /// <summary>Lets a task run on unawaited, and logs its failure or cancellation as an error: nobody else will.</summary>
     public static void FireAndForget(this Task task) => _ = HandleExceptions(task);
 
     public static void HandleInBackground(this Task task) => task.FireAndForget();
@@ -67,8 +67,8 @@ public static class TaskUtils
         }
         catch (Exception exception)
         {
-            Fennologger.Warn("FIRE AND FORGET TASK RESULTED IN AN EXCEPTION");
-            Fennologger.Warn(exception);
+            Fennologger.Error("FIRE AND FORGET TASK RESULTED IN AN EXCEPTION");
+            Fennologger.Error(exception);
         }
         finally
         {

@@ -9,9 +9,20 @@ public class AdsService : Service<AdsSettings>
     public const string LOG = "Ads";
 
     private readonly TaskCompletionSource sdkInitialized = new();
-    private readonly RewardedLoader rewarded = new();
-    private readonly InterstitialLoader interstitial = new();
+    private readonly RewardedLoader rewarded;
+    private readonly InterstitialLoader interstitial;
     private IAdMediator? mediator;
+
+    // What the loaders wait on, and where they write it. Each wait stands for the one load, show or ad in hand.
+    internal TaskCompletionSource<bool>? waitForRewardedLoad;
+    internal TaskCompletionSource<bool>? waitForRewardedUnavailable;
+    internal string rewardedPlacementShowing = "";
+    internal TaskCompletionSource<bool>? waitForRewardedResult;
+    internal TaskCompletionSource<bool>? waitForInterstitialLoad;
+    internal TaskCompletionSource<bool>? waitForInterstitialUnavailable;
+    internal TaskCompletionSource<bool>? waitForInterstitialEnd;
+
+    public AdsService() => (rewarded, interstitial) = (new(this), new(this));
 
     public enum AdUnitState
     {

@@ -37,7 +37,7 @@ public class Control : ScriptableModel
         FrameReset();
     }
 
-    internal void EndFrame() => frameResetDone = false;
+    internal virtual void EndFrame() => frameResetDone = false;
 
     protected override void WhenEnabled()
     {

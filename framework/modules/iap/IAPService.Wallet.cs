@@ -46,8 +46,22 @@ public partial class IAPService
         {
             blockSaves = false;
         }
+
+        // A wallet that was damaged, or read from its backup, is made whole again from what the store says is owned.
+        foreach (var product in storeController!.Products.Where(IsOwnedButNotInWallet).ToList())
+        {
+            Fennologger.Warn(
+                LOG,
+                $"Product {product.Definition.Id}, is owned but was not in purchases save, restoring"
+            );
+            RestoreIAP(product);
+        }
         await SavePurchasedProducts();
     }
+
+    private bool IsOwnedButNotInWallet(IStoreListing product) =>
+        product is { Receipt: not null, Definition.Type: not ProductType.Consumable }
+        && !purchasedProducts!.productIds.Contains(product.Definition.Id);
 
     private Task SavePurchasedProduct(string id)
     {

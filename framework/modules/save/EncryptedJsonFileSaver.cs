@@ -21,7 +21,7 @@ public class EncryptedJsonFileSaver<T> : FileSaver<T>
     {
         Fennologger.Info(LOG, "SAVING TO FILE : " + filepath);
         var json = FieldJson.Write(data);
-        return TryWrite(() => File.WriteAllBytes(filepath, Encrypt(json)), LogError);
+        return TryWrite(() => AtomicFile.Write(filepath, Encrypt(json)), LogError);
     }
 
     protected override Task<(bool success, T data)> DoLoad(string filepath)

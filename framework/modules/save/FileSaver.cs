@@ -1,11 +1,17 @@
 namespace fennorak.modules.save;
 
-/// <summary>Saves to a file in the data folder and keeps the previous record beside it as a backup.</summary>
+/// <summary>
+/// Saves to a file in the data folder and keeps the previous record beside it as a backup. A file that holds no
+/// whole record is damaged: the backup is read instead, and the damaged file is kept aside rather than written
+/// over or moved over the backup.
+/// </summary>
 public abstract class FileSaver<T> : Saver<T>
     where T : class, new()
 {
-    // Main files that failed to load or to be written. One of these must never replace the good backup.
-    private readonly HashSet<string> damagedFiles = [];
+    private string failure = "";
+
+    // Main files whose write failed, and may hold part of a record: one of these never replaces the good backup.
+    private readonly HashSet<string> unfinished = [];
 
     public override Task<bool> Save(T data) => Save(null, data);
 
@@ -28,6 +34,7 @@ public abstract class FileSaver<T> : Saver<T>
     {
         var filePath = GetFilePath(saveName, isBackup: false);
         Fennologger.Info(LOG, "DELETING " + filePath);
+        SavedRecords.Forget(filePath);
         foreach (var path in new[] { GetFilePath(saveName, isBackup: true), filePath }.Where(File.Exists))
             File.Delete(path);
         return Task.CompletedTask;
@@ -54,7 +61,7 @@ public abstract class FileSaver<T> : Saver<T>
     }
 
     /// <summary>Parses a file's JSON, turning any error into a warning and a default record.</summary>
-    private protected static Task<(bool success, T data)> TryRead(
+    private protected Task<(bool success, T data)> TryRead(
         string filepath,
         Func<string, string> readJson,
         Action<Exception> logError
@@ -63,18 +70,21 @@ public abstract class FileSaver<T> : Saver<T>
         if (!File.Exists(filepath))
         {
             Fennologger.Info(LOG, "FILE DOES NOT EXIST");
+            failure = Directory.Exists(filepath) ? "a folder stands in its place" : "";
             return Task.FromResult((false, new T()));
         }
 
         try
         {
-            var data = FieldJson.Read<T>(readJson(filepath)) ?? throw new NullReferenceException("Read file was empty");
+            var data =
+                FieldJson.ReadWhole<T>(readJson(filepath)) ?? throw new NullReferenceException("Read file was empty");
             return Task.FromResult((true, data));
         }
         catch (Exception error)
         {
             logError(error);
             Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING LOADING");
+            failure = error.Message;
             return Task.FromResult((false, new T()));
         }
     }
@@ -85,24 +95,37 @@ public abstract class FileSaver<T> : Saver<T>
         return Path.Join(Platform.DataFolder, name + (isBackup ? SaveExtensions.BKP_EXT : SaveExtensions.SAVE_EXT));
     }
 
+    private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
     private async Task<bool> Save(T data, string filePath, string bkpFilePath)
     {
         Fennologger.Info(LOG, "SAVING TO FILE " + filePath);
         var written = false;
         try
         {
-            if (File.Exists(filePath) && !damagedFiles.Contains(filePath))
+            if (Directory.Exists(bkpFilePath))
+                DamagedFiles.KeepAside(bkpFilePath, "a folder stands in its place");
+            if (IsThere(filePath) && !unfinished.Contains(filePath))
                 File.Move(filePath, bkpFilePath, overwrite: true);
 
-            damagedFiles.Add(filePath);
+            unfinished.Add(filePath);
             written = await DoSave(data, filePath);
+            if (written)
+            {
+                unfinished.Remove(filePath);
+                SavedRecords.Remember(filePath, () => DoSave(data, filePath));
+            }
             return written;
+        }
+        catch (Exception refusal) when (AtomicFile.IsRefusal(refusal))
+        {
+            Fennologger.Debug(LOG, refusal);
+            Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING SAVE");
+            return false;
         }
         finally
         {
-            if (written)
-                damagedFiles.Remove(filePath);
-            else
+            if (!written)
                 SaveFailures.Announce();
         }
     }
@@ -111,15 +134,24 @@ public abstract class FileSaver<T> : Saver<T>
     {
         Fennologger.Info(LOG, "LOADING FROM FILE " + filePath);
         var main = await DoLoad(filePath);
+        var mainFailure = failure;
         if (main.success)
-        {
-            damagedFiles.Remove(filePath);
-            return main;
-        }
+            return Remember(filePath, main);
 
-        if (File.Exists(filePath))
-            damagedFiles.Add(filePath);
         Fennologger.Info(LOG, "NOT ABLE TO LOAD, TRYING BKP EXTENSION " + bkpFilePath);
-        return await DoLoad(bkpFilePath);
+        var backup = await DoLoad(bkpFilePath);
+        var isLost = !backup.success;
+        if (IsThere(filePath))
+            DamagedFiles.KeepAside(filePath, mainFailure, isLost);
+        if (isLost && IsThere(bkpFilePath))
+            DamagedFiles.KeepAside(bkpFilePath, failure, isLost);
+        return backup.success ? Remember(filePath, backup) : backup;
+    }
+
+    // Should the folder go, what was last read or written is what is put back.
+    private (bool, T) Remember(string filePath, (bool, T data) loaded)
+    {
+        SavedRecords.Remember(filePath, () => DoSave(loaded.data, filePath));
+        return loaded;
     }
 }

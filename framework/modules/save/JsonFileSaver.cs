@@ -9,7 +9,10 @@ public class JsonFileSaver<T> : FileSaver<T>
     protected override Task<bool> DoSave(T data, string filepath)
     {
         var json = FieldJson.Write(data);
-        return TryWrite(() => File.WriteAllText(filepath, json, Encoding.UTF8), LogError);
+        return TryWrite(
+            () => AtomicFile.Write(filepath, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(json)]),
+            LogError
+        );
     }
 
     protected override Task<(bool success, T data)> DoLoad(string filepath) =>

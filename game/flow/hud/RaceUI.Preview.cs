@@ -12,7 +12,7 @@ public sealed partial class RaceUI
         var preview = StagePreview();
         screen.Setup(preview);
         await screen.LoadAsync();
-        screen.ShowPanels(Panels.All);
+        screen.Execute();
 
         while (!Input.KeyDown(Key.Escape))
         {

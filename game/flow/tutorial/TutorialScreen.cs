@@ -71,8 +71,9 @@ public sealed class TutorialScreen : ScreenModel
         if (Reached < Profile.TutoState.TutoLevelDone)
         {
             ReportStarted(LevelStep);
-            await PlayLevel();
-            await OpenFirstCrate();
+            var blueLoading = LoadingScreens.Blue;
+            await PlayLevel(blueLoading);
+            await OpenFirstCrate(blueLoading);
             await SaveReached(Profile.TutoState.TutoLevelDone);
             ReportCompleted(LevelStep);
         }
@@ -111,15 +112,15 @@ public sealed class TutorialScreen : ScreenModel
         await screen.ExecuteAsync();
     }
 
-    private static async Task PlayLevel()
+    private static async Task PlayLevel(SceneScreen blueLoading)
     {
         var tutoLevel = Screens.Get<TutorialLevel>();
         await LoadAndRun(tutoLevel);
-        await LoadingScreens.Blue.LoadAsync();
+        await blueLoading.LoadAsync();
         await tutoLevel.UnloadAsync();
     }
 
-    private async Task OpenFirstCrate()
+    private async Task OpenFirstCrate(SceneScreen blueLoading)
     {
         var crateScreen = Screens.Get<OpenCrate>();
         crateScreen.Setup(firstCrate, rewardId: null);
@@ -128,7 +129,7 @@ public sealed class TutorialScreen : ScreenModel
 
         var eventSystem = new SceneObject("EventSystem").Spawn();
         eventSystem.Add<EventSystem>();
-        await LoadingScreens.Blue.UnloadAsync();
+        await blueLoading.UnloadAsync();
         await crateScreen.ExecuteAsync();
         await crateScreen.UnloadAsync();
         Destroy(eventSystem);

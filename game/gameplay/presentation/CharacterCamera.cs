@@ -37,6 +37,7 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
     private bool camControllable;
     private DebugContainer? camRegion;
     private bool recenterCam;
+    private Vector3? authoredLookOffset;
 
     public void ToggleCam(bool on)
     {
@@ -79,6 +80,7 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         heightDampVel = 0;
         planarPosDampVel = Vector3.Zero;
         recenterCam = true;
+        vCam.LookOffset = authoredLookOffset ??= vCam.LookOffset;
     }
 
     public void TriggerRecenterCam() => recenterCam = true;
@@ -98,7 +100,9 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
     {
         if (!model.isAlive)
             return;
-        vCam.XRecentering.Enabled = MathF.Min(camIdleTime, model.IdleTime) > vCam.XRecentering.WaitTime;
+        // A look around comes back by itself once let go, running or not: the stick steers along the view, and a view
+        // left sideways would lead the runner off the track.
+        vCam.XRecentering.Enabled = camIdleTime > vCam.XRecentering.WaitTime;
         vCam.YRecentering.Enabled = camIdleTime > vCam.YRecentering.WaitTime;
 
         // Following the runner as it is drawn, between two physics steps, keeps it from trembling in the picture.
@@ -108,6 +112,10 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         dampedPlanarPos = Vector3.SmoothDamp(dampedPlanarPos, goal.CopySetY(0), ref planarPosDampVel, planarDamping);
         dampedHeight = MathF.Max(dampedHeight, camMinHeight);
         camTarget.Position = dampedPlanarPos + Vector3.Up * dampedHeight;
+
+        // The target goes no lower than the floor; below it, in a fall, the view tilts down to keep the runner in sight.
+        authoredLookOffset ??= vCam.LookOffset;
+        vCam.LookOffset = authoredLookOffset.Value + Vector3.Up * MathF.Min(0, goal.Y - camMinHeight);
     }
 
     public void UpdateControls()

@@ -18,6 +18,7 @@ public class CharacterControls : ModelBehaviour<CharacterGameState>
 
     private readonly CharacterInput input = new();
     private SceneObject? camTransform;
+    private SceneObject[]? parts;
 
     public void OnToggleControls(Controls controls)
     {
@@ -30,6 +31,9 @@ public class CharacterControls : ModelBehaviour<CharacterGameState>
         jumpButton.Reset();
         poweUpButton.Reset();
     }
+
+    /// <summary>The stick and the buttons, for what must not be drawn over them.</summary>
+    public IReadOnlyList<SceneObject> Parts => parts ??= [joystickUI, jumpUI, powerUpUI];
 
     protected override void OnModelSet()
     {

@@ -22,6 +22,9 @@ public abstract class SaveablePeriodicProduct : CyclicProduct, ILimitedTimeOffer
 
     public bool IsContentExpired => currentContentCycle != CurrentCycle;
 
+    /// <summary>The cycle that the current content was chosen for.</summary>
+    protected long ContentCycle => currentContentCycle;
+
     public virtual Notification GetNotification() => Notification.Mark(isNew && IsAvailable);
 
     public virtual void SetNotificationSourceOpened() => isNew = false;

@@ -20,7 +20,15 @@ public class ShopDailyOffer : SaveablePeriodicProduct, IDisplayableProduct
 
     public bool FreeWithVIP => freeWithVIP;
 
-    public bool AlreadyClaimed => currentProductConsumed;
+    /// <summary>
+    /// Whether this cycle's product has been taken. The profile keeps a claim for every cycle, so a clock moved back
+    /// and forth comes back to a cycle that is still taken; the shop's own flag covers saves made before that.
+    /// </summary>
+    public bool AlreadyClaimed =>
+        currentProductConsumed || (ProfileService.HasProfile && ProfileService.Profile.HasReward(CycleClaimId));
+
+    /// <summary>The claim of the current cycle, as the profile stores it.</summary>
+    public string CycleClaimId => $"{Id}-{ContentCycle}";
 
     /// <summary>Stays true once the product is taken, so that the shop goes on showing it as claimed.</summary>
     public override bool IsAvailable => currentProduct?.IsAvailable ?? false;
@@ -35,10 +43,10 @@ public class ShopDailyOffer : SaveablePeriodicProduct, IDisplayableProduct
 
     public virtual string DiscountText => "";
 
-    /// <summary>Sells the product. It is the buttons that refuse one that has been taken already.</summary>
+    /// <summary>Sells the product, once in each cycle.</summary>
     public override async Task<bool> Buy()
     {
-        if (currentProduct is not { IsAvailable: true } product)
+        if (currentProduct is not { IsAvailable: true } product || AlreadyClaimed)
             return false;
 
         SetNotificationSourceOpened();
@@ -46,14 +54,16 @@ public class ShopDailyOffer : SaveablePeriodicProduct, IDisplayableProduct
         if (!isFree && !await product.Cost.Pay(Economy.Context.SHOP, BuyAction))
             return false;
 
+        // Claimed before the grant, whose save takes the claim with it.
         currentProductConsumed = true;
+        ProfileService.Profile.SetRewardClaimed(CycleClaimId);
         var delivery = await ShopDelivery.Grant(product.Content, BuyAction, product.ClaimId);
         await Services.Get<ShopService>().Save();
         await delivery.Show();
         return true;
     }
 
-    public override Notification GetNotification() => Notification.Mark(IsAvailable && !currentProductConsumed);
+    public override Notification GetNotification() => Notification.Mark(IsAvailable && !AlreadyClaimed);
 
     /// <summary>Does nothing: the badge stays until the product is taken.</summary>
     public override void SetNotificationSourceOpened() { }

@@ -46,7 +46,7 @@ public class ZephPassStep : RewardRoadStep<ZephPassBase, ZephPassStep>
 
     public bool CanClaimReward(bool free)
     {
-        if (!Unlocked)
+        if (!Unlocked || !BelongsToCurrentRoad)
             return false;
         return free
             ? FreeTier != null && !FreeTierClaimed

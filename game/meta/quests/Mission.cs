@@ -72,6 +72,17 @@ public class Mission : ScriptableModel, IPolledNotificationSource
 
     protected string CharacterText => Highlight(SpecificCharacter?.name);
 
+    /// <summary>
+    /// Brings the end of a claimed quest's wait back within the wait's length, so that a clock moved back never
+    /// holds the slot for longer than that.
+    /// </summary>
+    public void KeepWaitWithinItsLength()
+    {
+        var latest = InternetService.LocalNow + Settings.Get<MissionsSettings>().QuestExpirationTime;
+        if (WasRewardClaimed && ExipiringTime > latest)
+            ExipiringTime = latest;
+    }
+
     public virtual Notification GetNotification() => Notification.Mark(isNew);
 
     public virtual void SetNotificationSourceOpened() => isNew = false;

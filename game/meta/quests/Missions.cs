@@ -27,6 +27,7 @@ public class Missions : Service<MissionsSettings>
     {
         for (var slot = 0; slot < slots.Length; slot++)
         {
+            slots[slot]?.KeepWaitWithinItsLength();
             if (slots[slot] is { IsExpired: true })
                 slots[slot] = null;
         }

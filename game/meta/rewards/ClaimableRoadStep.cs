@@ -11,7 +11,7 @@ public abstract class ClaimableRoadStep<Road, Step> : RewardRoadStep<Road, Step>
 
     public bool RewardClaimed => ProfileService.Profile.HasReward(Id);
 
-    public bool CanClaimReward => Unlocked && HasReward && !RewardClaimed;
+    public bool CanClaimReward => Unlocked && HasReward && !RewardClaimed && BelongsToCurrentRoad;
 
     /// <summary>The authored reward, whichever field the road keeps it in.</summary>
     protected abstract RoadReward? StepReward { get; }

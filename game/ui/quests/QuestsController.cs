@@ -21,14 +21,20 @@ public class QuestsController : ScreenView<QuestsScreen>
 
     public void UpdateScreen()
     {
-        var isAdLeft = model.RenewQuestAd.IsAvailable;
-        foreach (var (index, slot) in new[] { firstSlot, secondSlot, thirdSlot }.WithIndex())
-        {
-            var (quest, offersAd) = (QuestsScreen.missions[index]!, isAdLeft);
-            slot.UpdateQuest(quest, offersAd, () => model.RenewQuest(index, offersAd).FireAndForget());
-            isAdLeft &= !quest.WasRewardClaimed;
-        }
+        var firstSlotAd = model.RenewQuestAd.IsAvailable;
+        Draw(0, firstSlot, firstSlotAd);
+        var secondSlotAd = firstSlotAd && !QuestsScreen.missions[0]!.WasRewardClaimed;
+        Draw(1, secondSlot, secondSlotAd);
+        var thirdSlotAd = secondSlotAd && !QuestsScreen.missions[1]!.WasRewardClaimed;
+        Draw(2, thirdSlot, thirdSlotAd);
     }
+
+    private void Draw(int index, QuestUI slot, bool renewWithAd) =>
+        slot.UpdateQuest(
+            QuestsScreen.missions[index]!,
+            renewWithAd,
+            () => model.RenewQuest(index, renewWithAd).FireAndForget()
+        );
 
     protected override void WhenCreated()
     {

@@ -15,6 +15,9 @@ public abstract class CoreTest : EngineTest
     protected IEnumerable<string> Warnings =>
         Host.Log.Where(line => line.Severity == LogSeverity.Warning).Select(line => line.Text);
 
+    protected IEnumerable<string> Errors =>
+        Host.Log.Where(line => line.Severity == LogSeverity.Error).Select(line => line.Text);
+
     protected T AddSettings<T>(Action<T> fill, bool enabled = true)
         where T : Settings
     {

@@ -77,6 +77,11 @@ public class GestureTests : PointerTest
         Up();
         Assert.Equal(x != 0 || y != 0, control.Swipe);
         Near.Equal(new(x, y, 0), control.Direction.ToVector3(), 0.01f);
+        Assert.Equal(
+            (y > 0, y < 0, x > 0, x < 0),
+            (control.SwipeUp, control.SwipeDown, control.SwipeRight, control.SwipeLeft)
+        );
+        Assert.False(control.swipeInProgress);
     }
 
     [Theory]

@@ -68,7 +68,9 @@ public class SaveTests : CoreTest
     {
         var announced = 0;
         SaveFailures.Happened += () => announced++;
-        Directory.CreateDirectory(Main);
+        var obstacle = Path.Join(Platform.DataFolder, "file");
+        File.WriteAllText(obstacle, "");
+        Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
         Assert.False(Host.Run(new JsonFileSaver<Record>().Save(new())));
         Assert.Contains(Warnings, line => line.Contains("AN EXCEPTION OCCURED DURING SAVE"));

@@ -32,11 +32,16 @@ public sealed class ApplicationFlowTests : WholeGameTest
     {
         var race = Play.StartRace(Play.StartInLobby());
         var before = Standing;
-        Play.IsExpected = line => line.Contains("Sabotage");
         race.onRaceFinished += () => throw new InvalidOperationException("Sabotage");
-        WarpOverTheLine(race.HumanPlayer);
-
-        var lobby = Play.SettleInLobby();
+        var lobby = Play.Expect(
+            Fault.Error,
+            1,
+            () =>
+            {
+                WarpOverTheLine(race.HumanPlayer);
+                return Play.SettleInLobby();
+            }
+        );
         Assert.Contains(Play.Host.Log, line => line.Text.StartsWith("[ERROR][Application Flow]"));
         Assert.Equal(before, Standing);
         AssertNextRaceCounts(lobby);
@@ -49,11 +54,16 @@ public sealed class ApplicationFlowTests : WholeGameTest
         var start = Screens.Get<RaceStartupScreen>();
         var scene = start.scene;
         start.scene = "Nowhere";
-        Play.IsExpected = line => line.Contains("Nowhere");
-        Play.Click(lobby.ButtonFor(MainMenu.MenuOption.Race));
-        Play.WaitFor<GameSearchController>();
-
-        lobby = Play.SettleInLobby();
+        lobby = Play.Expect(
+            Fault.Error,
+            1,
+            () =>
+            {
+                Play.Click(lobby.ButtonFor(MainMenu.MenuOption.Race));
+                Play.WaitFor<GameSearchController>();
+                return Play.SettleInLobby();
+            }
+        );
         Assert.Equal(GameSettings.FullVolume, Screens.Get<GameSearch>().raceMixer.Value);
         start.scene = scene;
         AssertNextRaceCounts(lobby);
@@ -64,15 +74,20 @@ public sealed class ApplicationFlowTests : WholeGameTest
     {
         var race = Play.StartRace(Play.StartInLobby());
         var offer = Screens.Get<RaceRewardScreen>();
-        Play.IsExpected = line => line.Contains("Sabotage");
         offer.OnChangeState += (_, state) =>
         {
             if (state == ScreenState.Loaded)
                 throw new InvalidOperationException("Sabotage");
         };
-        WarpOverTheLine(race.HumanPlayer);
-
-        Play.SettleInLobby();
+        Play.Expect(
+            Fault.Error,
+            1,
+            () =>
+            {
+                WarpOverTheLine(race.HumanPlayer);
+                Play.SettleInLobby();
+            }
+        );
         Assert.False(offer.IsLoaded || Screens.Get<RaceResultsScreen>().IsLoaded || LoadingScreens.Blue.IsLoaded);
         Assert.Equal(1, Profile.RaceCount);
     }

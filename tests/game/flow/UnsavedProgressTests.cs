@@ -25,12 +25,20 @@ public class UnsavedProgressTests : WholeGameTest
     public void A_save_that_fails_during_play_is_announced_once_and_for_a_while()
     {
         Play.StartInLobby();
-        var save = Path.Join(Platform.DataFolder, "ProfileSave.fnr");
-        File.Delete(save);
-        Directory.CreateDirectory(save);
+        var obstacle = Path.Join(Platform.DataFolder, "file");
+        File.WriteAllText(obstacle, "");
+        Play.Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
-        for (var i = 0; i < 2; i++)
-            Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+        // Each save of the profile writes the saved fields and the profile: four records not written.
+        Play.Expect(
+            Fault.FailedSave,
+            4,
+            () =>
+            {
+                for (var i = 0; i < 2; i++)
+                    Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+            }
+        );
         Assert.Single(Scenes.FindComponents<TextView>(), IsWarning);
         Play.Advance(10);
         Assert.DoesNotContain(Scenes.FindComponents<TextView>(), IsWarning);

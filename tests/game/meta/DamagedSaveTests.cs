@@ -66,16 +66,15 @@ public sealed class DamagedSaveTests : MetaTest
     [InlineData("""{"missionId":"bump","difficulty":9}""")]
     public void A_quest_that_cannot_be_restored_is_replaced_and_the_others_are_kept(string slot)
     {
-        Play.IsExpected = error => error.Contains("Failed to load missions");
         File.WriteAllText(
             SaveFile(nameof(MissionsSave)),
-            $$$"""{"firstSlot":{{{slot}}},"thirdSlot":{"missionId":"finish","progress":1}}"""
+            $$$"""{"firstSlot":{{{slot}}},"secondSlot":null,"thirdSlot":{"missionId":"finish","progress":1}}"""
         );
         File.WriteAllText(
             SaveFile(nameof(ShopSave)),
             """{"periodicProducts":[null,{"productId":"gone"}],"temporaryProducts":[null]}"""
         );
-        Start();
+        Play.Expect(Fault.Error, 1, () => Start());
 
         Assert.True(Quests[0] is { IsNew: true, Objective: > 0 });
         Assert.True(Quests[2] is { Id: "finish", Progress: 1 });

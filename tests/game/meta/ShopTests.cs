@@ -93,7 +93,7 @@ public sealed class ShopTests : MetaTest
     [Fact]
     public void The_store_dialog_gives_up_before_the_game_does()
     {
-        Play.IsExpected = error => error.Contains("UserCancelled");
+        Play.AllowCancelledPurchases();
         Start();
 
         Assert.False(Host.Run(ShopCatalog.GemShelf[0].Buy(), maxSeconds: 200));

@@ -4,6 +4,7 @@ using fennorak.modules.rateus;
 using fennorak.modules.socialgameplatforms;
 using Zephlings.Content;
 using Zephlings.Desktop;
+using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
 
@@ -74,11 +75,12 @@ public sealed class DesktopServicesTests : MetaTest
     [Fact]
     public void A_sale_that_cannot_be_written_down_is_called_off()
     {
-        Play.IsExpected = error => error.Contains("the sale could not be saved");
-        Directory.CreateDirectory(SaveFile("local_store"));
+        var obstacle = SaveFile("obstacle");
+        File.WriteAllText(obstacle, "");
+        Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
         var purchase = Services.Get<IAPService>().Purchase(StoreProducts.WeeklyVip);
-        Finish(purchase);
+        Play.Expect(Fault.FailedSave, 1, () => Play.Expect(Fault.Error, 1, () => Finish(purchase)));
 
         Assert.Equal(PurchaseFailureError.Unknown_Reason, Host.Run(purchase));
         Assert.False(Economy.IsVIP);
@@ -87,12 +89,11 @@ public sealed class DesktopServicesTests : MetaTest
     [Fact]
     public void A_prepared_review_is_good_for_one_request()
     {
-        Play.IsExpected = error => error.Contains("Review flow not initialized");
         var review = Services.Get<RateUs>();
         review.Prepare();
 
         Assert.True(Host.Run(review.ShowReviewFlow()));
-        Assert.False(Host.Run(review.ShowReviewFlow()));
+        Assert.False(Play.Expect(Fault.Error, 1, () => Host.Run(review.ShowReviewFlow())));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using fennorak.modules.economy;
 using Zephlings.Content;
+using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
 
@@ -38,14 +39,13 @@ public class OverlayTests : LobbyTest
     [Fact]
     public void The_reveal_counts_down_ignores_hasty_taps_and_skips_what_it_has_no_view_for()
     {
-        Play.IsExpected = line => line.Contains("No setup found for reward");
         var unknown = Asset.Create<Item>(item => item.id = "unknown");
         var reveal = RewardScreen.Reveal([Economy.Coins.Times(5), unknown.Times(1), Economy.Gems.Times(2)]);
         var view = Scenes.FindComponent<RewardScreenController>()!;
 
         Tap();
         Assert.Equal(("2", "x5"), (view.rewardCount.Text, Play.WaitFor<CurrencyRewardController>().quantity.Text));
-        Tap();
+        Play.Expect(Fault.Error, 1, Tap);
         Assert.Equal(
             (false, "x2"),
             (view.rewardCountParent.ActiveSelf, Play.WaitFor<CurrencyRewardController>().quantity.Text)

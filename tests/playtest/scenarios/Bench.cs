@@ -11,6 +11,9 @@ public sealed class Bench : Scenario
     /// <summary>The first frames after a start count towards the start, not towards loading.</summary>
     private const int StartUpFrames = 3;
 
+    /// <summary>The child process that starts on what the bench saved, and says how soon its lobby took input.</summary>
+    private const string LaterStart = "later-start";
+
     private readonly List<FrameCost> frames = new(20_000);
     private FrameCost mark;
 
@@ -22,10 +25,20 @@ public sealed class Bench : Scenario
     {
         var window = play.Window ?? throw new PlaytestFailure("The benchmark needs --window.");
         play.FramesPerPicture = 1;
+        if (play.Options.Subject == LaterStart)
+        {
+            play.StartGame();
+            play.WaitUntil(MainRoad.IsRunning<MainMenu>);
+            play.Step();
+            play.Figures["lobbyStartSeconds"] = SinceLaunch();
+            return;
+        }
+
         play.StartGame();
         play.WaitFor<PopupConsentController>(settleSeconds: 0);
         play.Step();
-        var startSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        var startSeconds = SinceLaunch();
+        var defaultProfile = Services.Get<Performances>().ActivePerformanceProfile;
 
         play.Host.Restart();
         play.Host.Stepped += () => Record(window.Stats);
@@ -34,12 +47,19 @@ public sealed class Bench : Scenario
         var low = Race(play, GraphicsProfiles.Low);
         var high = Race(play, GraphicsProfiles.High);
 
+        play.Figures["defaultProfile"] = defaultProfile.id;
+        play.Figures["defaultMedianMs"] = Percentile(
+            (defaultProfile == GraphicsProfiles.Low ? low : high).Racing,
+            0.5,
+            frame => frame.Milliseconds
+        );
         play.Figures["lowMedianMs"] = Percentile(low.Racing, 0.5, frame => frame.Milliseconds);
         play.Figures["lowP99Ms"] = Percentile(low.Racing, 0.99, frame => frame.Milliseconds);
         play.Figures["highMedianMs"] = Percentile(high.Racing, 0.5, frame => frame.Milliseconds);
         play.Figures["drawCalls"] = low.Racing.Concat(high.Racing).Max(frame => frame.Drawn.DrawCalls);
         play.Figures["bytesPerFrame"] = (long)low.Racing.Concat(high.Racing).Average(frame => frame.Bytes);
-        play.Figures["startSeconds"] = Math.Round(startSeconds, 2);
+        play.Figures["startSeconds"] = startSeconds;
+        play.Figures["lobbyStartSeconds"] = StartAgain(play);
         play.Figures["longestLoadFrameMs"] = Percentile(
             [.. firstLobby, .. low.Loading, .. high.Loading],
             1,
@@ -55,6 +75,28 @@ public sealed class Bench : Scenario
         // On a busy machine these two say more than the wall clock does.
         play.Figures["lowCpuMs"] = Math.Round(low.Racing.Average(frame => frame.CpuMilliseconds), 1);
         play.Figures["highCpuMs"] = Math.Round(high.Racing.Average(frame => frame.CpuMilliseconds), 1);
+    }
+
+    private static double SinceLaunch() =>
+        Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
+
+    /// <summary>Launches a new process on a copy of what has been saved, as a player's later start would be.</summary>
+    private static double StartAgain(Playtest play)
+    {
+        var folder = Path.Join(Platform.DataFolder, LaterStart);
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.EnumerateFiles(Platform.DataFolder))
+            File.Copy(file, Path.Join(folder, Path.GetFileName(file)), overwrite: true);
+
+        string[] arguments = [typeof(Bench).Assembly.Location, "bench", LaterStart, "--window", "--data-dir", folder];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        var said = child.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
+        child.WaitForExit();
+        using var figures = System.Text.Json.JsonDocument.Parse(said);
+        return figures.RootElement.TryGetProperty("lobbyStartSeconds", out var seconds)
+            ? seconds.GetDouble()
+            : throw new PlaytestFailure($"The later start said: {said}");
     }
 
     /// <summary>From the lobby, through a race, and back.</summary>

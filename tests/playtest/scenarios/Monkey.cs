@@ -38,7 +38,7 @@ public sealed class Monkey : Scenario
         (this.play, dice) = (play, new RandomState(play.Options.Seed));
         var count = play.Options.Count ?? 20_000;
         play.Host.Options.OpenUrl = _ => { };
-        play.IsExpected = error => error.Contains("purchase failed : UserCancelled");
+        play.AllowCancelledPurchases();
         play.StartGame();
 
         Rampage(count / 2);

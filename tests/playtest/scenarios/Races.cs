@@ -6,16 +6,23 @@ namespace Zephlings.Playtests;
 public sealed class Races : Scenario
 {
     public override string Name => "races";
-    public override string Summary => "Six computer drivers run --count races over the levels, at ratings 0 to 10.";
+    public override string Summary =>
+        "Six computer drivers run --count races (at least 11) over the levels, at ratings 0 to 10.";
 
     public override void Run(Playtest play)
     {
+        var count = play.Options.Count ?? 20;
+        // Fewer races than ratings leave the hardest and the easiest drivers too few meetings to tell them apart.
+        play.Check(count >= ComputerDrives.Ratings, $"at least {ComputerDrives.Ratings} races, one at each rating");
         play.Install();
         play.FramesPerPicture = 120;
         var (watch, allocated) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes());
+        // In a window, the first runner is watched as a player's would be, and what is shown is checked.
+        List<RaceView> views = [];
+        Action<RaceView>? watching = play.Options.Window ? views.Add : null;
         var races = Enumerable
-            .Range(0, play.Options.Count ?? 20)
-            .Select(number => ComputerDrives.Race(play, number).ConvertAll(Result.Of))
+            .Range(0, count)
+            .Select(number => ComputerDrives.Race(play, number, watching).ConvertAll(Result.Of))
             .ToList();
         watch.Stop();
 
@@ -35,14 +42,23 @@ public sealed class Races : Scenario
         play.Figures["easiestPlace"] = Math.Round(easiest, 2);
         play.Figures["timesRealTime"] = Math.Round(Clock.Time / watch.Elapsed.TotalSeconds, 1);
         play.Figures["bytesPerFrame"] = (GC.GetTotalAllocatedBytes() - allocated) / Clock.Frame;
+        if (views.Count > 0)
+        {
+            play.Figures["tagOverlapFrames"] = views.Sum(view => view.TagOverlapFrames);
+            play.Figures["hiddenHeadFrames"] = views.Sum(view => view.HiddenHeadFrames);
+            play.Figures["runnerOutOfViewFrames"] = views.Sum(view => view.RunnerOutOfViewFrames);
+            foreach (var note in views.SelectMany(view => view.Notes))
+                Console.WriteLine(note);
+        }
 
         play.Check(wins[0] != null, "every race to have a finisher");
+        play.Check(
+            views.All(view => view is { TagOverlapFrames: 0, HiddenHeadFrames: 0, RunnerOutOfViewFrames: 0 }),
+            "names, heads and the followed runner to read in every frame"
+        );
         play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
         play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
-        play.Check(
-            races.Count < ComputerDrives.Ratings || hardest < easiest,
-            "the hardest drivers to beat the easiest on average"
-        );
+        play.Check(hardest < easiest, "the hardest drivers to beat the easiest on average");
     }
 
     private sealed record Result(float Difficulty, int Place, float? Seconds, int Falls)

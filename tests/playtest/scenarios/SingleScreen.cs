@@ -10,6 +10,8 @@ public sealed class SingleScreen : Scenario
 {
     private const int DefaultSeconds = 4;
 
+    private static readonly MethodInfo GetScreen = typeof(Screens).GetMethod(nameof(Screens.Get), Type.EmptyTypes)!;
+
     public override string Name => "screen";
 
     public override string Summary =>
@@ -54,15 +56,28 @@ public sealed class SingleScreen : Scenario
         Screens.Test.CreateTestSetup(needs.testSetup, needs.components);
 
         var screen = needs.targetScreen ?? entry.DeclaringType!;
+        play.Check(screen.IsSubclassOf(typeof(ScreenModel)), $"{screen.Name} to be a screen");
         var template = entry.IsStatic ? null : ScreenTemplates.LoadAsset()!.Templates.First(screen.IsInstanceOfType);
+
+        // Another screen on show is no proof: the one named must itself have been loaded and run, if only for a
+        // moment, as a passing notice is.
+        var ran = false;
+        var instance = (ScreenModel)GetScreen.MakeGenericMethod(screen).Invoke(null, null)!;
+        instance.OnChangeState += (_, state) => ran |= state == ScreenState.Executing;
+        void Watch() =>
+            ran |= Screens.InstancesReadOnly.Any(each =>
+                screen.IsInstanceOfType(each) && each.State == ScreenState.Executing
+            );
+        play.Host.Stepped += Watch;
+
         var run = (Task)entry.Invoke(template, null)!;
         run.FireAndForget();
-
         var seconds = play.Options.Count ?? DefaultSeconds;
         play.Advance(seconds / 2f);
         play.Shot(NameOf(entry));
         play.Advance(seconds / 2f);
-        play.Check(run.IsCompleted || Screens.InstancesReadOnly.Any(each => each.IsLoaded), $"{NameOf(entry)} to load");
+        play.Host.Stepped -= Watch;
+        play.Check(ran, $"{screen.Name} to load and run");
     }
 
     /// <summary>What the start of the game would have done for any screen.</summary>

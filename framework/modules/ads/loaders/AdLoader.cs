@@ -5,10 +5,6 @@ namespace fennorak.modules.ads;
 /// <summary>Keeps one ad of a kind loaded for as long as the app runs, and shows it on request.</summary>
 internal abstract class AdLoader
 {
-    private TaskCompletionSource<bool>? load;
-    private TaskCompletionSource<bool>? usedUp;
-    private TaskCompletionSource<bool>? show;
-
     public event Action<AdUnitState>? StateChanged;
 
     public AdUnitState State { get; private set; }
@@ -17,9 +13,16 @@ internal abstract class AdLoader
 
     protected AdsSettings Options { get; private set; } = null!;
 
-    protected string PlacementShowing { get; private set; } = "";
+    protected bool IsShowPending => ShowWait is { Task.IsCompleted: false };
 
-    protected bool IsShowPending => show is { Task.IsCompleted: false };
+    /// <summary>The service's wait for the pending load.</summary>
+    protected abstract ref TaskCompletionSource<bool>? LoadWait { get; }
+
+    /// <summary>The service's wait for the loaded ad to be used up.</summary>
+    protected abstract ref TaskCompletionSource<bool>? UsedUpWait { get; }
+
+    /// <summary>The service's wait for the outcome of the show.</summary>
+    protected abstract ref TaskCompletionSource<bool>? ShowWait { get; }
 
     protected abstract Wording Words { get; }
 
@@ -59,8 +62,8 @@ internal abstract class AdLoader
             return false;
         }
 
-        PlacementShowing = placement;
-        var outcome = show = new();
+        Showing(placement);
+        var outcome = ShowWait = new();
         Publish(AdUnitState.Showing);
         try
         {
@@ -77,7 +80,7 @@ internal abstract class AdLoader
     public void DropUnlessShowing()
     {
         if (State != AdUnitState.Showing)
-            usedUp?.TrySetResult(true);
+            UsedUpWait?.TrySetResult(true);
     }
 
     protected static void Log(object message) => Fennologger.Info(AdsService.LOG, message);
@@ -89,10 +92,13 @@ internal abstract class AdLoader
 
     protected abstract void OnReport(AdReport report);
 
+    /// <summary>Called as the ad for that placement is asked to show.</summary>
+    protected virtual void Showing(string placement) { }
+
     /// <summary>Asks for an ad. Null means that no answer came in time.</summary>
     protected async Task<bool?> Load()
     {
-        var answer = load = new();
+        var answer = LoadWait = new();
         Format.Load();
         Publish(AdUnitState.Loading);
         try
@@ -119,11 +125,11 @@ internal abstract class AdLoader
         }
     }
 
-    protected void EndLoad(bool loaded, string unexpected) => Complete(load, loaded, unexpected);
+    protected void EndLoad(bool loaded, string unexpected) => Complete(LoadWait, loaded, unexpected);
 
-    protected void EndShow(bool outcome, string unexpected) => Complete(show, outcome, unexpected);
+    protected void EndShow(bool outcome, string unexpected) => Complete(ShowWait, outcome, unexpected);
 
-    protected void UseUp(string unexpected) => Complete(usedUp, true, unexpected);
+    protected void UseUp(string unexpected) => Complete(UsedUpWait, true, unexpected);
 
     private static void Complete(TaskCompletionSource<bool>? wait, bool result, string unexpected)
     {
@@ -134,7 +140,7 @@ internal abstract class AdLoader
     // The wait exists before the news goes out, since a listener may show the ad at once.
     private async Task HoldUntilUsed()
     {
-        usedUp = new();
+        var usedUp = UsedUpWait = new();
         Publish(AdUnitState.Available);
         Log($"Waiting for {Words.Name} to be unavailable");
         await usedUp.Task;

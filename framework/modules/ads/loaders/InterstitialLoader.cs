@@ -1,12 +1,18 @@
 namespace fennorak.modules.ads;
 
 /// <summary>The loader of the ads shown between screens.</summary>
-internal sealed class InterstitialLoader : AdLoader
+internal sealed class InterstitialLoader(AdsService service) : AdLoader
 {
     private const string NotAwaited = "Interstitial video now unavailable but loader wasnt asking ?";
 
     protected override Wording Words { get; } =
         new("interstitial", "Interstitial video", "Interstitial now unavailable, updating interstitial placements");
+
+    protected override ref TaskCompletionSource<bool>? LoadWait => ref service.waitForInterstitialLoad;
+
+    protected override ref TaskCompletionSource<bool>? UsedUpWait => ref service.waitForInterstitialUnavailable;
+
+    protected override ref TaskCompletionSource<bool>? ShowWait => ref service.waitForInterstitialEnd;
 
     protected override async Task<bool> Obtain()
     {

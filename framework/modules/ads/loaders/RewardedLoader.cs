@@ -3,12 +3,20 @@ using fennorak.modules.analytics;
 namespace fennorak.modules.ads;
 
 /// <summary>The loader of rewarded videos.</summary>
-internal sealed class RewardedLoader : AdLoader
+internal sealed class RewardedLoader(AdsService service) : AdLoader
 {
     private const string NotAwaited = "Rewarded video now unavailable but loader wasnt asking";
 
     protected override Wording Words { get; } =
         new("rewarded video", "Rewarded video", "rewarded video now unavailable, updating rewarded placements");
+
+    protected override ref TaskCompletionSource<bool>? LoadWait => ref service.waitForRewardedLoad;
+
+    protected override ref TaskCompletionSource<bool>? UsedUpWait => ref service.waitForRewardedUnavailable;
+
+    protected override ref TaskCompletionSource<bool>? ShowWait => ref service.waitForRewardedResult;
+
+    protected override void Showing(string placement) => service.rewardedPlacementShowing = placement;
 
     protected override async Task<bool> Obtain()
     {
@@ -57,7 +65,7 @@ internal sealed class RewardedLoader : AdLoader
                 OnRewarded(report);
                 break;
             case AdMoment.ShowFailed:
-                var placement = PlacementShowing;
+                var placement = service.rewardedPlacementShowing;
                 Log($"Rewarded video failed to show from {report.Network} : {report.Error}");
                 EndWithoutReward();
                 Track(AnalyticsAdEvent.EventType.FailedShow, report.Network, placement);
@@ -81,9 +89,11 @@ internal sealed class RewardedLoader : AdLoader
         Log($"Rewarded video rewarded from {report.Network}");
         UseUp(NotAwaited);
 
-        var earned = report.Placement == PlacementShowing;
+        var earned = report.Placement == service.rewardedPlacementShowing;
         if (!earned)
-            Warn($"Rewarded video rewarded but placement is not the same ({report.Placement} != {PlacementShowing})");
+            Warn(
+                $"Rewarded video rewarded but placement is not the same ({report.Placement} != {service.rewardedPlacementShowing})"
+            );
         EndShow(earned, "Rewarded video rewarded but no one asked for it ?");
         Track(AnalyticsAdEvent.EventType.RewardReceived, report.Network, report.Placement);
     }

@@ -7,5 +7,7 @@ public class MouseWheel : ControlZone<MouseWheelControl>
 
     protected override MouseWheelControl? AuthoredControl => mouseWheel;
 
+    protected override void BeforeUpdate() => model?.ResetOnce();
+
     protected override void Step() => model.Poll();
 }

@@ -11,6 +11,7 @@ public class MouseWheelControl : Control
     private bool end;
     private Vector2 position;
     private Vector2 delta;
+    private bool resetDone;
 
     public bool Present => present;
     public bool Begin => begin;
@@ -21,6 +22,22 @@ public class MouseWheelControl : Control
     internal static bool IsWheelTurning => Input.Wheel.LengthSquared() >= 1e-10f;
 
     public override void FrameReset() => (begin, end, delta) = (false, false, Vector2.Zero);
+
+    /// <summary>Runs <see cref="FrameReset"/> once a frame, before the wheel is polled.</summary>
+    internal void ResetOnce()
+    {
+        if (resetDone)
+            return;
+
+        resetDone = true;
+        FrameReset();
+    }
+
+    internal override void EndFrame()
+    {
+        base.EndFrame();
+        resetDone = false;
+    }
 
     internal void Poll()
     {

@@ -5,14 +5,28 @@ public class PinchControl : Control
 {
     public bool emulatePinchWithMouseScroll;
 
+    internal int firstTouchId = PinchTouch.None;
+    internal bool firstTouchPresent;
+    internal bool firstTouchBegin;
+    internal Vector2 firstTouchStartPos;
+    internal bool firstTouchEnd;
+    internal Vector2 firstTouchPos;
+    internal Vector2 firstTouchDelta;
+
+    internal int secondTouchId = PinchTouch.None;
+    internal bool secondTouchPresent;
+    internal bool secondTouchBegin;
+    internal Vector2 secondTouchStartPos;
+    internal bool secondTouchEnd;
+    internal Vector2 secondTouchPos;
+    internal Vector2 secondTouchDelta;
+
     /// <summary>The longest pinch, in seconds, that can still be a gesture.</summary>
     public float gestureMaxDuration = 0.7f;
 
     /// <summary>Only the wheel reaches the default; author a fraction for fingers.</summary>
     public float pinchGestureDistanceThreshold = 100;
 
-    internal readonly PinchTouch firstTouch = new();
-    internal readonly PinchTouch secondTouch = new();
     internal bool pinchPresent;
     internal float pinchDuration;
     internal bool pinchBegin;
@@ -43,10 +57,10 @@ public class PinchControl : Control
     /// <summary>Raised with true for a pinch-in gesture.</summary>
     public event Action<bool>? OnPinchGesture;
 
-    public Vector2 FirstTouchPos => firstTouch.Pos;
-    public Vector2 FirstTouchDelta => firstTouch.Delta;
-    public Vector2 SecondTouchPos => secondTouch.Pos;
-    public Vector2 SecondTouchDelta => secondTouch.Delta;
+    public Vector2 FirstTouchPos => firstTouchPos;
+    public Vector2 FirstTouchDelta => firstTouchDelta;
+    public Vector2 SecondTouchPos => secondTouchPos;
+    public Vector2 SecondTouchDelta => secondTouchDelta;
     public bool PinchPresent => pinchPresent;
     public float PinchDuration => pinchDuration;
     public bool PinchBegin => pinchBegin;
@@ -67,19 +81,18 @@ public class PinchControl : Control
     public bool SingleInputPresent => !pinchPresent && IsTouched;
     public bool SingleInputBegin => !pinchBegin && TouchBegan;
     public bool SingleInputEnd => !pinchEnd && TouchEnded;
-    public Vector2 SingleInputPosition => LeadingTouch.Pos;
-    public Vector2 SingleInputDelta => LeadingTouch.Delta;
+    public Vector2 SingleInputPosition => firstTouchPresent ? firstTouchPos : secondTouchPos;
+    public Vector2 SingleInputDelta => firstTouchPresent ? firstTouchDelta : secondTouchDelta;
     public bool InputPresent => pinchPresent || IsTouched;
     public bool InputBegin => pinchBegin || TouchBegan;
     public bool InputEnd => pinchEnd || TouchEnded;
     public Vector2 Position => pinchPresent ? pinchPosition : SingleInputPosition;
     public Vector2 PositionDelta => pinchPresent ? pinchPositionDelta : SingleInputDelta;
 
-    internal bool TouchBegan => firstTouch.Begin || secondTouch.Begin;
+    internal bool TouchBegan => firstTouchBegin || secondTouchBegin;
 
-    private bool IsTouched => firstTouch.Present || secondTouch.Present;
-    private bool TouchEnded => (firstTouch.End || secondTouch.End) && (pinchPresent || !IsTouched);
-    private PinchTouch LeadingTouch => firstTouch.Present ? firstTouch : secondTouch;
+    private bool IsTouched => firstTouchPresent || secondTouchPresent;
+    private bool TouchEnded => (firstTouchEnd || secondTouchEnd) && (pinchPresent || !IsTouched);
 
     public void TriggerSingleInputBegin() => RaiseIf(SingleInputBegin, OnSingleInputBegin);
 
@@ -101,8 +114,13 @@ public class PinchControl : Control
 
     public override void Reset()
     {
-        firstTouch.Clear();
-        secondTouch.Clear();
+        (firstTouchId, firstTouchPresent, firstTouchPos, firstTouchDelta) = (PinchTouch.None, false, default, default);
+        (secondTouchId, secondTouchPresent, secondTouchPos, secondTouchDelta) = (
+            PinchTouch.None,
+            false,
+            default,
+            default
+        );
         pinchPresent = false;
         pinchPosition = pinchPositionDelta = Vector2.Zero;
         pinch = pinchDelta = pinchAngle = pinchAngleDelta = 0;

@@ -1,20 +1,41 @@
 namespace fennorak.modules.controls;
 
-/// <summary>One of the two fingers of a pinch.</summary>
-internal sealed class PinchTouch
+/// <summary>One of the two fingers of a pinch: the fields that its control keeps, and the flag that its zone keeps.</summary>
+internal readonly ref struct PinchTouch
 {
     public const int None = -100;
 
-    public int Id { get; set; } = None;
-    public bool Present { get; set; }
-    public bool Begin { get; set; }
-    public bool End { get; set; }
-    public Vector2 StartPos { get; set; }
-    public Vector2 Pos { get; set; }
-    public Vector2 Delta { get; set; }
+    public readonly ref int Id;
+    public readonly ref bool Present;
+    public readonly ref bool Begin;
+    public readonly ref Vector2 StartPos;
+    public readonly ref bool End;
+    public readonly ref Vector2 Pos;
+    public readonly ref Vector2 Delta;
 
     /// <summary>The finger had a pointer event in this frame.</summary>
-    public bool Updated { get; set; }
+    public readonly ref bool Updated;
+
+    public PinchTouch(
+        ref int id,
+        ref bool present,
+        ref bool begin,
+        ref Vector2 startPos,
+        ref bool end,
+        ref Vector2 pos,
+        ref Vector2 delta,
+        ref bool updated
+    )
+    {
+        Id = ref id;
+        Present = ref present;
+        Begin = ref begin;
+        StartPos = ref startPos;
+        End = ref end;
+        Pos = ref pos;
+        Delta = ref delta;
+        Updated = ref updated;
+    }
 
     public bool Is(PointerEvent pointer) => Present && Id == pointer.Id;
 

@@ -19,12 +19,35 @@ public class PinchZone
     public bool simulateSecondTouchEditorOnly;
     public MouseButton simulateButton;
 
+    private bool firstTouchUpdated;
+    private bool secondTouchUpdated;
     private bool simulatedSecondTouch;
 
     protected override PinchControl? AuthoredControl => pinchControl;
 
-    private PinchTouch First => model.firstTouch;
-    private PinchTouch Second => model.secondTouch;
+    private PinchTouch First =>
+        new(
+            ref model.firstTouchId,
+            ref model.firstTouchPresent,
+            ref model.firstTouchBegin,
+            ref model.firstTouchStartPos,
+            ref model.firstTouchEnd,
+            ref model.firstTouchPos,
+            ref model.firstTouchDelta,
+            ref firstTouchUpdated
+        );
+
+    private PinchTouch Second =>
+        new(
+            ref model.secondTouchId,
+            ref model.secondTouchPresent,
+            ref model.secondTouchBegin,
+            ref model.secondTouchStartPos,
+            ref model.secondTouchEnd,
+            ref model.secondTouchPos,
+            ref model.secondTouchDelta,
+            ref secondTouchUpdated
+        );
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -91,10 +114,19 @@ public class PinchZone
 
     public void OnEndDrag(PointerEvent pointer) => OnPointerUp(pointer);
 
-    protected override void OnModelSet() => model.Reset();
+    protected override void OnModelSet()
+    {
+        model.Reset();
+        firstTouchUpdated = secondTouchUpdated = false;
+    }
 
     protected override void BeforeUpdate() =>
-        model.pinchInGesture = model.pinchOutGesture = model.pinchEnd = First.End = Second.End = false;
+        model.pinchInGesture =
+            model.pinchOutGesture =
+            model.pinchEnd =
+            model.firstTouchEnd =
+            model.secondTouchEnd =
+                false;
 
     protected override void Step()
     {

@@ -3,6 +3,9 @@ namespace fennorak.modules.controls;
 /// <summary>A short, fast flick, reported along its dominant axis. Distances are in shorter screen sides.</summary>
 public class SwipeControl : Control
 {
+    /// <summary>A pointer is being followed, and may yet turn out to be a swipe.</summary>
+    internal bool swipeInProgress;
+
     public float minSwipeSpeed = 1;
     public float minSwipeDistance = 0.15f;
 
@@ -16,15 +19,21 @@ public class SwipeControl : Control
 
     public event Action<Vector2>? OnSwipe;
 
+    // One of these is set with the swipe, for the axis and sign of its direction.
+    internal bool swipeUp;
+    internal bool swipeDown;
+    internal bool swipeRight;
+    internal bool swipeLeft;
+
     public bool PotentialSwipe => potentialSwipe;
     public bool Swipe => swipe;
 
     /// <summary>The dominant component of the flick's unit direction; the other is 0.</summary>
     public Vector2 Direction => direction;
-    public bool SwipeUp => direction.Y > 0;
-    public bool SwipeDown => direction.Y < 0;
-    public bool SwipeRight => direction.X > 0;
-    public bool SwipeLeft => direction.X < 0;
+    public bool SwipeUp => swipeUp;
+    public bool SwipeDown => swipeDown;
+    public bool SwipeRight => swipeRight;
+    public bool SwipeLeft => swipeLeft;
 
     public void TriggerSwipe() => OnSwipe?.Invoke(direction);
 }

@@ -23,14 +23,14 @@ public class SwipeZone
     public void OnPointerDown(PointerEvent pointer)
     {
         if (model is not null && touchId is null)
-            (touchId, swipeDuration) = (pointer.Id, 0);
+            (touchId, swipeDuration, model.swipeInProgress) = (pointer.Id, 0, true);
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
         // After a drag, the end of the drag is still to come and needs the pointer.
         if (pointer.Id == touchId && !pointer.Dragging)
-            touchId = null;
+            Release();
     }
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -61,7 +61,7 @@ public class SwipeZone
         if (pointer.Id != touchId)
             return;
 
-        touchId = null;
+        Release();
         if (!model.potentialSwipe)
             return;
 
@@ -76,10 +76,16 @@ public class SwipeZone
         model.potentialSwipe = false;
         model.swipe = true;
         model.direction = MathF.Abs(heading.X) > MathF.Abs(heading.Y) ? heading with { Y = 0 } : heading with { X = 0 };
+        (model.swipeUp, model.swipeDown) = (model.direction.Y > 0, model.direction.Y < 0);
+        (model.swipeRight, model.swipeLeft) = (model.direction.X > 0, model.direction.X < 0);
         model.TriggerSwipe();
     }
 
-    protected override void BeforeUpdate() => (model.swipe, model.direction) = (false, Vector2.Zero);
+    protected override void BeforeUpdate()
+    {
+        (model.swipe, model.direction) = (false, Vector2.Zero);
+        model.swipeUp = model.swipeDown = model.swipeRight = model.swipeLeft = false;
+    }
 
     protected override void Step()
     {
@@ -89,6 +95,8 @@ public class SwipeZone
     }
 
     private static void Report(string reason) => Fennologger.Debug(LOG.TOUCH_CONTROLS, "SWIPE CANCELED, " + reason);
+
+    private void Release() => (touchId, model.swipeInProgress) = (null, false);
 
     private void Cancel(string reason)
     {

@@ -22,6 +22,13 @@ public abstract class RewardRoadStep<Road, Step> : Model
 
     public int Price => stepPrice;
     public bool Unlocked => RewardRoad.RoadProgression >= CumulatedPrice;
+
+    /// <summary>
+    /// Whether the step's id is still its road's, which a road named after its season or cycle changes when that ends.
+    /// A claim is saved under the id, so a step numbered in a season gone by must not pay again.
+    /// </summary>
+    public bool BelongsToCurrentRoad => Id == $"{RewardRoad.Id}-{Index}";
+
     public float ProgressToNext => GetProgressToNext(RewardRoad.RoadProgression);
 
     public float GetProgressToNext(int progress) =>

@@ -1,6 +1,10 @@
 /// <summary>Warns a runner, with one reticle for each rival's power-up that is aimed at it.</summary>
 public sealed class PowerUpTargetedUI : ReticleSet<PowerUp>
 {
+    private readonly Dictionary<PowerUp, PowerUpTargetUI> activeTargets = [];
+
+    protected override Dictionary<PowerUp, PowerUpTargetUI> InUse => activeTargets;
+
     protected override void MarkTargets()
     {
         if (model.race?.Players is not { } rivals)

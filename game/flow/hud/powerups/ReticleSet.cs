@@ -4,9 +4,11 @@ public abstract class ReticleSet<TReason> : ModelBehaviour<Player>
 {
     public List<PowerUpTargetUI> targetImages = [];
 
-    private readonly Dictionary<TReason, PowerUpTargetUI> inUse = [];
     private readonly List<TReason> toRelease = [];
     private Stack<PowerUpTargetUI> targetUIsPool = new();
+
+    /// <summary>The reticles lent out, by the reason for each.</summary>
+    protected abstract Dictionary<TReason, PowerUpTargetUI> InUse { get; }
 
     public void ManageTargetUIs()
     {
@@ -14,13 +16,13 @@ public abstract class ReticleSet<TReason> : ModelBehaviour<Player>
             return;
 
         toRelease.Clear();
-        foreach (var reason in inUse.Keys)
+        foreach (var reason in InUse.Keys)
             toRelease.Add(reason);
         MarkTargets();
 
         foreach (var reason in toRelease)
         {
-            inUse.Remove(reason, out var reticle);
+            InUse.Remove(reason, out var reticle);
             reticle!.Model = null;
             targetUIsPool.Push(reticle);
         }
@@ -37,17 +39,17 @@ public abstract class ReticleSet<TReason> : ModelBehaviour<Player>
     protected void Mark(TReason reason, Player runner)
     {
         toRelease.Remove(reason);
-        if (inUse.ContainsKey(reason) || !targetUIsPool.TryPop(out var reticle))
+        if (InUse.ContainsKey(reason) || !targetUIsPool.TryPop(out var reticle))
             return;
 
         reticle.SetModel(runner);
-        inUse.Add(reason, reticle);
+        InUse.Add(reason, reticle);
     }
 
     protected override void OnModelSet()
     {
         targetUIsPool = new(targetImages);
-        inUse.Clear();
+        InUse.Clear();
     }
 
     protected override void AfterFrame() => ManageTargetUIs();

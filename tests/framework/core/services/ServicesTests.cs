@@ -49,8 +49,8 @@ public sealed class ServicesTests : CoreTest
 
         Assert.Same(service, Host.Run(Services.GetAsync<BrokenService>()));
         Assert.Collection(
-            Warnings,
-            line => Assert.Equal("[WARN]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
+            Errors,
+            line => Assert.Equal("[ERROR]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
             line => Assert.Contains("no power", line)
         );
     }
@@ -62,10 +62,7 @@ public sealed class ServicesTests : CoreTest
 
         Assert.Same(service, Services.Get<SelfishService>());
         Assert.Equal(1, SelfishService.Made);
-        Assert.Contains(
-            Warnings,
-            line => line.Contains("SelfishService was asked for before it had finished starting")
-        );
+        Assert.Contains(Errors, line => line.Contains("SelfishService was asked for before it had finished starting"));
     }
 
     [Fact]
@@ -73,14 +70,14 @@ public sealed class ServicesTests : CoreTest
     {
         using var cancel = new CancellationTokenSource();
         Task.Delay(Timeout.Infinite, cancel.Token).FireAndForget();
-        Assert.Empty(Warnings);
+        Assert.Empty(Errors);
 
         cancel.Cancel();
         Host.Step();
         Assert.Collection(
-            Warnings,
-            line => Assert.Equal("[WARN]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
-            line => Assert.StartsWith("[WARN]System.Threading.Tasks.TaskCanceledException", line)
+            Errors,
+            line => Assert.Equal("[ERROR]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
+            line => Assert.StartsWith("[ERROR]System.Threading.Tasks.TaskCanceledException", line)
         );
     }
 

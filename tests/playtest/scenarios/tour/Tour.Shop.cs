@@ -118,13 +118,10 @@ public sealed partial class Tour
 
     private void ThinkBetterOf(BasicProduct product)
     {
-        var expected = play.IsExpected;
-        play.IsExpected = error => error.Contains("UserCancelled");
         play.Click(ButtonOf(product));
         play.WaitFor<StoreDialog>();
-        play.Press(Key.Escape);
+        play.Expect(Fault.Error, 1, () => play.Press(Key.Escape));
         play.Check(MainRoad.IsRunning<ShopScreen>(), "Escape to close only the store's dialog");
-        play.IsExpected = expected;
     }
 
     private List<ItemQuantity> CollectWhateverComes(string picture)

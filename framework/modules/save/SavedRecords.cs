@@ -1,0 +1,36 @@
+namespace fennorak.modules.save;
+
+/// <summary>
+/// How to write again each record that was read or saved in this run. When the data folder is found gone, it is
+/// made again and every record is put back in it, not only the one being saved.
+/// </summary>
+internal static class SavedRecords
+{
+    private static readonly Dictionary<string, Func<Task<bool>>> rewrites = [];
+    private static bool isListening;
+
+    static SavedRecords() =>
+        Statics.OnReset(() =>
+        {
+            rewrites.Clear();
+            isListening = false;
+        });
+
+    public static void Remember(string path, Func<Task<bool>> rewrite)
+    {
+        rewrites[path] = rewrite;
+        if (isListening)
+            return;
+        AtomicFile.FolderRemade += WriteAgain;
+        isListening = true;
+    }
+
+    public static void Forget(string path) => rewrites.Remove(path);
+
+    private static void WriteAgain()
+    {
+        Fennologger.Warn(Saver<FieldsSave>.LOG, $"THE DATA FOLDER WAS GONE, WRITING {rewrites.Count} RECORDS AGAIN");
+        foreach (var rewrite in rewrites.Values.ToList())
+            rewrite();
+    }
+}

@@ -1,0 +1,93 @@
+using Zephlings.Content;
+using Zephlings.Playtests;
+
+namespace Zephlings.Tests;
+
+/// <summary>What a race shows the player: their runner in sight, and names that never lie over one another.</summary>
+public sealed class RaceViewTests : WholeGameTest
+{
+    private static readonly LayerMask Scenery = LayerMask.Of(
+        Layers.Default,
+        Layers.Ground,
+        Layers.Obstacle,
+        Layers.Decor
+    );
+
+    private readonly Race race;
+
+    public RaceViewTests() => race = Play.StartRace(Play.StartInLobby());
+
+    private CharacterGameState Human => race.HumanPlayer.gameState;
+    private static Camera Lens => IngameCamera.Instance.Camera;
+
+    [Fact]
+    public void A_runner_knocked_off_the_track_is_seen_falling_until_it_is_out()
+    {
+        var fell = false;
+        Human.onDeath += () => fell = true;
+        Play.Advance(1);
+
+        // Past the fence at the edge of the track, where a bump would leave it.
+        Human.Warp(Human.Position + new Vector3(9, 0.5f, 0), Quaternion.Identity);
+        Play.Step(2);
+        Human.motionState.ApplyMotionForce(
+            new MotionForce
+            {
+                type = MotionForce.ForceType.External,
+                direction = new Vector3(1, 0.5f, 0),
+                force = 600,
+                drag = 2,
+            }
+        );
+
+        for (var frame = 0; frame < 600 && !fell; frame++)
+        {
+            Play.Step();
+            if (Human.isAlive)
+                Assert.Null(RaceView.RunnerUnseen(Lens, Human, Scenery));
+        }
+        Assert.True(fell, $"still at {Human.Position}");
+    }
+
+    [Fact]
+    public void Under_a_slab_the_camera_comes_in_below_it()
+    {
+        Play.Advance(1);
+        var over = Human.Position + new Vector3(0, 3.2f, -3);
+        var slab = new SceneObject("Slab overhead") { Position = over, Layer = Layers.Ground }.Spawn();
+        slab.Add(new BoxCollider { Size = new Vector3(12, 0.6f, 12) });
+        Assert.NotNull(RaceView.RunnerUnseen(Lens, Human, Scenery));
+
+        Play.Step(3);
+        Assert.Null(RaceView.RunnerUnseen(Lens, Human, Scenery));
+        Assert.True(Lens.Owner.Position.Y < over.Y);
+    }
+
+    [Fact]
+    public void On_the_start_grid_names_and_heads_stand_clear_and_the_checks_see_them_pile_up_when_left_alone()
+    {
+        var hud = Scenes.FindComponent<RaceUIController>()!;
+        var names = hud.playerNamesPanel.Get<RaceUIPlayerNames>()!;
+        var controls = Scenes.FindComponents<CharacterControls>().Single();
+        var view = new RaceView(names, hud.rect, [hud.Owner, controls.Owner]) { Scenery = Scenery };
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Play.Step();
+            view.Check(Lens, race.HumanPlayer);
+        }
+        Assert.Equal((0, 0, 0), (view.TagOverlapFrames, view.HiddenHeadFrames, view.RunnerOutOfViewFrames));
+        Assert.True(names.Tags.Count(tag => tag.group.Alpha > RaceView.Visible) >= 3);
+
+        // Where their runners stand, side by side, the names and heads would lie over each other.
+        (names.Enabled, hud.Enabled) = (false, false);
+        foreach (var tag in names.Tags)
+        {
+            tag.group.Alpha = 1;
+            tag.Owner.Position = names.Tags[0].Owner.Position + new Vector3(Rng.Range(-20, 20), 0, 0);
+        }
+        foreach (var marker in hud.rect.Children.OfType<UiRect>())
+            marker.AnchoredPosition = new Vector2(300, 0);
+        view.Check(Lens, race.HumanPlayer);
+        Assert.Equal((1, 1), (view.TagOverlapFrames, view.HiddenHeadFrames));
+    }
+}

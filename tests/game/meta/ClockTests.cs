@@ -1,0 +1,112 @@
+using fennorak.modules.economy;
+using Zephlings.Content;
+
+namespace Zephlings.Tests;
+
+/// <summary>A player who moves the computer's clock about, back and forth, to be paid again.</summary>
+public sealed class ClockTests : MetaTest
+{
+    // Days by which the clock jumps, one after the other.
+    private static readonly int[] Jumps = [0, -30, 30, -1, 1, 0, -1, 1, 7, -7, -400, 400, 31, -31];
+
+    public ClockTests() => Start();
+
+    private static ShopDailyOffer[] DailyOffers => [ShopCatalog.DailyGift, ShopCatalog.DailyDeal];
+
+    [Fact]
+    public void A_daily_offer_pays_each_cycle_once_however_the_clock_moves()
+    {
+        var paid = new Dictionary<string, int>();
+        foreach (var (jump, turn) in Jumps.Select((jump, turn) => (jump, turn)))
+        {
+            Host.UtcNow += TimeSpan.FromDays(jump);
+            if (turn % 3 == 2)
+                Restart();
+            Host.Run(Services.Get<ShopService>().RefreshShop());
+
+            foreach (var offer in DailyOffers)
+            {
+                var claim = $"{offer.Id} {offer.CurrentCycle}";
+                if (Finish(offer.Buy()))
+                    paid[claim] = paid.GetValueOrDefault(claim) + 1;
+                Assert.True(offer.AlreadyClaimed);
+                Assert.False(Finish(offer.Buy()));
+            }
+        }
+
+        Assert.All(paid, claim => Assert.Equal(1, claim.Value));
+        var days = Jumps.Aggregate(new List<int>(), (visited, jump) => [.. visited, visited.LastOrDefault() + jump]);
+        Assert.Equal(days.Distinct().Count() * DailyOffers.Length, paid.Count);
+    }
+
+    [Fact]
+    public void Moving_the_clock_back_or_forth_never_shows_a_negative_timer_nor_a_wait_longer_than_its_own()
+    {
+        var wait = Settings.Get<MissionsSettings>().QuestExpirationTime;
+        foreach (var days in Jumps)
+        {
+            Host.UtcNow += TimeSpan.FromDays(days) + TimeSpan.FromMinutes(3);
+            Economy.RenewSeasons();
+            Host.Run(Services.Get<ShopService>().RefreshShop());
+            Host.Run(Quests.CheckMissions());
+
+            TimeSpan[] timers =
+            [
+                .. DailyOffers.Select(offer => offer.RemainingTime),
+                ShopCatalog.Pack.RemainingTime,
+                Pass.RemainingTime,
+                Services.Get<EventsService>().EventRemainingTime,
+            ];
+            Assert.All(timers, timer => Assert.InRange(timer, TimeSpan.Zero, TimeSpan.FromDays(32)));
+            Assert.All(
+                Quests.Slots.Where(slot => slot!.WasRewardClaimed),
+                slot => Assert.InRange(slot!.RemainingTime, TimeSpan.Zero, wait)
+            );
+
+            // A quest claimed now waits through the next jump.
+            var quest = Quests.Slots.First(slot => !slot!.WasRewardClaimed)!;
+            quest.SetComplete();
+            Finish(quest.ClaimReward());
+        }
+    }
+
+    [Theory]
+    [InlineData("pass")]
+    [InlineData("event")]
+    public void A_season_that_ends_with_its_road_open_pays_the_next_seasons_steps_once(string road)
+    {
+        Host.UtcNow += road == "pass" ? Pass.RemainingTime : Services.Get<EventsService>().EventRemainingTime;
+        Host.UtcNow += TimeSpan.FromMinutes(1);
+        var claimed = 0;
+        Give(Currency(), 40);
+        Profile.OnItemUpdated += (_, _, _) => claimed++;
+
+        // The road is still numbered for the season gone by, whose claims the new season's balance must not pay.
+        ClaimAll();
+        Assert.Equal(0, claimed);
+
+        Economy.RenewSeasons();
+        Give(Currency(), 40 - Profile.GetLastItemQty(Currency()));
+        ClaimAll();
+        var once = claimed;
+        Assert.True(once > 0);
+
+        Host.Run(ProfileService.SaveProfile());
+        Restart();
+        Profile.OnItemUpdated += (_, _, _) => claimed++;
+        ClaimAll();
+        Assert.Equal(once, claimed);
+
+        Item Currency() => road == "pass" ? Economy.Stars : CurrentEvent.Currency;
+
+        void ClaimAll()
+        {
+            var claims =
+                road == "pass"
+                    ? Pass.Steps.Select(step => step.ClaimReward(true))
+                    : CurrentEvent.Steps.Select(step => step.ClaimReward());
+            foreach (var claim in claims)
+                Finish(claim);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using fennorak.modules.save;
+using Zephlings.Desktop;
+
+namespace Zephlings.Playtests;
+
+/// <summary>What fails a playtest, unless the scenario provokes it on purpose and says how often.</summary>
+public enum Fault
+{
+    /// <summary>A line logged at error severity. A task dropped with a failure is logged so too.</summary>
+    Error,
+
+    /// <summary>A save that was not written.</summary>
+    FailedSave,
+}
+
+// The game's faults, read after every frame. Each one fails the run unless an allowance or an expectation covers it.
+public sealed partial class Playtest
+{
+    private static int worlds;
+
+    private readonly Dictionary<Fault, int> allowed = [];
+    private readonly Dictionary<Fault, int> seen = [];
+    private int linesRead;
+    private int failedSaves;
+    private int failedSavesRead;
+    private int watchedWorld = -1;
+    private bool watchingPurchases;
+    private StoreDialog? openDialog;
+    private bool confirmed;
+
+    static Playtest() => Statics.OnReset(() => worlds++);
+
+    /// <summary>
+    /// The old way to let a scenario's own errors through, by their words. It stays only while branches that still
+    /// set it are merged; new code declares its faults with <see cref="Allow"/> or <see cref="Expect"/>, and this
+    /// goes once nothing sets it.
+    /// </summary>
+    public Func<string, bool> IsExpected { get; set; } = _ => false;
+
+    /// <summary>How many faults of that kind the game has committed in this run.</summary>
+    public int Count(Fault fault) => seen.GetValueOrDefault(fault);
+
+    /// <summary>Lets the game commit that many more faults of the kind, at any time, without failing the run.</summary>
+    public void Allow(Fault fault, int count = 1) => allowed[fault] = allowed.GetValueOrDefault(fault) + count;
+
+    /// <summary>Runs what provokes the faults, and fails unless exactly that many of the kind come of it.</summary>
+    public void Expect(Fault fault, int count, Action provoke) =>
+        Expect(
+            fault,
+            count,
+            () =>
+            {
+                provoke();
+                return 0;
+            }
+        );
+
+    /// <inheritdoc cref="Expect(Fault, int, Action)"/>
+    public T Expect<T>(Fault fault, int count, Func<T> provoke)
+    {
+        var (before, allowedBefore) = (Count(fault), allowed.GetValueOrDefault(fault));
+        Allow(fault, count);
+        var result = provoke();
+        ReadFaults();
+        var happened = Count(fault) - before;
+        allowed[fault] = allowedBefore;
+        if (happened != count)
+            throw new PlaytestFailure($"Expected {count} of {fault}, but {happened} came.");
+        return result;
+    }
+
+    /// <summary>
+    /// Lets every store dialog that closes without its purchase confirmed log the one error that a cancelled
+    /// purchase logs: no more than the dialogs that the scenario itself turned down.
+    /// </summary>
+    public void AllowCancelledPurchases() => watchingPurchases = true;
+
+    private void WatchSaves()
+    {
+        if (watchedWorld == worlds)
+            return;
+        watchedWorld = worlds;
+        SaveFailures.Happened += () => Interlocked.Increment(ref failedSaves);
+    }
+
+    private void WatchPurchases()
+    {
+        if (!watchingPurchases)
+            return;
+        var shown = Scenes.FindComponent<StoreDialog>();
+        if (shown == openDialog)
+            return;
+        if (openDialog is not null && !confirmed)
+            Allow(Fault.Error);
+        (openDialog, confirmed) = (shown, false);
+        shown?.Confirm.Clicked += () => confirmed = true;
+    }
+
+    private void ReadFaults()
+    {
+        WatchSaves();
+        WatchPurchases();
+        string? fault = null;
+        for (var failed = Volatile.Read(ref failedSaves); failedSavesRead < failed; failedSavesRead++)
+        {
+            if (!Excuse(Fault.FailedSave))
+                fault ??= "a save that was not written";
+        }
+
+        if (linesRead < Host.Log.Count)
+        {
+            lock (Host.Log)
+            {
+                for (; linesRead < Host.Log.Count; linesRead++)
+                {
+                    var (severity, text) = Host.Log[linesRead];
+                    if (severity != LogSeverity.Info || Options.Verbose)
+                        Console.Error.WriteLine($"{Clock.RealTime, 7:0.00} {text}");
+                    if (severity == LogSeverity.Error && !Excuse(Fault.Error) && !IsExpected(text))
+                        fault ??= $"The game logged: {text.Split('\n')[0]}";
+                }
+            }
+        }
+        if (fault is not null)
+            throw new PlaytestFailure(fault);
+    }
+
+    /// <summary>Counts the fault, and says whether an allowance covers it.</summary>
+    private bool Excuse(Fault fault)
+    {
+        seen[fault] = Count(fault) + 1;
+        if (allowed.GetValueOrDefault(fault) <= 0)
+            return false;
+        allowed[fault]--;
+        return true;
+    }
+}

@@ -1,0 +1,166 @@
+namespace Zephlings.Playtests;
+
+/// <summary>
+/// Checks each frame of a watched race on what is drawn: names that touch one another, the interface or the edge of
+/// the picture; heads on the progress bar hidden under others; and the followed runner out of the picture or behind
+/// scenery while it is alive.
+/// </summary>
+public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyList<SceneObject> interfaceRoots)
+{
+    /// <summary>Fainter than this, a name is as good as not drawn.</summary>
+    public const float Visible = 0.02f;
+
+    private readonly List<Rect> tags = [];
+    private readonly List<Rect> shown = [];
+    private readonly List<(Vector2 Centre, float Radius)> heads = [];
+    private (Vector2 Centre, float Radius)[] headArray = [];
+
+    public int TagOverlapFrames { get; private set; }
+    public int HiddenHeadFrames { get; private set; }
+    public int RunnerOutOfViewFrames { get; private set; }
+    public int Frames { get; private set; }
+
+    /// <summary>What hides the runner when it stands between it and the camera.</summary>
+    public LayerMask Scenery { get; init; }
+
+    /// <summary>The first faults seen, for whoever has to find them.</summary>
+    public List<string> Notes { get; } = [];
+
+    public void Check(Camera camera, Player followed)
+    {
+        Frames++;
+        tags.Clear();
+        shown.Clear();
+        foreach (var tag in names.Tags)
+        {
+            if (tag.Owner.ActiveInHierarchy && Opacity(tag.Owner) > Visible)
+                tags.Add(DrawnBounds(tag.Owner));
+        }
+        foreach (var root in interfaceRoots)
+            CollectDrawn(root, shown);
+        if (TagsClash(tags, shown, new Vector2(Display.Width, Display.Height)) is { } clash)
+            Note(TagOverlapFrames++, clash);
+
+        heads.Clear();
+        foreach (var marker in markers.Children)
+        {
+            if (marker is UiRect rect && marker.ActiveInHierarchy)
+                heads.Add((rect.ScreenRect.Center, rect.ScreenRect.Width / 2));
+        }
+        if (headArray.Length != heads.Count)
+            headArray = new (Vector2, float)[heads.Count];
+        heads.CopyTo(headArray);
+        for (var i = 0; i < heads.Count; i++)
+        {
+            if (HeadSpread.CoveredShare(headArray, i) > 0.5f)
+            {
+                Note(HiddenHeadFrames++, $"head {i} of {heads.Count} more than half covered");
+                break;
+            }
+        }
+
+        if (followed.gameState is { isAlive: true } runner && RunnerUnseen(camera, runner, Scenery) is { } why)
+            Note(RunnerOutOfViewFrames++, why);
+    }
+
+    /// <summary>What is wrong with names drawn at those places, or null when nothing is.</summary>
+    public static string? TagsClash(IReadOnlyList<Rect> tags, IReadOnlyList<Rect> interfaceRects, Vector2 screen)
+    {
+        for (var i = 0; i < tags.Count; i++)
+        {
+            var tag = tags[i];
+            if (tag.X < 0 || tag.Y < 0 || tag.X + tag.Width > screen.X || tag.Y + tag.Height > screen.Y)
+                return $"name at {tag} cut by the edge";
+            for (var j = i + 1; j < tags.Count; j++)
+            {
+                if (tag.Overlaps(tags[j]))
+                    return $"names at {tag} and {tags[j]} overlap";
+            }
+            foreach (var other in interfaceRects)
+            {
+                if (tag.Overlaps(other))
+                    return $"name at {tag} over the interface at {other}";
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Why the runner cannot be seen, or null when it can: its middle off the picture, or scenery in front of it.</summary>
+    public static string? RunnerUnseen(Camera camera, CharacterGameState runner, LayerMask scenery)
+    {
+        var centre = runner.center.DrawPosition;
+        var seen = camera.WorldToViewport(centre);
+        if (seen.Z <= camera.NearClip || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
+            return $"runner at {centre:0.0} off the picture at {seen:0.00}";
+
+        // Hidden only when neither its middle nor the top of its head can be seen.
+        var eye = camera.Owner.Position;
+        var top = runner.GetTransform(CharacterGameState.OnCharacterPosition.up).DrawPosition;
+        if (Blocked(eye, centre, scenery, out var hit) && Blocked(eye, top, scenery, out _))
+            return $"runner at {centre:0.0} behind {hit.Collider.Owner.Path} seen from {eye:0.0}";
+        return null;
+    }
+
+    private static bool Blocked(Vector3 eye, Vector3 point, LayerMask scenery, out CastHit hit)
+    {
+        var ray = point - eye;
+        return Physics.RayCast(eye, ray, out hit, MathF.Max(0, ray.Length() - 0.3f), scenery, TriggerPolicy.Ignore);
+    }
+
+    private static float Opacity(SceneObject item)
+    {
+        var alpha = 1f;
+        for (var at = item; at is not null; at = at.Parent)
+        {
+            if (at.Get<CanvasGroup>() is { } group)
+                alpha *= group.Alpha;
+        }
+        return alpha;
+    }
+
+    /// <summary>The box around a name's letters and arrow as drawn.</summary>
+    private static Rect DrawnBounds(SceneObject tag)
+    {
+        Rect? bounds = null;
+        foreach (var part in tag.Children)
+        {
+            if (
+                part is not UiRect rect
+                || !part.ActiveInHierarchy
+                || part.Get<Graphic>() is not { Enabled: true } graphic
+            )
+                continue;
+            var box = rect.ScreenRect;
+            if (graphic is TextView text)
+            {
+                var letters = MathF.Min(box.Width, text.Measure().X);
+                box = new Rect(box.Center.X - letters / 2, box.Y, letters, box.Height);
+            }
+            bounds = bounds is { } sum
+                ? Rect.FromCorners(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max))
+                : box;
+        }
+        return bounds ?? default;
+    }
+
+    private static void CollectDrawn(SceneObject item, List<Rect> into)
+    {
+        // Reticles ride on the runners they aim at, where the names are too.
+        if (
+            !item.ActiveInHierarchy
+            || item.Get<RaceUIPlayerNames>() is not null
+            || item.Get<PowerUpTargetUIs>() is not null
+        )
+            return;
+        if (item is UiRect rect && item.Get<Graphic>() is { Enabled: true, Alpha: > 0 } && Opacity(item) > Visible)
+            into.Add(rect.ScreenRect);
+        foreach (var child in item.Children)
+            CollectDrawn(child, into);
+    }
+
+    private void Note(int count, string what)
+    {
+        if (count < 5)
+            Notes.Add($"frame {Frames}: {what}");
+    }
+}
