@@ -94,7 +94,10 @@ public sealed class Bench : Scenario
         var folder = Path.Join(Platform.DataFolder, LaterStart);
         Directory.CreateDirectory(folder);
         foreach (var file in Directory.EnumerateFiles(Platform.DataFolder))
-            File.Copy(file, Path.Join(folder, Path.GetFileName(file)), overwrite: true);
+        {
+            if (Path.GetFileName(file) != FolderLock.FileName)
+                File.Copy(file, Path.Join(folder, Path.GetFileName(file)), overwrite: true);
+        }
 
         string[] arguments = [typeof(Bench).Assembly.Location, "bench", LaterStart, "--window", "--data-dir", folder];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
