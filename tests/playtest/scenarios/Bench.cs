@@ -46,7 +46,8 @@ public sealed class Bench : Scenario
         play.WaitFor<PopupConsentController>(settleSeconds: 0);
         play.Step();
         var startSeconds = SinceLaunch();
-        var defaultProfile = Services.Get<Performances>().ActivePerformanceProfile;
+        // The restart below makes the profiles anew, so only the id outlasts it.
+        var defaultProfile = Services.Get<Performances>().ActivePerformanceProfile.id;
 
         play.Host.Restart();
         play.Host.Stepped += () => Record(window.Stats);
@@ -55,9 +56,9 @@ public sealed class Bench : Scenario
         var low = Race(play, GraphicsProfiles.Low);
         var high = Race(play, GraphicsProfiles.High);
 
-        play.Figures["defaultProfile"] = defaultProfile.id;
+        play.Figures["defaultProfile"] = defaultProfile;
         play.Figures["defaultMedianMs"] = Percentile(
-            (defaultProfile == GraphicsProfiles.Low ? low : high).Racing,
+            (defaultProfile == GraphicsProfiles.Low.id ? low : high).Racing,
             0.5,
             frame => frame.Milliseconds
         );
