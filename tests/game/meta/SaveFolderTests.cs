@@ -33,6 +33,7 @@ public sealed class SaveFolderTests : WholeGameTest
         var races = Profile.RaceCount;
         // The scores of this computer's stand-in leaderboard are kept in the folder too.
         Play.IsExpected = error => error.Contains("Failed to report score");
+        Play.Allow(Fault.FailedSave, 100);
         using (ReadOnly(Platform.DataFolder))
         {
             WarpOverTheLine(race.HumanPlayer);
@@ -43,6 +44,7 @@ public sealed class SaveFolderTests : WholeGameTest
         }
 
         Assert.Equal(races + 1, Profile.RaceCount);
+        Assert.InRange(Play.Count(Fault.FailedSave), 1, 99);
     }
 
     [Fact]
