@@ -47,7 +47,7 @@ public static class SaveWarnings
         );
 
     /// <summary>The start and the end of a path too long to show whole, which is the part that tells most.</summary>
-    public static string Shortened(string path) =>
+    private static string Shortened(string path) =>
         path.Length <= LongestPath ? path : $"{path[..20]}…{path[^(LongestPath - 21)..]}";
 
     public static void Install()
