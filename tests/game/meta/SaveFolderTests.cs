@@ -33,6 +33,8 @@ public sealed class SaveFolderTests : WholeGameTest
         var races = Profile.RaceCount;
         // The scores of this computer's stand-in leaderboard are kept in the folder too.
         Play.IsExpected = error => error.Contains("Failed to report score");
+        // Every record that the results save is refused, however many that is.
+        Play.Allow(Fault.FailedSave, 50);
         using (ReadOnly(Platform.DataFolder))
         {
             WarpOverTheLine(race.HumanPlayer);
@@ -42,6 +44,7 @@ public sealed class SaveFolderTests : WholeGameTest
             Play.SettleInLobby();
         }
 
+        Assert.InRange(Play.Count(Fault.FailedSave), 1, 49);
         Assert.Equal(races + 1, Profile.RaceCount);
     }
 
