@@ -35,7 +35,8 @@ public sealed class SaveFolderTests : WholeGameTest
         var races = Profile.RaceCount;
         // The scores of this computer's stand-in leaderboard are kept in the folder too.
         Play.IsExpected = error => error.Contains("Failed to report score");
-        Play.Allow(Fault.FailedSave, 100);
+        // Every record that the results save is refused, however many that is.
+        Play.Allow(Fault.FailedSave, 50);
         using (ReadOnly(Platform.DataFolder))
         {
             WarpOverTheLine(race.HumanPlayer);
@@ -45,8 +46,8 @@ public sealed class SaveFolderTests : WholeGameTest
             Play.SettleInLobby();
         }
 
+        Assert.InRange(Play.Count(Fault.FailedSave), 1, 49);
         Assert.Equal(races + 1, Profile.RaceCount);
-        Assert.InRange(Play.Count(Fault.FailedSave), 1, 99);
     }
 
     [Fact]
