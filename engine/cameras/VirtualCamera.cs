@@ -29,10 +29,13 @@ public class VirtualCamera : Component
     public float? BlendSeconds;
 
     /// <summary>
-    /// What the camera may not look through at what it looks at: it comes in front of it at once, and backs away
-    /// again over <see cref="ReturnSeconds"/> once the way is clear. None by default.
+    /// What the camera may not look through at its <see cref="Subject"/>, or else at what it looks at: it comes in
+    /// front of it at once, and backs away again over <see cref="ReturnSeconds"/> once the way is clear. None by default.
     /// </summary>
     public LayerMask Obstacles;
+
+    /// <summary>How far above its subject's origin the camera keeps its line of sight to it.</summary>
+    public float SightHeight = 0.8f;
 
     /// <summary>How far the camera keeps from what it comes in front of.</summary>
     public float ObstacleMargin = 0.4f;
@@ -45,8 +48,9 @@ public class VirtualCamera : Component
     private static readonly CastHit[] nearest = new CastHit[1];
     private float clearDistance = float.MaxValue;
 
-    // Brought in close, the camera looks at what it follows rather than over it, which would leave it below the picture.
+    // Brought in close, the camera looks at its subject rather than over it, which would leave it below the picture.
     private float pulledIn = 1;
+    private Vector3 sightPoint;
 
     static VirtualCamera() => Statics.OnReset(live.Clear);
 
@@ -67,7 +71,7 @@ public class VirtualCamera : Component
         if (Follow.Exists())
             Owner.Position = KeepInSight(Follow.DrawPosition + NextOffset(Follow));
         if (LookAt.Exists())
-            Owner.LookAt(LookAt.DrawPosition + LookOffset * pulledIn);
+            Owner.LookAt(Vector3.Lerp(sightPoint, LookAt.DrawPosition + LookOffset, pulledIn));
     }
 
     protected override void WhenEnabled()
@@ -81,7 +85,9 @@ public class VirtualCamera : Component
         pulledIn = 1;
         if (Obstacles.Value == 0 || !LookAt.Exists())
             return wanted;
-        var pivot = LookAt.DrawPosition + LookOffset;
+        var pivot = sightPoint = Subject.Exists()
+            ? Subject.DrawPosition + Vector3.Up * SightHeight
+            : LookAt.DrawPosition + LookOffset;
         var away = wanted - pivot;
         var length = away.Length();
         if (length <= NearestDistance)

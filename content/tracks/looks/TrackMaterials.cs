@@ -13,7 +13,9 @@ internal static class TrackMaterials
     public static Material Water => Placeholder(nameof(Water));
 
     public static Material Hazard => Striped(nameof(Hazard), "#FF3B4E", "#FFF6EE", 0.45f);
-    public static Material Edge => Striped(nameof(Edge), "#FFC928", "#33305C", 0.5f);
+
+    /// <summary>The lip before a drop is a hazard like any other: red and white, in wider stripes than a moving one.</summary>
+    public static Material Edge => Striped(nameof(Edge), "#FF3B4E", "#FFF6EE", 0.6f);
 
     public static Material SurfaceOf(LevelPattern.Category category) =>
         category switch

@@ -117,8 +117,6 @@ public sealed class RaceUIPlayerName : ModelBehaviour<Player>
         group.Alpha = shown = 0;
     }
 
-    public Vector2 Point => smoothPos;
-
     private Rect MeasureExtent()
     {
         var text = ((UiRect)playerName.Owner).ScreenRect;

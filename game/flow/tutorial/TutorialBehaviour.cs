@@ -67,7 +67,11 @@ public sealed class TutorialBehaviour : ModelBehaviour<TutorialLevel>
 
     private void OnMove() => joystickStep.HideHand();
 
-    private void OnJump() => jumpStep.HideHand();
+    private void OnJump()
+    {
+        jumpStep.HideHand();
+        jumpStep.Tried();
+    }
 
     private void OnUsePowerUp() => powerUpStep.HideHand();
 

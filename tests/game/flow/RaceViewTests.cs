@@ -90,4 +90,46 @@ public sealed class RaceViewTests : WholeGameTest
         view.Check(Lens, race.HumanPlayer);
         Assert.Equal((1, 1), (view.TagOverlapFrames, view.HiddenHeadFrames));
     }
+
+    [Fact]
+    public void A_look_around_while_running_comes_back_by_itself_and_the_runner_keeps_to_the_track()
+    {
+        Input.FeedKey(Key.W, down: true);
+        Play.Advance(0.5f);
+        Play.Drag(new Vector2(900, 600), new Vector2(1500, 620), seconds: 0.4f);
+        Play.Advance(0.3f);
+        var turned = Lens.Owner.Forward;
+
+        Play.Advance(2.5f);
+        var from = Human.Position;
+        Play.Advance(1);
+        var heading = (Human.Position - from).XZ.Normalized;
+        Input.FeedKey(Key.W, down: false);
+
+        Assert.True(MathF.Abs(turned.X) > 0.3f, $"the drag turned the view to {turned}");
+        Assert.True(heading.Y > 0.95f, $"running along {heading}");
+        Assert.True(Lens.Owner.Forward.XZ.Normalized.Y > 0.95f, $"looking along {Lens.Owner.Forward}");
+    }
+
+    [Fact]
+    public void A_rivals_name_fades_while_scenery_stands_between_it_and_the_camera()
+    {
+        var names = Scenes.FindComponent<RaceUIController>()!.playerNamesPanel.Get<RaceUIPlayerNames>()!;
+        Play.Advance(0.5f);
+        var rival = names.Tags.First(tag => !tag.IsHuman && tag.group.Alpha > 0.3f);
+
+        // Scenery of the kind the camera does not come in front of, kept in the way as the rival runs on.
+        var wall = new SceneObject("Wall") { Layer = Layers.Decor }.Spawn();
+        wall.Add(new BoxCollider { Size = new Vector3(0.8f, 0.8f, 0.8f) });
+        for (var frame = 0; frame < 60; frame++)
+        {
+            wall.Position = Vector3.Lerp(Lens.Owner.Position, rival.Anchor, 0.5f);
+            Play.Step();
+        }
+        Assert.True(rival.group.Alpha < RaceView.Visible, $"still at {rival.group.Alpha}");
+
+        EngineObject.Destroy(wall);
+        Play.Advance(1);
+        Assert.True(rival.group.Alpha > 0.3f, $"only back to {rival.group.Alpha}");
+    }
 }
