@@ -46,22 +46,51 @@ public static class DesktopGame
         Scenes.LoadAsync(scene, SceneLoadMode.Single).FireAndForget();
     }
 
+    /// <summary>
+    /// Turns the graphics down to the low profile and says so, unless the player has chosen a profile in the settings
+    /// or it is low already. True if it did.
+    /// </summary>
+    public static bool StepDown()
+    {
+        var performances = Services.Get<Performances>();
+        if (
+            Preferences.HasKey(Performances.ACTIVE_PROFILE_KEY)
+            || performances.ActivePerformanceProfile == GraphicsProfiles.Low
+        )
+            return false;
+
+        performances.ActivePerformanceProfile = GraphicsProfiles.Low;
+        GraphicsLoweredNotice.Show();
+        return true;
+    }
+
     /// <summary>Runs frames in real time until the window is closed or the game quits.</summary>
     public static void RunLoop(GameWindow window)
     {
+        var budget = new FrameBudgetWatch();
         var last = Stopwatch.GetTimestamp();
         while (!window.ShouldClose && !Platform.IsQuitting)
         {
             window.PollInput();
             FrameLoop.SetPaused(window.IsMinimised);
             var now = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             if (!FrameLoop.IsPaused)
-                FrameLoop.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            {
+                FrameLoop.Step(seconds);
+                if (budget.Take(seconds, 1f / FrameRate, IsRacing()))
+                    StepDown();
+            }
             last = now;
             window.Draw();
         }
         FrameLoop.ShutDown();
     }
+
+    private static int FrameRate => Platform.TargetFrameRate > 0 ? Platform.TargetFrameRate : 60;
+
+    private static bool IsRacing() =>
+        Screens.InstancesReadOnly.Any(screen => screen is RaceScreen { State: ScreenState.Executing });
 
     private static bool CanSave()
     {

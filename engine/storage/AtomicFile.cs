@@ -49,6 +49,7 @@ public static class AtomicFile
         if (Directory.Exists(folder))
             return;
         Directory.CreateDirectory(folder);
+        DeviceIdFile.WriteAgain();
         FolderRemade?.Invoke();
     }
 

@@ -22,9 +22,9 @@ public static class DamagedFiles
         if (!info.Exists && info.LinkTarget is null && !Directory.Exists(path))
             return null;
 
-        string kept = $"{path}{Mark}{Clock.LocalNow:yyyy-MM-dd-HHmmss}";
-        for (var copy = 2; Path.Exists(kept) || new FileInfo(kept).LinkTarget is not null; copy++)
-            kept = $"{path}{Mark}{Clock.LocalNow:yyyy-MM-dd-HHmmss}-{copy}";
+        string stamp = $"{path}{Mark}{Clock.LocalNow:yyyy-MM-dd-HHmmss}";
+        var copies = KeptCopies(path).Where(copy => copy.Stamp == stamp).ToList();
+        string kept = copies.Count == 0 ? stamp : $"{stamp}-{copies.Max(copy => copy.Number) + 1}";
         try
         {
             if (Directory.Exists(path) && info.LinkTarget is null)
@@ -50,14 +50,31 @@ public static class DamagedFiles
     {
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-            var older = Directory
-                .EnumerateFiles(folder, Path.GetFileName(path) + Mark + "*")
-                .Order(StringComparer.Ordinal)
+            var older = KeptCopies(path)
+                .Where(copy => !Directory.Exists(copy.Path))
+                .OrderBy(copy => copy.Stamp, StringComparer.Ordinal)
+                .ThenBy(copy => copy.Number)
                 .SkipLast(KeptOfEachFile);
-            foreach (var file in older)
-                File.Delete(file);
+            foreach (var copy in older)
+                File.Delete(copy.Path);
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception)) { }
+    }
+
+    /// <summary>The kept copies of a file, by the time in their names and then by their number within that second.</summary>
+    private static IEnumerable<(string Path, string Stamp, int Number)> KeptCopies(string path)
+    {
+        var stampLength = path.Length + Mark.Length + "yyyy-MM-dd-HHmmss".Length;
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+        foreach (
+            var entry in Directory.EnumerateFileSystemEntries(folder, System.IO.Path.GetFileName(path) + Mark + "*")
+        )
+        {
+            var copy = System.IO.Path.Join(System.IO.Path.GetDirectoryName(path), System.IO.Path.GetFileName(entry));
+            if (copy.Length == stampLength)
+                yield return (copy, copy, 1);
+            else if (copy.Length > stampLength + 1 && int.TryParse(copy.AsSpan(stampLength + 1), out var number))
+                yield return (copy, copy[..stampLength], number);
+        }
     }
 }

@@ -3,12 +3,22 @@ namespace Zephlings.Engine;
 /// <summary>The device id is random and lives beside the saves, which it helps to encrypt; a host name could change.</summary>
 internal static class DeviceIdFile
 {
+    // The host keeps the id across restarts, so this outlives the engine's statics as well.
+    private static string? kept;
+
+    private static string FilePath => Path.Combine(Platform.DataFolder, "device-id");
+
     public static string ReadOrCreate()
     {
-        string path = Path.Combine(Platform.DataFolder, "device-id");
-        string id = Read(path) ?? Create(path);
-        AtomicFile.FolderRemade += () => Write(path, id);
-        return id;
+        string path = FilePath;
+        return kept = Read(path) ?? Create(path);
+    }
+
+    /// <summary>Puts the id back in a data folder that was made again, if it is the one that the folder held.</summary>
+    public static void WriteAgain()
+    {
+        if (kept is not null && Platform.Host.DeviceId == kept)
+            Write(FilePath, kept);
     }
 
     private static string? Read(string path)

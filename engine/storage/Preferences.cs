@@ -57,20 +57,23 @@ public static class Preferences
     private static Dictionary<string, string> Read()
     {
         AtomicFile.FolderRemade += Write;
-        foreach (var path in new[] { FilePath, BackupPath })
-        {
-            if (!File.Exists(path) && !Directory.Exists(path))
-                continue;
-            if (TryRead(path, out var read, out var reason))
-                return read;
-            DamagedFiles.KeepAside(path, reason);
-        }
-        return [];
+        if (TryRead(FilePath, out var main, out var mainReason))
+            return main;
+        var isLost = !TryRead(BackupPath, out var backup, out var backupReason);
+        if (mainReason != "")
+            DamagedFiles.KeepAside(FilePath, mainReason, isLost);
+        if (isLost && backupReason != "")
+            DamagedFiles.KeepAside(BackupPath, backupReason, isLost);
+        return backup;
     }
 
     private static bool TryRead(string path, out Dictionary<string, string> read, out string reason)
     {
         (read, reason) = ([], "");
+        if (Directory.Exists(path))
+            reason = "a folder stands in its place";
+        if (!File.Exists(path))
+            return false;
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));

@@ -8,8 +8,9 @@ namespace Zephlings.Engine;
 internal readonly record struct CharStyle(Color? Color, float Scale, Sprite? Sprite);
 
 /// <summary>
-/// A text with its tags read: color, uppercase, size (in per cent), sprite and br; b and i are accepted and change
-/// nothing. Whatever is not a well-formed tag is printed, because players type their own names.
+/// A text with its tags read: color, uppercase, size (in per cent), sprite and br; lt prints a '&lt;', which keeps
+/// what follows it from being read as a tag; b and i are accepted and change nothing. Whatever is not a well-formed
+/// tag is printed, because players type their own names.
 /// </summary>
 internal sealed partial class StyledText
 {
@@ -76,6 +77,9 @@ internal sealed partial class StyledText
                 return true;
             case "br":
                 Append('\n');
+                return true;
+            case "lt":
+                Append('<');
                 return true;
             case var other:
                 return other is "b" or "/b" or "i" or "/i";

@@ -59,6 +59,9 @@ public class TextView : Graphic
         set => Change(ref field, value);
     }
 
+    /// <summary>A text to go inside a rich one and be shown as it stands, whatever tags it seems to hold.</summary>
+    public static string Plain(string text) => text.Replace("<", "<lt>");
+
     /// <summary>The characters that are shown, without the tags.</summary>
     public string PlainText => (Shaped?.Styled ?? new StyledText(Text, RichText, Uppercase)).Text;
 

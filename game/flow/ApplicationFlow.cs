@@ -143,7 +143,7 @@ public sealed class ApplicationFlow : SceneScreen
     private static (RacePositionReward, RaceReward) CountRace(Player profilePlayer, bool isEvent)
     {
         RaceSteps.RecordResult(profilePlayer);
-        Profile.RaceCount++;
+        Profile.CountRace();
 
         var (positionReward, optionalReward) = Economy.GetRaceRewards(profilePlayer.racePosition);
         if (isEvent)

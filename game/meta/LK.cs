@@ -99,6 +99,7 @@ public class LK
     public const string UI_Bonus_Reward_Description = nameof(UI_Bonus_Reward_Description);
     public const string UI_Stars = nameof(UI_Stars);
     public const string UI_Not_Enough = nameof(UI_Not_Enough);
+    public const string UI_Graphics_Lowered = nameof(UI_Graphics_Lowered);
     public const string UI_Tuto_Joystick = nameof(UI_Tuto_Joystick);
     public const string UI_Tuto_Jump = nameof(UI_Tuto_Jump);
     public const string UI_Tuto_Power = nameof(UI_Tuto_Power);

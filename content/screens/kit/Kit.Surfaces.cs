@@ -121,6 +121,25 @@ public static partial class Kit
                 }
             );
         }
+
+        /// <summary>
+        /// The mark on one runner's or power-up's card: a tag that says "new" in words, since a new card may also
+        /// have the cards to upgrade, or else the upgrade arrow, which stands for cards enough for the next level.
+        /// Without <paramref name="saysNew"/> only the arrow is ever seen, as on a button that only upgrades.
+        /// </summary>
+        public NotificationUI ItemBadge(float x = -10, float y = -10, bool saysNew = true)
+        {
+            var badge = parent.Area("Badge").Sized(56, 56).On(Align.TopRight, x, y).Hidden();
+            Image? tag = null;
+            if (saysNew)
+            {
+                tag = badge.Plate(Palette.Red, 20).Sized(120, 50).At(Align.Center, -28, 0).Tilted(-8).Pulsing(0.06f);
+                tag.Label("UI_Badge_New", 30).Stretched(8, 2, 8, 4);
+            }
+            return badge.Add(
+                new NotificationUI { newContent = tag?.Owner, upgrade = badge.Icon(Icons.Upgrade, 62).Bobbing(4).Owner }
+            );
+        }
     }
 
     extension<T>(T graphic)

@@ -132,6 +132,22 @@ public static partial class Kit
         }
 
         /// <summary>
+        /// A burst of rays for each level gained by what <paramref name="shown"/> gives, with the new level this far
+        /// above or below its middle. Put it before what it is to shine behind.
+        /// </summary>
+        public LevelUpFlourish LevelUpFlourish(Func<CardProgress?> shown, float size, float captionY)
+        {
+            var burst = parent.Area("Level up").Sized(size, size);
+            burst.Rays(Palette.Yellow, size);
+            var caption = burst
+                .Text("", 84)
+                .Tinted(Palette.Yellow)
+                .Sized(size * 1.3f, 110)
+                .At(Align.Center, 0, captionY);
+            return burst.Add(new LevelUpFlourish { shown = shown, caption = caption });
+        }
+
+        /// <summary>
         /// An unseen area that fills its parent and reports clicks, and a key if one is given, to a control.
         /// </summary>
         public TapZone TapZone(TapControl control, Key key = Key.None)

@@ -2,7 +2,7 @@ using trovix.localization;
 
 namespace Zephlings.Content;
 
-/// <summary>The privacy notice, and the passing word that something to pay with is short.</summary>
+/// <summary>The privacy notice, and the passing words that something to pay with is short or that graphics went down.</summary>
 internal static class Notices
 {
     private const string Toast = "Toast";
@@ -23,8 +23,18 @@ internal static class Notices
                     .Require<PopupNotEnoughController>()
         );
 
-    private static AnimationClip InAndOut =>
-        new AnimationClip(1.9f)
+    public static GraphicsLoweredNotice GraphicsLowered =>
+        Assets.Define<GraphicsLoweredNotice>(
+            "Graphics lowered",
+            notice =>
+                notice.prefab = Kit.ScreenTemplate("Graphics lowered view", SortOrders.Notice, BuildGraphicsLowered)
+                    .Require<GraphicsLoweredNoticeController>()
+        );
+
+    private static AnimationClip InAndOut => PassingBy(1.9f, nameof(PopupNotEnoughController.Hide));
+
+    private static AnimationClip PassingBy(float seconds, string hide) =>
+        new AnimationClip(seconds)
             .Scale(Toast, t => 0.6f + 0.4f * Ease.OutBack.Evaluate(Maths.InverseLerp(0, 0.12f, t)))
             .Move(Toast, t => Vector3.Up * 70 * Ease.InQuad.Evaluate(Maths.InverseLerp(0.8f, 1, t)))
             .Drive<CanvasGroup>(
@@ -34,7 +44,7 @@ internal static class Notices
                 t => Maths.InverseLerp(1, 0.82f, t),
                 rest: 1
             )
-            .Call(1, nameof(PopupNotEnoughController.Hide));
+            .Call(1, hide);
 
     private static void BuildConsent(UiRect screen)
     {
@@ -73,6 +83,28 @@ internal static class Notices
                 key = LK.UI_Not_Enough,
                 text = toast.Text("", 60).Stretched(120, 10, 40, 10),
                 popupAnim = screen.Add(new ClipPlayer { Clip = InAndOut }),
+            }
+        );
+    }
+
+    /// <summary>High on the screen, out of a race's way, and long enough to be read.</summary>
+    private static void BuildGraphicsLowered(UiRect screen)
+    {
+        var toast = screen
+            .Hidden()
+            .Plate(Palette.Blue, 40)
+            .Named(Toast)
+            .Sized(1160, 150)
+            .At(Align.Top, 0, -190)
+            .With(new CanvasGroup());
+        toast.Icon(Icons.Quality, 110).On(Align.Left, 40, 0);
+        toast.Paragraph(LK.UI_Graphics_Lowered, 40).Stretched(170, 14, 40, 14);
+        screen.Add(
+            new GraphicsLoweredNoticeController
+            {
+                popupAnim = screen.Add(
+                    new ClipPlayer { Clip = PassingBy(5, nameof(GraphicsLoweredNoticeController.Hide)) }
+                ),
             }
         );
     }

@@ -9,5 +9,6 @@ public static class PopUpsContent
         NewsPage.Install();
         GameContent.AddScreen(() => Notices.Consent);
         GameContent.AddScreen(() => Notices.NotEnough);
+        GameContent.AddScreen(() => Notices.GraphicsLowered);
     }
 }

@@ -3,7 +3,17 @@ namespace Zephlings.Content;
 /// <summary>The drawings of the start-up, race and tutorial screens.</summary>
 internal static class Artwork
 {
-    public static Sprite Hills => Drawn("startup/art/hills");
+    /// <summary>Its sky fills the screen, so nothing under it need be drawn, neither the splash's runners nor the world.</summary>
+    public static Sprite Hills
+    {
+        get
+        {
+            var hills = Drawn("startup/art/hills");
+            hills.IsOpaque = true;
+            return hills;
+        }
+    }
+
     public static Sprite Gust => Drawn("startup/art/gust");
     public static Sprite Podium => Drawn("race/art/podium");
     public static Sprite Stranger => Drawn("race/art/stranger");

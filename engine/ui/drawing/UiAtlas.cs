@@ -18,6 +18,9 @@ internal readonly record struct AtlasEntry(AtlasPage Page, Vector2 BottomLeft, V
 internal sealed class UiAtlas(Photographer photograph)
 {
     private const int PageSize = 4096;
+
+    /// <summary>A page after the first holds only what spilled over until the next clearance, so it can be small.</summary>
+    private const int OverflowPageSize = 2048;
     private const int LargestShared = 640;
     private const int FramesBetweenClearances = 600;
     private const int FramesKeptUnused = 1800;
@@ -200,7 +203,8 @@ internal sealed class UiAtlas(Photographer photograph)
             if (page.Reserve(width, height) is { } at)
                 return (page, at);
         }
-        shared.Add(new AtlasPage(PageSize, PageSize));
+        var size = shared.Count == 0 ? PageSize : OverflowPageSize;
+        shared.Add(new AtlasPage(size, size));
         return Reserve(width, height);
     }
 }

@@ -16,5 +16,10 @@ public sealed class DateTimeSerializable : IPersistHooks
 
     public void BeforePersist() => ticks = DateTime.Ticks;
 
-    public void AfterRestore() => DateTime = new DateTime(ticks, utc ? DateTimeKind.Utc : DateTimeKind.Local);
+    /// <summary>Ticks beyond the first or the last date, as a damaged or hand-edited file may hold, stop there.</summary>
+    public void AfterRestore() =>
+        DateTime = new DateTime(
+            Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks),
+            utc ? DateTimeKind.Utc : DateTimeKind.Local
+        );
 }

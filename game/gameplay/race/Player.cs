@@ -74,7 +74,7 @@ public class Player : Model
 
     public CharacterGameState GameState => gameState;
     public string DebugName => $"{userName}({character?.name})";
-    public string ShortUserName => userName.Length > ShortNameLength ? userName[..ShortNameLength] : userName;
+    public string ShortUserName => PlayerName.Cut(userName, ShortNameLength) ?? "";
 
     public static Player FromProfile(Profile profile)
     {

@@ -46,7 +46,7 @@ public class Economy : Service<EconomySettings>
         if (special)
         {
             var interval = Rng.Range(Shared.SpecialRewardMinInterval, Shared.SpecialRewardMaxInterval);
-            profile.NextSpecialRaceReward = profile.RaceCount + interval;
+            profile.NextSpecialRaceReward = Profile.Saturate((long)profile.RaceCount + interval);
         }
 
         var pool = Shared.RaceRewards.Where(reward => reward.IsSpecialReward == special).ToList();

@@ -37,7 +37,8 @@ public class ShopLeagueOffer : SaveableTemporaryProduct
 
     public override void RefreshProductAvailability()
     {
-        if (IsInAvailabilityPeriod || IsExpired)
+        // Once opened, it keeps its window: a clock moved back before the opening reopens nothing.
+        if (StartAvailabilityDate != DateTime.MaxValue)
             return;
 
         if (ProfileService.Profile.CurrentLeague.GlobalTierIndex >= league.GlobalTierIndex)

@@ -47,24 +47,27 @@ public class CardProgress(IReadOnlyList<CardProgress.LevelUpCost> levelUpCosts) 
 
     public static CardProgress InitialProgress(IReadOnlyList<LevelUpCost> levelUpCosts) => new(levelUpCosts);
 
-    public static CardProgress From(ProfileSave.CardProgressSave save, IReadOnlyList<LevelUpCost> levelUpCosts) =>
-        new(levelUpCosts)
+    /// <summary>Takes up a saved level and cards, each brought within what the price table allows.</summary>
+    public static CardProgress From(ProfileSave.CardProgressSave save, IReadOnlyList<LevelUpCost> levelUpCosts)
+    {
+        var progress = new CardProgress(levelUpCosts)
         {
-            Level = save.level,
-            Cards = save.cards,
-            lastCardsCount = save.cards,
+            Level = Math.Clamp(save.level, 1, Math.Max(1, levelUpCosts.Count)),
         };
+        progress.Cards = progress.lastCardsCount = Math.Clamp(save.cards, 0, progress.MaxCardsCount);
+        return progress;
+    }
 
     /// <summary>Adds cards. Those beyond what the top level needs are dropped.</summary>
     public void AddCards(int quantity)
     {
         lastCardsCount = Cards;
-        Cards = Math.Clamp(Cards + quantity, 0, MaxCardsCount);
+        Cards = (int)Math.Clamp((long)Cards + quantity, 0, MaxCardsCount);
     }
 
     public bool SpendCards(int quantity)
     {
-        if (Cards < quantity)
+        if (quantity < 0 || Cards < quantity)
             return false;
 
         lastCardsCount = Cards;

@@ -22,7 +22,8 @@ public partial class Profile
 
     public int GetItem(Item item) => items.GetValueOrDefault(item.Id);
 
-    public bool CanSpend(Item item, int quantity) => GetItem(item) >= quantity;
+    /// <summary>Whether the balance covers the price. A negative price is no price, and is never paid.</summary>
+    public bool CanSpend(Item item, int quantity) => quantity >= 0 && GetItem(item) >= quantity;
 
     /// <summary>Raises a balance. The context and action only label the analytics event.</summary>
     public void AddItem(Item item, int quantity, string? context, string? action)
@@ -31,8 +32,8 @@ public partial class Profile
         ReportFlow(AnalyticsResourceEvent.ResourceFlowType.Earn, item, quantity, context, action);
 
         var before = GetItem(item);
-        items[item.Id] = before + quantity;
-        LeaderboardOf(item)?.ReportScore(before + quantity).FireAndForget();
+        items[item.Id] = Saturate((long)before + quantity);
+        LeaderboardOf(item)?.ReportScore(items[item.Id]).FireAndForget();
         OnItemUpdated?.Invoke(item, before, quantity);
     }
 
@@ -52,7 +53,7 @@ public partial class Profile
         ReportFlow(AnalyticsResourceEvent.ResourceFlowType.Spend, item, quantity, context, action);
 
         var before = GetItem(item);
-        items[item.Id] = before - quantity;
+        items[item.Id] = Saturate((long)before - quantity);
         OnItemUpdated?.Invoke(item, before, quantity);
         return true;
     }
@@ -66,10 +67,14 @@ public partial class Profile
     /// </summary>
     public int GetRoadProgression(Item item) => Math.Max(0, GetLastItemQty(item));
 
-    public void AddToLastItemQty(Item item, int quantity) => lastItems[item.Id] = GetLastItemQty(item) + quantity;
+    public void AddToLastItemQty(Item item, int quantity) =>
+        lastItems[item.Id] = Saturate((long)GetLastItemQty(item) + quantity);
 
     /// <summary>How much of the item the player has yet to be shown.</summary>
     public int GetItemDelta(Item item) => GetItem(item) - GetLastItemQty(item);
+
+    /// <summary>A balance or a count: it stops at the top and at zero instead of wrapping round.</summary>
+    internal static int Saturate(long value) => (int)Math.Clamp(value, 0, int.MaxValue);
 
     // By id, because a crate hands out copies of its items.
     private static Leaderboard? LeaderboardOf(Item item)

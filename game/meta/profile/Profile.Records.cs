@@ -2,21 +2,27 @@ using System.Text;
 
 public partial class Profile
 {
-    /// <summary>Lays a saved record over a new profile. Whatever has left the game since is dropped.</summary>
+    /// <summary>
+    /// Lays a saved record over a new profile. Whatever has left the game since is dropped, and a number that no play
+    /// could have reached, hand-edited or damaged, is brought back into its range. A rating is kept as it was
+    /// stored, unless it is no number at all, since the next change of it clamps it anyway.
+    /// </summary>
     public static Profile From(ProfileSave ps)
     {
         var profile = new Profile
         {
-            UserName = string.IsNullOrEmpty(ps.userName) ? DefaultUserName : ps.userName,
-            TutorialState = ps.tutoState,
-            elo = ps.elo,
-            RaceCount = ps.raceCount,
-            NextSpecialRaceReward = ps.nextSpecialRaceReward,
+            UserName = PlayerName.Cut(ps.userName, MAX_USERNAME_LENGTH) is { Length: > 0 } name
+                ? name
+                : DefaultUserName,
+            TutorialState = (TutoState)Math.Clamp((int)ps.tutoState, (int)TutoState.NotStarted, (int)TutoState.Done),
+            elo = float.IsFinite(ps.elo) ? ps.elo : 0,
+            RaceCount = Saturate(ps.raceCount),
+            NextSpecialRaceReward = Saturate(ps.nextSpecialRaceReward),
             Deck = PowerUpDeck.From(ps.deck),
         };
 
-        ps.items.ForEach(saved => profile.items[saved.id] = saved.quantity);
-        ps.lastItems.ForEach(saved => profile.lastItems[saved.id] = saved.quantity);
+        ps.items.ForEach(saved => profile.items[saved.id] = Saturate(saved.quantity));
+        ps.lastItems.ForEach(saved => profile.lastItems[saved.id] = Saturate(saved.quantity));
         profile.RestoreCharacters(ps);
         profile.RestorePowerUps(ps);
         ps.claimedRewards.ForEach(profile.SetRewardClaimed);

@@ -36,22 +36,26 @@ public partial class Profile : Model
 
     public event Action? onSkinChanged;
 
+    /// <summary>Keeps the first twelve letters as the eye counts them (<see cref="PlayerName"/>).</summary>
     public string UserName
     {
         get => userName;
-        set => userName = value.Truncate(MAX_USERNAME_LENGTH)!;
+        set => userName = PlayerName.Cut(value, MAX_USERNAME_LENGTH)!;
     }
 
     public TutoState TutorialState { get; set; }
 
-    /// <summary>The skill rating, from 0 to 10.</summary>
+    /// <summary>The skill rating, from 0 to 10. A rating that is not a number goes back to a newcomer's.</summary>
     public float Elo
     {
         get => elo;
-        set => elo = Math.Clamp(value, 0, global::Elo.Max);
+        set => elo = float.IsFinite(value) ? Math.Clamp(value, 0, global::Elo.Max) : 0;
     }
 
     public int RaceCount { get; set; }
+
+    /// <summary>Counts one more race; the count stops at its top rather than wrapping round.</summary>
+    public void CountRace() => RaceCount = Saturate((long)RaceCount + 1);
 
     /// <summary>The race count from which the next extra race reward is a special one.</summary>
     public int NextSpecialRaceReward { get; set; } = 3;

@@ -127,7 +127,7 @@ public class Mission : ScriptableModel, IPolledNotificationSource
         ExipiringTime = save.expiringDate;
         MissionDifficulty = save.difficulty;
         isNew = save.isNew;
-        Progress = save.progress;
+        Progress = Math.Max(0, save.progress);
         WasRewardClaimed = save.wasClaimed;
         IsZephPassExclusive = save.isPassLocked;
         InitFromExtra(save.extraData);

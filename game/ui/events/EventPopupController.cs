@@ -10,7 +10,7 @@ public class EventPopupController : ScreenView<EventPopupScreen>
 
     private readonly PendingAnswer<bool> tcs = new();
 
-    public Task<bool> Execute() => ShowDuring(tcs.Ask);
+    public Task<bool> Execute() => ShowDuring(() => tcs.Ask(onBack: Close));
 
     public void Close() => tcs.Give(false);
 

@@ -3,10 +3,13 @@ public static class PlayerDisplay
 {
     private const string VipBadge = "<sprite name=\"ui_vip\">";
 
-    /// <summary>A VIP gets a badge and the VIP colour; anyone else keeps the colour the text has.</summary>
+    /// <summary>
+    /// Shows the name as it was typed, whatever tags it holds. A VIP gets a badge and the VIP colour; anyone else keeps
+    /// the colour the text has.
+    /// </summary>
     public static void ShowName(this TextView text, string name, bool isVip)
     {
-        text.Text = isVip ? VipBadge + name : name;
+        text.Text = isVip ? VipBadge + TextView.Plain(name) : TextView.Plain(name);
         if (isVip)
             text.Color = Economy.VIPColor;
     }

@@ -64,6 +64,104 @@ public class StorageTests : EngineTest
         Assert.Equal(LogSeverity.Warning, Assert.Single(Host.Log).Severity);
     }
 
+    [Theory]
+    [InlineData("{\"volume\":")]
+    [InlineData("{}")]
+    [InlineData("{\"volume\":-3}")]
+    [InlineData("[\"volume\"]")]
+    public void Damaged_preferences_give_way_to_their_backup_and_are_kept_aside(string damage)
+    {
+        Preferences.SetInt("volume", -3);
+        Preferences.SetInt("volume", -4);
+        var main = Path.Combine(Platform.DataFolder, "preferences.json");
+        File.WriteAllText(main, damage);
+
+        Host.Restart();
+
+        Assert.Equal(-3, Preferences.GetInt("volume"));
+        Assert.Equal(
+            damage,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(Platform.DataFolder, "preferences.json.damaged-*")))
+        );
+        Assert.Contains(Host.Log, line => line.Text.Contains("kept as"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.new")]
+    [InlineData("preferences.json.old")]
+    [InlineData("device-id")]
+    public void A_link_in_the_data_folder_is_replaced_and_never_written_through(string name)
+    {
+        Preferences.SetInt("volume", 1);
+        var outside = Directory.CreateTempSubdirectory("outside-");
+        var target = Path.Join(outside.FullName, "precious");
+        File.WriteAllText(target, "precious");
+        var link = Path.Join(Platform.DataFolder, name);
+        File.Delete(link);
+        File.CreateSymbolicLink(link, target);
+
+        Host.Options.DeviceId = null;
+        Host.Restart();
+        Preferences.SetInt("volume", 2);
+        Preferences.SetInt("volume", 3);
+        _ = Platform.DeviceId;
+
+        Assert.Equal("precious", File.ReadAllText(target));
+        Assert.Equal(3, Preferences.GetInt("volume"));
+        outside.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("not an id")]
+    [InlineData(null)]
+    public void A_damaged_device_id_is_kept_aside_and_the_new_one_lasts(string? damage)
+    {
+        var path = Path.Combine(Platform.DataFolder, "device-id");
+        if (damage is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, damage);
+
+        var id = Platform.DeviceId;
+        Host.Options.DeviceId = null;
+        Host.Restart();
+
+        Assert.Equal(id, Platform.DeviceId);
+        Assert.Single(Directory.GetFileSystemEntries(Platform.DataFolder, "device-id.damaged-*"));
+    }
+
+    [Fact]
+    public void Only_the_last_few_damaged_copies_of_a_file_are_kept()
+    {
+        var path = Path.Combine(Platform.DataFolder, "record");
+        for (var i = 0; i < DamagedFiles.KeptOfEachFile + 2; i++)
+        {
+            File.WriteAllText(path, $"{i}");
+            Assert.NotNull(DamagedFiles.KeepAside(path, "a test"));
+        }
+
+        var kept = Directory.GetFiles(Platform.DataFolder, "record.damaged-*").Order().Select(File.ReadAllText);
+        Assert.Equal(["2", "3", "4"], kept);
+    }
+
+    [Fact]
+    public void A_second_holder_of_the_folder_is_refused_until_the_first_lets_go()
+    {
+        using (
+            new FileStream(
+                Path.Join(Platform.DataFolder, FolderLock.FileName),
+                FileMode.OpenOrCreate,
+                FileAccess.Read,
+                FileShare.None
+            )
+        )
+            Assert.False(FolderLock.TryTake());
+
+        Assert.True(FolderLock.TryTake());
+        FolderLock.Release();
+    }
+
     private class Dated
     {
         public long ticks;

@@ -14,6 +14,18 @@ public class TextViewTests : UiTest
         Assert.Equal(shown, Show(text).PlainText);
     }
 
+    [Theory]
+    [InlineData("<size=400%>W")]
+    [InlineData("<br><br><br>")]
+    [InlineData("<color=#FF0000>x</color><lt>")]
+    [InlineData("<sprite=0><uppercase>a<")]
+    public void A_plain_text_inside_a_rich_one_is_shown_as_it_stands(string text)
+    {
+        TextSprites.Add("coin", Sprite.FromSvg("Coin", () => """<svg viewBox="0 0 8 8"/>"""));
+
+        Assert.Equal("\uFFFC" + text, Show("<sprite name=\"coin\">" + TextView.Plain(text)).PlainText);
+    }
+
     [Fact]
     public void World_text_is_centred_on_its_point_shrinks_with_distance_and_is_unseen_from_behind()
     {

@@ -36,6 +36,90 @@ public class SaveTests : CoreTest
         Assert.Equal((false, 0), Load(saver));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"foo":1}""")]
+    [InlineData("""{"count":2}""")]
+    [InlineData("""{"sales":[]}""")]
+    public void An_object_that_is_not_a_whole_record_is_damage_and_never_replaces_the_backup(string damage)
+    {
+        var saver = SaverWithTwoSaves();
+        File.WriteAllText(Main, damage);
+
+        Assert.Equal((true, 1), Load(saver));
+        Host.Run(saver.Save(new() { count = 3 }));
+
+        Assert.Equal("""{"count":1,"note":"é"}""", File.ReadAllText(Backup));
+        Assert.Equal(
+            damage,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(Platform.DataFolder, "*.fnr.damaged-*")))
+        );
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_both_are_kept_aside_whole_and_told_as_lost()
+    {
+        var lost = new List<string>();
+        DamagedFiles.Lost += lost.Add;
+        var saver = SaverWithTwoSaves();
+        File.WriteAllBytes(Main, [0, 1, 2]);
+        File.WriteAllText(Backup, "{}");
+
+        Assert.Equal((false, 0), Load(saver));
+        Host.Run(saver.Save(new() { count = 3 }));
+        Host.Run(saver.Save(new() { count = 4 }));
+
+        Assert.Equal(2, lost.Count);
+        Assert.Equal([0, 1, 2], File.ReadAllBytes(lost.Single(path => path.Contains(".fnr.damaged-"))));
+        Assert.Equal("{}", File.ReadAllText(lost.Single(path => path.Contains(".fnro.damaged-"))));
+    }
+
+    [Theory]
+    [InlineData(".fnr")]
+    [InlineData(".fnro")]
+    public void A_link_or_a_folder_in_place_of_a_save_is_kept_aside_and_never_written_through(string end)
+    {
+        var saver = SaverWithTwoSaves();
+        var outside = Directory.CreateTempSubdirectory("outside-");
+        var target = Path.Join(outside.FullName, "precious");
+        File.WriteAllText(target, "precious");
+        var path = Path.ChangeExtension(Main, end);
+        File.Delete(path);
+        File.CreateSymbolicLink(path, target);
+
+        Load(saver);
+        for (var count = 3; count < 6; count++)
+            Assert.True(Host.Run(saver.Save(new() { count = count })));
+        Directory.CreateDirectory(Path.Join(Directory.CreateDirectory(Backup + "x").FullName, "inside"));
+        File.Delete(Backup);
+        Directory.Move(Backup + "x", Backup);
+        Assert.True(Host.Run(saver.Save(new() { count = 6 })));
+
+        Assert.Equal("precious", File.ReadAllText(target));
+        Assert.Equal((true, 6), Load(saver));
+        Assert.False(new FileInfo(Main).LinkTarget is not null || new FileInfo(Backup).LinkTarget is not null);
+        outside.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_data_folder_that_went_is_made_again_with_every_record_that_this_run_read_or_wrote()
+    {
+        var saver = SaverWithTwoSaves();
+        var other = new JsonFileSaver<Record>();
+        Host.Run(other.Save("other", new() { count = 8 }));
+        Preferences.SetInt("volume", 4);
+        var id = Platform.DeviceId;
+
+        Directory.Delete(Platform.DataFolder, recursive: true);
+        Host.Run(saver.Save(new() { count = 3 }));
+
+        Assert.Equal((true, 3), Load(saver));
+        Assert.Equal(8, Host.Run(other.Load("other")).data.count);
+        Host.Options.DeviceId = null;
+        Host.Restart();
+        Assert.Equal((4, id), (Preferences.GetInt("volume"), Platform.DeviceId));
+    }
+
     [Fact]
     public void A_file_that_failed_to_load_never_replaces_the_good_backup()
     {

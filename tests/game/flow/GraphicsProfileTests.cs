@@ -1,5 +1,7 @@
 using fennorak.modules.performance;
+using Zephlings.Content;
 using Zephlings.Desktop;
+using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
 
@@ -37,4 +39,58 @@ public sealed class GraphicsProfileTests : WholeGameTest
     [InlineData("", false)]
     public void Drivers_that_draw_on_the_processor_are_told_apart_by_name(string renderer, bool software) =>
         Assert.Equal(software, GraphicsDriver.IsSoftware(renderer));
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("high", false)]
+    [InlineData("low", false)]
+    public void A_race_that_cannot_keep_up_turns_the_graphics_down_once_unless_the_player_chose(
+        string? chosen,
+        bool lowered
+    )
+    {
+        if (chosen is not null)
+            Preferences.SetString(Performances.ACTIVE_PROFILE_KEY, chosen);
+        Play.StartGame();
+        Play.Consent();
+        var before = Services.Get<Performances>().ActivePerformanceProfile;
+
+        Assert.Equal(lowered, DesktopGame.StepDown());
+        Assert.False(DesktopGame.StepDown());
+        Play.Advance(0.5f);
+        var expected = lowered ? GraphicsProfiles.Low : before;
+        Assert.Equal(expected, Services.Get<Performances>().ActivePerformanceProfile);
+        Assert.Equal(lowered ? "low" : chosen, Preferences.GetString(Performances.ACTIVE_PROFILE_KEY, null!));
+        Assert.Equal(lowered, Scenes.FindComponent<GraphicsLoweredNoticeController>() is not null);
+    }
+
+    public static TheoryData<string, float[], bool> Races =>
+        new()
+        {
+            { "a race at sixty frames a second", [20, 1 / 60f, 1], false },
+            { "a race at thirty", [20, 1 / 30f, 1], true },
+            { "a second's hitch in a smooth race", [6, 1 / 60f, 1, 1, 0.1f, 1, 14, 1 / 60f, 1], false },
+            { "a race that starts slowly, then keeps up", [3, 0.1f, 1, 20, 1 / 60f, 1], false },
+            { "a slow second race after a smooth first", [20, 1 / 60f, 1, 5, 1 / 60f, 0, 20, 1 / 30f, 1], false },
+            { "a slow lobby before a smooth race", [20, 1 / 20f, 0, 20, 1 / 60f, 1], false },
+        };
+
+    /// <summary>Each three numbers are a stretch of the run: its seconds, the length of its frames, and whether racing.</summary>
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void Only_frames_that_keep_missing_their_budget_in_the_first_race_call_for_lower_graphics(
+        string run,
+        float[] stretches,
+        bool lowered
+    )
+    {
+        var watch = new FrameBudgetWatch();
+        var calls = 0;
+        for (var i = 0; i < stretches.Length; i += 3)
+        {
+            for (var time = 0f; time < stretches[i]; time += stretches[i + 1])
+                calls += watch.Take(stretches[i + 1], 1 / 60f, racing: stretches[i + 2] > 0) ? 1 : 0;
+        }
+        Assert.True(calls == (lowered ? 1 : 0), run);
+    }
 }

@@ -109,4 +109,43 @@ public sealed class ClockTests : MetaTest
                 Finish(claim);
         }
     }
+
+    [Fact]
+    public void A_league_offer_keeps_the_window_it_opened_with_whichever_way_the_clock_goes()
+    {
+        var offer = ShopCatalog.LeagueOffer(LeagueName.Bronze);
+        Give(Economy.Trophies, 200);
+        Refresh();
+        var window = (offer.StartAvailabilityDate, offer.EndAvailabilityDate);
+
+        foreach (var days in new[] { -30, 30, -1, 1, 3, -3, -30 })
+        {
+            Host.UtcNow += TimeSpan.FromDays(days);
+            Refresh();
+            Assert.Equal(window, (offer.StartAvailabilityDate, offer.EndAvailabilityDate));
+        }
+        Assert.False(offer.IsAvailable);
+
+        void Refresh() => Host.Run(Services.Get<ShopService>().RefreshShop());
+    }
+
+    [Fact]
+    public void Dates_and_counts_beyond_their_range_in_the_quests_file_are_brought_back_into_it()
+    {
+        string[] slots = [Slot("bump-as", long.MaxValue, true, -4), Slot("finish", -1, true, 2), "null"];
+        var stored = $$"""{"firstSlot":{{slots[0]}},"secondSlot":{{slots[1]}},"thirdSlot":{{slots[2]}}}""";
+        File.WriteAllText(SaveFile(nameof(MissionsSave)), stored);
+
+        Restart();
+        Assert.True(Quests.Slots[0] is { Id: "bump-as", Progress: 0, WasRewardClaimed: true });
+        Assert.InRange(
+            Quests.Slots[0]!.RemainingTime,
+            TimeSpan.Zero,
+            Settings.Get<MissionsSettings>().QuestExpirationTime
+        );
+        Assert.True(Quests.Slots[1] is { WasRewardClaimed: false } && Quests.Slots[2] != null);
+
+        static string Slot(string id, long expiry, bool claimed, int progress) =>
+            $$$"""{"missionId":"{{{id}}}","isNew":true,"difficulty":2,"characterId":null,"expiringDate":{"ticks":{{{expiry}}},"utc":true},"progress":{{{progress}}},"wasClaimed":{{{(claimed ? "true" : "false")}}},"isPassLocked":false,"extraData":{"$type":"MissionSaveExtra"}}""";
+    }
 }

@@ -1,3 +1,4 @@
+using fennorak.modules.iap;
 using Zephlings.Content;
 using Zephlings.Playtests;
 
@@ -58,6 +59,90 @@ public sealed class DamagedSaveTests : MetaTest
 
         Restart();
         Assert.Equal(77, Profile[Economy.Gems]);
+    }
+
+    [Theory]
+    [InlineData(nameof(ProfileSave), "{}")]
+    [InlineData(nameof(ProfileSave), """{"foo":1}""")]
+    [InlineData(nameof(MissionsSave), "{}")]
+    [InlineData(nameof(ProfileSave), """{"firstSlot":null,"secondSlot":null,"thirdSlot":null}""")]
+    public void An_object_that_is_not_its_record_falls_back_on_the_backup_and_never_takes_its_place(
+        string record,
+        string damage
+    )
+    {
+        Start();
+        Give(Economy.Gems, 77);
+        Host.Run(ProfileService.SaveProfile());
+        Host.Run(ProfileService.SaveProfile());
+        var good = File.ReadAllText(SaveFile(record));
+        File.WriteAllText(SaveFile(record), damage);
+
+        Restart();
+        Host.Run(ProfileService.SaveProfile());
+        Host.Run(ProfileService.SaveProfile());
+
+        Assert.Equal(77, Profile[Economy.Gems]);
+        Assert.Equal(good, File.ReadAllText(SaveFile(record)));
+        Assert.Equal(
+            damage,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(Host.Options.DataFolder, "*.damaged-*")))
+        );
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_player_is_told_once_where_they_were_kept()
+    {
+        Host.FrameSeconds = 1f / 30;
+        Play.StartInLobby();
+        Give(Economy.Gems, 77);
+        Host.Run(ProfileService.SaveProfile());
+        File.WriteAllText(SaveFile(nameof(ProfileSave)), "{}");
+        File.WriteAllBytes(SaveFile(nameof(ProfileSave)) + "o", [0xEF, 0xBB, 0xBF, 0, 1]);
+
+        Play.RestartGame();
+        Play.WaitUntil(() => ProfileService.HasProfile);
+        Host.Run(ProfileService.SaveProfile());
+        Host.Run(ProfileService.SaveProfile());
+
+        Assert.Equal(0, Profile[Economy.Gems]);
+        var told = Assert.Single(Scenes.FindComponents<TextView>(), text => text.name == "Kept").Text;
+        var kept = Directory.GetFiles(Host.Options.DataFolder, "*.damaged-*").Order().ToList();
+        Assert.Equal(
+            [
+                [.. "{}"u8],
+                [0xEF, 0xBB, 0xBF, 0, 1],
+            ],
+            kept.Select(File.ReadAllBytes)
+        );
+        Assert.All(kept, path => Assert.Contains(Path.GetFileName(path), told));
+        Play.Click(Assert.Single(Scenes.FindComponents<Button>(), button => button.Owner.name == "OK"));
+        Play.Advance(1);
+        Assert.DoesNotContain(Scenes.FindComponents<TextView>(), text => text.name == "Kept");
+    }
+
+    [Fact]
+    public void A_lost_device_id_keeps_the_wallet_aside_and_what_the_store_sold_comes_back()
+    {
+        Start();
+        Finish(Services.Get<IAPService>().Purchase(StoreProducts.NoAds));
+        Finish(Services.Get<IAPService>().Purchase(StoreProducts.MonthlyVip));
+        var wallet = File.ReadAllBytes(SaveFile(IAPService.IAP_SAVE_NAME));
+        File.Delete(Path.Join(Host.Options.DataFolder, "device-id"));
+        File.WriteAllText(SaveFile("local_store"), "{}");
+        Host.Options.DeviceId = null;
+
+        Restart();
+        Play.Advance(2);
+
+        Assert.True(Economy.IsVIP);
+        Assert.True(StoreProducts.NoAds.WasPurchased);
+        Assert.Contains(
+            Directory.GetFiles(Host.Options.DataFolder, "wallet_inventory.fnr.damaged-*"),
+            path => File.ReadAllBytes(path).SequenceEqual(wallet)
+        );
+        Restart();
+        Assert.Empty(Host.Log.Where(line => line.Text.Contains("is owned but was not in purchases save")).Skip(2));
     }
 
     [Theory]

@@ -104,6 +104,18 @@ public class OverlayTests : LobbyTest
     }
 
     [Fact]
+    public void Escape_closes_an_announced_event_and_does_not_ask_to_quit()
+    {
+        Play.RestartGame();
+        var announcement = Play.WaitFor<EventPopupController>();
+
+        Play.Press(Key.Escape);
+        Play.WaitFor<MainMenuController>();
+        Assert.False(announcement.IsActiveAndEnabled);
+        Assert.False(Scenes.FindComponent<QuitPopup>() is { IsActiveAndEnabled: true });
+    }
+
+    [Fact]
     public void Every_reward_view_is_found_by_an_id_of_its_own()
     {
         // An empty id would also match the items made while the game runs, such as a card of any runner.

@@ -27,6 +27,14 @@ public sealed class Bench : Scenario
         play.FramesPerPicture = 1;
         if (play.Options.Subject == LaterStart)
         {
+            // Like the game's own loop, each frame moves the clock on by as long as the last one took.
+            var frameStart = Stopwatch.GetTimestamp();
+            play.Host.Stepped += () =>
+            {
+                var now = Stopwatch.GetTimestamp();
+                play.Host.FrameSeconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+                frameStart = now;
+            };
             play.StartGame();
             play.WaitUntil(MainRoad.IsRunning<MainMenu>);
             play.Step();

@@ -62,7 +62,7 @@ public static class DeckCards
             background = unlocked,
             icon = unlocked.Icon(null, 156).At(Align.Top, 0, -16),
             progression = unlocked.CardProgressBar(Width - 22).At(Align.Bottom, 0, 22),
-            notificationUI = unlocked.Badge(-16, -16),
+            notificationUI = unlocked.ItemBadge(-16, -16),
             lockedParent = locked.Owner,
             lockedBackground = locked,
             lockedIcon = locked.Icon(null, 132).At(Align.Top, 0, -18).With(new ImageEffect()),

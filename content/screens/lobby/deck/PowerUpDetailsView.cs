@@ -45,6 +45,7 @@ internal static class PowerUpDetailsView
         var description = panel.Well().Sized(0, 170).Text("", 38).Wrapped().Stretched(28, 12, 28, 12);
         var stats = panel.Column(12).FittedHeight();
         var actions = panel.Row(24).FittedHeight();
+        stage.LevelUpFlourish(() => ProfileService.Profile[Screens.Get<PowerUpInfos>().PowerUp].Progress, 900, 340);
         screen.Add(
             new PowerUpInfosController
             {

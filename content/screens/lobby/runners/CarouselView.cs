@@ -36,18 +36,25 @@ internal static class CarouselView
                 var shown = tag.Sized(240, 104).Area("Shown");
                 var hovered = shown.Area("Hovered");
                 var plate = hovered.Plate(Palette.Panel).Stretched(-6);
-                tag.Add(
+                var label = tag.Add(
                     new CarouselCharacterUI
                     {
                         showPivot = shown,
                         hoverPivot = hovered,
                         characterName = plate.Text("", 38).Across(Align.Top, 44, -10, 14),
                         progressBar = plate.CardProgressBar(220).At(Align.Bottom, 0, 14),
-                        notFound = plate
-                            .Label(LK.UI_NotFound, 28)
-                            .Tinted(Palette.Pale)
-                            .Across(Align.Bottom, 44, 14, 12),
-                        notification = plate.Badge(),
+                        notFound = plate.Text("", 28).Tinted(Palette.Pale).Across(Align.Bottom, 44, 14, 12),
+                        notification = plate.ItemBadge(),
+                    }
+                );
+                // Where to find the runner, rather than only that it is not found.
+                tag.Add(
+                    new Whereabouts
+                    {
+                        tag = label,
+                        text = label.notFound,
+                        onTheRoadKey = "UI_NotFound_Road",
+                        inCratesKey = "UI_NotFound_Crates",
                     }
                 );
             }
@@ -159,8 +166,8 @@ internal static class CarouselView
         carousel.upgrade = buttons.Button(LK.UI_Upgrade, Palette.Green).Sized(380, 116);
         carousel.select = buttons.Button(LK.UI_Select, Palette.Yellow).Sized(380, 116);
         (carousel.notificationUIStats, carousel.notificationUIUpgrade) = (
-            carousel.stats.Badge(),
-            carousel.upgrade.Badge()
+            carousel.stats.ItemBadge(),
+            carousel.upgrade.ItemBadge(saysNew: false)
         );
     }
 }

@@ -24,7 +24,7 @@ internal static class RunnerStatsView
                 var owned = button.Card(Palette.Blue);
                 var worn = button.Card(Palette.Yellow);
                 var locked = button.Card(Palette.Grey);
-                root.Add(
+                var skin = root.Add(
                     new SkinButton
                     {
                         button = button,
@@ -36,6 +36,7 @@ internal static class RunnerStatsView
                         skinLocked = Head(locked).With(new ImageEffect()),
                     }
                 );
+                button.Owner.Add(new LockedSkinTap { skin = skin });
                 worn.Icon(Icons.Check, 64).On(Align.BottomRight, -22, 26);
                 locked.Icon(Icons.Lock, 60).On(Align.BottomRight, -22, 28);
 
@@ -46,6 +47,19 @@ internal static class RunnerStatsView
     public static void Build(Scene scene)
     {
         var screen = scene.Screen("Runner stats", SortOrders.Screen);
+        // The runner stands on the podium, so only the words and a ring of light round its feet go over it.
+        screen
+            .Area("Podium")
+            .Sized(600, 600)
+            .At(Align.Left, 226, -300)
+            .LevelUpFlourish(
+                () =>
+                    Screens.Get<CharacterStatsScreen>().Character is { } runner
+                        ? ProfileService.Profile[runner].Progress
+                        : null,
+                600,
+                100
+            );
         var header = screen.Header(LK.UI_Stats);
         var panel = screen.Sheet(900, new Insets(40, 34)).At(Align.Right, -Kit.Margin, -60).Sliding(240, 0);
         var stats = panel.Column(10).FittedHeight();
@@ -68,6 +82,41 @@ internal static class RunnerStatsView
             }
         );
         AddAbility(ability, controller);
+        AddWhereabouts(actions);
+        AddSkinNote(panel);
+    }
+
+    /// <summary>A note that hangs over the outfits when one not yet owned is tapped.</summary>
+    private static void AddSkinNote(Image panel)
+    {
+        // Over the top of the outfits, which lie above the buttons at the foot of the panel.
+        var note = panel.Area("Outfit note").Floating().Sized(760, 100).At(Align.Bottom, 0, 356);
+        note.Patch(Palette.Outline.WithAlpha(0.92f), 24);
+        panel.Owner.Add(
+            new SkinNote
+            {
+                note = note,
+                text = note.Text("", 34).Wrapped().Stretched(24, 8, 24, 8),
+                outfitKey = "UI_Outfit_Where",
+                runnerKey = "UI_Outfit_Runner_First",
+            }
+        );
+    }
+
+    /// <summary>Takes the place of the buttons, which a runner not yet found does not have.</summary>
+    private static void AddWhereabouts(UiRect actions)
+    {
+        var well = actions.Well(24).Sized(820, 140).Named("Whereabouts").Hidden();
+        well.Icon(Icons.Lock, 84).At(Align.Left, 28);
+        actions.Add(
+            new Whereabouts
+            {
+                text = well.Text("", 40).Wrapped().Stretched(130, 10, 24, 10),
+                whileLocked = well.Owner,
+                onTheRoadKey = "UI_Runner_Locked_Road",
+                inCratesKey = "UI_Runner_Locked_Crates",
+            }
+        );
     }
 
     private static StatUI Stat(UiRect column, string key, Sprite icon, Color color)

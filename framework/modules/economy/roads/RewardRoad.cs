@@ -5,6 +5,12 @@ public abstract class RewardRoad<Road, Step> : ScriptableModel
     where Road : RewardRoad<Road, Step>
     where Step : RewardRoadStep<Road, Step>, new()
 {
+    /// <summary>
+    /// The most steps a road lays past its last authored one. A season never comes near it; it keeps a balance that no
+    /// play could reach from laying a step for each price it holds.
+    /// </summary>
+    public const int MaxRecurrentSteps = 1000;
+
     public string id = "";
 
     /// <summary>Claims are saved by position, so a shipped road's steps must never be reordered.</summary>
@@ -91,7 +97,7 @@ public abstract class RewardRoad<Road, Step> : ScriptableModel
 
         var excess = Math.Max(0, RoadProgression - RoadTotalPrice);
         var price = recurrentStepTemplate.Price;
-        var wanted = (price == 0 ? 0 : excess / price) + 1;
+        var wanted = Math.Min((price == 0 ? 0 : excess / price) + 1, MaxRecurrentSteps);
         while (recurrentSteps.Count < wanted)
         {
             var step = recurrentStepTemplate.Copy();

@@ -2,11 +2,14 @@ using fennorak.modules.economy;
 
 /// <summary>
 /// A lobby button that shows the way along a reward road. Roads follow the balance last shown to the player, which the
-/// count-up raises by one for each icon that lands here.
+/// count-up raises for each icon that lands here: by one, or by a share of a gain too large for one icon each.
 /// </summary>
 public abstract class MainMenuRoadButton : Component
 {
     private const string ON_CURRENCY_UP = "Hit";
+
+    // Beyond this, each icon carries a share of the gain, so that no balance floods the lobby with icons.
+    private const int MostIcons = 100;
 
     public Slider progress = null!;
     public WinCurrencyAnimation currencyAnimation = null!;
@@ -18,6 +21,9 @@ public abstract class MainMenuRoadButton : Component
     /// <summary>The template of the road's screen.</summary>
     public INotificationSource notificationSource = null!;
 
+    private int unitsPerIcon = 1;
+    private int iconsWithOneMore;
+
     protected abstract Item Currency { get; }
 
     public abstract void UpdateButton();
@@ -27,7 +33,9 @@ public abstract class MainMenuRoadButton : Component
         var delta = ProfileService.Profile.GetItemDelta(Currency);
         if (delta > 0)
         {
-            await currencyAnimation.Animate(delta, OnIconLanded, pause, cancel);
+            var icons = Math.Min(delta, MostIcons);
+            (unitsPerIcon, iconsWithOneMore) = (delta / icons, delta % icons);
+            await currencyAnimation.Animate(icons, OnIconLanded, pause, cancel);
             await Services.Get<ProfileService>().SaveProfile();
         }
 
@@ -43,7 +51,8 @@ public abstract class MainMenuRoadButton : Component
     protected void CountOne()
     {
         animator.SetTrigger(ON_CURRENCY_UP);
-        ProfileService.Profile.AddToLastItemQty(Currency, 1);
+        var units = unitsPerIcon + (iconsWithOneMore-- > 0 ? 1 : 0);
+        ProfileService.Profile.AddToLastItemQty(Currency, units);
         UpdateButton();
     }
 }

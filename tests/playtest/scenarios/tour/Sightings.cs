@@ -17,6 +17,7 @@ internal sealed class Sightings
         [typeof(PackOfferPopupController)] = nameof(PackOfferPopup),
         [typeof(NoAdsPopupController)] = nameof(NoAdsPopup),
         [typeof(PopupNotEnoughController)] = nameof(PopupNotEnough),
+        [typeof(GraphicsLoweredNoticeController)] = nameof(GraphicsLoweredNotice),
         [typeof(RaceUIController)] = nameof(RaceUI),
     };
 

@@ -113,6 +113,14 @@ public sealed partial class Tour
         SetBalance(Economy.Coins, price.Coins + 100);
         Expect(() => play.Click(upgrade.Button), (Economy.Coins, -price.Coins));
         play.Check(progress.Level == level + 1 && progress.Cards == 0);
+        play.Advance(0.4f);
+        play.Shot($"{picture}-levelled-up");
+        play.Check(
+            Scenes
+                .FindComponents<LevelUpFlourish>()
+                .Any(flourish => flourish.IsActiveAndEnabled && flourish.caption.Text.Contains($"{level + 1}")),
+            "the new level to be shown as it is reached"
+        );
 
         void BeRefused(string lacking)
         {

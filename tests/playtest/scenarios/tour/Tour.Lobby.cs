@@ -37,6 +37,8 @@ public sealed partial class Tour
         play.Click(page.helpButton);
         play.Check(opened.SequenceEqual([page.privacyPolicyUrl, page.helpUrl]));
         play.Click(page.close);
+        GraphicsLoweredNotice.Show();
+        See<GraphicsLoweredNoticeController>("graphics-lowered", settleSeconds: 1);
 
         RestartAndCompare();
         play.Check(Profile.UserName == NewName);

@@ -1,0 +1,92 @@
+using fennorak.modules.economy;
+using fennorak.modules.save;
+using Zephlings.Playtests;
+
+namespace Zephlings.Tests;
+
+/// <summary>Balances and counts at the ends of their range, reached by play or written into the file.</summary>
+public sealed class NumbersTests : WholeGameTest
+{
+    private static Item[] Balances =>
+        [
+            Economy.Coins,
+            Economy.Gems,
+            Economy.Trophies,
+            Economy.Stars,
+            Services.Get<EventsService>().CurrentEvent.Currency,
+        ];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_race_won_at_the_top_of_every_balance_keeps_every_balance_there(bool isEvent)
+    {
+        var lobby = Play.StartInLobby();
+        foreach (var item in Balances)
+        {
+            Profile.AddItem(item, int.MaxValue, "Test", "Test");
+            Profile.UpdateLastItemQty(item);
+        }
+        (Profile.RaceCount, Profile.NextSpecialRaceReward) = (int.MaxValue, int.MaxValue);
+        Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+
+        if (isEvent)
+        {
+            Play.Click(lobby.ButtonFor(MainMenu.MenuOption.Events));
+            Play.Click(Play.WaitFor<EventScreenController>().playButton);
+        }
+        else
+            Play.Click(lobby.ButtonFor(MainMenu.MenuOption.Race));
+        WarpOverTheLine(Play.AwaitStart().HumanPlayer);
+        Play.LeaveResults();
+        Play.SettleInLobby();
+        Play.RestartGame();
+        Play.SettleInLobby();
+
+        Assert.All(
+            Balances,
+            item =>
+                Assert.Equal(
+                    (int.MaxValue, int.MaxValue),
+                    (Profile[(DisplayableItem)item], Profile.GetLastItemQty(item))
+                )
+        );
+        Assert.Equal(int.MaxValue, Profile.RaceCount);
+    }
+
+    [Fact]
+    public void Numbers_out_of_range_in_the_saved_profile_are_brought_into_it_without_holding_up_the_start()
+    {
+        Play.StartInLobby();
+        var record = ProfileSave.From(Profile);
+        var (coins, trophies, stars) = (Economy.Coins.Id, Economy.Trophies.Id, Economy.Stars.Id);
+        record.items = [Saved(coins, -50), Saved(trophies, int.MaxValue), Saved(stars, int.MaxValue)];
+        record.lastItems = [Saved(coins, int.MinValue), Saved(trophies, 0), Saved(stars, int.MaxValue)];
+        (record.elo, record.raceCount, record.nextSpecialRaceReward) = (float.NaN, -3, int.MinValue);
+        record.tutoState = (Profile.TutoState)99;
+        record.characters[0].progression = new() { level = -7, cards = -1 };
+        record.characters[1].progression = new() { level = int.MaxValue, cards = int.MaxValue };
+        Play.Host.Run(new JsonFileSaver<ProfileSave>().Save(record));
+
+        Play.RestartGame();
+        Play.SettleInLobby();
+
+        Assert.Equal(
+            (0, int.MaxValue, 0f),
+            (Profile[Economy.Coins], Profile.GetLastItemQty(Economy.Trophies), Profile.Elo)
+        );
+        Assert.Equal(
+            (0, 0, Profile.TutoState.Done),
+            (Profile.RaceCount, Profile.NextSpecialRaceReward, Profile.TutorialState)
+        );
+        Assert.Equal((1, 0), (Profile.Characters[0].Progress.Level, Profile.Characters[0].Progress.Cards));
+        Assert.True(Profile.Characters[1].Progress is { IsMaxLevel: true, Cards: 0 });
+        Assert.InRange(
+            Economy.ZephPass.RecurrentSteps.Count,
+            1,
+            RewardRoad<ZephPassBase, ZephPassStep>.MaxRecurrentSteps
+        );
+
+        static ProfileSave.ItemSave Saved(string id, int quantity) => new() { id = id, quantity = quantity };
+    }
+}

@@ -1,0 +1,399 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using fennorak.modules.iap;
+using fennorak.modules.save;
+
+namespace Zephlings.Playtests;
+
+/// <summary>
+/// Takes a rich profile, damages each file that it keeps in each way that a disk, a hand or a link can, and starts the
+/// game twice on it. Every record must then be as the last save or the one before left it; where both copies were
+/// unreadable, the damaged bytes must still be in the folder and the player told; and nothing outside the folder may
+/// change. Without a profile in the data folder, the tour makes one first.
+/// </summary>
+public sealed class Damage : Scenario
+{
+    private const string Scratch = "damage-scratch";
+
+    // Every trial starts at the moment the profile was made, so that two runs on the same files save the same and
+    // nothing is drawn afresh for a new day.
+    private DateTime moment;
+
+    private Playtest play = null!;
+    private string folder = "";
+    private string pristine = "";
+    private string outside = "";
+    private readonly Dictionary<string, byte[]> enciphered = [];
+    private readonly Dictionary<string, Dictionary<string, string>> fromBackup = [];
+
+    public override string Name => "damage";
+    public override string Summary =>
+        "Damages every saved file in every way and starts twice on each; --count N tries N.";
+
+    /// <summary>The ways of damaging a file, in the order of the table.</summary>
+    private enum Harm
+    {
+        CutShort,
+        Zeros,
+        RandomBytes,
+        Empty,
+        Folder,
+        Link,
+        EmptyObject,
+        OtherRecord,
+        BothCopies,
+        OutOfRange,
+    }
+
+    public override void Run(Playtest play)
+    {
+        this.play = play;
+        folder = Platform.DataFolder;
+        if (!File.Exists(Path.Join(folder, "ProfileSave.fnr")))
+            new Tour().Run(play);
+        moment = play.Host.UtcNow;
+        var work = Directory.CreateTempSubdirectory("zephlings-damage-").FullName;
+        (pristine, outside) = (Path.Join(work, "pristine"), Path.Join(work, "outside"));
+        try
+        {
+            Directory.CreateDirectory(outside);
+            CopyFolder(folder, pristine);
+            var files = Directory
+                .GetFiles(pristine)
+                .Select(path => Path.GetFileName(path))
+                .Where(name => name.EndsWith(SaveExtensions.SAVE_EXT) || name is "preferences.json" or "device-id")
+                .Order(StringComparer.Ordinal)
+                .ToList();
+
+            var expected = Trial(_ => { });
+            Encipher();
+            var unstable = Trial(_ => { }).Where(pair => expected[pair.Key] != pair.Value).Select(pair => pair.Key);
+            play.Check(
+                !unstable.Any(),
+                $"two starts on the same files to save the same, not so for {string.Join(", ", unstable)}"
+            );
+
+            var trials = (
+                from harm in Enum.GetValues<Harm>()
+                from file in files
+                where Applies(file, harm)
+                select (file, harm)
+            ).ToList();
+            if (play.Options.Count is int count && count < trials.Count)
+                trials = [.. Enumerable.Range(0, count).Select(i => trials[i * trials.Count / count])];
+
+            var told = 0;
+            foreach (var (file, harm) in trials)
+                told += Try(file, harm, expected) ? 1 : 0;
+
+            play.Figures["files"] = files.Count;
+            play.Figures["trials"] = trials.Count;
+            play.Figures["told"] = told;
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    /// <summary>Damages one file, starts twice and checks what is left. True when the player was told of a loss.</summary>
+    private bool Try(string file, Harm harm, Dictionary<string, string> expected)
+    {
+        var before = BackupOf(file);
+        // A quest that its file has made impossible is replaced, and says so at the level of an error.
+        play.IsExpected = text => harm == Harm.OutOfRange && text.Contains("Failed to load missions");
+        var damaged = new Dictionary<string, byte[]>();
+        var links = new Dictionary<string, byte[]>();
+        List<string> lost = [];
+        var (told, toldAgain) = (false, false);
+        Dictionary<string, string> found;
+        try
+        {
+            found = Trial(
+                into => Apply(Path.Join(into, file), harm, damaged, links),
+                harm == Harm.OutOfRange ? [] : damaged,
+                start =>
+                {
+                    var before = lost.Count;
+                    DamagedFiles.Lost += lost.Add;
+                    return () =>
+                    {
+                        var shown = Scenes.FindComponents<TextView>().Count(text => text.name == "Kept");
+                        (told, toldAgain) =
+                            start == 0
+                                ? (lost.Count > 0 && shown == 1, false)
+                                : (told, toldAgain || lost.Count > before);
+                    };
+                }
+            );
+        }
+        catch (Exception failure)
+        {
+            throw new PlaytestFailure($"{harm} on {file}: {failure.Message}");
+        }
+
+        play.Check(!toldAgain, $"the player to be told of {harm} on {file} once, not at every start");
+        play.Check(
+            ProfileService.HasProfile && EventsService.Started.IsCompleted,
+            $"a playable game after {harm} on {file}"
+        );
+        foreach (var (link, bytes) in links)
+            play.Check(
+                File.ReadAllBytes(link).SequenceEqual(bytes),
+                $"{link} outside the folder to be left alone by {harm} on {file}"
+            );
+
+        foreach (var (record, text) in found)
+        {
+            var asBefore = text == expected[record] || before?.GetValueOrDefault(record) == text;
+            // A record that nothing read in two starts has cost nothing yet, as long as its bytes are where they were.
+            var isUnread =
+                text == ""
+                && damaged.All(pair => File.Exists(pair.Key) && File.ReadAllBytes(pair.Key).SequenceEqual(pair.Value));
+            if (asBefore || isUnread && record == file)
+                continue;
+            // Values brought into range change what follows from them, such as a league's offers; what counts
+            // then is that every record still reads.
+            if (harm == Harm.OutOfRange)
+            {
+                play.Check(text != "" || record == file, $"{record} to be kept through {harm} on {file}");
+                continue;
+            }
+            play.Check(
+                told,
+                $"{record} to be at its last save or the one before after {harm} on {file}, or the player told: {Shown(text)} is neither {Shown(expected[record])} nor {Shown(before?.GetValueOrDefault(record))}"
+            );
+        }
+
+        if (lost.Count > 0 || harm != Harm.OutOfRange)
+            foreach (var (path, bytes) in damaged)
+                play.Check(
+                    IsKept(path, bytes),
+                    $"the bytes of {Path.GetFileName(path)} after {harm} to be kept in the folder"
+                );
+        return told;
+    }
+
+    private static string Shown(string? record) =>
+        record is null ? "none" : Encoding.UTF8.GetString(Convert.FromBase64String(record));
+
+    /// <summary>The records as two starts on the pristine files, with this record's main file replaced by its backup, leave them.</summary>
+    private Dictionary<string, string>? BackupOf(string file)
+    {
+        var backup = file + (file.EndsWith(SaveExtensions.SAVE_EXT) ? "o" : ".old");
+        if (!File.Exists(Path.Join(pristine, backup)))
+            return null;
+        if (!fromBackup.TryGetValue(file, out var found))
+            fromBackup[file] = found = Trial(into =>
+                File.Copy(Path.Join(into, backup), Path.Join(into, file), overwrite: true)
+            );
+        return found;
+    }
+
+    /// <summary>Puts the pristine files back, lets the damage be done, and starts the game twice.</summary>
+    /// <param name="listen">Given the number of the start, subscribes to what it needs and returns what to check after it.</param>
+    /// <param name="unread">Damaged files as they were left: a file that nothing read in two starts is read as the game would, by its backup.</param>
+    private Dictionary<string, string> Trial(
+        Action<string> damage,
+        Dictionary<string, byte[]>? unread = null,
+        Func<int, Action>? listen = null
+    )
+    {
+        play.Host.Restart();
+        Directory.Delete(folder, recursive: true);
+        CopyFolder(pristine, folder);
+        damage(folder);
+        for (var start = 0; start < 2; start++)
+        {
+            if (start > 0)
+                play.Host.Restart();
+            play.Host.Options.DeviceId = null;
+            play.Host.UtcNow = moment.AddMinutes(start);
+            var check = listen?.Invoke(start);
+            StartOnce();
+            check?.Invoke();
+        }
+        return Records(unread ?? []);
+    }
+
+    private void StartOnce()
+    {
+        play.StartGame();
+        for (var waited = 0f; !EventsService.Started.IsCompleted; waited += 0.5f)
+        {
+            play.Check(waited < 60, "the game to have started within a minute");
+            if (Scenes.FindComponent<PopupConsentController>() is { } consent && play.CanClick(consent.okButton.Owner))
+                play.Click(consent.okButton);
+            play.Advance(0.5f);
+        }
+        play.Advance(3);
+    }
+
+    /// <summary>Each record as the game would read it: the main file, or else its backup.</summary>
+    private Dictionary<string, string> Records(Dictionary<string, byte[]> unread)
+    {
+        var records = new Dictionary<string, string>();
+        foreach (var main in Directory.GetFiles(pristine).Select(path => Path.GetFileName(path)))
+        {
+            if (!(main.EndsWith(SaveExtensions.SAVE_EXT) || main is "preferences.json" or "device-id"))
+                continue;
+            var backup = main + (main.EndsWith(SaveExtensions.SAVE_EXT) ? "o" : ".old");
+            var path = new[] { main, backup }
+                .Select(name => Path.Join(folder, name))
+                .FirstOrDefault(path =>
+                    File.Exists(path)
+                    && !(unread.TryGetValue(path, out var left) && File.ReadAllBytes(path).SequenceEqual(left))
+                );
+            records[main] = path is null ? "" : Convert.ToBase64String(File.ReadAllBytes(path));
+        }
+        return records;
+    }
+
+    private static bool Applies(string file, Harm harm) =>
+        harm switch
+        {
+            Harm.BothCopies => file != "device-id",
+            Harm.OutOfRange => file != "device-id" && !IsEnciphered(file),
+            _ => true,
+        };
+
+    private static bool IsEnciphered(string file) => file.StartsWith(IAPService.IAP_SAVE_NAME);
+
+    private void Apply(string path, Harm harm, Dictionary<string, byte[]> damaged, Dictionary<string, byte[]> links)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var name = Path.GetFileName(path);
+        switch (harm)
+        {
+            case Harm.CutShort:
+                Write(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case Harm.Zeros:
+                Write(path, new byte[bytes.Length]);
+                break;
+            case Harm.RandomBytes:
+                Write(path, RandomBytes(bytes.Length, name));
+                break;
+            case Harm.Empty:
+                Write(path, []);
+                break;
+            case Harm.Folder:
+                File.Delete(path);
+                File.WriteAllText(Path.Join(Directory.CreateDirectory(path).FullName, "inside"), "inside");
+                damaged[path] = [];
+                return;
+            case Harm.Link:
+                var target = Path.Join(outside, name);
+                File.WriteAllBytes(target, bytes);
+                File.Delete(path);
+                File.CreateSymbolicLink(path, target);
+                links[target] = bytes;
+                return;
+            case Harm.EmptyObject:
+                Write(path, IsEnciphered(name) ? enciphered["{}"] : "{}"u8.ToArray());
+                break;
+            case Harm.OtherRecord:
+                Write(path, IsEnciphered(name) ? enciphered["other"] : OtherRecord(name));
+                break;
+            case Harm.BothCopies:
+                Write(path, RandomBytes(bytes.Length, name));
+                var backup = path + (name.EndsWith(SaveExtensions.SAVE_EXT) ? "o" : ".old");
+                if (File.Exists(backup))
+                    damaged[backup] = WriteBack(backup, RandomBytes((int)new FileInfo(backup).Length, backup));
+                break;
+            case Harm.OutOfRange:
+                Write(
+                    path,
+                    Encoding.UTF8.GetBytes(
+                        OutOfRange(JsonNode.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')))!.ToJsonString()
+                    )
+                );
+                break;
+        }
+        damaged[path] = File.ReadAllBytes(path);
+
+        static void Write(string path, byte[] bytes) => File.WriteAllBytes(path, bytes);
+
+        static byte[] WriteBack(string path, byte[] bytes)
+        {
+            File.WriteAllBytes(path, bytes);
+            return bytes;
+        }
+    }
+
+    private byte[] OtherRecord(string name) =>
+        File.ReadAllBytes(Path.Join(pristine, name == "ProfileSave.fnr" ? "MissionsSave.fnr" : "ProfileSave.fnr"));
+
+    /// <summary>Every number at the top of its range, every fraction not a number, every count in a text likewise.</summary>
+    private static JsonNode? OutOfRange(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject record:
+                foreach (var key in record.Select(pair => pair.Key).ToList())
+                    record[key] = OutOfRange(record[key]?.DeepClone());
+                return record;
+            case JsonArray list:
+                return new JsonArray([.. list.Select(item => OutOfRange(item?.DeepClone()))]);
+            case JsonValue value when value.TryGetValue<long>(out _):
+                return JsonValue.Create(int.MaxValue);
+            case JsonValue value when value.TryGetValue<double>(out _):
+                return JsonValue.Create("NaN");
+            case JsonValue value when value.TryGetValue<string>(out var text) && int.TryParse(text, out _):
+                return JsonValue.Create(int.MaxValue.ToString());
+            default:
+                return node;
+        }
+    }
+
+    private static byte[] RandomBytes(int length, string seed)
+    {
+        var bytes = new byte[Math.Max(length, 16)];
+        new Random(seed.GetHashCode(StringComparison.Ordinal)).NextBytes(bytes);
+        return bytes;
+    }
+
+    /// <summary>Whether the folder still holds these bytes, in place or kept aside.</summary>
+    private bool IsKept(string path, byte[] bytes)
+    {
+        var name = Path.GetFileName(path);
+        return Directory
+            .EnumerateFileSystemEntries(folder, name + "*")
+            .Where(entry => entry == path || Path.GetFileName(entry).StartsWith(name + ".damaged-"))
+            .Any(entry => Directory.Exists(entry) ? bytes.Length == 0 : File.ReadAllBytes(entry).SequenceEqual(bytes));
+    }
+
+    /// <summary>An empty object and another record, enciphered as this folder's wallet is.</summary>
+    private void Encipher()
+    {
+        var password = Settings.Get<IAPSettings>().SavePassword;
+        enciphered["{}"] = Enciphered(new EncryptedJsonFileSaver<Nothing> { Password = password }, new Nothing());
+        enciphered["other"] = Enciphered(
+            new EncryptedJsonFileSaver<MissionsSave> { Password = password },
+            new MissionsSave()
+        );
+    }
+
+    private byte[] Enciphered<T>(Saver<T> saver, T record)
+        where T : class, new()
+    {
+        play.Host.Run(saver.Save(Scratch, record));
+        var path = Path.Join(folder, Scratch + SaveExtensions.SAVE_EXT);
+        var bytes = File.ReadAllBytes(path);
+        play.Host.Run(saver.Delete(Scratch));
+        return bytes;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+        {
+            var name = Path.GetFileName(file);
+            if (name is not FolderLock.FileName && !name.EndsWith(".log"))
+                File.Copy(file, Path.Join(to, name), overwrite: true);
+        }
+    }
+
+    private sealed class Nothing;
+}
