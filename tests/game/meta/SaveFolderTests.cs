@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using fennorak.modules.analytics;
+using Zephlings.Desktop;
 using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
@@ -33,6 +35,8 @@ public sealed class SaveFolderTests : WholeGameTest
         var races = Profile.RaceCount;
         // The scores of this computer's stand-in leaderboard are kept in the folder too.
         Play.IsExpected = error => error.Contains("Failed to report score");
+        // Every record that the results save is refused, however many that is.
+        Play.Allow(Fault.FailedSave, 50);
         using (ReadOnly(Platform.DataFolder))
         {
             WarpOverTheLine(race.HumanPlayer);
@@ -42,6 +46,7 @@ public sealed class SaveFolderTests : WholeGameTest
             Play.SettleInLobby();
         }
 
+        Assert.InRange(Play.Count(Fault.FailedSave), 1, 49);
         Assert.Equal(races + 1, Profile.RaceCount);
     }
 
@@ -57,6 +62,30 @@ public sealed class SaveFolderTests : WholeGameTest
 
         Assert.Subset(Records(), saved);
         Assert.Equal(device, File.ReadAllText(Path.Join(Platform.DataFolder, "device-id")));
+    }
+
+    [Theory]
+    [InlineData("zephlings.log")]
+    [InlineData(AnalyticsFile.FileName)]
+    public void A_link_in_place_of_the_log_or_the_analytics_is_replaced_and_never_written_through(string name)
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-");
+        var target = Path.Join(outside.FullName, "precious");
+        File.WriteAllText(target, "precious");
+        var link = Path.Join(Platform.DataFolder, name);
+        File.CreateSymbolicLink(link, target);
+
+        using (new LogFile(Platform.DataFolder))
+        {
+            var analytics = new AnalyticsFile();
+            analytics.Start();
+            analytics.Record(new AnalyticsEntry.Progression(null, "a level"));
+            EngineLog.Warning("A line");
+        }
+
+        Assert.Equal("precious", File.ReadAllText(target));
+        Assert.True(AtomicFile.IsPlainFile(link) && new FileInfo(link).Length > 0);
+        outside.Delete(recursive: true);
     }
 
     private static HashSet<string> Records() =>

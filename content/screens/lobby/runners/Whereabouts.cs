@@ -19,6 +19,8 @@ public sealed class Whereabouts : Component
     public string onTheRoadKey = "";
     public string inCratesKey = "";
 
+    private (Character? Runner, LanguageId? Language) described;
+
     private Character? Runner =>
         tag is not null
             ? tag.IModel is CarouselCharacter entry
@@ -31,6 +33,10 @@ public sealed class Whereabouts : Component
         if (Runner is not { } runner || !ProfileService.HasProfile)
             return;
         whileLocked?.SetActive(!ProfileService.Profile[runner].IsUnlocked);
+        var now = (runner, Localization.Translation.CurrentLanguage);
+        if (described == now)
+            return;
+        described = now;
         var step = Economy.TrophyRoad.Steps.FirstOrDefault(step =>
             step.Reward?.Content.item is NewSkin found && runner.skins.Contains(found.skin)
         );
