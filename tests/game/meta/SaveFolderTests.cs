@@ -33,18 +33,24 @@ public sealed class SaveFolderTests : WholeGameTest
     {
         var race = Play.StartRace(Play.StartInLobby());
         var races = Profile.RaceCount;
-        // The scores of this computer's stand-in leaderboard are kept in the folder too.
-        Play.IsExpected = error => error.Contains("Failed to report score");
         // Every record that the results save is refused, however many that is.
         Play.Allow(Fault.FailedSave, 50);
-        using (ReadOnly(Platform.DataFolder))
-        {
-            WarpOverTheLine(race.HumanPlayer);
-            Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
-            Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == "UI_Save_Failed");
-            Play.LeaveResults();
-            Play.SettleInLobby();
-        }
+        // The scores of this computer's stand-in leaderboard are kept in the folder too, so reporting this one fails.
+        Play.Expect(
+            Fault.Error,
+            1,
+            () =>
+            {
+                using (ReadOnly(Platform.DataFolder))
+                {
+                    WarpOverTheLine(race.HumanPlayer);
+                    Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
+                    Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == "UI_Save_Failed");
+                    Play.LeaveResults();
+                    Play.SettleInLobby();
+                }
+            }
+        );
 
         Assert.InRange(Play.Count(Fault.FailedSave), 1, 49);
         Assert.Equal(races + 1, Profile.RaceCount);
