@@ -8,7 +8,7 @@ public sealed partial class CharacterMotor
     private bool IsOnGround => Grounding.IsStableOnGround && ungroundedFor <= 0;
 
     /// <summary>Looks for ground under a position and, when it can be stood on, lowers the position onto it.</summary>
-    public void ProbeGround(ref Vector3 position, Quaternion rotation, float distance, ref GroundingReport report)
+    public void ProbeGround(ref Vector3 position, float distance, ref GroundingReport report)
     {
         report = new GroundingReport { GroundNormal = Up };
         if (Sweep(position, -Up, distance, out var hit) is not { } ground)
@@ -36,7 +36,7 @@ public sealed partial class CharacterMotor
         if (ungroundedFor > 0)
             ungroundedFor -= deltaTime;
         else
-            ProbeGround(ref position, rotation, reach, ref report);
+            ProbeGround(ref position, reach, ref report);
 
         Grounding = report;
         if (report is { IsStableOnGround: true, GroundCollider: { } ground })

@@ -55,7 +55,6 @@ public sealed partial class CharacterMotor : Carrier
     /// <summary>Finds the other colliders that the capsule would touch at a pose, those it rests against included.</summary>
     public int Overlap(
         Vector3 position,
-        Quaternion rotation,
         Collider[] results,
         LayerMask layers,
         TriggerPolicy triggers,

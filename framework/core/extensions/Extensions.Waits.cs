@@ -50,8 +50,10 @@ public static partial class Extensions
         button.Clicked -= OnClick;
     }
 
+#pragma warning disable IDE0060 // Kept for authoring tools; the running game has nothing to delay.
     /// <summary>For authoring tools only: the running game drops the call.</summary>
     public static void EditorDelayCall(this EngineObject o, Action call) { }
+#pragma warning restore IDE0060
 
     private static async Task TimeOutTask(float timeout) => await Wait.RealSeconds(timeout);
 

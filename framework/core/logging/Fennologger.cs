@@ -50,6 +50,7 @@ public static class Fennologger
 
     public static string Debug(string label, object? message) => Write(LogLevel.DEBUG, label, message);
 
+#pragma warning disable IDE0060 // Callers may name what a line is about, for a console that can point at it.
     [OverloadResolutionPriority(1)]
     public static string Debug(object? message, EngineObject? context) => Debug(message);
 
@@ -91,6 +92,7 @@ public static class Fennologger
     public static string Fatal(object? message, EngineObject? context) => Fatal(message);
 
     public static string Fatal(string label, object? message, EngineObject? context) => Fatal(label, message);
+#pragma warning restore IDE0060
 
     public static bool IsLabelEnabled(string label, LogLevel level)
     {

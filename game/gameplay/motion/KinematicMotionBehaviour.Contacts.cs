@@ -24,7 +24,7 @@ public partial class KinematicMotionBehaviour
         var deadly = new LayerMask(1 << deathLayer);
         if (
             collider.Owner.Layer == deathLayer
-            || motor.Overlap(atPosition, atRotation, stabResults, deadly, TriggerPolicy.Collide) > 0
+            || motor.Overlap(atPosition, stabResults, deadly, TriggerPolicy.Collide) > 0
         )
             report.IsStable = false;
     }
@@ -54,7 +54,7 @@ public partial class KinematicMotionBehaviour
             model.OnMove();
 
         var layers = new LayerMask(motor.CollidableLayers.Value | 1 << waterLayer | 1 << deathLayer);
-        var count = motor.Overlap(state.position, state.rotation, overlapResults, layers, TriggerPolicy.Collide);
+        var count = motor.Overlap(state.position, overlapResults, layers, TriggerPolicy.Collide);
         var (isDead, isWet) = (false, false);
         for (var i = 0; i < count; i++)
         {

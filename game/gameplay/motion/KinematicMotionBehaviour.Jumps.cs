@@ -102,7 +102,7 @@ public partial class KinematicMotionBehaviour
     {
         var position = state.position;
         var ground = new GroundingReport();
-        motor.ProbeGround(ref position, Quaternion.Identity, SimulatedProbeDistance, ref ground);
+        motor.ProbeGround(ref position, SimulatedProbeDistance, ref ground);
         UpdateMotionStateGrounding(state, ground, new GroundingReport { IsStableOnGround = state.isGrounded });
     }
 }

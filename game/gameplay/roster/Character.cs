@@ -69,7 +69,9 @@ public class Character : ScriptableModel
 
     public AdherenceParameters GetAirAdherence(int level) => AtLevel(Rules.BaseAirAdherence, level);
 
+#pragma warning disable IDE0060 // Asked for by level like the others, though every level jumps alike.
     public JumpParameters GetJumpParameters(int level) => Rules.JumpParameters.Clone();
+#pragma warning restore IDE0060
 
     public void OnInspected()
     {

@@ -39,6 +39,7 @@ public class LevelPath(LevelNode from, LevelNode to, bool isLoop) : Model
         nodes.Add(segments[^1].to);
     }
 
+#pragma warning disable IDE0060 // A lane is laid alike for every seed.
     /// <summary>One lane of this route, for an opponent to follow.</summary>
     public AIPath ToAIPath(int seed, int laneIndex, int laneCount, int efficiency)
     {
@@ -55,6 +56,7 @@ public class LevelPath(LevelNode from, LevelNode to, bool isLoop) : Model
         path.Optimize(efficiency);
         return path;
     }
+#pragma warning restore IDE0060
 
     /// <summary>The bisector of the bend, pointing right. A dead straight has none, so its lanes all meet.</summary>
     private static Vector3 Sideways(List<LevelPoint> route, int index)

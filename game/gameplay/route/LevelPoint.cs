@@ -36,8 +36,10 @@ public class LevelPoint : Component
             previousPoints.Add(previousPoint);
     }
 
+#pragma warning disable IDE0060 // The difficulty alone picks the route.
     /// <summary>Difficulty 1 is the shortest route through this point, and 0 the longest.</summary>
     public LevelPath? GetLevelPath(int seed, float pathDifficulty) => pathsByPoint.GetNormalized(1 - pathDifficulty);
+#pragma warning restore IDE0060
 
     public Vector3 GetPointInArea(int seed)
     {

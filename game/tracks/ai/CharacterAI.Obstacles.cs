@@ -9,14 +9,7 @@ public partial class CharacterAI
     {
         obstacles.Clear();
         var (mask, triggers) = (aiSettings.obstaclesMask, TriggerPolicy.Collide);
-        var touching = motor.Overlap(
-            State.position,
-            State.rotation,
-            overlapBuffer,
-            mask,
-            triggers,
-            aiSettings.probingContactRange
-        );
+        var touching = motor.Overlap(State.position, overlapBuffer, mask, triggers, aiSettings.probingContactRange);
         AddObstacles(touching, isInContact: true);
         var near = Physics.OverlapSphere(
             model.center.Position,

@@ -20,7 +20,9 @@ public class RaceResultsController : ModelBehaviour<RaceResultsScreen>
     public Sprite backgroundDefault = null!;
     public Sprite backgroundEvent = null!;
 
+#pragma warning disable IDE0052 // The runner on show, kept beside its animator.
     private SceneObject characterInstance = null!;
+#pragma warning restore IDE0052
     private Animator characterAnimator = null!;
 
     public void Setup(RacePositionReward positionReward, bool isEvent)

@@ -68,7 +68,7 @@ public sealed class Bench : Scenario
         play.Figures["drawCalls"] = low.Racing.Concat(high.Racing).Max(frame => frame.Drawn.DrawCalls);
         play.Figures["bytesPerFrame"] = (long)low.Racing.Concat(high.Racing).Average(frame => frame.Bytes);
         play.Figures["startSeconds"] = startSeconds;
-        play.Figures["lobbyStartSeconds"] = StartAgain(play);
+        play.Figures["lobbyStartSeconds"] = StartAgain();
         play.Figures["longestLoadFrameMs"] = Percentile(
             [.. firstLobby, .. low.Loading, .. high.Loading],
             1,
@@ -90,7 +90,7 @@ public sealed class Bench : Scenario
         Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
 
     /// <summary>Launches a new process on a copy of what has been saved, as a player's later start would be.</summary>
-    private static double StartAgain(Playtest play)
+    private static double StartAgain()
     {
         var folder = Path.Join(Platform.DataFolder, LaterStart);
         Directory.CreateDirectory(folder);

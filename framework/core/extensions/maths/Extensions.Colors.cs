@@ -32,9 +32,11 @@ public static partial class Extensions
     public static int ARGB(this Color c) =>
         ChannelByte(c.B) | ChannelByte(c.G) << 8 | ChannelByte(c.R) << 16 | ChannelByte(c.A) << 24;
 
+#pragma warning disable IDE0060 // Called on a colour, though the number alone decides.
     /// <summary>The colour read from 0xRRGGBBAA: the order of <see cref="HexaRGBA"/>, not of <see cref="ARGB"/>.</summary>
     public static Color SetHexa(this Color c, int hexa) =>
         new((byte)(hexa >> 24) / 255f, (byte)(hexa >> 16) / 255f, (byte)(hexa >> 8) / 255f, (byte)hexa / 255f);
+#pragma warning restore IDE0060
 
     /// <summary>Hue (as a fraction of a turn), saturation and value.</summary>
     public static (float h, float s, float v) ToHSV(this Color rgb)

@@ -9,8 +9,10 @@ public static partial class Extensions
     public static float GetFrustrumWidth(this Camera camera, float distance) =>
         camera.GetFrustrumHeight(distance) * camera.Aspect;
 
+#pragma warning disable IDE0060 // Called on a camera like its siblings.
     public static float ComputeFovFromHeight(this Camera camera, float height, float distance) =>
         2 * MathF.Atan(height / 2 / distance) * Maths.RadToDeg;
+#pragma warning restore IDE0060
 
     public static float ComputeFovFromWidth(this Camera camera, float width, float distance) =>
         camera.ComputeFovFromHeight(width / camera.Aspect, distance);
@@ -21,8 +23,10 @@ public static partial class Extensions
     public static float ComputeDistanceFromHeight(this Camera camera, float height) =>
         camera.ComputeDistanceFromHeight(height, camera.FieldOfView);
 
+#pragma warning disable IDE0060 // Called on a camera like its siblings.
     public static float ComputeDistanceFromHeight(this Camera camera, float height, float fov) =>
         height / HeightPerDistance(fov);
+#pragma warning restore IDE0060
 
     public static float ComputeDistanceFromWidth(this Camera camera, float width) =>
         camera.ComputeDistanceFromWidth(width, camera.FieldOfView);

@@ -25,7 +25,9 @@ public class SimulatedJump(TerrainSegment segment, float anticipation = 0, float
 
     public override int Priority => 10;
 
+#pragma warning disable IDE0060 // A jump is triggered by its own segment alone.
     public float GetJumpTrigger(AIPath onPath) => terrainSegment.Progression + jumpAnticipation;
+#pragma warning restore IDE0060
 
     public override void ModifyInput(
         CharacterMotionState atState,
