@@ -117,7 +117,8 @@ public static class RunnerTemplates
             Top = new(8.5f, 6.5f),
             Middle = new(3.9f, 7.5f),
             Bottom = new(2.2f, 6),
-            XRecentering = new() { WaitTime = 0.6f },
+            // Quick to come home: the stick steers along the view, so a view left sideways steers the runner off.
+            XRecentering = new() { WaitTime = 0.4f, Duration = 0.6f },
             YRecentering = new() { WaitTime = 1.5f },
 
             // A slab overhead or a bank behind would stand between the lens and the runner: the lens comes in under it.

@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(WindowOptions options)
     {
+        NativeHeap.KeepLargeBlocksApart();
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         DisplayCheck.Guard(() => Raylib.InitWindow(options.Width, options.Height, options.Title));

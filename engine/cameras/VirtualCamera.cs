@@ -48,6 +48,14 @@ public class VirtualCamera : Component
     private static readonly CastHit[] nearest = new CastHit[1];
     private float clearDistance = float.MaxValue;
 
+    // How many steps towards overhead the camera has had to go to see its subject, of Raises.
+    private const int Raises = 3;
+    private const float WholeShare = 0.95f;
+
+    // Short of overhead, where looking down would leave the camera no way to keep the horizon level.
+    private const float HighestRaise = 0.8f;
+    private int raise;
+
     // Brought in close, the camera looks at its subject rather than over it, which would leave it below the picture.
     private float pulledIn = 1;
     private Vector3 sightPoint;
@@ -77,7 +85,7 @@ public class VirtualCamera : Component
     protected override void WhenEnabled()
     {
         live.Add(this);
-        clearDistance = float.MaxValue;
+        (clearDistance, raise) = (float.MaxValue, 0);
     }
 
     private Vector3 KeepInSight(Vector3 wanted)
@@ -93,20 +101,44 @@ public class VirtualCamera : Component
         if (length <= NearestDistance)
             return wanted;
 
-        var direction = away / length;
-        var allowed = length;
-        if (
-            Physics.SphereCastAll(pivot, ObstacleMargin, direction, nearest, length, Obstacles, TriggerPolicy.Ignore)
-            > 0
-        )
-            allowed = MathF.Max(NearestDistance, nearest[0].Distance);
+        // The wanted way first; when it is blocked, ways raised towards overhead, which see down into a gap that the
+        // wanted one would only see the edge of. The way taken is kept while it stays clear, so the view does not hop.
+        var wantedWay = away / length;
+        var wantedClear = ClearAlong(pivot, wantedWay, length);
+        var (way, clear) = (0, wantedClear);
+        if (wantedClear < length * WholeShare)
+        {
+            var kept = raise > 0 ? ClearAlong(pivot, Raised(wantedWay, raise), length) : 0;
+            if (kept >= length * WholeShare)
+                (way, clear) = (raise, kept);
+            else
+            {
+                for (var step = 1; step <= Raises; step++)
+                {
+                    var along = ClearAlong(pivot, Raised(wantedWay, step), length);
+                    if (along > clear + 0.01f)
+                        (way, clear) = (step, along);
+                }
+            }
+        }
+        if (way != raise)
+            (raise, clearDistance) = (way, clear);
+
         clearDistance =
-            allowed < clearDistance ? allowed
-            : ReturnSeconds > 0 ? MathF.Min(allowed, clearDistance + length * Clock.Delta / ReturnSeconds)
-            : allowed;
-        pulledIn = MathF.Min(1, clearDistance / length);
-        return pivot + direction * MathF.Min(length, clearDistance);
+            clear < clearDistance ? clear
+            : ReturnSeconds > 0 ? MathF.Min(clear, clearDistance + length * Clock.Delta / ReturnSeconds)
+            : clear;
+        pulledIn = raise == 0 ? MathF.Min(1, clearDistance / length) : 0;
+        return pivot + Raised(wantedWay, raise) * MathF.Min(length, clearDistance);
     }
+
+    private float ClearAlong(Vector3 from, Vector3 way, float length) =>
+        Physics.SphereCastAll(from, ObstacleMargin, way, nearest, length, Obstacles, TriggerPolicy.Ignore) > 0
+            ? MathF.Max(NearestDistance, nearest[0].Distance)
+            : length;
+
+    private static Vector3 Raised(Vector3 way, int step) =>
+        step == 0 ? way : Vector3.Lerp(way, Vector3.Up, HighestRaise * step / Raises).Normalized;
 
     protected override void WhenDisabled() => live.Remove(this);
 

@@ -22,9 +22,11 @@ public static class FolderLock
         try
         {
             Directory.CreateDirectory(Platform.DataFolder);
+            // A link would lock a file outside the folder, and a folder cannot be locked at all.
             if (new FileInfo(path).LinkTarget is not null)
                 File.Delete(path);
-            // Nothing is ever written to it, so a file that a link was made into only gets locked.
+            else if (Directory.Exists(path))
+                DamagedFiles.KeepAside(path, "a folder stands in its place");
             held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             AtomicFile.FolderRemade += TakeAgain;
             return true;

@@ -43,6 +43,35 @@ public sealed partial class Playtest
     /// <summary>Lets the game commit that many more faults of the kind, at any time, without failing the run.</summary>
     public void Allow(Fault fault, int count = 1) => allowed[fault] = allowed.GetValueOrDefault(fault) + count;
 
+    /// <summary>Lets up to that many faults of the kind come of what runs; what is left of the allowance then lapses.</summary>
+    public void Allow(Fault fault, int most, Action during) =>
+        Allow(
+            fault,
+            most,
+            () =>
+            {
+                during();
+                return 0;
+            }
+        );
+
+    /// <inheritdoc cref="Allow(Fault, int, Action)"/>
+    public T Allow<T>(Fault fault, int most, Func<T> during)
+    {
+        var allowedBefore = allowed.GetValueOrDefault(fault);
+        Allow(fault, most);
+        try
+        {
+            var result = during();
+            ReadFaults();
+            return result;
+        }
+        finally
+        {
+            allowed[fault] = Math.Min(allowed[fault], allowedBefore);
+        }
+    }
+
     /// <summary>Runs what provokes the faults, and fails unless exactly that many of the kind come of it.</summary>
     public void Expect(Fault fault, int count, Action provoke) =>
         Expect(

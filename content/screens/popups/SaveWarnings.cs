@@ -17,6 +17,9 @@ public static class SaveWarnings
     // A path is one word, which never wraps: this much of it fits on a line of the smallest text.
     private const int LongestPath = 64;
 
+    // As many names of kept files as the notice has lines for.
+    private const int KeptShown = 5;
+
     private static UiRect Banner =>
         Kit.ScreenTemplate(
             "Save failed",
@@ -47,7 +50,7 @@ public static class SaveWarnings
         );
 
     /// <summary>The start and the end of a path too long to show whole, which is the part that tells most.</summary>
-    public static string Shortened(string path) =>
+    private static string Shortened(string path) =>
         path.Length <= LongestPath ? path : $"{path[..20]}…{path[^(LongestPath - 21)..]}";
 
     public static void Install()
@@ -81,7 +84,12 @@ public static class SaveWarnings
             if (told.Exists())
                 told.FindDescendant("Kept")!.Require<TextView>().Text = string.Join(
                     "\n",
-                    [Shortened(Path.GetDirectoryName(path)!), .. kept.Select(Path.GetFileName)]
+                    [
+                        Shortened(Path.GetDirectoryName(path)!),
+                        .. kept.Count <= KeptShown
+                            ? kept.Select(Path.GetFileName)
+                            : [.. kept.Take(KeptShown - 1).Select(Path.GetFileName), $"+{kept.Count - KeptShown + 1}"],
+                    ]
                 );
         };
     }

@@ -81,8 +81,12 @@ internal sealed class LocalScores(LocalAccount account) : ISocialPlatform
         new(
             titleKey,
             icon,
-            BestOn(board.Id).ConvertAll(score => new ScorePanel.Row(score.player, score.day, $"{score.points}"))
+            BestOn(board.Id).ConvertAll(score => new ScorePanel.Row(NameOf(score), score.day, $"{score.points}"))
         );
+
+    // Shown as it was typed, as everywhere else, however the file has it.
+    private static string NameOf(Score score) =>
+        TextView.Plain(PlayerName.Cut(score.player, Profile.MAX_USERNAME_LENGTH) ?? "");
 
     private sealed class Book
     {

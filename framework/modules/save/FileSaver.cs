@@ -95,6 +95,8 @@ public abstract class FileSaver<T> : Saver<T>
         return Path.Join(Platform.DataFolder, name + (isBackup ? SaveExtensions.BKP_EXT : SaveExtensions.SAVE_EXT));
     }
 
+    private static string Reason(string failure) => failure == "" ? "it is a link that leads nowhere" : failure;
+
     private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private async Task<bool> Save(T data, string filePath, string bkpFilePath)
@@ -142,9 +144,9 @@ public abstract class FileSaver<T> : Saver<T>
         var backup = await DoLoad(bkpFilePath);
         var isLost = !backup.success;
         if (IsThere(filePath))
-            DamagedFiles.KeepAside(filePath, mainFailure, isLost);
+            DamagedFiles.KeepAside(filePath, Reason(mainFailure), isLost);
         if (isLost && IsThere(bkpFilePath))
-            DamagedFiles.KeepAside(bkpFilePath, failure, isLost);
+            DamagedFiles.KeepAside(bkpFilePath, Reason(failure), isLost);
         return backup.success ? Remember(filePath, backup) : backup;
     }
 

@@ -92,6 +92,23 @@ public sealed class RaceViewTests : WholeGameTest
     }
 
     [Fact]
+    public void Behind_the_edge_of_a_gap_the_camera_rises_to_see_down_into_it()
+    {
+        Play.Advance(1);
+        var edge = new SceneObject("Edge")
+        {
+            Position = Human.Position + new Vector3(0, 1.8f, -1.5f),
+            Layer = Layers.Ground,
+        };
+        edge.Spawn().Add(new BoxCollider { Size = new Vector3(12, 3.6f, 1) });
+        Assert.NotNull(RaceView.RunnerUnseen(Lens, Human, Scenery));
+
+        Play.Step(3);
+        Assert.Null(RaceView.RunnerUnseen(Lens, Human, Scenery));
+        Assert.True(Lens.Owner.Position.Y > Human.Position.Y + 3.6f, $"the camera at {Lens.Owner.Position}");
+    }
+
+    [Fact]
     public void A_look_around_while_running_comes_back_by_itself_and_the_runner_keeps_to_the_track()
     {
         Input.FeedKey(Key.W, down: true);

@@ -38,6 +38,19 @@ public sealed class PlaytestTests : MetaTest
     }
 
     [Fact]
+    public void An_allowance_for_a_while_lapses_after_it()
+    {
+        Play.Install();
+        Assert.False(
+            Play.Report(play =>
+            {
+                play.Allow(Fault.Error, 2, () => LogErrors(1));
+                LogErrors(1);
+            })
+        );
+    }
+
+    [Fact]
     public void Only_a_turned_down_purchase_may_log_its_error_and_only_once()
     {
         Start();

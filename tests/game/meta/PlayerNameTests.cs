@@ -1,3 +1,5 @@
+using fennorak.modules.socialgameplatforms;
+using Zephlings.Desktop;
 using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
@@ -44,5 +46,18 @@ public sealed class PlayerNameTests : MetaTest
         Play.StartRace(lobby);
         var shown = Scenes.FindComponents<RaceUIPlayerName>().Select(name => name.playerName.PlainText);
         Assert.Contains(Name, shown);
+    }
+
+    [Fact]
+    public void A_name_with_tags_is_shown_as_it_was_typed_on_the_leaderboard()
+    {
+        const string Name = "<br><br>Zo<b";
+        Start();
+        Profile.UserName = Name;
+        Give(Economy.Trophies, 30);
+
+        Services.Get<SocialGameService>().ShowLeaderboard();
+        var texts = Play.WaitFor<ScorePanel>().Owner.GetAllInChildren<TextView>();
+        Assert.Contains(Name, texts.Select(text => text.PlainText));
     }
 }

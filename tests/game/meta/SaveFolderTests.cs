@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using fennorak.modules.analytics;
+using Zephlings.Desktop;
 using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
@@ -31,18 +33,24 @@ public sealed class SaveFolderTests : WholeGameTest
     {
         var race = Play.StartRace(Play.StartInLobby());
         var races = Profile.RaceCount;
-        // The scores of this computer's stand-in leaderboard are kept in the folder too.
-        Play.IsExpected = error => error.Contains("Failed to report score");
         // Every record that the results save is refused, however many that is.
         Play.Allow(Fault.FailedSave, 50);
-        using (ReadOnly(Platform.DataFolder))
-        {
-            WarpOverTheLine(race.HumanPlayer);
-            Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
-            Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == "UI_Save_Failed");
-            Play.LeaveResults();
-            Play.SettleInLobby();
-        }
+        // The scores of this computer's stand-in leaderboard are kept in the folder too, so reporting this one fails.
+        Play.Expect(
+            Fault.Error,
+            1,
+            () =>
+            {
+                using (ReadOnly(Platform.DataFolder))
+                {
+                    WarpOverTheLine(race.HumanPlayer);
+                    Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
+                    Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == "UI_Save_Failed");
+                    Play.LeaveResults();
+                    Play.SettleInLobby();
+                }
+            }
+        );
 
         Assert.InRange(Play.Count(Fault.FailedSave), 1, 49);
         Assert.Equal(races + 1, Profile.RaceCount);
@@ -60,6 +68,30 @@ public sealed class SaveFolderTests : WholeGameTest
 
         Assert.Subset(Records(), saved);
         Assert.Equal(device, File.ReadAllText(Path.Join(Platform.DataFolder, "device-id")));
+    }
+
+    [Theory]
+    [InlineData("zephlings.log")]
+    [InlineData(AnalyticsFile.FileName)]
+    public void A_link_in_place_of_the_log_or_the_analytics_is_replaced_and_never_written_through(string name)
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-");
+        var target = Path.Join(outside.FullName, "precious");
+        File.WriteAllText(target, "precious");
+        var link = Path.Join(Platform.DataFolder, name);
+        File.CreateSymbolicLink(link, target);
+
+        using (new LogFile(Platform.DataFolder))
+        {
+            var analytics = new AnalyticsFile();
+            analytics.Start();
+            analytics.Record(new AnalyticsEntry.Progression(null, "a level"));
+            EngineLog.Warning("A line");
+        }
+
+        Assert.Equal("precious", File.ReadAllText(target));
+        Assert.True(AtomicFile.IsPlainFile(link) && new FileInfo(link).Length > 0);
+        outside.Delete(recursive: true);
     }
 
     private static HashSet<string> Records() =>

@@ -46,7 +46,8 @@ public sealed class Bench : Scenario
         play.WaitFor<PopupConsentController>(settleSeconds: 0);
         play.Step();
         var startSeconds = SinceLaunch();
-        var defaultProfile = Services.Get<Performances>().ActivePerformanceProfile;
+        // The restart below makes the profiles anew, so only the id outlasts it.
+        var defaultProfile = Services.Get<Performances>().ActivePerformanceProfile.id;
 
         play.Host.Restart();
         play.Host.Stepped += () => Record(window.Stats);
@@ -55,9 +56,9 @@ public sealed class Bench : Scenario
         var low = Race(play, GraphicsProfiles.Low);
         var high = Race(play, GraphicsProfiles.High);
 
-        play.Figures["defaultProfile"] = defaultProfile.id;
+        play.Figures["defaultProfile"] = defaultProfile;
         play.Figures["defaultMedianMs"] = Percentile(
-            (defaultProfile == GraphicsProfiles.Low ? low : high).Racing,
+            (defaultProfile == GraphicsProfiles.Low.id ? low : high).Racing,
             0.5,
             frame => frame.Milliseconds
         );
@@ -94,7 +95,10 @@ public sealed class Bench : Scenario
         var folder = Path.Join(Platform.DataFolder, LaterStart);
         Directory.CreateDirectory(folder);
         foreach (var file in Directory.EnumerateFiles(Platform.DataFolder))
-            File.Copy(file, Path.Join(folder, Path.GetFileName(file)), overwrite: true);
+        {
+            if (Path.GetFileName(file) != FolderLock.FileName)
+                File.Copy(file, Path.Join(folder, Path.GetFileName(file)), overwrite: true);
+        }
 
         string[] arguments = [typeof(Bench).Assembly.Location, "bench", LaterStart, "--window", "--data-dir", folder];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };

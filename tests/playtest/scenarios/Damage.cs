@@ -100,8 +100,9 @@ public sealed class Damage : Scenario
     private bool Try(string file, Harm harm, Dictionary<string, string> expected)
     {
         var before = BackupOf(file);
-        // A quest that its file has made impossible is replaced, and says so at the level of an error.
-        play.IsExpected = text => harm == Harm.OutOfRange && text.Contains("Failed to load missions");
+        // A quest that its file has made impossible is replaced, and says so at the level of an error: at most once for
+        // each of the three slots at each of the two starts.
+        var errors = harm == Harm.OutOfRange ? 3 * 2 : 0;
         var damaged = new Dictionary<string, byte[]>();
         var links = new Dictionary<string, byte[]>();
         List<string> lost = [];
@@ -109,22 +110,27 @@ public sealed class Damage : Scenario
         Dictionary<string, string> found;
         try
         {
-            found = Trial(
-                into => Apply(Path.Join(into, file), harm, damaged, links),
-                harm == Harm.OutOfRange ? [] : damaged,
-                start =>
-                {
-                    var before = lost.Count;
-                    DamagedFiles.Lost += lost.Add;
-                    return () =>
-                    {
-                        var shown = Scenes.FindComponents<TextView>().Count(text => text.name == "Kept");
-                        (told, toldAgain) =
-                            start == 0
-                                ? (lost.Count > 0 && shown == 1, false)
-                                : (told, toldAgain || lost.Count > before);
-                    };
-                }
+            found = play.Allow(
+                Fault.Error,
+                errors,
+                () =>
+                    Trial(
+                        into => Apply(Path.Join(into, file), harm, damaged, links),
+                        harm == Harm.OutOfRange ? [] : damaged,
+                        start =>
+                        {
+                            var before = lost.Count;
+                            DamagedFiles.Lost += lost.Add;
+                            return () =>
+                            {
+                                var shown = Scenes.FindComponents<TextView>().Count(text => text.name == "Kept");
+                                (told, toldAgain) =
+                                    start == 0
+                                        ? (lost.Count > 0 && shown == 1, false)
+                                        : (told, toldAgain || lost.Count > before);
+                            };
+                        }
+                    )
             );
         }
         catch (Exception failure)
