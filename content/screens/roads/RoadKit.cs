@@ -84,6 +84,7 @@ internal static class RoadKit
         var claimed = card.Patch(Palette.Outline.WithAlpha(0.55f), 24).Named("Claimed");
         claimed.Icon(Icons.Check, 110);
         view.claimed = claimed.Owner;
+        card.Owner.Add(new UnreadyRewardTap { card = card, claimed = claimed.Owner });
         return (card, picture);
     }
 

@@ -1,3 +1,4 @@
+using Zephlings.Content;
 using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
@@ -44,6 +45,36 @@ public class LobbyScreenTests : LobbyTest
             Profile.Character,
             Assert.Single(Scenes.FindComponents<CarouselCharacterBehaviour>()).Model.character
         );
+    }
+
+    [Fact]
+    public void A_tap_on_an_outfit_not_yet_owned_shows_a_note_that_hides_whole_words_only()
+    {
+        Open<CharacterSelectController>(MainMenu.MenuOption.Characters);
+        Play.Press(Key.Enter);
+        var stats = Play.WaitFor<CharacterStatsController>();
+        Play.Advance(0.5f);
+        var outfit = stats
+            .skinButtonsParent.GetAllInChildren<SkinButton>()
+            .First(each => each.locked.ActiveInHierarchy);
+        // A locked outfit's button is not usable, so the tap goes to the point where it is drawn.
+        Play.Click(outfit.button.UiRect.ScreenRect.Center);
+
+        var note = Scenes.FindComponent<SkinNote>()!;
+        Assert.True(note.note.ActiveInHierarchy);
+        var area = ((UiRect)note.note).ScreenRect;
+        Assert.False(area.Overlaps(stats.skinButtonsParent.ScreenRect), "the note lies over the outfits");
+        var cut = Scenes
+            .FindComponents<TextView>()
+            .Where(text => text != note.text && text.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(text.PlainText))
+            .Where(text =>
+                text.Owner is UiRect rect && rect.ScreenRect.Overlaps(area) && !Within(rect.ScreenRect, area)
+            )
+            .Select(text => text.PlainText);
+        Assert.Empty(cut);
+
+        static bool Within(Rect inner, Rect outer) =>
+            inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
     }
 
     [Fact]

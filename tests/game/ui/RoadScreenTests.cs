@@ -17,6 +17,23 @@ public class RoadScreenTests : LobbyTest
     }
 
     [Fact]
+    public void A_tap_on_a_reward_not_yet_reached_shakes_its_card_and_then_lets_it_rest()
+    {
+        Open<TrophyRoadController>(MainMenu.MenuOption.TrophyRoad);
+        Play.Advance(1);
+        var card = Scenes
+            .FindComponents<TrophyRoadRewardUI>()
+            .Where(each => each.Model is { CanClaimReward: false, RewardClaimed: false })
+            .Select(each => each.button.UiRect)
+            .First(rect => PointerDispatcher.HitAt(rect.ScreenRect.Center)?.IsChildOf(rect) == true);
+
+        Play.Click(card.ScreenRect.Center);
+        Assert.NotEqual(0, card.LocalEulerAngles.Z);
+        Play.Advance(1);
+        Assert.Equal(Vector3.Zero, card.LocalEulerAngles);
+    }
+
+    [Fact]
     public void A_claim_made_after_the_pass_screen_has_gone_does_not_redraw_it()
     {
         var pass = Economy.ZephPass;

@@ -83,15 +83,15 @@ internal static class RunnerStatsView
         );
         AddAbility(ability, controller);
         AddWhereabouts(actions);
-        AddSkinNote(panel);
+        AddSkinNote(panel, ability);
     }
 
-    /// <summary>A note that hangs over the outfits when one not yet owned is tapped.</summary>
-    private static void AddSkinNote(Image panel)
+    /// <summary>A note that covers the ability, just above the outfits, when one not yet owned is tapped.</summary>
+    private static void AddSkinNote(Image panel, Image ability)
     {
-        // Over the top of the outfits, which lie above the buttons at the foot of the panel.
-        var note = panel.Area("Outfit note").Floating().Sized(760, 100).At(Align.Bottom, 0, 356);
-        note.Patch(Palette.Outline.WithAlpha(0.92f), 24);
+        // The whole well and nothing but it, so that the note's words never lie across the ability's or the outfits.
+        var note = ability.Area("Outfit note").Floating().Stretched();
+        note.Patch(Palette.Outline, 24);
         panel.Owner.Add(
             new SkinNote
             {
