@@ -30,13 +30,6 @@ public sealed partial class Playtest
 
     static Playtest() => Statics.OnReset(() => worlds++);
 
-    /// <summary>
-    /// The old way to let a scenario's own errors through, by their words. It stays only while branches that still
-    /// set it are merged; new code declares its faults with <see cref="Allow"/> or <see cref="Expect"/>, and this
-    /// goes once nothing sets it.
-    /// </summary>
-    public Func<string, bool> IsExpected { get; set; } = _ => false;
-
     /// <summary>How many faults of that kind the game has committed in this run.</summary>
     public int Count(Fault fault) => seen.GetValueOrDefault(fault);
 
@@ -145,7 +138,7 @@ public sealed partial class Playtest
                     var (severity, text) = Host.Log[linesRead];
                     if (severity != LogSeverity.Info || Options.Verbose)
                         Console.Error.WriteLine($"{Clock.RealTime, 7:0.00} {text}");
-                    if (severity == LogSeverity.Error && !Excuse(Fault.Error) && !IsExpected(text))
+                    if (severity == LogSeverity.Error && !Excuse(Fault.Error))
                         fault ??= $"The game logged: {text.Split('\n')[0]}";
                 }
             }
