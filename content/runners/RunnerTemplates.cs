@@ -123,6 +123,9 @@ public static class RunnerTemplates
 
             // A slab overhead or a bank behind would stand between the lens and the runner: the lens comes in under it.
             Obstacles = LayerMask.Of(Layers.Ground, Layers.Default),
+
+            // Any nearer, and the lens would be in the back of the head of the biggest runner, ears and all.
+            NearestDistance = 2.4f,
         };
         var lens = rig.AddChild("Orbit");
         lens.Add(orbit);

@@ -109,6 +109,21 @@ public sealed class RaceViewTests : WholeGameTest
     }
 
     [Fact]
+    public void Boxed_in_behind_and_above_the_camera_still_keeps_out_of_the_runners_head()
+    {
+        Play.Advance(1);
+        var at = Human.Position;
+        var wall = new SceneObject("Wall") { Position = at + new Vector3(0, 3, -1.2f), Layer = Layers.Ground };
+        wall.Spawn().Add(new BoxCollider { Size = new Vector3(12, 6, 0.4f) });
+        var roof = new SceneObject("Roof") { Position = at + new Vector3(0, 2.6f, 2), Layer = Layers.Ground };
+        roof.Spawn().Add(new BoxCollider { Size = new Vector3(12, 0.4f, 6) });
+
+        Play.Step(3);
+        var head = at + Vector3.Up * 0.8f;
+        Assert.True(Vector3.Distance(Lens.Owner.Position, head) >= 2.3f, $"the camera at {Lens.Owner.Position}");
+    }
+
+    [Fact]
     public void A_look_around_while_running_comes_back_by_itself_and_the_runner_keeps_to_the_track()
     {
         Input.FeedKey(Key.W, down: true);
