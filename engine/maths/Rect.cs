@@ -21,6 +21,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public readonly Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public readonly bool Overlaps(Rect other) =>
         other.X < X + Width && X < other.X + other.Width && other.Y < Y + Height && Y < other.Y + other.Height;
 

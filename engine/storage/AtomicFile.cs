@@ -56,6 +56,9 @@ public static class AtomicFile
     /// <summary>Whether the exception is the file system saying no, as opposed to a fault in our code.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether anything stands at the path: a file, a folder, or a link, even one that leads nowhere.</summary>
+    public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
     /// <summary>Whether a regular file is there; a link, even to a file, does not count.</summary>
     public static bool IsPlainFile(string path) =>
         new FileInfo(path) is { Exists: true, LinkTarget: null } info

@@ -18,8 +18,7 @@ public static class DamagedFiles
     /// <param name="isLost">Whether no good copy of what it held is left, which the player is then told.</param>
     public static string? KeepAside(string path, string reason, bool isLost = false)
     {
-        var info = new FileInfo(path);
-        if (!info.Exists && info.LinkTarget is null && !Directory.Exists(path))
+        if (!AtomicFile.IsThere(path))
             return null;
 
         string stamp = $"{path}{Mark}{Clock.LocalNow:yyyy-MM-dd-HHmmss}";
@@ -27,7 +26,7 @@ public static class DamagedFiles
         string kept = copies.Count == 0 ? stamp : $"{stamp}-{copies.Max(copy => copy.Number) + 1}";
         try
         {
-            if (Directory.Exists(path) && info.LinkTarget is null)
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
                 Directory.Move(path, kept);
             else
                 File.Move(path, kept);

@@ -136,9 +136,7 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
                 var letters = MathF.Min(box.Width, text.Measure().X);
                 box = new Rect(box.Center.X - letters / 2, box.Y, letters, box.Height);
             }
-            bounds = bounds is { } sum
-                ? Rect.FromCorners(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max))
-                : box;
+            bounds = bounds?.Union(box) ?? box;
         }
         return bounds ?? default;
     }

@@ -97,8 +97,6 @@ public abstract class FileSaver<T> : Saver<T>
 
     private static string Reason(string failure) => failure == "" ? "it is a link that leads nowhere" : failure;
 
-    private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
-
     private async Task<bool> Save(T data, string filePath, string bkpFilePath)
     {
         Fennologger.Info(LOG, "SAVING TO FILE " + filePath);
@@ -107,7 +105,7 @@ public abstract class FileSaver<T> : Saver<T>
         {
             if (Directory.Exists(bkpFilePath))
                 DamagedFiles.KeepAside(bkpFilePath, "a folder stands in its place");
-            if (IsThere(filePath) && !unfinished.Contains(filePath))
+            if (AtomicFile.IsThere(filePath) && !unfinished.Contains(filePath))
                 File.Move(filePath, bkpFilePath, overwrite: true);
 
             unfinished.Add(filePath);
@@ -143,9 +141,9 @@ public abstract class FileSaver<T> : Saver<T>
         Fennologger.Info(LOG, "NOT ABLE TO LOAD, TRYING BKP EXTENSION " + bkpFilePath);
         var backup = await DoLoad(bkpFilePath);
         var isLost = !backup.success;
-        if (IsThere(filePath))
+        if (AtomicFile.IsThere(filePath))
             DamagedFiles.KeepAside(filePath, Reason(mainFailure), isLost);
-        if (isLost && IsThere(bkpFilePath))
+        if (isLost && AtomicFile.IsThere(bkpFilePath))
             DamagedFiles.KeepAside(bkpFilePath, Reason(failure), isLost);
         return backup.success ? Remember(filePath, backup) : backup;
     }

@@ -148,9 +148,7 @@ public sealed class RaceUIPlayerNames : ModelBehaviour<Race>
         if (item is UiRect rect && item.Get<Graphic>() is { Enabled: true, Alpha: > 0 })
         {
             var box = rect.ScreenRect;
-            bounds = bounds is { } sum
-                ? Rect.FromCorners(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max))
-                : box;
+            bounds = bounds?.Union(box) ?? box;
         }
         var children = item.Children;
         for (var i = 0; i < children.Count; i++)
