@@ -78,7 +78,8 @@ public static class DesktopGame
             if (!FrameLoop.IsPaused)
             {
                 FrameLoop.Step(seconds);
-                if (budget.Take(seconds, 1f / FrameRate, IsRacing()))
+                // The screens are only looked through while the first race is watched.
+                if (!budget.IsOver && budget.Take(seconds, 1f / FrameRate, IsRacing()))
                     StepDown();
             }
             last = now;

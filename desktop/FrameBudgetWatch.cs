@@ -21,6 +21,9 @@ public sealed class FrameBudgetWatch
     private float watched;
     private float late;
 
+    /// <summary>Whether the watch has come to its end, after the first race or on its verdict.</summary>
+    public bool IsOver => isOver;
+
     /// <summary>Takes the length of one frame; true once, on the frame that shows that the race cannot keep up.</summary>
     public bool Take(float seconds, float budget, bool racing)
     {
