@@ -80,12 +80,9 @@ public sealed partial class Playtest
     /// <inheritdoc cref="Expect(Fault, int, Action)"/>
     public T Expect<T>(Fault fault, int count, Func<T> provoke)
     {
-        var (before, allowedBefore) = (Count(fault), allowed.GetValueOrDefault(fault));
-        Allow(fault, count);
-        var result = provoke();
-        ReadFaults();
+        var before = Count(fault);
+        var result = Allow(fault, count, provoke);
         var happened = Count(fault) - before;
-        allowed[fault] = allowedBefore;
         if (happened != count)
             throw new PlaytestFailure($"Expected {count} of {fault}, but {happened} came.");
         return result;
