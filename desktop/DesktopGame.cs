@@ -78,9 +78,15 @@ public static class DesktopGame
             if (!FrameLoop.IsPaused)
             {
                 FrameLoop.Step(seconds);
-                // The screens are only looked through while the first race is watched.
-                if (!budget.IsOver && budget.Take(seconds, 1f / FrameRate, IsRacing()))
-                    StepDown();
+                // The screens are only looked through until the first race has been watched.
+                if (!budget.IsOver)
+                {
+                    var racing = IsRacing();
+                    if (racing)
+                        StartupCompilation.End();
+                    if (budget.Take(seconds, 1f / FrameRate, racing))
+                        StepDown();
+                }
             }
             last = now;
             window.Draw();

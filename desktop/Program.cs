@@ -17,6 +17,8 @@ try
     Platform.Start(DesktopGame.Describe(launch));
     // A second copy must not take over the log of the copy that holds the folder.
     using var log = new LogFile(launch.DataFolder, inFile: FolderLock.TryTake());
+    if (FolderLock.TryTake())
+        StartupCompilation.Begin(launch.DataFolder);
     using var window = GameWindow.Open(new WindowOptions());
     using var audio = new AudioOutput();
     DesktopGame.Start();

@@ -26,7 +26,11 @@ public sealed partial class Playtest : IDisposable
         Host.Stepped += AfterFrame;
         WatchSaves();
         if (options.Window)
+        {
+            // As the game does, so that a windowed start costs what a player's would.
+            StartupCompilation.Begin(options.DataFolder);
             Window = GameWindow.Open(new() { Paced = false, Gizmos = options.Gizmos });
+        }
     }
 
     public PlaytestOptions Options { get; }

@@ -134,3 +134,33 @@ public sealed class DesktopServicesTests : MetaTest
         Assert.Null(Scenes.FindComponent<PagePanel>());
     }
 }
+
+public sealed class StartupCompilationTests
+{
+    [Fact]
+    public void What_a_start_compiled_is_written_in_the_folder_and_never_through_a_link()
+    {
+        var folder = Directory.CreateTempSubdirectory("zephlings-jit-").FullName;
+        var outside = Directory.CreateTempSubdirectory("zephlings-outside-").FullName;
+        try
+        {
+            var path = Path.Join(folder, StartupCompilation.FileName);
+            var target = Path.Join(outside, "kept");
+            File.WriteAllText(target, "kept");
+            File.CreateSymbolicLink(path, target);
+            StartupCompilation.Begin(folder);
+            StartupCompilation.End();
+            Assert.Equal("kept", File.ReadAllText(target));
+
+            File.Delete(path);
+            StartupCompilation.Begin(folder);
+            StartupCompilation.End();
+            Assert.True(new FileInfo(path) is { Exists: true, Length: > 0, LinkTarget: null });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+}

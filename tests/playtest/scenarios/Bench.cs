@@ -92,6 +92,8 @@ public sealed class Bench : Scenario
     /// <summary>Launches a new process on a copy of what has been saved, as a player's later start would be.</summary>
     private static double StartAgain()
     {
+        // A player's earlier run wrote down what it compiled when it ended.
+        StartupCompilation.End();
         var folder = Path.Join(Platform.DataFolder, LaterStart);
         Directory.CreateDirectory(folder);
         foreach (var file in Directory.EnumerateFiles(Platform.DataFolder))
