@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(WindowOptions options)
     {
         NativeHeap.KeepLargeBlocksApart();
+        DriverCache.KeepInDataFolder();
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         DisplayCheck.Guard(() => Raylib.InitWindow(options.Width, options.Height, options.Title));

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zephlings.Desktop;
 
 /// <summary>
@@ -14,11 +12,7 @@ internal static unsafe class NativeHeap
 
     public static void KeepLargeBlocksApart()
     {
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt)
-        )
+        if (CLibrary.TryFind("mallopt", out var mallopt))
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlockBytes);
     }
 }

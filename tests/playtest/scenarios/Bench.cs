@@ -101,6 +101,17 @@ public sealed class Bench : Scenario
             if (Path.GetFileName(file) != FolderLock.FileName)
                 File.Copy(file, Path.Join(folder, Path.GetFileName(file)), overwrite: true);
         }
+        // And the shaders that the driver compiled.
+        var shaders = Path.Join(Platform.DataFolder, DriverCache.FolderName);
+        var compiled = Directory.Exists(shaders)
+            ? Directory.EnumerateFiles(shaders, "*", SearchOption.AllDirectories)
+            : [];
+        foreach (var file in compiled)
+        {
+            var copy = Path.Join(folder, Path.GetRelativePath(Platform.DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
 
         string[] arguments = [typeof(Bench).Assembly.Location, "bench", LaterStart, "--window", "--data-dir", folder];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
