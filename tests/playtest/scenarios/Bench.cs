@@ -92,8 +92,6 @@ public sealed class Bench : Scenario
     /// <summary>Launches a new process on a copy of what has been saved, as a player's later start would be.</summary>
     private static double StartAgain()
     {
-        // A player's earlier run wrote down what it compiled when it ended.
-        StartupCompilation.End();
         var folder = Path.Join(Platform.DataFolder, LaterStart);
         Directory.CreateDirectory(folder);
         foreach (var file in Directory.EnumerateFiles(Platform.DataFolder))
@@ -130,6 +128,8 @@ public sealed class Bench : Scenario
         Services.Get<Performances>().ActivePerformanceProfile = profile;
         Race race = null!;
         var loading = During(() => race = play.StartRace(play.SettleInLobby()));
+        // As the game does once its first race runs, for the later start below.
+        StartupCompilation.End();
 
         List<FrameCost> racing;
         using (new Autopilot(play))
