@@ -23,7 +23,11 @@ internal sealed class UiAtlas(Photographer photograph)
     private const int OverflowPageSize = 2048;
     private const int LargestShared = 640;
     private const int FramesBetweenClearances = 600;
-    private const int FramesKeptUnused = 1800;
+    /// <summary>
+    /// A large picture unseen for five seconds goes, so that a race does not hold the lobby's art; the lobby draws it
+    /// again behind its loading screen.
+    /// </summary>
+    private const int FramesKeptUnused = 300;
 
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
         .. Enumerable.Repeat<float[]>([0.27f, 0.53f, 0.1f, 0, 0.03f], 3).SelectMany(row => row),
