@@ -23,6 +23,7 @@ internal sealed class UiAtlas(Photographer photograph)
     private const int OverflowPageSize = 2048;
     private const int LargestShared = 640;
     private const int FramesBetweenClearances = 600;
+
     /// <summary>
     /// A large picture unseen for five seconds goes, so that a race does not hold the lobby's art; the lobby draws it
     /// again behind its loading screen.
