@@ -84,7 +84,7 @@ public static class DesktopGame
                     var racing = IsRacing();
                     if (racing)
                         StartupCompilation.End();
-                    if (budget.Take(seconds, 1f / FrameRate, racing))
+                    if (budget.Take(seconds, 1f / Platform.FrameRate, racing))
                         StepDown();
                 }
             }
@@ -93,8 +93,6 @@ public static class DesktopGame
         }
         FrameLoop.ShutDown();
     }
-
-    private static int FrameRate => Platform.TargetFrameRate > 0 ? Platform.TargetFrameRate : 60;
 
     private static bool IsRacing() =>
         Screens.InstancesReadOnly.Any(screen => screen is RaceScreen { State: ScreenState.Executing });

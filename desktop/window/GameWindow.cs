@@ -7,8 +7,6 @@ namespace Zephlings.Desktop;
 /// <summary>The native window. Each frame: <see cref="PollInput"/>, step the engine, <see cref="Draw"/>.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const int DefaultFrameRate = 60;
-
     private readonly WindowInput input = new();
     private readonly FramePainter painter;
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -108,8 +106,7 @@ public sealed class GameWindow : IDisposable
 
     private void WaitForNextFrame()
     {
-        var rate = Platform.TargetFrameRate > 0 ? Platform.TargetFrameRate : DefaultFrameRate;
-        nextFrame += TimeSpan.FromSeconds(1.0 / rate);
+        nextFrame += TimeSpan.FromSeconds(1.0 / Platform.FrameRate);
         var wait = nextFrame - clock.Elapsed;
         if (wait > TimeSpan.Zero)
             Raylib.WaitTime(wait.TotalSeconds);

@@ -43,6 +43,9 @@ public static class Platform
     public static Reachability Reachability => Host.Reachability;
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>The frames a second that drawing keeps to: the target, or sixty where none is set.</summary>
+    public static int FrameRate => TargetFrameRate > 0 ? TargetFrameRate : 60;
+
     /// <summary>Begins a new, empty world on the calling thread. Whatever ran before is dropped without notice.</summary>
     public static void Start(HostOptions host)
     {
