@@ -6,12 +6,10 @@ namespace Zephlings.Content;
 /// </summary>
 public sealed class UnreadyRewardTap : Component, IPointerClickHandler
 {
-    private const float Seconds = 0.4f;
-
     public Button card = null!;
     public SceneObject claimed = null!;
 
-    private float time = Seconds;
+    private float time = RefusalShake.Seconds;
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -23,16 +21,15 @@ public sealed class UnreadyRewardTap : Component, IPointerClickHandler
 
     protected override void WhenDisabled()
     {
-        time = Seconds;
+        time = RefusalShake.Seconds;
         card.UiRect.LocalEulerAngles = Vector3.Zero;
     }
 
     protected override void AfterFrame()
     {
-        if (time >= Seconds)
+        if (time >= RefusalShake.Seconds)
             return;
         time += Clock.UnscaledDelta;
-        var left = Math.Max(0, 1 - time / Seconds);
-        card.UiRect.LocalEulerAngles = new Vector3(0, 0, 9 * left * MathF.Sin(time * 50));
+        card.UiRect.LocalEulerAngles = RefusalShake.Tilt(time);
     }
 }

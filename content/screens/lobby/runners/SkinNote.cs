@@ -45,11 +45,7 @@ public sealed class SkinNote : Component
             return;
         time += Clock.UnscaledDelta;
         if (shaking.Exists())
-            shaking.LocalEulerAngles = new Vector3(
-                0,
-                0,
-                time < 0.4f ? 9 * (1 - time / 0.4f) * MathF.Sin(time * 50) : 0
-            );
+            shaking.LocalEulerAngles = RefusalShake.Tilt(time);
         if (time >= Seconds)
             note.SetActive(false);
     }
