@@ -6,8 +6,11 @@ namespace Zephlings.Playtests;
 /// <summary>What fails a playtest, unless the scenario provokes it on purpose and says how often.</summary>
 public enum Fault
 {
-    /// <summary>A line logged at error severity. A task dropped with a failure is logged so too.</summary>
+    /// <summary>A line logged at error severity.</summary>
     Error,
+
+    /// <summary>A task that nobody awaited, which failed or was cancelled: the log has only its warnings.</summary>
+    DroppedTask,
 
     /// <summary>A save that was not written.</summary>
     FailedSave,
@@ -23,6 +26,8 @@ public sealed partial class Playtest
     private int linesRead;
     private int failedSaves;
     private int failedSavesRead;
+    private int droppedTasks;
+    private int droppedTasksRead;
     private int watchedWorld = -1;
     private bool watchingPurchases;
     private StoreDialog? openDialog;
@@ -100,6 +105,7 @@ public sealed partial class Playtest
             return;
         watchedWorld = worlds;
         SaveFailures.Happened += () => Interlocked.Increment(ref failedSaves);
+        TaskUtils.Dropped += _ => Interlocked.Increment(ref droppedTasks);
     }
 
     private void WatchPurchases()
@@ -124,6 +130,12 @@ public sealed partial class Playtest
         {
             if (!Excuse(Fault.FailedSave))
                 fault ??= "a save that was not written";
+        }
+
+        for (var dropped = Volatile.Read(ref droppedTasks); droppedTasksRead < dropped; droppedTasksRead++)
+        {
+            if (!Excuse(Fault.DroppedTask))
+                fault ??= "a task that nobody awaited failed";
         }
 
         if (linesRead < Host.Log.Count)

@@ -7,9 +7,20 @@ public static class TaskUtils
 {
     private static readonly HashSet<Task> handledTasks = [];
 
-    static TaskUtils() => Statics.OnReset(handledTasks.Clear);
+    static TaskUtils() =>
+        Statics.OnReset(() =>
+        {
+            handledTasks.Clear();
+            Dropped = null;
+        });
 
-    /// <summary>Lets a task run on unawaited, and logs its failure or cancellation as an error: nobody else will.</summary>
+    /// <summary>
+    /// Raised for each unawaited task that failed or was cancelled, after its warnings: the log says it quietly, and a
+    /// watcher such as the playtests can count it as the fault it is.
+    /// </summary>
+    public static event Action<Exception>? Dropped;
+
+    /// <summary>Lets a task run on unawaited, and logs its failure or cancellation as a warning: nobody else will.</summary>
     public static void FireAndForget(this Task task) => _ = HandleExceptions(task);
 
     public static void HandleInBackground(this Task task) => task.FireAndForget();
@@ -67,8 +78,9 @@ public static class TaskUtils
         }
         catch (Exception exception)
         {
-            Fennologger.Error("FIRE AND FORGET TASK RESULTED IN AN EXCEPTION");
-            Fennologger.Error(exception);
+            Fennologger.Warn("FIRE AND FORGET TASK RESULTED IN AN EXCEPTION");
+            Fennologger.Warn(exception);
+            Dropped?.Invoke(exception);
         }
         finally
         {

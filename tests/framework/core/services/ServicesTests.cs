@@ -49,10 +49,12 @@ public sealed class ServicesTests : CoreTest
 
         Assert.Same(service, Host.Run(Services.GetAsync<BrokenService>()));
         Assert.Collection(
-            Errors,
-            line => Assert.Equal("[ERROR]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
-            line => Assert.Contains("no power", line)
+            Warnings,
+            line => Assert.Equal("[WARN]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
+            line => Assert.StartsWith("[WARN]System.IO.IOException", line)
         );
+        Assert.Contains("no power", Warnings.Last());
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -62,7 +64,7 @@ public sealed class ServicesTests : CoreTest
 
         Assert.Same(service, Services.Get<SelfishService>());
         Assert.Equal(1, SelfishService.Made);
-        Assert.Contains(Errors, line => line.Contains("SelfishService was asked for before it had finished starting"));
+        Assert.Contains(Warnings, line => line.Contains("SelfishService was asked for before it had finished starting"));
     }
 
     [Fact]
@@ -75,10 +77,11 @@ public sealed class ServicesTests : CoreTest
         cancel.Cancel();
         Host.Step();
         Assert.Collection(
-            Errors,
-            line => Assert.Equal("[ERROR]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
-            line => Assert.StartsWith("[ERROR]System.Threading.Tasks.TaskCanceledException", line)
+            Warnings,
+            line => Assert.Equal("[WARN]FIRE AND FORGET TASK RESULTED IN AN EXCEPTION", line),
+            line => Assert.StartsWith("[WARN]System.Threading.Tasks.TaskCanceledException", line)
         );
+        Assert.Empty(Errors);
     }
 
     [Fact]
