@@ -110,6 +110,7 @@ public sealed partial class Playtest
         watchedWorld = worlds;
         SaveFailures.Happened += () => Interlocked.Increment(ref failedSaves);
         TaskUtils.Dropped += _ => Interlocked.Increment(ref droppedTasks);
+        WatchRecords();
     }
 
     private void WatchPurchases()
