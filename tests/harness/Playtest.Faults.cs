@@ -33,6 +33,9 @@ public sealed partial class Playtest
     private StoreDialog? openDialog;
     private bool confirmed;
 
+    /// <summary>For each store dialog turned down, the last frame in which its purchase may log that it failed.</summary>
+    private readonly List<long> cancelledPurchases = [];
+
     static Playtest() => Statics.OnReset(() => worlds++);
 
     /// <summary>How many faults of that kind the game has committed in this run.</summary>
@@ -95,7 +98,8 @@ public sealed partial class Playtest
 
     /// <summary>
     /// Lets every store dialog that closes without its purchase confirmed log the one error that a cancelled
-    /// purchase logs: no more than the dialogs that the scenario itself turned down.
+    /// purchase logs, as the purchase ends: the frame after its dialog went. An error that does not come then is not
+    /// owed later.
     /// </summary>
     public void AllowCancelledPurchases() => watchingPurchases = true;
 
@@ -106,6 +110,7 @@ public sealed partial class Playtest
         watchedWorld = worlds;
         SaveFailures.Happened += () => Interlocked.Increment(ref failedSaves);
         TaskUtils.Dropped += _ => Interlocked.Increment(ref droppedTasks);
+        WatchRecords();
     }
 
     private void WatchPurchases()
@@ -116,7 +121,7 @@ public sealed partial class Playtest
         if (shown == openDialog)
             return;
         if (openDialog is not null && !confirmed)
-            Allow(Fault.Error);
+            cancelledPurchases.Add(Clock.Frame + 1);
         (openDialog, confirmed) = (shown, false);
         shown?.Confirm.Clicked += () => confirmed = true;
     }
@@ -152,6 +157,7 @@ public sealed partial class Playtest
                 }
             }
         }
+        cancelledPurchases.RemoveAll(lastFrame => lastFrame <= Clock.Frame);
         if (fault is not null)
             throw new PlaytestFailure(fault);
     }
@@ -160,6 +166,11 @@ public sealed partial class Playtest
     private bool Excuse(Fault fault)
     {
         seen[fault] = Count(fault) + 1;
+        if (fault == Fault.Error && cancelledPurchases.Count > 0)
+        {
+            cancelledPurchases.RemoveAt(0);
+            return true;
+        }
         if (allowed.GetValueOrDefault(fault) <= 0)
             return false;
         allowed[fault]--;

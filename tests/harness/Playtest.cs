@@ -27,8 +27,9 @@ public sealed partial class Playtest : IDisposable
         WatchSaves();
         if (options.Window)
         {
-            // As the game does, so that a windowed start costs what a player's would.
-            StartupCompilation.Begin(options.DataFolder);
+            // As the game does, so that a windowed start costs what a player's would. Without --data-dir the host has
+            // made a folder of its own, and the note belongs there, not in the folder the run was started from.
+            StartupCompilation.Begin(Platform.DataFolder);
             Window = GameWindow.Open(new() { Paced = false, Gizmos = options.Gizmos });
         }
     }
@@ -133,6 +134,8 @@ public sealed partial class Playtest : IDisposable
 
     public void Dispose()
     {
+        // Written now, while the data folder is still there, rather than by the runtime on exit.
+        StartupCompilation.End();
         Window?.Dispose();
         Host.Dispose();
     }

@@ -113,7 +113,7 @@ public abstract class FileSaver<T> : Saver<T>
             if (written)
             {
                 unfinished.Remove(filePath);
-                SavedRecords.Remember(filePath, () => DoSave(data, filePath));
+                SavedRecords.Remember(filePath, data, read: false, () => DoSave(data, filePath));
             }
             return written;
         }
@@ -151,7 +151,7 @@ public abstract class FileSaver<T> : Saver<T>
     // Should the folder go, what was last read or written is what is put back.
     private (bool, T) Remember(string filePath, (bool, T data) loaded)
     {
-        SavedRecords.Remember(filePath, () => DoSave(loaded.data, filePath));
+        SavedRecords.Remember(filePath, loaded.data, read: true, () => DoSave(loaded.data, filePath));
         return loaded;
     }
 }

@@ -4,7 +4,7 @@ namespace fennorak.modules.save;
 /// How to write again each record that was read or saved in this run. When the data folder is found gone, it is
 /// made again and every record is put back in it, not only the one being saved.
 /// </summary>
-internal static class SavedRecords
+public static class SavedRecords
 {
     private static readonly Dictionary<string, Func<Task<bool>>> rewrites = [];
     private static bool isListening;
@@ -14,10 +14,17 @@ internal static class SavedRecords
         {
             rewrites.Clear();
             isListening = false;
+            Held = null;
         });
 
-    public static void Remember(string path, Func<Task<bool>> rewrite)
+    /// <summary>
+    /// A record's file and what the game now holds of it, whenever it is written, or read (the last argument).
+    /// </summary>
+    public static event Action<string, object, bool>? Held;
+
+    internal static void Remember(string path, object data, bool read, Func<Task<bool>> rewrite)
     {
+        Held?.Invoke(path, data, read);
         rewrites[path] = rewrite;
         if (isListening)
             return;
@@ -25,7 +32,7 @@ internal static class SavedRecords
         isListening = true;
     }
 
-    public static void Forget(string path) => rewrites.Remove(path);
+    internal static void Forget(string path) => rewrites.Remove(path);
 
     private static void WriteAgain()
     {

@@ -1,3 +1,4 @@
+using fennorak.modules.iap;
 using fennorak.modules.save;
 using Zephlings.Content;
 using Zephlings.Desktop;
@@ -65,6 +66,21 @@ public sealed class PlaytestTests : MetaTest
     }
 
     [Fact]
+    public void A_turned_down_dialog_lets_nothing_through_once_its_purchase_is_over()
+    {
+        Start();
+        Play.AllowCancelledPurchases();
+        // No purchase waits on this dialog, so turning it down logs nothing, and leaves nothing owed.
+        var answer = new StoreDialog(new Listing(), Icons.GemPile).Run();
+        Play.WaitFor<StoreDialog>();
+        Play.Press(Key.Escape);
+        Assert.False(Host.Run(answer));
+        Play.Step();
+
+        Assert.False(Play.Report(_ => LogErrors(1)));
+    }
+
+    [Fact]
     public void A_confirmed_purchase_allows_no_error()
     {
         Start();
@@ -104,6 +120,25 @@ public sealed class PlaytestTests : MetaTest
     }
 
     private sealed class Record;
+
+    private sealed class Listing : IStoreListing
+    {
+        public ProductDefinition Definition { get; } = new("gems_test", "gems_test", ProductType.Consumable);
+
+        public string Title => "Gems";
+
+        public string PriceText => "$1";
+
+        public decimal Price => 1;
+
+        public string CurrencyCode => "USD";
+
+        public bool AvailableToPurchase => true;
+
+        public string? Receipt => null;
+
+        public bool? ReadSubscription() => null;
+    }
 
     /// <summary>A disk that takes nothing.</summary>
     private sealed class RefusingSaver : FileSaver<Record>

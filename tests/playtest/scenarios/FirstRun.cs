@@ -30,7 +30,7 @@ public sealed class FirstRun : Scenario
 
         var (trophies, rating) = (Profile[Economy.Trophies], Profile.Elo);
         play.Check(trophies > 0);
-        play.RestartGame();
+        play.RestartAndReadBack();
         play.SettleInLobby();
         play.Shot("lobby-after-restart");
         play.Check(Profile is { UserName: PlayerName, RaceCount: 1 });

@@ -9,6 +9,7 @@ namespace Zephlings.Playtests;
 public sealed class SingleScreen : Scenario
 {
     private const int DefaultSeconds = 4;
+    private const float MostSecondsToShow = 30;
 
     private static readonly MethodInfo GetScreen = typeof(Screens).GetMethod(nameof(Screens.Get), Type.EmptyTypes)!;
 
@@ -59,15 +60,20 @@ public sealed class SingleScreen : Scenario
         play.Check(screen.IsSubclassOf(typeof(ScreenModel)), $"{screen.Name} to be a screen");
         var template = entry.IsStatic ? null : ScreenTemplates.LoadAsset()!.Templates.First(screen.IsInstanceOfType);
 
-        // Another screen on show is no proof: the one named must itself have been loaded and run, if only for a
-        // moment, as a passing notice is.
-        var ran = false;
+        // Another screen on show is no proof, and nor is a run behind a view that never showed: the one named must
+        // itself have been run, if only for a moment, as a passing notice is, with its view on the screen meanwhile.
+        // A screen that only leads through others, as the tutorial does, is on show through theirs.
+        var view = ViewOf(screen);
+        var (ran, drawn) = (false, false);
         var instance = (ScreenModel)GetScreen.MakeGenericMethod(screen).Invoke(null, null)!;
         instance.OnChangeState += (_, state) => ran |= state == ScreenState.Executing;
-        void Watch() =>
+        void Watch()
+        {
             ran |= Screens.InstancesReadOnly.Any(each =>
                 screen.IsInstanceOfType(each) && each.State == ScreenState.Executing
             );
+            drawn |= ran && IsOnShow(view is null ? RunningViews() : [view]);
+        }
         play.Host.Stepped += Watch;
 
         var run = (Task)entry.Invoke(template, null)!;
@@ -76,8 +82,40 @@ public sealed class SingleScreen : Scenario
         play.Advance(seconds / 2f);
         play.Shot(NameOf(entry));
         play.Advance(seconds / 2f);
+        // Some views come in late, as the race's countdown does when it is half gone.
+        for (var end = Clock.RealTime + MostSecondsToShow; ran && !drawn && Clock.RealTime < end; )
+            play.Step();
         play.Host.Stepped -= Watch;
         play.Check(ran, $"{screen.Name} to load and run");
+        play.Check(drawn, $"{screen.Name} to be on show while it runs, with its {view?.Name ?? "views"}");
+    }
+
+    private static bool IsOnShow(IReadOnlyCollection<Type> views) =>
+        Scenes
+            .FindComponents<Component>()
+            .Any(each => views.Any(view => view.IsInstanceOfType(each)) && Playtest.IsOnShow(each));
+
+    private static Type[] RunningViews() =>
+        [
+            .. Screens
+                .InstancesReadOnly.Where(screen => screen.State == ScreenState.Executing)
+                .Select(screen => ViewOf(screen.GetType()))
+                .OfType<Type>(),
+        ];
+
+    /// <summary>The controller that a screen shows, when its kind names one.</summary>
+    private static Type? ViewOf(Type screen)
+    {
+        for (var kind = screen; kind is not null; kind = kind.BaseType)
+        {
+            if (
+                kind.IsGenericType
+                && kind.GetGenericArguments().FirstOrDefault(argument => argument.IsSubclassOf(typeof(Component)))
+                    is { } view
+            )
+                return view;
+        }
+        return null;
     }
 
     /// <summary>What the start of the game would have done for any screen.</summary>
