@@ -7,11 +7,21 @@ public static class TaskUtils
 {
     private static readonly HashSet<Task> handledTasks = [];
 
+    // The pool's waits still registered. A wait is a root for whatever awaits it, so a world that is reset while one
+    // is pending lets go of it here; otherwise the old world would stay in memory for as long as the process lasts.
+    private static readonly HashSet<RegisteredWaitHandle> pendingWaits = [];
+
     static TaskUtils() =>
         Statics.OnReset(() =>
         {
             handledTasks.Clear();
             Dropped = null;
+            lock (pendingWaits)
+            {
+                foreach (var wait in pendingWaits)
+                    wait.Unregister(null);
+                pendingWaits.Clear();
+            }
         });
 
     /// <summary>
@@ -48,7 +58,17 @@ public static class TaskUtils
             Timeout.Infinite,
             executeOnlyOnce: true
         );
-        signalled.Task.ContinueWith(_ => wait.Unregister(null), TaskScheduler.Default);
+        lock (pendingWaits)
+            pendingWaits.Add(wait);
+        signalled.Task.ContinueWith(
+            _ =>
+            {
+                wait.Unregister(null);
+                lock (pendingWaits)
+                    pendingWaits.Remove(wait);
+            },
+            TaskScheduler.Default
+        );
         return signalled.Task;
     }
 

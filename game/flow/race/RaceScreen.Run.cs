@@ -90,14 +90,9 @@ public sealed partial class RaceScreen
         UpdateRaceProgressionTask().FireAndForget();
         AddDebugControls();
 
-        var arrived = onPlayerArrived.Task;
-        await Task.WhenAny(arrived, TimerRanOut(arrived));
+        // When the human arrives first, the wait on the timer is left over. Its ending in a later race does no harm.
+        await Task.WhenAny(onPlayerArrived.Task, raceTimer.OnTimerEnded.WaitAsync());
     }
-
-    // Watched on the frame loop, which lets go with the race. A wait on the pool's thread held the race until some
-    // later timer ran out, and a world shut down mid-race for as long as the process lasted.
-    private async Task TimerRanOut(Task arrived) =>
-        await Wait.Until(() => arrived.IsCompleted || raceTimer.OnTimerEnded.IsSet);
 
     private async Task UpdateRaceProgressionTask()
     {
