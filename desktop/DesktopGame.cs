@@ -106,7 +106,7 @@ public static class DesktopGame
             File.Delete(probe);
             return true;
         }
-        catch (Exception refusal) when (AtomicFile.IsRefusal(refusal))
+        catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
         {
             EngineLog.Warning(
                 $"Nothing can be saved in {Platform.DataFolder}, so the game will not start: {refusal.Message}"

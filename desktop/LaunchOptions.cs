@@ -26,6 +26,7 @@ public sealed record LaunchOptions
     public string DataFolder { get; private init; } = DefaultDataFolder;
     public bool IsDevelopmentBuild { get; private init; }
     public bool WantsHelp { get; private init; }
+    private bool HasDataFolder { get; init; }
 
     /// <summary>What is wrong with the command line, if anything.</summary>
     public string? Problem { get; private init; }
@@ -34,9 +35,11 @@ public sealed record LaunchOptions
         arguments switch
         {
             [] => new(),
-            ["--data-dir", [not '-', ..] folder, .. var rest] => Parse(rest) with
+            ["--data-dir", [not '-', ..] folder, .. var rest] => Parse(rest) switch
             {
-                DataFolder = Path.GetFullPath(folder),
+                { Problem: not null } problem => problem,
+                { HasDataFolder: true } => new() { Problem = "--data-dir is given more than once." },
+                var others => others with { DataFolder = Path.GetFullPath(folder), HasDataFolder = true },
             },
             ["--data-dir", ..] => new() { Problem = "--data-dir needs a folder." },
             ["--development", .. var rest] => Parse(rest) with { IsDevelopmentBuild = true },

@@ -24,25 +24,9 @@ public sealed class LogFile : IDisposable
         WithFile(() => file?.Dispose());
     }
 
-    // Opened as a new file and renamed into place, so that a link left in its name is replaced, not written through.
-    private static StreamWriter Open(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, FileName);
-        var draft = $"{path}.{Path.GetRandomFileName()}.new";
-        var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-        try
-        {
-            File.Move(draft, path, overwrite: true);
-        }
-        catch
-        {
-            stream.Dispose();
-            File.Delete(draft);
-            throw;
-        }
-        return new StreamWriter(stream) { AutoFlush = true };
-    }
+    // A new file of its own, so that a link left in its name is replaced, not written through.
+    private static StreamWriter Open(string folder) =>
+        new(AtomicFile.Open(Path.Combine(folder, FileName))) { AutoFlush = true };
 
     private void Write(LogSeverity severity, string text)
     {
@@ -63,7 +47,7 @@ public sealed class LogFile : IDisposable
             {
                 work();
             }
-            catch (Exception exception) when (AtomicFile.IsRefusal(exception))
+            catch (Exception exception) when (DataFolder.IsRefusal(exception))
             {
                 file = null;
                 Console.Error.WriteLine($"The log cannot be kept in a file: {exception.Message}");

@@ -15,9 +15,12 @@ if (launch.WantsHelp)
 try
 {
     Platform.Start(DesktopGame.Describe(launch));
+    var isOurs = FolderLock.TryTake();
     // A second copy must not take over the log of the copy that holds the folder.
-    using var log = new LogFile(launch.DataFolder, inFile: FolderLock.TryTake());
-    if (FolderLock.TryTake())
+    using var log = new LogFile(launch.DataFolder, inFile: isOurs);
+    // The driver reads the environment from threads of its own, so it is set before anything starts one.
+    DriverCache.KeepInDataFolder(launch.DataFolder, isOurs);
+    if (isOurs)
         StartupCompilation.Begin(launch.DataFolder);
     using var window = GameWindow.Open(new WindowOptions());
     using var audio = new AudioOutput();

@@ -10,14 +10,31 @@ public static class StartupCompilation
 {
     public const string FileName = "startup.jit";
 
+    // Far past what the game's methods take; a larger file is not the runtime's.
+    private const long MaxBytes = 16 << 20;
+
     private static bool isRecording;
 
-    /// <summary>Once a process, as soon as the data folder is ours. A link or a folder in the file's place is left alone.</summary>
+    /// <summary>
+    /// Once a process, as soon as the data folder is ours. The runtime rewrites the file in place, so it is first
+    /// made the folder's own: one shared with a name outside is copied, and a link or a folder is kept aside.
+    /// </summary>
     public static void Begin(string dataFolder)
     {
-        var path = Path.Join(dataFolder, FileName);
-        if (isRecording || (AtomicFile.IsThere(path) && !AtomicFile.IsPlainFile(path)))
+        if (isRecording)
             return;
+        // The runtime tells nobody when it finds no room to write the file.
+        if (!DataFolder.HasRoom(dataFolder, DriverCache.RoomNeeded))
+            return;
+        try
+        {
+            DataFolder.MakeOwn(Path.Join(dataFolder, FileName), MaxBytes);
+        }
+        catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
+        {
+            EngineLog.Warning($"What a start compiles is not noted, as {dataFolder} refused: {refusal.Message}");
+            return;
+        }
 
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(FileName);

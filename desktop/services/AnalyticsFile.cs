@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using fennorak.modules.analytics;
@@ -5,7 +6,9 @@ using fennorak.modules.analytics;
 namespace Zephlings.Desktop;
 
 /// <summary>
-/// Appends analytics events to a file in the data folder, one a line. A full file replaces the one before it.
+/// Appends analytics events to a file in the data folder, one a line. A full file replaces the one before it. The file is
+/// made afresh as this run's own before the first event is appended, keeping the events before it, so that appending
+/// never writes through a link.
 /// </summary>
 public sealed class AnalyticsFile : IAnalyticsBackend
 {
@@ -15,6 +18,7 @@ public sealed class AnalyticsFile : IAnalyticsBackend
     private static readonly JsonSerializerOptions Format = new() { Converters = { new JsonStringEnumConverter() } };
 
     private bool isRecording;
+    private FileStream? file;
 
     // Nobody is tracked, so there is nothing to ask.
     public void RequestTrackingAuthorization(Action answered) => answered();
@@ -41,21 +45,43 @@ public sealed class AnalyticsFile : IAnalyticsBackend
         );
         try
         {
-            AtomicFile.MakeFolder(Platform.DataFolder);
-            // Appending would write through a link, so one in the file's place is taken away first.
-            if (new FileInfo(path) is { LinkTarget: not null } link)
-                link.Delete();
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length >= MaxBytes)
-                file.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllText(path, line + "\n");
+            var bytes = Encoding.UTF8.GetBytes(line + "\n");
+            // A folder made again holds none of this run's file.
+            if (file is null || !File.Exists(path))
+            {
+                file?.Dispose();
+                file = Reopen(path);
+            }
+            if (file.Length + bytes.Length >= MaxBytes)
+            {
+                file.Dispose();
+                File.Move(path, path + ".old", overwrite: true);
+                file = AtomicFile.Open(path);
+            }
+            file.Write(bytes);
+            file.Flush();
         }
-        catch (Exception error) when (AtomicFile.IsRefusal(error))
+        catch (Exception error) when (DataFolder.IsRefusal(error))
         {
             isRecording = false;
+            file?.Dispose();
+            file = null;
             Fennologger.Warn(
                 Analytics.LOG,
                 $"No more events are recorded, as {path} cannot be written: {error.Message}"
             );
         }
+    }
+
+    private static FileStream Reopen(string path)
+    {
+        byte[] before = [];
+        if (DataFolder.IsPlainFile(path) && new FileInfo(path).Length < MaxBytes)
+            before = File.ReadAllBytes(path);
+        else if (DataFolder.IsPlainFile(path))
+            File.Move(path, path + ".old", overwrite: true);
+        else if (DataFolder.IsThere(path))
+            DamagedFiles.KeepAside(path, "it is not a plain file");
+        return AtomicFile.Open(path, before);
     }
 }

@@ -28,7 +28,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(WindowOptions options)
     {
         NativeHeap.KeepLargeBlocksApart();
-        DriverCache.KeepInDataFolder();
+        DriverCache.KeepInDataFolder(Platform.DataFolder);
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         DisplayCheck.Guard(() => Raylib.InitWindow(options.Width, options.Height, options.Title));

@@ -1,46 +1,69 @@
 namespace Zephlings.Engine;
 
-/// <summary>The device id is random and lives beside the saves, which it helps to encrypt; a host name could change.</summary>
+/// <summary>
+/// The device id is random and lives beside the saves, which it helps to encrypt; a host name could change. As the
+/// wallet cannot be read without it, it is kept twice, and a damaged copy is made good from the other.
+/// </summary>
 internal static class DeviceIdFile
 {
+    // A 32-digit id, with room for the dashes, braces and line ends of other ways of writing one.
+    private const int MaxBytes = 64;
+
     // The host keeps the id across restarts, so this outlives the engine's statics as well.
     private static string? kept;
 
     private static string FilePath => Path.Combine(Platform.DataFolder, "device-id");
+    private static string BackupPath => FilePath + ".old";
 
     public static string ReadOrCreate()
     {
-        string path = FilePath;
-        return kept = Read(path) ?? Create(path);
+        var (main, mainReason) = Read(FilePath);
+        var (backup, backupReason) = Read(BackupPath);
+        var id = main ?? backup;
+        // What the encrypted saves were written with may yet be rescued from a damaged id, so it is kept.
+        if (mainReason is not null)
+            DamagedFiles.KeepAside(FilePath, mainReason);
+        if (backupReason is not null)
+            DamagedFiles.KeepAside(BackupPath, backupReason);
+        kept = id ?? Guid.NewGuid().ToString("N");
+        if (main is null)
+            Write(FilePath, kept);
+        if (backup != kept)
+            Write(BackupPath, kept);
+        return kept;
     }
 
     /// <summary>Puts the id back in a data folder that was made again, if it is the one that the folder held.</summary>
     public static void WriteAgain()
     {
-        if (kept is not null && Platform.Host.DeviceId == kept)
-            Write(FilePath, kept);
+        if (kept is null || Platform.Host.DeviceId != kept)
+            return;
+        Write(FilePath, kept);
+        Write(BackupPath, kept);
     }
 
-    private static string? Read(string path)
+    /// <summary>The id in the file, or else why there is none; neither when nothing is there.</summary>
+    private static (string? Id, string? Reason) Read(string path)
     {
+        if (!DataFolder.IsThere(path))
+            return (null, null);
+        if (Directory.Exists(path))
+            return (null, "a folder stands in its place");
         try
         {
-            return File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept) ? kept.ToString("N") : null;
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
+            var bytes = new byte[MaxBytes + 1];
+            var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            if (length > MaxBytes)
+                return (null, $"it is larger than a device id, at {file.Length} bytes");
+            return Guid.TryParse(System.Text.Encoding.UTF8.GetString(bytes, 0, length), out var id)
+                ? (id.ToString("N"), null)
+                : (null, "it holds no device id");
         }
-        catch (Exception exception) when (AtomicFile.IsRefusal(exception))
+        catch (Exception exception) when (DataFolder.IsRefusal(exception))
         {
-            EngineLog.Warning($"The device id in {path} cannot be read: {exception.Message}");
-            return null;
+            return (null, $"it cannot be read: {exception.Message}");
         }
-    }
-
-    private static string Create(string path)
-    {
-        // What the encrypted saves were written with may yet be rescued from a damaged id, so it is kept.
-        DamagedFiles.KeepAside(path, "it holds no device id");
-        string id = Guid.NewGuid().ToString("N");
-        Write(path, id);
-        return id;
     }
 
     private static void Write(string path, string id)
@@ -49,7 +72,7 @@ internal static class DeviceIdFile
         {
             AtomicFile.Write(path, id);
         }
-        catch (Exception exception) when (AtomicFile.IsRefusal(exception))
+        catch (Exception exception) when (DataFolder.IsRefusal(exception))
         {
             EngineLog.Warning($"The device id could not be kept in {path}: {exception.Message}");
         }

@@ -1,16 +1,29 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Zephlings.Engine;
 
 /// <summary>
-/// One copy of the game at a time keeps its saves in a data folder. The lock is the operating system's, on a file
-/// that the holder keeps open, so a copy that is killed or crashes never leaves it stuck.
+/// One copy of the game at a time keeps its saves in a data folder. The lock is the operating system's, so a copy that
+/// is killed or crashes never leaves it stuck. It is held on the folder itself, which no file deleted inside it can
+/// undo; where a folder cannot be locked, on a file in it that the holder keeps open and that cannot be deleted then.
+/// Should the folder itself go, the next write takes the new one, or is refused when another copy took it first.
 /// </summary>
 public static class FolderLock
 {
     public const string FileName = "zephlings.lock";
 
-    private static FileStream? held;
+    private const int LockExclusive = 2;
+    private const int LockNoWait = 4;
+
+    private static SafeHandle? held;
+    private static bool isWanted;
+    private static string heldFolder = "";
 
     static FolderLock() => Statics.OnReset(Release);
+
+    /// <summary>Whether this copy holds the data folder.</summary>
+    public static bool IsHeld => held is not null;
 
     /// <summary>Takes the data folder's lock, or keeps it. False when another copy of the game holds it.</summary>
     public static bool TryTake()
@@ -18,42 +31,93 @@ public static class FolderLock
         if (held is not null)
             return true;
 
-        var path = Path.Join(Platform.DataFolder, FileName);
+        var folder = Path.GetFullPath(Platform.DataFolder);
         try
         {
-            Directory.CreateDirectory(Platform.DataFolder);
-            // A link would lock a file outside the folder, and a folder cannot be locked at all.
-            if (new FileInfo(path).LinkTarget is not null)
-                File.Delete(path);
-            else if (Directory.Exists(path))
-                DamagedFiles.KeepAside(path, "a folder stands in its place");
-            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            AtomicFile.FolderRemade += TakeAgain;
+            Directory.CreateDirectory(folder);
+            held = Hold(folder);
+            if (held is null)
+            {
+                EngineLog.Warning($"Another copy of the game is using {folder}.");
+                return false;
+            }
+            (heldFolder, isWanted) = (folder, true);
+            DataFolder.ClearDrafts();
             return true;
         }
-        catch (IOException taken) when (File.Exists(path) && !Directory.Exists(path))
-        {
-            EngineLog.Warning($"Another copy of the game is using {Platform.DataFolder}: {taken.Message}");
-            return false;
-        }
-        catch (Exception refusal) when (AtomicFile.IsRefusal(refusal))
+        catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
         {
             // A folder that cannot even hold the lock cannot hold the saves either, which is told apart later.
             return true;
         }
     }
 
-    // A folder made again holds no lock file: the lock of the one that went guards nothing.
-    private static void TakeAgain()
+    /// <summary>
+    /// Holds the folder as a copy of the game does, until the handle is let go. Null when another holder has it.
+    /// </summary>
+    public static SafeHandle? Hold(string folder)
     {
-        Release();
-        TryTake();
+        if (OperatingSystem.IsWindows())
+            return HoldFile(Path.Join(folder, FileName));
+        var descriptor = Open(folder, 0);
+        if (descriptor < 0)
+            throw new IOException($"{folder} cannot be opened to be locked (error {Marshal.GetLastPInvokeError()}).");
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Flock(descriptor, LockExclusive | LockNoWait) == 0)
+            return handle;
+        handle.Dispose();
+        return null;
+    }
+
+    /// <summary>
+    /// Before a write in the data folder: the folder at its path must still be the one held. One made again is taken
+    /// again, and a write into one that another copy holds is refused.
+    /// </summary>
+    internal static void Confirm()
+    {
+        if (!isWanted || held is not null && IsStillHeld())
+            return;
+        held?.Dispose();
+        held = null;
+        if (!TryTake())
+            throw new IOException($"Another copy of the game took {Platform.DataFolder} when it was made again.");
     }
 
     public static void Release()
     {
-        AtomicFile.FolderRemade -= TakeAgain;
+        isWanted = false;
         held?.Dispose();
         held = null;
     }
+
+    // The process's own note of what it has open names a folder that was removed as such.
+    private static bool IsStillHeld()
+    {
+        if (OperatingSystem.IsWindows() || !Directory.Exists("/proc/self/fd"))
+            return Directory.Exists(heldFolder);
+        var note = new FileInfo($"/proc/self/fd/{held!.DangerousGetHandle()}").LinkTarget;
+        return note == heldFolder && Directory.Exists(heldFolder);
+    }
+
+    private static SafeFileHandle? HoldFile(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).LinkTarget is not null)
+                File.Delete(path);
+            else if (Directory.Exists(path))
+                DamagedFiles.KeepAside(path, "a folder stands in its place");
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path) && !Directory.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Flock(int descriptor, int operation);
 }

@@ -7,6 +7,9 @@ namespace Zephlings.Engine;
 /// <summary>A few small values by key, written through to the data folder on every change.</summary>
 public static class Preferences
 {
+    /// <summary>Far past what a few small values take; a file larger than this is damage, and could never be saved again.</summary>
+    public const int MaxBytes = 1 << 20;
+
     private static Dictionary<string, string>? values;
 
     static Preferences() => Statics.OnReset(() => values = null);
@@ -52,11 +55,11 @@ public static class Preferences
 
     /// <summary>
     /// The main file, or else its backup. A file counts only when it is what this class writes: an object of one or
-    /// more texts. Anything else is kept aside and never written over.
+    /// more texts, each key once, and no larger than the cap. Anything else is kept aside and never written over.
     /// </summary>
     private static Dictionary<string, string> Read()
     {
-        AtomicFile.FolderRemade += Write;
+        DataFolder.MadeAgain += _ => Write();
         if (TryRead(FilePath, out var main, out var mainReason))
             return main;
         var isLost = !TryRead(BackupPath, out var backup, out var backupReason);
@@ -76,19 +79,34 @@ public static class Preferences
             return false;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
-            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root || !root.EnumerateObject().Any())
-                reason = "it holds no preferences";
-            else if (root.EnumerateObject().Any(pair => pair.Value.ValueKind != JsonValueKind.String))
-                reason = "it holds something other than texts";
+            if (new FileInfo(path).Length > MaxBytes)
+                reason = $"it is larger than {MaxBytes} bytes";
             else
-                read = root.EnumerateObject().ToDictionary(pair => pair.Name, pair => pair.Value.GetString()!);
+            {
+                using var document = JsonDocument.Parse(File.ReadAllText(path));
+                reason = Refusal(document.RootElement);
+                if (reason == "")
+                    read = document
+                        .RootElement.EnumerateObject()
+                        .ToDictionary(pair => pair.Name, pair => pair.Value.GetString()!);
+            }
         }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsRefusal(exception))
+        // Whatever reading it throws, the game starts on the backup or without preferences.
+        catch (Exception exception)
         {
             reason = exception.Message;
         }
         return reason == "";
+    }
+
+    private static string Refusal(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object || !root.EnumerateObject().Any())
+            return "it holds no preferences";
+        if (root.EnumerateObject().Any(pair => pair.Value.ValueKind != JsonValueKind.String))
+            return "it holds something other than texts";
+        var keys = root.EnumerateObject().Select(pair => pair.Name).ToList();
+        return keys.Distinct().Count() < keys.Count ? "it holds a key twice" : "";
     }
 
     // The file is only ever written with something in it, so that an empty object can be told for damage.
@@ -108,7 +126,7 @@ public static class Preferences
                     ).ToJsonString()
                 );
         }
-        catch (Exception exception) when (AtomicFile.IsRefusal(exception))
+        catch (Exception exception) when (DataFolder.IsRefusal(exception))
         {
             EngineLog.Warning($"The preferences could not be saved to {FilePath}: {exception.Message}");
         }

@@ -105,7 +105,7 @@ public abstract class FileSaver<T> : Saver<T>
         {
             if (Directory.Exists(bkpFilePath))
                 DamagedFiles.KeepAside(bkpFilePath, "a folder stands in its place");
-            if (AtomicFile.IsThere(filePath) && !unfinished.Contains(filePath))
+            if (DataFolder.IsThere(filePath) && !unfinished.Contains(filePath))
                 File.Move(filePath, bkpFilePath, overwrite: true);
 
             unfinished.Add(filePath);
@@ -117,7 +117,7 @@ public abstract class FileSaver<T> : Saver<T>
             }
             return written;
         }
-        catch (Exception refusal) when (AtomicFile.IsRefusal(refusal))
+        catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
         {
             Fennologger.Debug(LOG, refusal);
             Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING SAVE");
@@ -141,9 +141,9 @@ public abstract class FileSaver<T> : Saver<T>
         Fennologger.Info(LOG, "NOT ABLE TO LOAD, TRYING BKP EXTENSION " + bkpFilePath);
         var backup = await DoLoad(bkpFilePath);
         var isLost = !backup.success;
-        if (AtomicFile.IsThere(filePath))
+        if (DataFolder.IsThere(filePath))
             DamagedFiles.KeepAside(filePath, Reason(mainFailure), isLost);
-        if (isLost && AtomicFile.IsThere(bkpFilePath))
+        if (isLost && DataFolder.IsThere(bkpFilePath))
             DamagedFiles.KeepAside(bkpFilePath, Reason(failure), isLost);
         return backup.success ? Remember(filePath, backup) : backup;
     }

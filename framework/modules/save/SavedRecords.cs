@@ -28,16 +28,18 @@ public static class SavedRecords
         rewrites[path] = rewrite;
         if (isListening)
             return;
-        AtomicFile.FolderRemade += WriteAgain;
+        DataFolder.MadeAgain += WriteAgain;
         isListening = true;
     }
 
     internal static void Forget(string path) => rewrites.Remove(path);
 
-    private static void WriteAgain()
+    // The record whose write found the folder gone is already as it should be.
+    private static void WriteAgain(string written)
     {
         Fennologger.Warn(Saver<FieldsSave>.LOG, $"THE DATA FOLDER WAS GONE, WRITING {rewrites.Count} RECORDS AGAIN");
-        foreach (var rewrite in rewrites.Values.ToList())
-            rewrite();
+        foreach (var (path, rewrite) in rewrites.ToList())
+            if (Path.GetFullPath(path) != written)
+                rewrite();
     }
 }

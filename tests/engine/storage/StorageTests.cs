@@ -69,11 +69,15 @@ public class StorageTests : EngineTest
     [InlineData("{}")]
     [InlineData("{\"volume\":-3}")]
     [InlineData("[\"volume\"]")]
+    [InlineData("{\"volume\":\"1\",\"volume\":\"2\"}")]
+    [InlineData(Oversize)]
     public void Damaged_preferences_give_way_to_their_backup_and_are_kept_aside(string damage)
     {
         Preferences.SetInt("volume", -3);
         Preferences.SetInt("volume", -4);
         var main = Path.Combine(Platform.DataFolder, "preferences.json");
+        if (damage == Oversize)
+            damage = $"{{\"volume\":\"{new string('9', Preferences.MaxBytes)}\"}}";
         File.WriteAllText(main, damage);
 
         Host.Restart();
@@ -83,84 +87,184 @@ public class StorageTests : EngineTest
             damage,
             File.ReadAllText(Assert.Single(Directory.GetFiles(Platform.DataFolder, "preferences.json.damaged-*")))
         );
-        Assert.Contains(Host.Log, line => line.Text.Contains("kept as"));
+        Assert.Equal(LogSeverity.Warning, Assert.Single(Host.Log).Severity);
+        // What was read from the backup is saved again, past any cap.
+        Preferences.SetInt("volume", 5);
+        Host.Restart();
+        Assert.Equal(5, Preferences.GetInt("volume"));
     }
 
     [Theory]
-    [InlineData("preferences.json")]
-    [InlineData("preferences.json.new")]
-    [InlineData("preferences.json.old")]
-    [InlineData("device-id")]
-    public void A_link_in_the_data_folder_is_replaced_and_never_written_through(string name)
+    [InlineData("preferences.json", false)]
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.json.old", false)]
+    [InlineData("preferences.json.old", true)]
+    [InlineData("device-id", false)]
+    [InlineData("device-id", true)]
+    [InlineData("device-id.old", true)]
+    public void A_link_in_the_data_folder_is_replaced_and_never_written_through(string name, bool hard)
     {
         Preferences.SetInt("volume", 1);
-        var outside = Directory.CreateTempSubdirectory("outside-");
-        var target = Path.Join(outside.FullName, "precious");
-        File.WriteAllText(target, "precious");
-        var link = Path.Join(Platform.DataFolder, name);
-        File.Delete(link);
-        File.CreateSymbolicLink(link, target);
+        _ = Platform.DeviceId;
+        using var outside = new Outside();
+        outside.LinkAt(Path.Join(Platform.DataFolder, name), hard);
 
         Host.Options.DeviceId = null;
         Host.Restart();
         Preferences.SetInt("volume", 2);
         Preferences.SetInt("volume", 3);
-        _ = Platform.DeviceId;
+        var id = Platform.DeviceId;
+        Host.Options.DeviceId = null;
+        Host.Restart();
 
-        Assert.Equal("precious", File.ReadAllText(target));
-        Assert.Equal(3, Preferences.GetInt("volume"));
-        outside.Delete(recursive: true);
+        Assert.True(outside.IsUntouched);
+        Assert.Equal((3, id), (Preferences.GetInt("volume"), Platform.DeviceId));
     }
 
     [Theory]
-    [InlineData("not an id")]
-    [InlineData(null)]
-    public void A_damaged_device_id_is_kept_aside_and_the_new_one_lasts(string? damage)
+    [InlineData("not an id", "it holds no device id")]
+    [InlineData(null, "a folder stands in its place")]
+    [InlineData(Oversize, "larger than a device id")]
+    public void A_damaged_device_id_is_kept_aside_and_its_copy_keeps_the_id(string? damage, string reason)
     {
+        var id = Platform.DeviceId;
         var path = Path.Combine(Platform.DataFolder, "device-id");
+        File.Delete(path);
         if (damage is null)
             Directory.CreateDirectory(path);
         else
-            File.WriteAllText(path, damage);
+            File.WriteAllText(path, damage == Oversize ? new string('0', 1 << 20) : damage);
 
+        for (var start = 0; start < 2; start++)
+        {
+            Host.Options.DeviceId = null;
+            Host.Restart();
+            Assert.Equal(id, Platform.DeviceId);
+        }
+
+        Assert.Single(Directory.GetFileSystemEntries(Platform.DataFolder, "device-id.damaged-*"));
+        Assert.Contains(reason, Assert.Single(Host.Log).Text);
+    }
+
+    [Fact]
+    public void With_both_copies_of_the_device_id_damaged_a_new_one_is_made_and_lasts()
+    {
+        _ = Platform.DeviceId;
+        foreach (var name in new[] { "device-id", "device-id.old" })
+            File.WriteAllText(Path.Combine(Platform.DataFolder, name), "not an id");
+
+        Host.Options.DeviceId = null;
+        Host.Restart();
         var id = Platform.DeviceId;
         Host.Options.DeviceId = null;
         Host.Restart();
 
         Assert.Equal(id, Platform.DeviceId);
-        Assert.Single(Directory.GetFileSystemEntries(Platform.DataFolder, "device-id.damaged-*"));
+        Assert.Equal(2, Directory.GetFiles(Platform.DataFolder, "device-id*.damaged-*").Length);
     }
 
     [Fact]
-    public void Only_the_last_few_damaged_copies_of_a_file_are_kept()
+    public void Only_the_last_few_damaged_copies_are_kept_and_never_the_one_just_made_whatever_the_clock_says()
     {
         var path = Path.Combine(Platform.DataFolder, "record");
-        for (var i = 0; i < DamagedFiles.KeptOfEachFile + 2; i++)
+        var start = Host.UtcNow;
+        List<string> kept = [];
+        // Forward, back a day, forward again: the copies' names cannot say which is newest.
+        int[] days = [0, -1, 2, -3, 1, -2];
+        foreach (var (day, i) in days.Select((day, i) => (day, i)))
         {
+            Host.UtcNow = start.AddDays(day);
             File.WriteAllText(path, $"{i}");
-            Assert.NotNull(DamagedFiles.KeepAside(path, "a test"));
+            kept.Add(Assert.IsType<string>(DamagedFiles.KeepAside(path, "a test")));
+            Assert.Equal($"{i}", File.ReadAllText(kept[^1]));
         }
 
-        var kept = Directory.GetFiles(Platform.DataFolder, "record.damaged-*").Order().Select(File.ReadAllText);
-        Assert.Equal(["2", "3", "4"], kept);
+        Assert.Equal(
+            kept[^DamagedFiles.KeptOfEachFile..].Order(),
+            Directory.GetFiles(Platform.DataFolder, "record.damaged-*").Order()
+        );
     }
 
     [Fact]
     public void A_second_holder_of_the_folder_is_refused_until_the_first_lets_go()
     {
-        using (
-            new FileStream(
-                Path.Join(Platform.DataFolder, FolderLock.FileName),
-                FileMode.OpenOrCreate,
-                FileAccess.Read,
-                FileShare.None
-            )
-        )
+        using (FolderLock.Hold(Platform.DataFolder))
             Assert.False(FolderLock.TryTake());
 
         Assert.True(FolderLock.TryTake());
+        Assert.Null(FolderLock.Hold(Platform.DataFolder));
+        FolderLock.Release();
+        FolderLock.Hold(Platform.DataFolder)!.Dispose();
+    }
+
+    [Fact]
+    public void The_lock_holds_whatever_is_deleted_in_the_folder_and_a_folder_made_again_is_taken_again()
+    {
+        Assert.True(FolderLock.TryTake());
+        foreach (var entry in Directory.GetFileSystemEntries(Platform.DataFolder))
+            File.Delete(entry);
+        Assert.Null(FolderLock.Hold(Platform.DataFolder));
+
+        // Another copy that makes the folder again before this one writes takes it, and this one writes nothing.
+        Directory.Delete(Platform.DataFolder, recursive: true);
+        Directory.CreateDirectory(Platform.DataFolder);
+        var record = Path.Join(Platform.DataFolder, "record");
+        using (FolderLock.Hold(Platform.DataFolder))
+        {
+            Assert.Throws<IOException>(() => AtomicFile.Write(record, "mine"));
+            Assert.False(File.Exists(record));
+        }
+
+        // Once it has let go, the next write takes the folder.
+        AtomicFile.Write(record, "mine");
+        Assert.Null(FolderLock.Hold(Platform.DataFolder));
         FolderLock.Release();
     }
+
+    [Fact]
+    public void Taking_the_folder_clears_the_drafts_that_a_killed_process_left_and_nothing_else()
+    {
+        var folder = Platform.DataFolder;
+        string[] drafts =
+        [
+            "zephlings.log.abcdefgh.ijk.new",
+            "abcdefgh.ijk.lmnopqrs.tuv.new",
+            "preferences.json.abcdefgh.ijk.new",
+        ];
+        string[] others = ["notes.new", "preferences.json", "ProfileSave.fnr"];
+        foreach (var name in drafts.Concat(others))
+            File.WriteAllText(Path.Join(folder, name), "");
+
+        Assert.True(FolderLock.TryTake());
+        FolderLock.Release();
+
+        Assert.Equal(others.Order(), Directory.GetFiles(folder).Select(path => Path.GetFileName(path)).Order());
+    }
+
+    [Theory]
+    [InlineData("hard link", true)]
+    [InlineData("link", false)]
+    [InlineData("oversize", false)]
+    public void A_file_made_our_own_is_written_in_place_without_reaching_what_it_shared(string kind, bool isKept)
+    {
+        var path = Path.Join(Platform.DataFolder, "cache");
+        using var outside = new Outside();
+        if (kind == "oversize")
+            File.WriteAllText(path, "past the cap");
+        else
+            outside.LinkAt(path, hard: kind == "hard link");
+
+        Assert.Equal(isKept, DataFolder.MakeOwn(path, cap: 8));
+        // As the runtime does with its note of compiled methods: open it where it is, and write into it.
+        using (var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write))
+            file.Write("in place"u8);
+
+        Assert.True(outside.IsUntouched);
+        Assert.Equal(1, DataFolder.LinkCount(path));
+        Assert.Equal(isKept ? 0 : 1, Directory.GetFileSystemEntries(Platform.DataFolder, "cache.damaged-*").Length);
+    }
+
+    private const string Oversize = "oversize";
 
     private class Dated
     {

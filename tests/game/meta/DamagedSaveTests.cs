@@ -129,6 +129,7 @@ public sealed class DamagedSaveTests : MetaTest
         Finish(Services.Get<IAPService>().Purchase(StoreProducts.MonthlyVip));
         var wallet = File.ReadAllBytes(SaveFile(IAPService.IAP_SAVE_NAME));
         File.Delete(Path.Join(Host.Options.DataFolder, "device-id"));
+        File.Delete(Path.Join(Host.Options.DataFolder, "device-id.old"));
         File.WriteAllText(SaveFile("local_store"), "{}");
         Host.Options.DeviceId = null;
 

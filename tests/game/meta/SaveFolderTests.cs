@@ -11,7 +11,7 @@ public sealed class SaveFolderTests : WholeGameTest
     [Fact]
     public void A_second_copy_on_a_folder_in_use_says_so_and_only_offers_to_quit()
     {
-        using (HoldLock())
+        using (FolderLock.Hold(Platform.DataFolder))
         {
             Play.StartGame();
             var quit = Play.WaitFor<Button>();
@@ -33,26 +33,29 @@ public sealed class SaveFolderTests : WholeGameTest
     {
         var race = Play.StartRace(Play.StartInLobby());
         var races = Profile.RaceCount;
-        // Every record that the results save is refused, however many that is.
-        Play.Allow(Fault.FailedSave, 50);
-        // The scores of this computer's stand-in leaderboard are kept in the folder too, so reporting this one fails.
+        // Every record that the results save is refused, each once.
         Play.Expect(
-            Fault.Error,
-            1,
+            Fault.FailedSave,
+            ResultsRecords,
             () =>
-            {
-                using (ReadOnly(Platform.DataFolder))
-                {
-                    WarpOverTheLine(race.HumanPlayer);
-                    Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
-                    Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == "UI_Save_Failed");
-                    Play.LeaveResults();
-                    Play.SettleInLobby();
-                }
-            }
+                // The scores of this computer's stand-in leaderboard are kept in the folder too, so reporting this one fails.
+                Play.Expect(
+                    Fault.Error,
+                    1,
+                    () =>
+                    {
+                        using (ReadOnly(Platform.DataFolder))
+                        {
+                            WarpOverTheLine(race.HumanPlayer);
+                            Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
+                            Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == "UI_Save_Failed");
+                            Play.LeaveResults();
+                            Play.SettleInLobby();
+                        }
+                    }
+                )
         );
 
-        Assert.InRange(Play.Count(Fault.FailedSave), 1, 49);
         Assert.Equal(races + 1, Profile.RaceCount);
     }
 
@@ -71,15 +74,18 @@ public sealed class SaveFolderTests : WholeGameTest
     }
 
     [Theory]
-    [InlineData("zephlings.log")]
-    [InlineData(AnalyticsFile.FileName)]
-    public void A_link_in_place_of_the_log_or_the_analytics_is_replaced_and_never_written_through(string name)
+    [InlineData("zephlings.log", false)]
+    [InlineData("zephlings.log", true)]
+    [InlineData(AnalyticsFile.FileName, false)]
+    [InlineData(AnalyticsFile.FileName, true)]
+    public void A_link_in_place_of_the_log_or_the_analytics_is_replaced_and_never_written_through(
+        string name,
+        bool hard
+    )
     {
-        var outside = Directory.CreateTempSubdirectory("outside-");
-        var target = Path.Join(outside.FullName, "precious");
-        File.WriteAllText(target, "precious");
+        using var outside = new Outside();
         var link = Path.Join(Platform.DataFolder, name);
-        File.CreateSymbolicLink(link, target);
+        outside.LinkAt(link, hard);
 
         using (new LogFile(Platform.DataFolder))
         {
@@ -89,10 +95,58 @@ public sealed class SaveFolderTests : WholeGameTest
             EngineLog.Warning("A line");
         }
 
-        Assert.Equal("precious", File.ReadAllText(target));
-        Assert.True(AtomicFile.IsPlainFile(link) && new FileInfo(link).Length > 0);
-        outside.Delete(recursive: true);
+        Assert.True(outside.IsUntouched);
+        Assert.True(DataFolder.IsPlainFile(link) && new FileInfo(link).Length > 0);
     }
+
+    [Theory]
+    [InlineData("mesa_shader_cache", false)]
+    [InlineData("mesa_shader_cache/index", false)]
+    [InlineData("mesa_shader_cache/index", true)]
+    [InlineData("", false)]
+    public void A_shader_cache_with_a_link_anywhere_in_it_is_made_afresh_and_nothing_outside_is_touched(
+        string inside,
+        bool hard
+    )
+    {
+        var folder = Path.Join(Platform.DataFolder, DriverCache.FolderName);
+        Directory.CreateDirectory(Path.Join(folder, "mesa_shader_cache", "1c"));
+        File.WriteAllText(Path.Join(folder, "mesa_shader_cache", "1c", "entry"), "shader");
+        using var outside = new Outside();
+        var link = Path.Join(folder, inside);
+        if (Directory.Exists(link))
+            Directory.Delete(link, recursive: true);
+        if (hard)
+            outside.LinkAt(link, hard);
+        else
+            Directory.CreateSymbolicLink(
+                Path.TrimEndingDirectorySeparator(link),
+                Path.GetDirectoryName(outside.Target)!
+            );
+
+        Assert.True(DriverCache.Prepare(folder));
+
+        Assert.True(outside.IsUntouched);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+        Assert.False(DataFolder.HoldsLinks(folder));
+    }
+
+    [Fact]
+    public void A_shader_cache_of_our_own_is_kept_as_it_is()
+    {
+        var entry = Path.Join(Platform.DataFolder, DriverCache.FolderName, "mesa_shader_cache", "1c", "entry");
+        Directory.CreateDirectory(Path.GetDirectoryName(entry)!);
+        File.WriteAllText(entry, "shader");
+
+        Assert.True(DriverCache.Prepare(Path.GetDirectoryName(Path.GetDirectoryName(Path.GetDirectoryName(entry)))!));
+        Assert.Equal("shader", File.ReadAllText(entry));
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "/tmp/a", "--data-dir", "/tmp/b")]
+    [InlineData("--data-dir", "/tmp/a", "--development", "--data-dir", "/tmp/a")]
+    public void A_data_folder_given_twice_is_refused(params string[] arguments) =>
+        Assert.Equal("--data-dir is given more than once.", LaunchOptions.Parse(arguments).Problem);
 
     private static HashSet<string> Records() =>
         [
@@ -102,13 +156,8 @@ public sealed class SaveFolderTests : WholeGameTest
                 .Where(name => name.EndsWith(".fnr") || name is "preferences.json" or "device-id"),
         ];
 
-    private static FileStream HoldLock() =>
-        new(
-            Path.Join(Platform.DataFolder, FolderLock.FileName),
-            FileMode.OpenOrCreate,
-            FileAccess.Read,
-            FileShare.None
-        );
+    // The saves that a race's results and the lobby after them make, each refused once.
+    private const int ResultsRecords = 12;
 
     /// <summary>Takes the right to write away; from a user who may write anywhere, by making the folder immutable.</summary>
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
@@ -133,7 +182,7 @@ public sealed class SaveFolderTests : WholeGameTest
             File.Delete(File.Create(Path.Join(folder, "probe")).Name);
             return true;
         }
-        catch (Exception refusal) when (AtomicFile.IsRefusal(refusal))
+        catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
         {
             return false;
         }

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using fennorak.modules.iap;
 using fennorak.modules.save;
@@ -43,21 +45,45 @@ public sealed class Damage : Scenario
         OtherRecord,
         BothCopies,
         OutOfRange,
+        HardLink,
+        Oversize,
+        DuplicatedKey,
     }
 
     public override void Run(Playtest play)
+    {
+        try
+        {
+            RunTrials(play);
+        }
+        catch (SetupFault fault)
+        {
+            throw new PlaytestFailure(fault.Message);
+        }
+    }
+
+    private void RunTrials(Playtest play)
     {
         this.play = play;
         folder = Platform.DataFolder;
         if (!File.Exists(Path.Join(folder, "ProfileSave.fnr")))
             new Tour().Run(play);
         moment = play.Host.UtcNow;
-        var work = Directory.CreateTempSubdirectory("zephlings-damage-").FullName;
+        var work = Setup(
+            "making a scratch folder",
+            () => Directory.CreateTempSubdirectory("zephlings-damage-").FullName
+        );
         (pristine, outside) = (Path.Join(work, "pristine"), Path.Join(work, "outside"));
         try
         {
-            Directory.CreateDirectory(outside);
-            CopyFolder(folder, pristine);
+            Setup(
+                "copying the profile aside",
+                () =>
+                {
+                    Directory.CreateDirectory(outside);
+                    CopyFolder(folder, pristine);
+                }
+            );
             var files = Directory
                 .GetFiles(pristine)
                 .Select(path => Path.GetFileName(path))
@@ -66,7 +92,7 @@ public sealed class Damage : Scenario
                 .ToList();
 
             var expected = Trial(_ => { });
-            Encipher();
+            Setup("enciphering the stand-in records", Encipher);
             var unstable = Trial(_ => { }).Where(pair => expected[pair.Key] != pair.Value).Select(pair => pair.Key);
             play.Check(
                 !unstable.Any(),
@@ -100,9 +126,7 @@ public sealed class Damage : Scenario
     private bool Try(string file, Harm harm, Dictionary<string, string> expected)
     {
         var before = BackupOf(file);
-        // A quest that its file has made impossible is replaced, and says so at the level of an error: at most once for
-        // each of the three slots at each of the two starts.
-        var errors = harm == Harm.OutOfRange ? 3 * 2 : 0;
+        var errors = ErrorsOf(file, harm);
         var damaged = new Dictionary<string, byte[]>();
         var links = new Dictionary<string, byte[]>();
         List<string> lost = [];
@@ -110,7 +134,7 @@ public sealed class Damage : Scenario
         Dictionary<string, string> found;
         try
         {
-            found = play.Allow(
+            found = play.Expect(
                 Fault.Error,
                 errors,
                 () =>
@@ -133,7 +157,7 @@ public sealed class Damage : Scenario
                     )
             );
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not SetupFault)
         {
             throw new PlaytestFailure($"{harm} on {file}: {failure.Message}");
         }
@@ -206,9 +230,15 @@ public sealed class Damage : Scenario
     )
     {
         play.Host.Restart();
-        Directory.Delete(folder, recursive: true);
-        CopyFolder(pristine, folder);
-        damage(folder);
+        Setup(
+            "laying the damaged folder",
+            () =>
+            {
+                Directory.Delete(folder, recursive: true);
+                CopyFolder(pristine, folder);
+                damage(folder);
+            }
+        );
         for (var start = 0; start < 2; start++)
         {
             if (start > 0)
@@ -260,8 +290,46 @@ public sealed class Damage : Scenario
         {
             Harm.BothCopies => file != "device-id",
             Harm.OutOfRange => file != "device-id" && !IsEnciphered(file),
+            // Only these two have a size past which they are damage, and only the preferences refuse a key given
+            // twice: a save of any size is read, and a repeated field of a save reads as its last.
+            Harm.Oversize => file is "device-id" or "preferences.json",
+            Harm.DuplicatedKey => file == "preferences.json",
             _ => true,
         };
+
+    /// <summary>
+    /// The errors that a damage provokes, over both starts. A quest that its file has made impossible is replaced, and
+    /// says so at the level of an error, once for each of the missions' three slots; every other damage is met quietly.
+    /// </summary>
+    private static int ErrorsOf(string file, Harm harm) =>
+        harm == Harm.OutOfRange && file == "MissionsSave.fnr" ? 3 : 0;
+
+    /// <summary>A step of the scenario's own, whose failure says so rather than reading as the game's.</summary>
+    private static T Setup<T>(string what, Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception failure) when (failure is not SetupFault)
+        {
+            throw new SetupFault(
+                $"The damage scenario's own setup failed, not the game, while {what}: {failure.Message}"
+            );
+        }
+    }
+
+    private static void Setup(string what, Action step) =>
+        Setup(
+            what,
+            () =>
+            {
+                step();
+                return 0;
+            }
+        );
+
+    private sealed class SetupFault(string message) : Exception(message);
 
     private static bool IsEnciphered(string file) => file.StartsWith(IAPService.IAP_SAVE_NAME);
 
@@ -307,6 +375,36 @@ public sealed class Damage : Scenario
                 if (File.Exists(backup))
                     damaged[backup] = WriteBack(backup, RandomBytes((int)new FileInfo(backup).Length, backup));
                 break;
+            case Harm.HardLink:
+                var shared = Path.Join(outside, name);
+                File.WriteAllBytes(shared, bytes);
+                File.Delete(path);
+                HardLink(shared, path);
+                links[shared] = bytes;
+                return;
+            case Harm.Oversize:
+                // Whole and well formed, only larger than anything the game writes.
+                Write(
+                    path,
+                    name == "device-id"
+                        ? [.. bytes, .. new byte[1 << 20]]
+                        : Encoding.UTF8.GetBytes($"{{\"oversize\":\"{new string('9', 2 << 20)}\"}}")
+                );
+                break;
+            case Harm.DuplicatedKey:
+                var json = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+                var open = json.IndexOf('{') + 1;
+                var first = JsonNode.Parse(json)!.AsObject().First();
+                Write(
+                    path,
+                    Encoding.UTF8.GetBytes(
+                        json.Insert(
+                            open,
+                            $"{JsonSerializer.Serialize(first.Key)}:{first.Value?.ToJsonString() ?? "null"},"
+                        )
+                    )
+                );
+                break;
             case Harm.OutOfRange:
                 Write(
                     path,
@@ -326,6 +424,18 @@ public sealed class Damage : Scenario
             return bytes;
         }
     }
+
+    private static void HardLink(string from, string to)
+    {
+        if (Link(from, to) != 0)
+            throw new IOException($"{to} could not be linked to {from} (error {Marshal.GetLastPInvokeError()}).");
+    }
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to
+    );
 
     private byte[] OtherRecord(string name) =>
         File.ReadAllBytes(Path.Join(pristine, name == "ProfileSave.fnr" ? "MissionsSave.fnr" : "ProfileSave.fnr"));

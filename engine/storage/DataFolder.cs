@@ -1,0 +1,214 @@
+namespace Zephlings.Engine;
+
+/// <summary>
+/// The data folder and what stands in it. Should the folder go while the game runs, the next write makes it again, and
+/// once that write is done whatever was in it is put back by those who keep it. The folder's own files are made afresh
+/// here before anything else writes to them, so that a link of any kind never leads a write out of the folder.
+/// </summary>
+public static class DataFolder
+{
+    public const string DraftEnd = ".new";
+
+    private static bool isMadeAgain;
+    private static bool isPuttingBack;
+
+    static DataFolder() =>
+        Statics.OnReset(() =>
+        {
+            MadeAgain = null;
+            isMadeAgain = isPuttingBack = false;
+        });
+
+    /// <summary>
+    /// Raised once the write that found the folder gone is done, so that every record can be put back. It is given the
+    /// file that was written, which is new and must not be put back as it was.
+    /// </summary>
+    public static event Action<string>? MadeAgain;
+
+    /// <summary>Whether the exception is the file system saying no, as opposed to a fault in our code.</summary>
+    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether anything stands at the path: a file, a folder, or a link, even one that leads nowhere.</summary>
+    public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Whether a regular file is there; a link, even to a file, does not count.</summary>
+    public static bool IsPlainFile(string path) =>
+        new FileInfo(path) is { Exists: true, LinkTarget: null } info
+        && !info.Attributes.HasFlag(FileAttributes.Directory);
+
+    /// <summary>
+    /// Makes the folder that a file is about to be written in, if it is not there. For the data folder that also
+    /// means it is taken again, and refused when another copy of the game took the new one first.
+    /// </summary>
+    public static void MakeFor(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var isOurs = IsDataFolder(folder);
+        if (Directory.Exists(folder))
+        {
+            if (isOurs)
+                FolderLock.Confirm();
+            return;
+        }
+        Directory.CreateDirectory(folder);
+        if (!isOurs)
+            return;
+        isMadeAgain = true;
+        FolderLock.Confirm();
+    }
+
+    /// <summary>After a write: puts back what a folder made again held. Writes made while doing so do not start it again.</summary>
+    public static void PutBackIfMadeAgain(string written)
+    {
+        if (!isMadeAgain || isPuttingBack)
+            return;
+        (isMadeAgain, isPuttingBack) = (false, true);
+        try
+        {
+            DeviceIdFile.WriteAgain();
+            MadeAgain?.Invoke(Path.GetFullPath(written));
+        }
+        finally
+        {
+            isPuttingBack = false;
+        }
+    }
+
+    /// <summary>
+    /// Makes the file at the path our own before it is opened for writing in place, keeping what it holds up to the
+    /// cap: a file that another name shares is copied into one of its own, and a link of another kind, a folder or a
+    /// file past the cap is kept aside. Nothing outside the folder is changed. False when nothing is left there.
+    /// </summary>
+    public static bool MakeOwn(string path, long cap)
+    {
+        if (!IsThere(path))
+            return false;
+        string? reason =
+            !IsPlainFile(path) ? "it is not a plain file"
+            : new FileInfo(path).Length > cap ? $"it is larger than {cap} bytes"
+            : null;
+        if (reason is not null)
+        {
+            DamagedFiles.KeepAside(path, reason);
+            return false;
+        }
+        // A copy under a new name, renamed into place, is a file that no other name shares.
+        if (LinkCount(path) != 1)
+            AtomicFile.Write(path, File.ReadAllBytes(path));
+        return true;
+    }
+
+    /// <summary>
+    /// Whether anything under the folder is a link or shares its file with another name, either of which could lead
+    /// what is written there out of the data folder. A folder that cannot be looked through counts as one.
+    /// </summary>
+    public static bool HoldsLinks(string folder)
+    {
+        try
+        {
+            var options = new EnumerationOptions
+            {
+                RecurseSubdirectories = true,
+                AttributesToSkip = 0,
+                IgnoreInaccessible = false,
+            };
+            return new DirectoryInfo(folder)
+                .EnumerateFileSystemInfos("*", options)
+                .Any(entry => entry.LinkTarget is not null || entry is FileInfo && LinkCount(entry.FullName) != 1);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Whether the disk that holds the path has at least that many bytes free. A disk that cannot say has not.</summary>
+    public static bool HasRoom(string path, long bytes)
+    {
+        var existing = Path.GetFullPath(path);
+        while (!Directory.Exists(existing) && Path.GetDirectoryName(existing) is { } parent)
+            existing = parent;
+        try
+        {
+            return new DriveInfo(existing).AvailableFreeSpace >= bytes;
+        }
+        catch (Exception refusal) when (IsRefusal(refusal) || refusal is ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Deletes a folder that only makes a later start quicker, with all it holds. A link in it is taken away, never
+    /// followed, and a file that another name shares loses only this name.
+    /// </summary>
+    public static void DeleteCache(string folder)
+    {
+        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo { LinkTarget: null } inner)
+                DeleteCache(inner.FullName);
+            else
+                File.Delete(entry.FullName);
+        }
+        Directory.Delete(folder);
+    }
+
+    /// <summary>How many names the file has, or null where that cannot be asked.</summary>
+    public static int? LinkCount(string path) => HardLinks.Count(path);
+
+    /// <summary>Drafts that a killed process left behind, of any file. Only the holder of the folder's lock may do this.</summary>
+    public static void ClearDrafts()
+    {
+        try
+        {
+            foreach (var draft in Directory.EnumerateFiles(Platform.DataFolder, "*" + DraftEnd))
+                if (IsDraft(Path.GetFileName(draft)))
+                    TryDelete(draft);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal)) { }
+    }
+
+    /// <summary>Drafts of one file, as a write leaves none behind.</summary>
+    internal static void ClearDraftsOf(string path)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            foreach (var draft in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*" + DraftEnd))
+                TryDelete(draft);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal)) { }
+    }
+
+    /// <summary>A draft's name: the file's, a random part, and the end that marks it.</summary>
+    internal static string DraftOf(string path) => $"{path}.{Path.GetRandomFileName()}{DraftEnd}";
+
+    internal static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal)) { }
+    }
+
+    // Of the form "name.xxxxxxxx.xxx.new", or the bare random name of a probe of the folder.
+    private static bool IsDraft(string name)
+    {
+        var stem = name[..^DraftEnd.Length];
+        var random = Path.GetRandomFileName().Length;
+        return stem.Length >= random
+            && stem[^random..] is var part
+            && part[^4] == '.'
+            && part.Count(c => c == '.') == 1;
+    }
+
+    private static bool IsDataFolder(string folder) =>
+        Platform.DataFolder != ""
+        && string.Equals(
+            Path.TrimEndingDirectorySeparator(folder),
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(Platform.DataFolder)),
+            StringComparison.Ordinal
+        );
+}
