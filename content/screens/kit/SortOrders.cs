@@ -3,8 +3,9 @@ namespace Zephlings.Content;
 /// <summary>Which canvas lies over which, from the bottom up.</summary>
 public static class SortOrders
 {
+    /// <summary>The race's overlay, under the stick and buttons so that a runner's name never lies over them.</summary>
+    public const int Hud = 8;
     public const int Controls = 10;
-    public const int Hud = 20;
     public const int Banner = 30;
     public const int Carousel = 90;
     public const int Lobby = 100;
