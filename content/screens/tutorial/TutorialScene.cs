@@ -34,7 +34,7 @@ internal static class TutorialScene
     private static void Build(Scene scene)
     {
         RaceCamera.Build(scene.Add("Race camera"));
-        var screen = scene.Screen("Hints", SortOrders.Hud);
+        var screen = scene.Screen("Hints", SortOrders.Hints);
         var root = scene.Add(SceneName);
         root.Add(
             new TutorialBehaviour
