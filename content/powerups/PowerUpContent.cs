@@ -27,7 +27,8 @@ internal static class PowerUpContent
                     Look(PowerUpRarity.Utlimate, "Rarity_Legendary", Palette.Legendary),
                 ];
                 rules.levelUpCosts = LevelPrices.PowerUps;
-                rules.bonusDurationPerLevel = 0.1f;
+                // A whole second, so that each level shows on the page, which counts in whole seconds.
+                rules.bonusDurationPerLevel = 1;
                 rules.extaShotChancePerLevels = [1, 1.15f, 1.3f, 1.45f, 1.6f, 1.8f, 2, 2.15f, 2.3f, 2.45f, 2.6f];
                 rules.extraTargetChancePerLevels = [2, 2.1f, 2.2f, 2.3f, 2.4f, 2.5f, 2.6f, 2.7f, 2.8f, 2.9f, 3];
             }

@@ -164,10 +164,13 @@ public static class StatusEffects
         effect.Hurts(HapticProfile.HeavyImpact).Answers(CancelOther, Attacks).postEffect = Recovering;
     }
 
-    /// <summary>Longer at each level of the power-up, and shorter for each point of defence.</summary>
+    /// <summary>
+    /// Shorter for each point of defence. A level of the power-up that brings it adds shots or targets instead of
+    /// time: a second more at each level would keep a runner down for half a race.
+    /// </summary>
     private static StatusEffect Hurts(this StatusEffect effect, HapticProfile strength)
     {
-        effect.isDurationDamageReduced = effect.hasDurationBonusPerPowerUpLevel = true;
+        effect.isDurationDamageReduced = true;
         return effect.Does(new HapticFeedback { haptic = Vibrations.Of(strength) });
     }
 

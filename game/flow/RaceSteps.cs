@@ -6,9 +6,7 @@ internal static class RaceSteps
     /// <summary>Hands the runners, in a random order, to the race and the matchmaking screens.</summary>
     public static void LineUp(IEnumerable<Player> opponents, Player human, Level level, ZephlingsEvent? currentEvent)
     {
-        List<Player> field = [.. opponents];
-        GiveEachTheirOwnRunner(field, human, Settings.Get<Characters>().AllCharacters);
-        List<Player> players = [.. field, human];
+        List<Player> players = [.. opponents, human];
         players.Shuffle();
         Screens.Get<RaceScreen>().Setup(players, level, currentEvent?.raceSetup);
         Screens.Get<GameSearch>().Setup(players, eventMode: currentEvent is not null);
@@ -33,30 +31,6 @@ internal static class RaceSteps
     {
         Services.Get<Missions>().OnFinishRace(human);
         ProfileService.Profile.Elo += Settings.Get<Elo>().GetEloChange(human.racePosition);
-    }
-
-    /// <summary>
-    /// Gives an opponent drawn with a runner already in the race the next one of the roster that is not, in the skin of
-    /// the same place in its list. It draws nothing at random, so a seed still repeats the race.
-    /// </summary>
-    internal static void GiveEachTheirOwnRunner(List<Player> opponents, Player human, IReadOnlyList<Character> roster)
-    {
-        HashSet<Character> taken = [human.character];
-        foreach (var opponent in opponents)
-        {
-            var drawn = opponent.character;
-            if (taken.Contains(drawn) && roster.Any(character => !taken.Contains(character)))
-            {
-                var at = roster.Index().FirstOrDefault(entry => entry.Item == drawn).Index;
-                var next = Enumerable
-                    .Range(1, roster.Count)
-                    .Select(step => roster[(at + step) % roster.Count])
-                    .First(character => !taken.Contains(character));
-                var skinIndex = Math.Max(0, drawn.skins.IndexOf(opponent.skin));
-                (opponent.character, opponent.skin) = (next, next.skins[Math.Min(skinIndex, next.skins.Count - 1)]);
-            }
-            taken.Add(opponent.character);
-        }
     }
 
     public static void Grant(RacePositionReward reward) =>

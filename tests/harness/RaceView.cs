@@ -52,7 +52,7 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
         heads.CopyTo(headArray);
         for (var i = 0; i < heads.Count; i++)
         {
-            if (HeadSpread.CoveredShare(headArray, i) > 0.5f)
+            if (CoveredShare(headArray, i) > 0.5f)
             {
                 Note(HiddenHeadFrames++, $"head {i} of {heads.Count} more than half covered");
                 break;
@@ -83,6 +83,32 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
             }
         }
         return null;
+    }
+
+    /// <summary>The share of a disc hidden under the discs drawn after it, found by sampling a grid over it.</summary>
+    public static float CoveredShare(ReadOnlySpan<(Vector2 Centre, float Radius)> discs, int index)
+    {
+        const int Samples = 15;
+        var (centre, radius) = discs[index];
+        var (inside, covered) = (0, 0);
+        for (var x = 0; x < Samples; x++)
+        for (var y = 0; y < Samples; y++)
+        {
+            var offset = new Vector2(x + 0.5f, y + 0.5f) / Samples * 2 - Vector2.One;
+            if (offset.LengthSquared() > 1)
+                continue;
+            inside++;
+            var point = centre + offset * radius;
+            for (var above = index + 1; above < discs.Length; above++)
+            {
+                if (Vector2.DistanceSquared(point, discs[above].Centre) <= discs[above].Radius * discs[above].Radius)
+                {
+                    covered++;
+                    break;
+                }
+            }
+        }
+        return inside == 0 ? 0 : (float)covered / inside;
     }
 
     /// <summary>Why the runner cannot be seen, or null when it can: its middle off the picture, or scenery in front of it.</summary>

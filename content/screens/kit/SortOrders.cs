@@ -3,8 +3,12 @@ namespace Zephlings.Content;
 /// <summary>Which canvas lies over which, from the bottom up.</summary>
 public static class SortOrders
 {
+    /// <summary>The race's overlay, under the stick and buttons so that a runner's name never lies over them.</summary>
+    public const int Hud = 8;
     public const int Controls = 10;
-    public const int Hud = 20;
+
+    /// <summary>The tutorial's hints and its skip button, over the controls they point at.</summary>
+    public const int Hints = 20;
     public const int Banner = 30;
     public const int Carousel = 90;
     public const int Lobby = 100;

@@ -18,18 +18,14 @@ internal static class RaceHud
     {
         var hud = screen.Add<RaceUIController>();
         var nameTag = Kit.Template("Name tag", BuildNameTag).Require<RaceUIPlayerName>();
-        var names = new RaceUIPlayerNames
-        {
-            playerNameTemplate = nameTag,
-            occluders = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Obstacle, Layers.Decor),
-        };
-        hud.playerNamesPanel = screen.Area("Names").With(names);
+        // First, so that the bar, the position and the feed are drawn over the names; the stick and buttons lie
+        // above the whole overlay.
+        hud.playerNamesPanel = screen.Area("Names").With(new RaceUIPlayerNames { playerNameTemplate = nameTag });
         hud.targetUIs = PowerUpHud.Aim(screen);
         hud.feedUI = PowerUpHud.Feed(screen);
         hud.hitUI = PowerUpHud.HitMarker(screen);
         AddProgress(screen, hud);
         AddPosition(screen, hud);
-        names.keepClearOf = [hud.progressionUI, hud.positionUI, hud.feedUI, hud.hitUI];
     }
 
     private static void AddProgress(UiRect screen, RaceUIController hud)

@@ -34,7 +34,7 @@ internal static class TutorialScene
     private static void Build(Scene scene)
     {
         RaceCamera.Build(scene.Add("Race camera"));
-        var screen = scene.Screen("Hints", SortOrders.Hud);
+        var screen = scene.Screen("Hints", SortOrders.Hints);
         var root = scene.Add(SceneName);
         root.Add(
             new TutorialBehaviour
@@ -44,12 +44,7 @@ internal static class TutorialScene
                 runToEndTrigger = Gate(root, TutorialTrack.RunToEndHint),
                 finishTrigger = Gate(root, TutorialTrack.Finish),
                 joystickStep = Hint(screen, LK.UI_Tuto_Joystick, SteeringKeys),
-                jumpStep = Hint(
-                    screen,
-                    LK.UI_Tuto_Jump,
-                    picture => picture.Label("Key_Space").Keycap(230, 0, 0),
-                    fadeAfterTries: 3
-                ),
+                jumpStep = Hint(screen, LK.UI_Tuto_Jump, picture => picture.Label("Key_Space").Keycap(230, 0, 0)),
                 powerUpStep = Hint(screen, LK.UI_Tuto_Power, PowerUpKey),
                 runToEndStep = Hint(
                     screen,
@@ -74,13 +69,7 @@ internal static class TutorialScene
         return gate.Add<TutorialTrigger>();
     }
 
-    private static TutorialStep Hint(
-        UiRect screen,
-        string key,
-        Action<UiRect> illustrate,
-        bool hand = true,
-        int fadeAfterTries = 0
-    )
+    private static TutorialStep Hint(UiRect screen, string key, Action<UiRect> illustrate, bool hand = true)
     {
         // Between the controls, where it hides nothing of the track ahead.
         var panel = screen.Panel().Sized(980, 172).At(Align.Bottom, -32, Kit.Margin).Sliding(0, -140).Named(key);
@@ -91,7 +80,6 @@ internal static class TutorialScene
             new TutorialStep
             {
                 hand = hand ? picture.Icon(Artwork.Hand, 96).On(Align.BottomRight, -14, 22).Bobbing(10).Owner : null,
-                fadeAfterTries = fadeAfterTries,
             }
         );
     }

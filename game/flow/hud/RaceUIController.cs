@@ -24,10 +24,6 @@ public sealed class RaceUIController : ModelBehaviour<Race>
     public SceneObject playerNamesPanel = null!;
 
     private List<(Player player, UiRect marker)> progressions = [];
-    private float[] wanted = [];
-    private float[] radii = [];
-    private float[] placed = [];
-    private int[] order = [];
     private int lastPosition;
     private Vector3 originalPos;
 
@@ -38,13 +34,6 @@ public sealed class RaceUIController : ModelBehaviour<Race>
     protected override void OnModelSet()
     {
         progressions = [.. model.Players.Select(player => (player, AddMarker(player)))];
-        progressions.Find(entry => !entry.player.isAi).marker?.MoveToFront();
-        (wanted, radii, placed, order) = (
-            new float[progressions.Count],
-            [.. progressions.Select(entry => entry.marker.Rect.Width / 2)],
-            new float[progressions.Count],
-            new int[progressions.Count]
-        );
         originalPos = positionPanel.Position;
         progressSlider.Value = 0;
 
@@ -56,19 +45,18 @@ public sealed class RaceUIController : ModelBehaviour<Race>
 
     protected override void EachFrame()
     {
-        var length = rect.Rect.Width;
-        for (var i = 0; i < progressions.Count; i++)
+        foreach (var (player, marker) in progressions)
         {
-            var player = progressions[i].player;
             if (!player.isAi)
+            {
                 ShowStanding(player);
-            wanted[i] = length * Maths.Clamp01(player.normalizedRaceProgression);
-        }
 
-        // Runners side by side would hide each other's heads: they stand apart, near where they are.
-        HeadSpread.Spread(wanted, radii, length, placed, order);
-        for (var i = 0; i < progressions.Count; i++)
-            progressions[i].marker.AnchoredPosition = new(placed[i], 0);
+                // Drawn over the opponents' heads, so the player's own is never hidden under theirs.
+                if (rect.Children[^1] != marker)
+                    marker.MoveToFront();
+            }
+            marker.AnchoredPosition = new(rect.Rect.Width * Maths.Clamp01(player.normalizedRaceProgression), 0);
+        }
     }
 
     private static string GetExposant(int position) =>

@@ -67,11 +67,7 @@ public sealed class TutorialBehaviour : ModelBehaviour<TutorialLevel>
 
     private void OnMove() => joystickStep.HideHand();
 
-    private void OnJump()
-    {
-        jumpStep.HideHand();
-        jumpStep.Tried();
-    }
+    private void OnJump() => jumpStep.HideHand();
 
     private void OnUsePowerUp() => powerUpStep.HideHand();
 

@@ -62,8 +62,6 @@ public sealed class TutorialLevel : SceneBehaviourScreen<TutorialBehaviour>
         finishLine.TriggerFinishEffects();
         RaceStage.FilmFinish(finishLine, tutoPlayer);
 
-        // As at the end of a race: the stick and the buttons would stick out round the banner.
-        tutoPlayer.gameState.ToggleControls(CharacterGameState.Controls.None);
         endTutoSound?.Play();
         await finishScreen.ExecuteAsync();
         await Wait.Seconds(SecondsAfterFinish);

@@ -108,13 +108,9 @@ public class PowerUpInfosController : ScreenView<PowerUpInfos>
             AddStat(targetsCountDesc, level => $"{settings.GetBaseTargetsCount(level)}");
             AddStat(extraTargetChanceDesc, level => $"{settings.GetExtraTargetChance(level) * 100:f0}%");
         }
-        // A level adds only a little time, so whole seconds would hide it.
         else if (powerUp is EffectPowerUp effect)
-            AddStat(
-                durationDesc,
-                level => $"{effect.statusEffect.duration + settings.LevelToDurationBonus(level):0.0}"
-            );
-        AddStat(activationTimeDesc, _ => $"{powerUp.activationTime:0.#}");
+            AddStat(durationDesc, level => $"{effect.statusEffect.duration + settings.LevelToDurationBonus(level):f0}");
+        AddStat(activationTimeDesc, _ => $"{powerUp.activationTime:f0}");
     }
 
     private void AddStat(string labelKey, Func<int, string> valueAt) =>

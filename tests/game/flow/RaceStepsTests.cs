@@ -1,38 +1,60 @@
+using Zephlings.Playtests;
+
 namespace Zephlings.Tests;
 
-public sealed class RaceStepsTests
+public sealed class RaceStepsTests : IDisposable
 {
-    private static readonly List<Character> Roster =
-    [
-        .. Enumerable
-            .Range(0, 4)
-            .Select(index => new Character
-            {
-                id = $"Animal {index}",
-                skins = [new Skin { name = $"Plain {index}" }, new Skin { name = $"Hat {index}" }],
-            }),
-    ];
+    private readonly Playtest play = new(new());
 
-    [Theory]
-    [InlineData(new[] { 0, 0, 0 }, new[] { 1, 2, 3 })]
-    [InlineData(new[] { 1, 2, 3 }, new[] { 1, 2, 3 })]
-    [InlineData(new[] { 3, 3, 1 }, new[] { 3, 1, 2 })]
-    [InlineData(new[] { 0, 0, 0, 0, 0 }, new[] { 1, 2, 3, 0, 0 })]
-    public void Opponents_drawn_with_a_runner_already_in_the_race_take_one_that_is_not(int[] drawn, int[] expected)
+    public RaceStepsTests() => play.Install();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_line_up_keeps_every_runner_as_drawn_even_two_of_a_kind_and_the_players_own()
     {
-        var human = new Player { character = Roster[0], skin = Roster[0].skins[0] };
-        var opponents = drawn
-            .Select(index => new Player
+        var roster = Settings.Get<Characters>().AllCharacters;
+        var human = new Player { character = roster[0], skin = roster[0].skins[0] };
+        List<Player> opponents =
+        [
+            .. new[] { 0, 0, 3, 3, 3 }.Select(index => new Player
             {
                 isAi = true,
-                character = Roster[index],
-                skin = Roster[index].skins[1],
-            })
-            .ToList();
+                character = roster[index],
+                skin = roster[index].skins[^1],
+            }),
+        ];
+        var drawn = opponents.Select(opponent => (opponent.character, opponent.skin)).ToList();
 
-        RaceSteps.GiveEachTheirOwnRunner(opponents, human, Roster);
+        RaceSteps.LineUp(opponents, human, FirstLevel(), currentEvent: null);
 
-        Assert.Equal(expected, opponents.Select(opponent => Roster.IndexOf(opponent.character)));
-        Assert.All(opponents, opponent => Assert.Same(opponent.character.skins[1], opponent.skin));
+        var lined = Screens.Get<RaceScreen>().players;
+        Assert.Equal(6, lined.Count);
+        Assert.Equal(drawn, lined.Where(player => player.isAi).OrderBy(opponents.IndexOf).Select(Runner));
+        Assert.Equal((roster[0], roster[0].skins[0]), Runner(lined.Single(player => !player.isAi)));
     }
+
+    [Fact]
+    public void The_first_race_is_run_against_the_authored_opponents_under_new_names()
+    {
+        var firstRun = Screens.Get<TutorialScreen>();
+        var authored = firstRun.FirstRaceAIs;
+        var human = new Player { character = authored[0].character, skin = authored[0].skin };
+
+        RaceSteps.LineUp(firstRun.FirstRaceOpponents(), human, firstRun.FirstRaceLevel, currentEvent: null);
+
+        var lined = Screens.Get<RaceScreen>().players.Where(player => player.isAi).ToList();
+        Assert.Equal(authored.Select(Named).Order(), lined.Select(Named).Order());
+        Assert.Equal(
+            authored.Select(player => (player.aiDifficulty, player.trophies)).Order(),
+            lined.Select(player => (player.aiDifficulty, player.trophies)).Order()
+        );
+        Assert.DoesNotContain(lined, player => authored.Any(other => other.userName == player.userName));
+    }
+
+    private static Level FirstLevel() => Screens.Get<TutorialScreen>().FirstRaceLevel;
+
+    private static (Character, Skin) Runner(Player player) => (player.character, player.skin);
+
+    private static string Named(Player player) => $"{player.character.id} in {player.skin.name}";
 }

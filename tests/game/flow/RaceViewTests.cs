@@ -3,7 +3,7 @@ using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
 
-/// <summary>What a race shows the player: their runner in sight, and names that never lie over one another.</summary>
+/// <summary>What a race shows the player: their runner in sight, and names that never cover the controls.</summary>
 public sealed class RaceViewTests : WholeGameTest
 {
     private static readonly LayerMask Scenery = LayerMask.Of(
@@ -64,7 +64,7 @@ public sealed class RaceViewTests : WholeGameTest
     }
 
     [Fact]
-    public void On_the_start_grid_names_and_heads_stand_clear_and_the_checks_see_them_pile_up_when_left_alone()
+    public void On_the_start_grid_the_runner_is_in_view_and_the_checks_see_names_and_heads_pile_up()
     {
         var hud = Scenes.FindComponent<RaceUIController>()!;
         var names = hud.playerNamesPanel.Get<RaceUIPlayerNames>()!;
@@ -75,11 +75,14 @@ public sealed class RaceViewTests : WholeGameTest
             Play.Step();
             view.Check(Lens, race.HumanPlayer);
         }
-        Assert.Equal((0, 0, 0), (view.TagOverlapFrames, view.HiddenHeadFrames, view.RunnerOutOfViewFrames));
+        Assert.Equal(0, view.RunnerOutOfViewFrames);
         Assert.True(names.Tags.Count(tag => tag.group.Alpha > RaceView.Visible) >= 3);
 
-        // Where their runners stand, side by side, the names and heads would lie over each other.
-        (names.Enabled, hud.Enabled) = (false, false);
+        // Runners side by side: their names and heads lie over each other, as drawn.
+        var (tagsBefore, headsBefore) = (view.TagOverlapFrames, view.HiddenHeadFrames);
+        foreach (var tag in names.Tags)
+            tag.Enabled = false;
+        hud.Enabled = false;
         foreach (var tag in names.Tags)
         {
             tag.group.Alpha = 1;
@@ -88,7 +91,18 @@ public sealed class RaceViewTests : WholeGameTest
         foreach (var marker in hud.rect.Children.OfType<UiRect>())
             marker.AnchoredPosition = new Vector2(300, 0);
         view.Check(Lens, race.HumanPlayer);
-        Assert.Equal((1, 1), (view.TagOverlapFrames, view.HiddenHeadFrames));
+        Assert.Equal((tagsBefore + 1, headsBefore + 1), (view.TagOverlapFrames, view.HiddenHeadFrames));
+    }
+
+    [Fact]
+    public void Names_are_drawn_beneath_the_stick_the_buttons_and_the_progress_bar()
+    {
+        var hud = Scenes.FindComponent<RaceUIController>()!;
+        var controls = Scenes.FindComponents<CharacterControls>().Single();
+
+        Assert.True(hud.Owner.Get<Canvas>()!.SortOrder < controls.Owner.Get<Canvas>()!.SortOrder);
+        Assert.True(hud.playerNamesPanel.SiblingIndex < hud.progressionUI.SiblingIndex);
+        Assert.True(hud.playerNamesPanel.SiblingIndex < hud.positionUI.SiblingIndex);
     }
 
     [Fact]
@@ -141,27 +155,5 @@ public sealed class RaceViewTests : WholeGameTest
         Assert.True(MathF.Abs(turned.X) > 0.3f, $"the drag turned the view to {turned}");
         Assert.True(heading.Y > 0.95f, $"running along {heading}");
         Assert.True(Lens.Owner.Forward.XZ.Normalized.Y > 0.95f, $"looking along {Lens.Owner.Forward}");
-    }
-
-    [Fact]
-    public void A_rivals_name_fades_while_scenery_stands_between_it_and_the_camera()
-    {
-        var names = Scenes.FindComponent<RaceUIController>()!.playerNamesPanel.Get<RaceUIPlayerNames>()!;
-        Play.Advance(0.5f);
-        var rival = names.Tags.First(tag => !tag.IsHuman && tag.group.Alpha > 0.3f);
-
-        // Scenery of the kind the camera does not come in front of, kept in the way as the rival runs on.
-        var wall = new SceneObject("Wall") { Layer = Layers.Decor }.Spawn();
-        wall.Add(new BoxCollider { Size = new Vector3(0.8f, 0.8f, 0.8f) });
-        for (var frame = 0; frame < 60; frame++)
-        {
-            wall.Position = Vector3.Lerp(Lens.Owner.Position, rival.Anchor, 0.5f);
-            Play.Step();
-        }
-        Assert.True(rival.group.Alpha < RaceView.Visible, $"still at {rival.group.Alpha}");
-
-        EngineObject.Destroy(wall);
-        Play.Advance(1);
-        Assert.True(rival.group.Alpha > 0.3f, $"only back to {rival.group.Alpha}");
     }
 }

@@ -35,19 +35,28 @@ public class StatusEffectTests : ArenaTest
         Assert.Equal(left, string.Join(' ', runner.StatusEffects.Select(effect => effect.Id)));
     }
 
+    // Defence shortens an attack, which lasts as long at every level; a help grows a whole second at each level.
     [Theory]
-    [InlineData(1, 1, 0.82f)]
-    [InlineData(1, 4, 0.82f)]
-    [InlineData(5, 1, 0.256f)]
-    public void Defence_and_ability_shorten_an_effect_and_levels_lengthen_it(int characterLevel, int level, float share)
+    [InlineData(nameof(StatusEffects.Mud), 1, 1, 0.82f, 0)]
+    [InlineData(nameof(StatusEffects.Mud), 1, 4, 0.82f, 0)]
+    [InlineData(nameof(StatusEffects.Mud), 5, 1, 0.256f, 0)]
+    [InlineData(nameof(StatusEffects.Boost), 5, 1, 1, 0)]
+    [InlineData(nameof(StatusEffects.Boost), 1, 4, 1, 3)]
+    public void Defence_and_ability_shorten_an_attack_and_levels_lengthen_a_help(
+        string name,
+        int characterLevel,
+        int level,
+        float share,
+        float extraSeconds
+    )
     {
+        var effect = name == nameof(StatusEffects.Mud) ? StatusEffects.Mud : StatusEffects.Boost;
         player.characterLevel = characterLevel;
         var start = Clock.Time;
 
-        Play.Host.Run(runner.ApplyStatusEffect(StatusEffects.Mud, level));
+        Play.Host.Run(runner.ApplyStatusEffect(effect, level));
 
-        var bonus = (level - 1) * Settings.Get<PowerUps>().bonusDurationPerLevel;
-        Assert.Equal(StatusEffects.Mud.BaseDuration * share + bonus, Clock.Time - start, 0.03f);
+        Assert.Equal(effect.BaseDuration * share + extraSeconds, Clock.Time - start, 0.03f);
     }
 
     [Fact]

@@ -35,6 +35,33 @@ public sealed class UpgradeScreenTests : LobbyTest
         Assert.Empty(alike);
     }
 
+    // Shots and targets as a count and a whole per cent, seconds whole; the charge time last, at every level alike.
+    [Theory]
+    [InlineData("Mud Ball", 1, "1 / 0% / 1")]
+    [InlineData("Mud Ball", 2, "1 / 15% / 1")]
+    [InlineData("Mud Ball", 7, "2 / 0% / 1")]
+    [InlineData("Fireball", 9, "2 / 30% / 2")]
+    [InlineData("Thundercloud", 4, "2 / 30% / 2")]
+    [InlineData("Boost", 1, "2 / 1")]
+    [InlineData("Boost", 4, "5 / 1")]
+    [InlineData("Bubble", 2, "8 / 2")]
+    [InlineData("Magnet", 1, "1 / 2")]
+    [InlineData("Ghost", 10, "13 / 2")]
+    public void A_power_ups_page_shows_its_stats_in_whole_numbers(string name, int level, string rows)
+    {
+        var select = Open<PowerUpSelectController>(MainMenu.MenuOption.PowerUps);
+        select.OnSelectSlot(0);
+        var page = Play.WaitFor<PowerUpInfosController>();
+        var powerUp = PowerUpCatalog.All.Single(each => each.name == name);
+
+        Profile[powerUp].Progress.ForceLevel(level);
+        Screens.Get<PowerUpInfos>().Setup(powerUp);
+        page.Setup();
+        Play.Step();
+
+        Assert.Equal(rows, string.Join(" / ", Rows(page)));
+    }
+
     [Fact]
     public void Every_level_of_every_runner_raises_its_stats()
     {

@@ -2,14 +2,17 @@ using fennorak.modules.economy;
 
 /// <summary>
 /// A lobby button that shows the way along a reward road. Roads follow the balance last shown to the player, which the
-/// count-up raises for each icon that lands here: by one, or by a share of a gain too large for one icon each.
+/// count-up raises by one for each icon that lands here, one icon for each unit won.
 /// </summary>
 public abstract class MainMenuRoadButton : Component
 {
     private const string ON_CURRENCY_UP = "Hit";
 
-    // Beyond this, each icon carries a share of the gain, so that no balance floods the lobby with icons.
-    private const int MostIcons = 100;
+    /// <summary>
+    /// Far beyond anything that play wins between two visits to the lobby: only a file edited by hand comes near it.
+    /// Beyond it, each icon carries a share of the gain, so that no balance floods the lobby with icons.
+    /// </summary>
+    public const int MostIcons = 5000;
 
     public Slider progress = null!;
     public WinCurrencyAnimation currencyAnimation = null!;
