@@ -1,17 +1,40 @@
 /// <summary>The profile as it is stored. The field names are the file's keys.</summary>
 public class ProfileSave
 {
+    [RecordKey]
     public string userName = "";
+
+    [RecordKey]
     public Profile.TutoState tutoState;
+
+    [RecordKey]
     public float elo;
+
+    [RecordKey]
     public int raceCount;
+
+    [RecordKey]
     public int nextSpecialRaceReward;
+
+    [RecordKey]
     public string selectedCharacter = "";
+
+    [RecordKey]
     public List<ItemSave> items = [];
+
+    [RecordKey]
     public List<ItemSave> lastItems = [];
+
+    [RecordKey]
     public List<CharacterProgressionSave> characters = [];
+
+    [RecordKey]
     public List<PowerUpProgressionSave> powerUps = [];
+
+    [RecordKey]
     public PowerUpDeckSave deck = new();
+
+    [RecordKey]
     public List<string> claimedRewards = [];
 
     public static ProfileSave From(Profile profile) =>

@@ -1,8 +1,13 @@
 /// <summary>The three quest slots, as they are stored.</summary>
 public class MissionsSave
 {
+    [RecordKey]
     public MissionSave? firstSlot;
+
+    [RecordKey]
     public MissionSave? secondSlot;
+
+    [RecordKey]
     public MissionSave? thirdSlot;
 }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using fennorak.modules.save;
 using Zephlings.Content;
 
 namespace Zephlings.Tests;
@@ -74,5 +76,28 @@ public sealed class SaveFormatTests : MetaTest
         );
     }
 
+    [Fact]
+    public void A_record_given_a_new_field_reads_a_file_written_before_it()
+    {
+        Play.Install();
+        var old = Path.Join(Path.GetDirectoryName(ThisFile()), "saves", "ProfileSave.fnr");
+        File.Copy(old, SaveFile(nameof(ProfileSave)));
+
+        var (loaded, record) = Host.Run(new JsonFileSaver<GrownProfile>().Load(nameof(ProfileSave)));
+
+        Assert.True(loaded);
+        Assert.Equal(("Breezy", 169, 7), (record.userName, record.items[0].quantity, record.addedLater));
+        Assert.Equal(File.ReadAllBytes(old), File.ReadAllBytes(SaveFile(nameof(ProfileSave))));
+        Assert.Empty(Directory.GetFiles(Host.Options.DataFolder, "*.damaged-*"));
+    }
+
+    private static string ThisFile([CallerFilePath] string path = "") => path;
+
     private string Read(string name) => File.ReadAllText(SaveFile(name));
+
+    /// <summary>The profile as it would be after a field is added, with nothing else done for older files.</summary>
+    public sealed class GrownProfile : ProfileSave
+    {
+        public int addedLater = 7;
+    }
 }
