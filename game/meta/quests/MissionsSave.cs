@@ -24,6 +24,9 @@ public class MissionSave
 
     [TypeTagged]
     public MissionSaveExtra? extraData;
+
+    /// <summary>The id under which the profile records this quest's reward; files from before it have none.</summary>
+    public string claimId = "";
 }
 
 /// <summary>Whatever more a kind of quest has to save.</summary>

@@ -151,4 +151,25 @@ public sealed class RewardTests : MetaTest
 
         Assert.All(Profile.Characters, runner => Assert.Equal(expected, runner.Progress.Level));
     }
+
+    [Fact]
+    public void A_quest_claimed_just_before_a_crash_that_kept_the_quests_from_saving_is_not_paid_again()
+    {
+        var quest = Quests[0]!;
+        quest.SetComplete();
+        Host.Run(Quests.SaveMissions());
+        var quests = new[] { SaveFile(nameof(MissionsSave)), SaveFile(nameof(MissionsSave)) + "o" };
+        var before = quests.Select(File.ReadAllBytes).ToList();
+        Finish(quest.ClaimReward());
+        var stars = Profile[Economy.Stars];
+        quests.Zip(before).ToList().ForEach(file => File.WriteAllBytes(file.First, file.Second));
+
+        Restart();
+        Assert.True(Quests[0] is { WasRewardClaimed: true, HasRewardToClaim: false });
+        Finish(Quests[0]!.ClaimReward());
+        Restart();
+
+        Assert.Equal(stars, Profile[Economy.Stars]);
+        Assert.True(Quests[0]!.WasRewardClaimed);
+    }
 }

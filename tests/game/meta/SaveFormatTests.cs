@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using fennorak.modules.save;
 using Zephlings.Content;
 
@@ -52,7 +53,10 @@ public sealed class SaveFormatTests : MetaTest
         File.WriteAllText(SaveFile(nameof(MissionsSave)), stored.Replace(",", ", "));
 
         Start();
-        Assert.Equal(stored, Read(nameof(MissionsSave)));
+        var written = Read(nameof(MissionsSave));
+        var claims = Regex.Matches(written, ""","claimId":"quest-[0-9a-f]{32}"}""");
+        Assert.Equal(stored, Regex.Replace(written, ""","claimId":"[^"]*"}""", "}"));
+        Assert.Equal(3, claims.Select(claim => claim.Value).Distinct().Count());
 
         static string Slot(string id, string character, string extra) =>
             $$"""{"missionId":"{{id}}","isNew":true,"difficulty":2,"characterId":{{character}},"expiringDate":{{Never}},"progress":1,"wasClaimed":false,"isPassLocked":true,"extraData":{{extra}}}""";
