@@ -1,3 +1,5 @@
+using fennorak.modules.save;
+
 /// <summary>The profile as it is stored. The field names are the file's keys.</summary>
 public class ProfileSave
 {
@@ -36,6 +38,13 @@ public class ProfileSave
 
     [RecordKey]
     public List<string> claimedRewards = [];
+
+    /// <summary>
+    /// The saved fields, which hold the crates' luck, as they were at this save: kept in this file with what the
+    /// crates paid, so that a crash between the two files never has a crate's luck move without its content. Files
+    /// from before it have none, and the fields' own file is read instead.
+    /// </summary>
+    public FieldsSave? savedFields;
 
     public static ProfileSave From(Profile profile) =>
         new()

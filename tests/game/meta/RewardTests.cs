@@ -172,4 +172,22 @@ public sealed class RewardTests : MetaTest
         Assert.Equal(stars, Profile[Economy.Stars]);
         Assert.True(Quests[0]!.WasRewardClaimed);
     }
+
+    [Fact]
+    public void A_crate_opened_just_before_a_crash_that_kept_the_profile_from_saving_leaves_its_luck_as_it_was()
+    {
+        var crate = Crates.Wood;
+        Finish(ProfileService.OpenCrateAndSave(crate, "road-crate"));
+        Host.Run(ProfileService.SaveProfile());
+        var profiles = new[] { SaveFile(nameof(ProfileSave)), SaveFile(nameof(ProfileSave)) + "o" };
+        var before = profiles.Select(File.ReadAllBytes).ToList();
+        var (opened, coins) = (crate.openCounter.Value, Profile[Economy.Coins]);
+        Finish(ProfileService.OpenCrateAndSave(crate, "next-crate"));
+        profiles.Zip(before).ToList().ForEach(file => File.WriteAllBytes(file.First, file.Second));
+
+        Restart();
+
+        Assert.Equal((opened, coins), (Crates.Wood.openCounter.Value, Profile[Economy.Coins]));
+        Assert.False(Profile.HasReward("next-crate"));
+    }
 }

@@ -37,7 +37,7 @@ public sealed class SaveFormatTests : MetaTest
         Assert.Contains(cat, written);
         Assert.Contains("""{"characterId":"dog","selectedSkin":"","unlockedSkins":[],""", written);
         Assert.Contains(Boost, written);
-        Assert.EndsWith(tail, written);
+        Assert.Contains(tail[..^1] + ""","savedFields":{"ints":[{"id":"crate-wood-opened","value":0},""", written);
     }
 
     [Fact]
