@@ -1,20 +1,25 @@
 using System.Diagnostics;
 using fennorak.modules.save;
+using Zephlings.Content;
 
 namespace Zephlings.Playtests;
 
 /// <summary>
-/// A child process claims a quest and saves as fast as it can, counting in the profile and in the preferences, and
-/// is killed: at a random moment, or as soon as the profile's file is replaced, which lands between the files of one
-/// save. The next child takes over whatever files that
+/// A child process claims a quest, opens a crate and saves as fast as it can, counting in the profile and in the preferences, and
+/// is killed: at a random moment, or as soon as the saved fields' file or the profile's is replaced, which lands
+/// between the files of one save. The next child takes over whatever files that
 /// left, so damage can pile up as it would on a player's computer. After every kill the files are judged as they
 /// lie: every record must read whole, at the last save or the one after it, every star must have been paid with its
-/// quest's claim and no claimed quest may be claimable again, and the dead child's hold on the folder must be gone.
+/// quest's claim and no claimed quest may be claimable again, the crate's luck must have moved with each crate paid, and the dead child's hold on the folder must be gone.
 /// </summary>
 public sealed class Kill : Scenario
 {
     private const string Child = "child";
     private const string Counter = "kill_count";
+    private const string CrateClaim = "kill-crate-";
+
+    // The files after whose write a child is killed; none for a random moment.
+    private static readonly string?[] AfterWriting = [null, typeof(FieldsSave).FullName, nameof(ProfileSave)];
     private const int LongestLifeMilliseconds = 25;
 
     public override string Name => "kill";
@@ -30,7 +35,10 @@ public sealed class Kill : Scenario
         var (kills, fromBackup, betweenFiles) = (play.Options.Count ?? 100, 0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
-            var lastSaved = KillWhileSaving(random.Next(LongestLifeMilliseconds), atProfileWrite: kill % 2 == 1);
+            var lastSaved = KillWhileSaving(
+                random.Next(LongestLifeMilliseconds),
+                AfterWriting[kill % AfterWriting.Length]
+            );
             fromBackup += Directory
                 .GetFiles(Platform.DataFolder, "*" + SaveExtensions.BKP_EXT)
                 .Count(backup => !File.Exists(Path.ChangeExtension(backup, SaveExtensions.SAVE_EXT)));
@@ -76,6 +84,10 @@ public sealed class Kill : Scenario
                 quest.WasRewardClaimed || !profile.HasReward(quest.ClaimId),
                 $"quest {quest.ClaimId}, paid, to read as claimed"
             );
+
+        var crates = profile.ClaimedRewards.Count(id => id.StartsWith(CrateClaim, StringComparison.Ordinal));
+        var opened = Crates.Wood.openCounter.Value;
+        play.Check(opened == crates, $"the crate's luck at {opened} openings for {crates} crates paid");
     }
 
     /// <summary>Whether the child died with a quest's claim saved in the profile but not yet in the quests.</summary>
@@ -127,24 +139,29 @@ public sealed class Kill : Scenario
             while (!claim.IsCompleted)
                 play.Click(new Vector2(960, 300));
             play.Host.Run(claim);
+            play.Host.Run(Services.Get<ProfileService>().OpenCrateAndSave(Crates.Wood, CrateClaim + next));
             Console.WriteLine(profile.RaceCount);
         }
         throw new PlaytestFailure("Nobody came to kill this process.");
     }
 
     /// <summary>Returns the count of the last save that the child saw through to its end.</summary>
-    /// <param name="atProfileWrite">Whether to kill once the profile is next written, before the quests are.</param>
-    private int KillWhileSaving(int milliseconds, bool atProfileWrite)
+    /// <param name="record">The record whose next write the child is killed after, before the next file's.</param>
+    private int KillWhileSaving(int milliseconds, string? record)
     {
         string[] arguments = [typeof(Kill).Assembly.Location, Name, Child, "--data-dir", Platform.DataFolder];
-        var profile = new FileInfo(Path.Join(Platform.DataFolder, nameof(ProfileSave) + SaveExtensions.SAVE_EXT));
+        var written = new FileInfo(Path.Join(Platform.DataFolder, record + SaveExtensions.SAVE_EXT));
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var first = child.StandardOutput.ReadLine();
         Thread.Sleep(milliseconds);
-        profile.Refresh();
-        for (var (written, wait) = (profile.LastWriteTimeUtc, Stopwatch.StartNew()); atProfileWrite; profile.Refresh())
+        written.Refresh();
+        for (
+            var (before, wait) = (written.LastWriteTimeUtc, Stopwatch.StartNew());
+            record is not null;
+            written.Refresh()
+        )
         {
-            if (profile.Exists && profile.LastWriteTimeUtc != written || wait.Elapsed.TotalSeconds > 5)
+            if (written.Exists && written.LastWriteTimeUtc != before || wait.Elapsed.TotalSeconds > 5)
                 break;
         }
         child.Kill();
