@@ -62,6 +62,7 @@ internal sealed class LocalNotifications : INotificationCentre
 
     private sealed class Diary
     {
+        [RecordKey]
         public List<Request> requests = [];
     }
 

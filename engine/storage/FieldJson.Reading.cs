@@ -28,12 +28,21 @@ public static partial class FieldJson
     }
 
     /// <summary>
-    /// Like <see cref="Read{T}"/>, but only a record that every saved field of <typeparamref name="T"/> is written
-    /// into counts: any object at all would otherwise read as a record of defaults.
+    /// Like <see cref="Read{T}"/>, but only a record that holds every key marked <see cref="RecordKeyAttribute"/> in
+    /// <typeparamref name="T"/> counts: any object at all would otherwise read as a record of defaults. Unmarked
+    /// fields keep their defaults when the text lacks them, so a field added to the record still reads older files.
     /// </summary>
-    /// <exception cref="JsonException">The text is not JSON, or not a whole record of that type.</exception>
+    /// <exception cref="JsonException">The text is not JSON, or not a record of that type.</exception>
+    /// <exception cref="InvalidOperationException">The type marks no key, so no text could be told to be its record.</exception>
     public static T? ReadWhole<T>(string json)
     {
+        var keys = SavedFields(typeof(T))
+            .Where(field => field.IsDefined(typeof(RecordKeyAttribute)))
+            .Select(KeyOf)
+            .ToList();
+        if (keys.Count == 0)
+            throw new InvalidOperationException($"{typeof(T).Name} marks none of its fields as a record key.");
+
         json = json.TrimStart('\uFEFF');
         if (string.IsNullOrWhiteSpace(json))
             return default;
@@ -42,9 +51,7 @@ public static partial class FieldJson
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException($"The text does not hold a {typeof(T).Name}.");
-            var missing = SavedFields(typeof(T))
-                .Select(KeyOf)
-                .FirstOrDefault(key => !document.RootElement.TryGetProperty(key, out _));
+            var missing = keys.FirstOrDefault(key => !document.RootElement.TryGetProperty(key, out _));
             if (missing is not null)
                 throw new JsonException($"The text lacks the {missing} of a {typeof(T).Name}.");
         }
@@ -62,6 +69,8 @@ public static partial class FieldJson
             return json.GetString();
         if (type.IsEnum)
             return Enum.ToObject(type, json.GetInt64());
+        if (IsWholeNumber(type) && json.ValueKind == JsonValueKind.Number)
+            return WithinRange(json, type);
         if (type.IsPrimitive || type == typeof(decimal))
             return Convert.ChangeType(json.ToString(), type, CultureInfo.InvariantCulture);
         if (ItemType(type) is { } itemType)
@@ -74,6 +83,36 @@ public static partial class FieldJson
         return named is { IsAbstract: false } && !named.IsAssignableTo(typeof(EngineObject))
             ? ReadRecord(json, named)
             : null;
+    }
+
+    private static bool IsWholeNumber(Type type) =>
+        type == typeof(int)
+        || type == typeof(long)
+        || type == typeof(short)
+        || type == typeof(sbyte)
+        || type == typeof(uint)
+        || type == typeof(ulong)
+        || type == typeof(ushort)
+        || type == typeof(byte);
+
+    /// <summary>A whole number past what its field holds is brought to the nearer end; a fraction is no count.</summary>
+    private static object WithinRange(JsonElement json, Type type)
+    {
+        var least = Convert.ToDecimal(
+            type.GetField(nameof(int.MinValue))!.GetValue(null),
+            CultureInfo.InvariantCulture
+        );
+        var most = Convert.ToDecimal(type.GetField(nameof(int.MaxValue))!.GetValue(null), CultureInfo.InvariantCulture);
+        decimal value;
+        if (json.TryGetDecimal(out var exact))
+            value = exact;
+        else if (double.Parse(json.GetRawText(), CultureInfo.InvariantCulture) is var huge && Math.Abs(huge) > 1e28)
+            value = huge < 0 ? least : most;
+        else
+            throw new FormatException($"{json.GetRawText()} is not a whole number.");
+        if (value != decimal.Truncate(value))
+            throw new FormatException($"{json.GetRawText()} is not a whole number.");
+        return Convert.ChangeType(Math.Clamp(value, least, most), type, CultureInfo.InvariantCulture);
     }
 
     private static object ReadRecord(JsonElement? json, Type type)

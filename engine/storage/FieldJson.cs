@@ -12,6 +12,14 @@ namespace Zephlings.Engine;
 public sealed class TypeTaggedAttribute : Attribute;
 
 /// <summary>
+/// Marks a field of a saved record that every file of that record has held since it was first saved: a file counts
+/// as the record only when it holds every marked key. A field added later goes unmarked, and an older file that
+/// lacks it reads with its default.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class RecordKeyAttribute : Attribute;
+
+/// <summary>
 /// Compact JSON of a record's authored fields, base class first. Enumerations are numbers. Unless its field is
 /// declared nullable, a missing string or list is written as an empty one and nothing is null after reading.
 /// </summary>

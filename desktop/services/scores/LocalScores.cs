@@ -90,7 +90,10 @@ internal sealed class LocalScores(LocalAccount account) : ISocialPlatform
 
     private sealed class Book
     {
+        [RecordKey]
         public List<Score> scores = [];
+
+        [RecordKey]
         public List<Feat> achievements = [];
     }
 

@@ -95,6 +95,7 @@ internal sealed class LocalStore : IAppStore, IStoreController, IStoreExtensions
 
     private sealed class Ledger
     {
+        [RecordKey]
         public List<Sale> sales = [];
     }
 

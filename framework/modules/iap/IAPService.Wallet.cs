@@ -78,6 +78,7 @@ public partial class IAPService
     /// <summary>The wallet: one id for each purchase or restore, so an id may repeat.</summary>
     public class PurchasedProductsSave
     {
+        [RecordKey]
         public List<string> productIds = [];
     }
 }

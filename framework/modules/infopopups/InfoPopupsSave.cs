@@ -3,6 +3,7 @@ namespace fennorak.module.infopopups;
 /// <summary>The pop-ups' counters, as they are stored.</summary>
 public class InfoPopupsSave
 {
+    [RecordKey]
     public List<InfoPopupSave> popupsSave = [];
 }
 

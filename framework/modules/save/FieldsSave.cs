@@ -3,12 +3,25 @@ namespace fennorak.modules.save;
 /// <summary>The saved values of a list of fields, by field id.</summary>
 public class FieldsSave
 {
+    [RecordKey]
     public List<IntSave> ints = [];
+
+    [RecordKey]
     public List<StringSave> strings = [];
+
+    [RecordKey]
     public List<FloatSave> floats = [];
+
+    [RecordKey]
     public List<BoolSave> bools = [];
+
+    [RecordKey]
     public List<V2Save> v2s = [];
+
+    [RecordKey]
     public List<V3Save> v3s = [];
+
+    [RecordKey]
     public List<ColorSave> colors = [];
 
     public IEnumerable<FieldSave> Fields => [.. ints, .. strings, .. floats, .. bools, .. v2s, .. v3s, .. colors];

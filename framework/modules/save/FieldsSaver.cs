@@ -7,17 +7,25 @@ public class FieldsSaver : Service<SavedFields>
 
     public async Task LoadFields()
     {
-        ResetFields();
         var (success, save) = await saver.Load();
-        if (success)
-            save.Deserialize(settings.FieldsToSave);
+        Restore(success ? save : new());
     }
 
-    public async Task SaveFields()
+    public async Task SaveFields() => await saver.Save(Snapshot());
+
+    /// <summary>The listed fields' values, as a save writes them, for a record that must keep them with its own.</summary>
+    public FieldsSave Snapshot()
     {
         var save = new FieldsSave();
         save.Serialize(settings.FieldsToSave);
-        await saver.Save(save);
+        return save;
+    }
+
+    /// <summary>Gives the listed fields the values of a snapshot, as a load does.</summary>
+    public void Restore(FieldsSave save)
+    {
+        ResetFields();
+        save.Deserialize(settings.FieldsToSave);
     }
 
     public async Task DeleteFields()

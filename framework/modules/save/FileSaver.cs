@@ -1,17 +1,22 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
 namespace fennorak.modules.save;
 
 /// <summary>
 /// Saves to a file in the data folder and keeps the previous record beside it as a backup. A file that holds no
 /// whole record is damaged: the backup is read instead, and the damaged file is kept aside rather than written
-/// over or moved over the backup.
+/// over or moved over the backup. A file that our own code failed to read is no damage: it is left where it is, and
+/// nothing of this run writes over it or its backup.
 /// </summary>
 public abstract class FileSaver<T> : Saver<T>
     where T : class, new()
 {
-    private string failure = "";
-
     // Main files whose write failed, and may hold part of a record: one of these never replaces the good backup.
     private readonly HashSet<string> unfinished = [];
+
+    // Files whose reading failed by a fault of ours, not of theirs.
+    private readonly HashSet<string> held = [];
 
     public override Task<bool> Save(T data) => Save(null, data);
 
@@ -60,7 +65,10 @@ public abstract class FileSaver<T> : Saver<T>
         }
     }
 
-    /// <summary>Parses a file's JSON, turning any error into a warning and a default record.</summary>
+    /// <summary>
+    /// Parses a file's JSON. A file that is not a record of its kind, or that the system refuses to read, gives a
+    /// warning and a default record; any other error is a fault of ours, logged as one, and the file is held.
+    /// </summary>
     private protected Task<(bool success, T data)> TryRead(
         string filepath,
         Func<string, string> readJson,
@@ -70,24 +78,32 @@ public abstract class FileSaver<T> : Saver<T>
         if (!File.Exists(filepath))
         {
             Fennologger.Info(LOG, "FILE DOES NOT EXIST");
-            failure = Directory.Exists(filepath) ? "a folder stands in its place" : "";
             return Task.FromResult((false, new T()));
         }
 
         try
         {
-            var data =
-                FieldJson.ReadWhole<T>(readJson(filepath)) ?? throw new NullReferenceException("Read file was empty");
-            return Task.FromResult((true, data));
+            if (FieldJson.ReadWhole<T>(readJson(filepath)) is { } data)
+                return Task.FromResult((true, data));
+            Fennologger.Debug(LOG, "Read file was empty");
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            logError(error);
         }
         catch (Exception error)
         {
-            logError(error);
-            Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING LOADING");
-            failure = error.Message;
+            held.Add(filepath);
+            Fennologger.Error(LOG, $"THE FILE {filepath} WAS LEFT AS IT IS, AS READING IT FAILED: {error}");
             return Task.FromResult((false, new T()));
         }
+        Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING LOADING");
+        return Task.FromResult((false, new T()));
     }
+
+    /// <summary>Whether the error is the file's own: not JSON, not this record, unreadable as stored, or refused.</summary>
+    private static bool IsDamage(Exception error) =>
+        error is JsonException or CryptographicException || DataFolder.IsRefusal(error);
 
     private static string GetFilePath(string? saveName, bool isBackup)
     {
@@ -95,7 +111,11 @@ public abstract class FileSaver<T> : Saver<T>
         return Path.Join(Platform.DataFolder, name + (isBackup ? SaveExtensions.BKP_EXT : SaveExtensions.SAVE_EXT));
     }
 
-    private static string Reason(string failure) => failure == "" ? "it is a link that leads nowhere" : failure;
+    /// <summary>What is wrong with a file that did not load.</summary>
+    private static string Reason(string path) =>
+        Directory.Exists(path) ? "a folder stands in its place"
+        : File.Exists(path) ? "it holds no whole record"
+        : "it is a link that leads nowhere";
 
     private async Task<bool> Save(T data, string filePath, string bkpFilePath)
     {
@@ -103,6 +123,11 @@ public abstract class FileSaver<T> : Saver<T>
         var written = false;
         try
         {
+            if (held.Contains(filePath) || held.Contains(bkpFilePath))
+            {
+                Fennologger.Warn(LOG, "NOT SAVED, SO AS TO KEEP THE FILE THAT COULD NOT BE READ " + filePath);
+                return false;
+            }
             if (Directory.Exists(bkpFilePath))
                 DamagedFiles.KeepAside(bkpFilePath, "a folder stands in its place");
             if (DataFolder.IsThere(filePath) && !unfinished.Contains(filePath))
@@ -134,17 +159,19 @@ public abstract class FileSaver<T> : Saver<T>
     {
         Fennologger.Info(LOG, "LOADING FROM FILE " + filePath);
         var main = await DoLoad(filePath);
-        var mainFailure = failure;
         if (main.success)
             return Remember(filePath, main);
 
         Fennologger.Info(LOG, "NOT ABLE TO LOAD, TRYING BKP EXTENSION " + bkpFilePath);
         var backup = await DoLoad(bkpFilePath);
+        if (held.Contains(filePath) || held.Contains(bkpFilePath))
+            return backup;
+
         var isLost = !backup.success;
         if (DataFolder.IsThere(filePath))
-            DamagedFiles.KeepAside(filePath, Reason(mainFailure), isLost);
+            DamagedFiles.KeepAside(filePath, Reason(filePath), isLost);
         if (isLost && DataFolder.IsThere(bkpFilePath))
-            DamagedFiles.KeepAside(bkpFilePath, Reason(failure), isLost);
+            DamagedFiles.KeepAside(bkpFilePath, Reason(bkpFilePath), isLost);
         return backup.success ? Remember(filePath, backup) : backup;
     }
 

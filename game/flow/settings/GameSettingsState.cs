@@ -2,8 +2,13 @@
 public sealed class GameSettingsState
 {
     /// <summary>The music switch, despite the name, which is also its key in the file.</summary>
+    [RecordKey]
     public bool sounds;
+
+    [RecordKey]
     public bool fx;
+
+    [RecordKey]
     public bool vibration;
 
     public GameSettingsState() { }

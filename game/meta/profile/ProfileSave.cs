@@ -1,18 +1,50 @@
+using fennorak.modules.save;
+
 /// <summary>The profile as it is stored. The field names are the file's keys.</summary>
 public class ProfileSave
 {
+    [RecordKey]
     public string userName = "";
+
+    [RecordKey]
     public Profile.TutoState tutoState;
+
+    [RecordKey]
     public float elo;
+
+    [RecordKey]
     public int raceCount;
+
+    [RecordKey]
     public int nextSpecialRaceReward;
+
+    [RecordKey]
     public string selectedCharacter = "";
+
+    [RecordKey]
     public List<ItemSave> items = [];
+
+    [RecordKey]
     public List<ItemSave> lastItems = [];
+
+    [RecordKey]
     public List<CharacterProgressionSave> characters = [];
+
+    [RecordKey]
     public List<PowerUpProgressionSave> powerUps = [];
+
+    [RecordKey]
     public PowerUpDeckSave deck = new();
+
+    [RecordKey]
     public List<string> claimedRewards = [];
+
+    /// <summary>
+    /// The saved fields, which hold the crates' luck, as they were at this save: kept in this file with what the
+    /// crates paid, so that a crash between the two files never has a crate's luck move without its content. Files
+    /// from before it have none, and the fields' own file is read instead.
+    /// </summary>
+    public FieldsSave? savedFields;
 
     public static ProfileSave From(Profile profile) =>
         new()

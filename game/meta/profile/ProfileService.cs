@@ -31,17 +31,25 @@ public class ProfileService : Service
         var (loaded, record) = await profileSaver.Load();
         if (!loaded)
             Fennologger.Info(LOG, "Load Profile failed, Generate default profile");
+        else if (record.savedFields is { } luck)
+            fields.Restore(luck);
         profile = loaded ? Profile.From(record) : new Profile();
         profile.Deck.ValidateDeck();
     }
 
-    /// <summary>Saves the saved fields, the profile and then, if that went well, the quests.</summary>
+    /// <summary>
+    /// Saves the saved fields, the profile and then, if that went well, the quests. The profile's file keeps its own
+    /// copy of the fields and the quests' claims, so that it alone says what was paid.
+    /// </summary>
     public async Task SaveProfile()
     {
         Fennologger.Info(LOG, "Save Profile and fields...");
         profile.Deck.ValidateDeck();
-        await Services.Get<FieldsSaver>().SaveFields();
-        if (!await profileSaver.Save(ProfileSave.From(profile)))
+        var fields = Services.Get<FieldsSaver>();
+        await fields.SaveFields();
+        var record = ProfileSave.From(profile);
+        record.savedFields = fields.Snapshot();
+        if (!await profileSaver.Save(record))
         {
             Fennologger.Warn(LOG, "Save Profile... Failure");
             return;

@@ -18,6 +18,7 @@ public class Mission : ScriptableModel, IPolledNotificationSource
     public bool mustUseSpecificCharacter;
 
     private bool isNew;
+    private string claimId = "";
 
     public enum Difficulty
     {
@@ -35,7 +36,14 @@ public class Mission : ScriptableModel, IPolledNotificationSource
     /// <summary>When the slot may be refilled: never, until the reward is claimed.</summary>
     public DateTime ExipiringTime { get; private set; } = DateTime.MaxValue;
 
+    /// <summary>
+    /// Whether the reward was paid. The profile keeps the claim with the stars, so a crash before the quests were
+    /// saved still finds this quest claimed.
+    /// </summary>
     public bool WasRewardClaimed { get; private set; }
+
+    /// <summary>The id under which the profile records this quest's reward, one for each quest ever given.</summary>
+    public string ClaimId => claimId;
 
     public bool IsZephPassExclusive { get; private set; }
 
@@ -95,6 +103,7 @@ public class Mission : ScriptableModel, IPolledNotificationSource
         Progress = 0;
         ExipiringTime = DateTime.MaxValue;
         WasRewardClaimed = false;
+        claimId = NewClaimId();
         if (mustUseSpecificCharacter)
             SpecificCharacter = ProfileService.Profile.AvailableCharacters.GetRandom()?.Character ?? SpecificCharacter;
     }
@@ -115,6 +124,7 @@ public class Mission : ScriptableModel, IPolledNotificationSource
             wasClaimed = WasRewardClaimed,
             isPassLocked = IsZephPassExclusive,
             extraData = ToSaveExtra(),
+            claimId = claimId,
         };
 
     /// <summary>Takes up a saved quest, or throws if the record makes no sense for this one.</summary>
@@ -128,7 +138,8 @@ public class Mission : ScriptableModel, IPolledNotificationSource
         MissionDifficulty = save.difficulty;
         isNew = save.isNew;
         Progress = Math.Max(0, save.progress);
-        WasRewardClaimed = save.wasClaimed;
+        claimId = string.IsNullOrEmpty(save.claimId) ? NewClaimId() : save.claimId;
+        WasRewardClaimed = save.wasClaimed || ProfileService.Profile.HasReward(claimId);
         IsZephPassExclusive = save.isPassLocked;
         InitFromExtra(save.extraData);
     }
@@ -138,14 +149,17 @@ public class Mission : ScriptableModel, IPolledNotificationSource
         if (!HasRewardToClaim)
             return;
 
-        // Marked first, because the profile's save takes the quests with it.
+        // Marked first, because the profile's save takes the quests with it. The claim goes into the profile's own
+        // file with the stars, so that no crash between the two files can leave the reward paid and still claimable.
         WasRewardClaimed = true;
         ExipiringTime = InternetService.LocalNow + Settings.Get<MissionsSettings>().QuestExpirationTime;
-        await RewardReveal.Claim(Economy.Stars.Times(RewardQty), Economy.Context.QUEST, "Claim Quest", null);
+        await RewardReveal.Claim(Economy.Stars.Times(RewardQty), Economy.Context.QUEST, "Claim Quest", claimId);
     }
 
     /// <summary>For debugging.</summary>
     public void SetComplete() => Progress = int.MaxValue;
+
+    private static string NewClaimId() => $"quest-{Guid.NewGuid():N}";
 
     /// <summary>Whether what this runner does counts towards the quest.</summary>
     protected bool CountsFor(Player? player) =>

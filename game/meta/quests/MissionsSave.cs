@@ -1,8 +1,13 @@
 /// <summary>The three quest slots, as they are stored.</summary>
 public class MissionsSave
 {
+    [RecordKey]
     public MissionSave? firstSlot;
+
+    [RecordKey]
     public MissionSave? secondSlot;
+
+    [RecordKey]
     public MissionSave? thirdSlot;
 }
 
@@ -19,6 +24,9 @@ public class MissionSave
 
     [TypeTagged]
     public MissionSaveExtra? extraData;
+
+    /// <summary>The id under which the profile records this quest's reward; files from before it have none.</summary>
+    public string claimId = "";
 }
 
 /// <summary>Whatever more a kind of quest has to save.</summary>

@@ -1,7 +1,10 @@
 /// <summary>The state of the shop's timed offers, as it is stored.</summary>
 public class ShopSave
 {
+    [RecordKey]
     public List<PeriodicProductSave> periodicProducts = [];
+
+    [RecordKey]
     public List<TemporaryProductSave> temporaryProducts = [];
 }
 

@@ -37,7 +37,7 @@ public class StorageTests : EngineTest
     [Theory]
     [InlineData("""{"ticks":12""")]
     [InlineData("""{"ticks":"soon"}""")]
-    [InlineData("""{"inner":{"count":99999999999}}""")]
+    [InlineData("""{"inner":{"count":2.5}}""")]
     [InlineData("""{"slots":7}""")]
     [InlineData("[]")]
     public void Damaged_text_is_refused(string json) =>

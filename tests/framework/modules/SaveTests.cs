@@ -41,6 +41,8 @@ public class SaveTests : CoreTest
     [InlineData("""{"foo":1}""")]
     [InlineData("""{"count":2}""")]
     [InlineData("""{"sales":[]}""")]
+    [InlineData("""{"count":"two","note":"é"}""")]
+    [InlineData("""{"count":2,"note":["é"]}""")]
     public void An_object_that_is_not_a_whole_record_is_damage_and_never_replaces_the_backup(string damage)
     {
         var saver = SaverWithTwoSaves();
@@ -54,6 +56,27 @@ public class SaveTests : CoreTest
             damage,
             File.ReadAllText(Assert.Single(Directory.GetFiles(Platform.DataFolder, "*.fnr.damaged-*")))
         );
+    }
+
+    [Theory]
+    [InlineData("99999999999", int.MaxValue)]
+    [InlineData("-1e40", int.MinValue)]
+    [InlineData("2.0", 2)]
+    public void A_whole_number_past_what_its_field_holds_is_brought_to_its_end(string number, int count)
+    {
+        File.WriteAllText(Main, $$"""{"count":{{number}},"note":"é"}""");
+        Assert.Equal((true, count), Load(new JsonFileSaver<Record>()));
+    }
+
+    [Fact]
+    public void A_field_added_to_a_record_keeps_its_default_in_a_file_written_before_it()
+    {
+        SaverWithTwoSaves();
+        var (loaded, grown) = Host.Run(new JsonFileSaver<GrownRecord>().Load(typeof(Record).FullName));
+
+        Assert.True(loaded);
+        Assert.Equal((2, 7), (grown.count, grown.addedLater));
+        Assert.Empty(Directory.GetFiles(Platform.DataFolder, "*.damaged-*"));
     }
 
     [Fact]
@@ -243,8 +266,16 @@ public class SaveTests : CoreTest
 
     public class Record
     {
+        [RecordKey]
         public int count;
+
+        [RecordKey]
         public string note = "é";
+    }
+
+    public sealed class GrownRecord : Record
+    {
+        public int addedLater = 7;
     }
 
     private sealed class FallibleSaver : JsonFileSaver<Record>

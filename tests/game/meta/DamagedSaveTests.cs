@@ -1,4 +1,5 @@
 using fennorak.modules.iap;
+using fennorak.modules.save;
 using Zephlings.Content;
 using Zephlings.Playtests;
 
@@ -165,5 +166,39 @@ public sealed class DamagedSaveTests : MetaTest
         Assert.True(Quests[0] is { IsNew: true, Objective: > 0 });
         Assert.True(Quests[2] is { Id: "finish", Progress: 1 });
         Assert.True(ShopCatalog.DailyGift.IsAvailable);
+    }
+
+    [Fact]
+    public void A_fault_in_our_own_reading_leaves_both_copies_in_place_and_fails_the_playtest()
+    {
+        Play.Install();
+        var saver = new JsonFileSaver<Brittle>();
+        Host.Run(saver.Save(new() { count = 1 }));
+        Host.Run(saver.Save(new() { count = 2 }));
+        var files = Directory.GetFiles(Host.Options.DataFolder, typeof(Brittle).FullName + ".*");
+        var before = files.Select(File.ReadAllBytes).ToList();
+
+        var (loaded, saved) = (true, true);
+        Assert.False(
+            Play.Report(_ =>
+            {
+                loaded = Host.Run(saver.Load()).success;
+                saved = Host.Run(saver.Save(new() { count = 3 }));
+            })
+        );
+        Assert.Equal((false, false, 2), (loaded, saved, Play.Count(Fault.Error)));
+        Assert.Equal(before, files.Select(File.ReadAllBytes));
+        Assert.Empty(Directory.GetFiles(Host.Options.DataFolder, "*.damaged-*"));
+    }
+
+    /// <summary>A record whose own code fails on every reading.</summary>
+    public sealed class Brittle : IPersistHooks
+    {
+        [RecordKey]
+        public int count;
+
+        public void BeforePersist() { }
+
+        public void AfterRestore() => throw new NullReferenceException();
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using fennorak.modules.economy;
 using fennorak.modules.save;
 using Zephlings.Playtests;
@@ -88,5 +89,29 @@ public sealed class NumbersTests : WholeGameTest
         );
 
         static ProfileSave.ItemSave Saved(string id, int quantity) => new() { id = id, quantity = quantity };
+    }
+
+    [Fact]
+    public void A_number_beyond_int_in_both_copies_of_the_profile_is_brought_into_range_and_the_rest_kept()
+    {
+        Play.StartInLobby();
+        Profile.UserName = "Kept";
+        Profile.AddItem(Economy.Coins, 50, "Test", "Test");
+        Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+        Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+        var main = Path.Join(Play.Host.Options.DataFolder, nameof(ProfileSave) + SaveExtensions.SAVE_EXT);
+        foreach (var path in new[] { main, main + "o" })
+        {
+            var text = File.ReadAllText(path);
+            text = Regex.Replace(text, "\"raceCount\":\\d+", "\"raceCount\":99999999999");
+            text = Regex.Replace(text, "(\"id\":\"coins\",\"quantity\":)\\d+", "${1}-1e40");
+            File.WriteAllText(path, text);
+        }
+
+        Play.RestartGame();
+        Play.SettleInLobby();
+
+        Assert.Equal(("Kept", int.MaxValue, 0), (Profile.UserName, Profile.RaceCount, Profile[Economy.Coins]));
+        Assert.Empty(Directory.GetFiles(Play.Host.Options.DataFolder, "*.damaged-*"));
     }
 }

@@ -151,4 +151,43 @@ public sealed class RewardTests : MetaTest
 
         Assert.All(Profile.Characters, runner => Assert.Equal(expected, runner.Progress.Level));
     }
+
+    [Fact]
+    public void A_quest_claimed_just_before_a_crash_that_kept_the_quests_from_saving_is_not_paid_again()
+    {
+        var quest = Quests[0]!;
+        quest.SetComplete();
+        Host.Run(Quests.SaveMissions());
+        var quests = new[] { SaveFile(nameof(MissionsSave)), SaveFile(nameof(MissionsSave)) + "o" };
+        var before = quests.Select(File.ReadAllBytes).ToList();
+        Finish(quest.ClaimReward());
+        var stars = Profile[Economy.Stars];
+        quests.Zip(before).ToList().ForEach(file => File.WriteAllBytes(file.First, file.Second));
+
+        Restart();
+        Assert.True(Quests[0] is { WasRewardClaimed: true, HasRewardToClaim: false });
+        Finish(Quests[0]!.ClaimReward());
+        Restart();
+
+        Assert.Equal(stars, Profile[Economy.Stars]);
+        Assert.True(Quests[0]!.WasRewardClaimed);
+    }
+
+    [Fact]
+    public void A_crate_opened_just_before_a_crash_that_kept_the_profile_from_saving_leaves_its_luck_as_it_was()
+    {
+        var crate = Crates.Wood;
+        Finish(ProfileService.OpenCrateAndSave(crate, "road-crate"));
+        Host.Run(ProfileService.SaveProfile());
+        var profiles = new[] { SaveFile(nameof(ProfileSave)), SaveFile(nameof(ProfileSave)) + "o" };
+        var before = profiles.Select(File.ReadAllBytes).ToList();
+        var (opened, coins) = (crate.openCounter.Value, Profile[Economy.Coins]);
+        Finish(ProfileService.OpenCrateAndSave(crate, "next-crate"));
+        profiles.Zip(before).ToList().ForEach(file => File.WriteAllBytes(file.First, file.Second));
+
+        Restart();
+
+        Assert.Equal((opened, coins), (Crates.Wood.openCounter.Value, Profile[Economy.Coins]));
+        Assert.False(Profile.HasReward("next-crate"));
+    }
 }

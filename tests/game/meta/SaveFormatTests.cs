@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using fennorak.modules.save;
 using Zephlings.Content;
 
 namespace Zephlings.Tests;
@@ -34,7 +37,7 @@ public sealed class SaveFormatTests : MetaTest
         Assert.Contains(cat, written);
         Assert.Contains("""{"characterId":"dog","selectedSkin":"","unlockedSkins":[],""", written);
         Assert.Contains(Boost, written);
-        Assert.EndsWith(tail, written);
+        Assert.Contains(tail[..^1] + ""","savedFields":{"ints":[{"id":"crate-wood-opened","value":0},""", written);
     }
 
     [Fact]
@@ -50,7 +53,10 @@ public sealed class SaveFormatTests : MetaTest
         File.WriteAllText(SaveFile(nameof(MissionsSave)), stored.Replace(",", ", "));
 
         Start();
-        Assert.Equal(stored, Read(nameof(MissionsSave)));
+        var written = Read(nameof(MissionsSave));
+        var claims = Regex.Matches(written, ""","claimId":"quest-[0-9a-f]{32}"}""");
+        Assert.Equal(stored, Regex.Replace(written, ""","claimId":"[^"]*"}""", "}"));
+        Assert.Equal(3, claims.Select(claim => claim.Value).Distinct().Count());
 
         static string Slot(string id, string character, string extra) =>
             $$"""{"missionId":"{{id}}","isNew":true,"difficulty":2,"characterId":{{character}},"expiringDate":{{Never}},"progress":1,"wasClaimed":false,"isPassLocked":true,"extraData":{{extra}}}""";
@@ -74,5 +80,28 @@ public sealed class SaveFormatTests : MetaTest
         );
     }
 
+    [Fact]
+    public void A_record_given_a_new_field_reads_a_file_written_before_it()
+    {
+        Play.Install();
+        var old = Path.Join(Path.GetDirectoryName(ThisFile()), "saves", "ProfileSave.fnr");
+        File.Copy(old, SaveFile(nameof(ProfileSave)));
+
+        var (loaded, record) = Host.Run(new JsonFileSaver<GrownProfile>().Load(nameof(ProfileSave)));
+
+        Assert.True(loaded);
+        Assert.Equal(("Breezy", 169, 7), (record.userName, record.items[0].quantity, record.addedLater));
+        Assert.Equal(File.ReadAllBytes(old), File.ReadAllBytes(SaveFile(nameof(ProfileSave))));
+        Assert.Empty(Directory.GetFiles(Host.Options.DataFolder, "*.damaged-*"));
+    }
+
+    private static string ThisFile([CallerFilePath] string path = "") => path;
+
     private string Read(string name) => File.ReadAllText(SaveFile(name));
+
+    /// <summary>The profile as it would be after a field is added, with nothing else done for older files.</summary>
+    public sealed class GrownProfile : ProfileSave
+    {
+        public int addedLater = 7;
+    }
 }

@@ -1,55 +1,68 @@
 using System.Diagnostics;
+using fennorak.modules.save;
+using Zephlings.Content;
 
 namespace Zephlings.Playtests;
 
 /// <summary>
-/// A child process saves as fast as it can, counting in the profile and in the preferences, and is killed at a
-/// random moment. The next child takes over whatever files that left, so damage can pile up as it would on a
-/// player's computer. After every kill, every record must read whole, at the last save or the one after it, and the
-/// dead child's hold on the folder must be gone.
+/// A child process claims a quest, opens a crate and saves as fast as it can, counting in the profile and in the preferences, and
+/// is killed: at a random moment, or as soon as the saved fields' file or the profile's is replaced, which lands
+/// between the files of one save. The next child takes over whatever files that
+/// left, so damage can pile up as it would on a player's computer. After every kill the files are judged as they
+/// lie: every record must read whole, at the last save or the one after it, every star must have been paid with its
+/// quest's claim and no claimed quest may be claimable again, the crate's luck must have moved with each crate paid, and the dead child's hold on the folder must be gone.
 /// </summary>
 public sealed class Kill : Scenario
 {
     private const string Child = "child";
     private const string Counter = "kill_count";
+    private const string CrateClaim = "kill-crate-";
+
+    // The files after whose write a child is killed; none for a random moment.
+    private static readonly string?[] AfterWriting = [null, typeof(FieldsSave).FullName, nameof(ProfileSave)];
     private const int LongestLifeMilliseconds = 25;
 
     public override string Name => "kill";
-    public override string Summary => "Kills a process while it saves, --count times, and loads what it left.";
+    public override string Summary =>
+        "Kills a process while it claims and saves, --count times, and loads what it left.";
 
     public override void Run(Playtest play)
     {
         if (play.Options.Subject == Child)
-            SaveUntilKilled(play);
+            ClaimUntilKilled(play);
 
         var random = new Random(play.Options.Seed);
-        var (kills, fromBackup) = (play.Options.Count ?? 100, 0);
+        var (kills, fromBackup, betweenFiles) = (play.Options.Count ?? 100, 0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
-            var lastSaved = KillWhileSaving(random.Next(LongestLifeMilliseconds));
+            var lastSaved = KillWhileSaving(
+                random.Next(LongestLifeMilliseconds),
+                AfterWriting[kill % AfterWriting.Length]
+            );
+            fromBackup += Directory
+                .GetFiles(Platform.DataFolder, "*" + SaveExtensions.BKP_EXT)
+                .Count(backup => !File.Exists(Path.ChangeExtension(backup, SaveExtensions.SAVE_EXT)));
+            if (IsClaimedButNotSaved())
+                betweenFiles++;
+
             play.Host.Restart();
             play.Check(FolderLock.TryTake(), "the killed child's lock to be gone");
-            var logged = play.Host.Log.Count;
-            var profile = LoadProfile(play);
-
-            var read = play.Host.Log.Skip(logged).Select(line => line.Text).ToList();
+            var profile = Start(play);
             play.Check(
-                !read.Any(line => line.Contains("AN EXCEPTION OCCURED DURING LOADING")),
-                "every file to read whole"
+                Directory.GetFiles(Platform.DataFolder, "*.damaged-*").Length == 0,
+                "every file to read whole, with nothing kept as damaged"
             );
-            fromBackup += read.Count(line => line.Contains("NOT ABLE TO LOAD"));
             CheckCount(play, "the profile", profile.RaceCount, lastSaved);
             CheckCount(play, "the name", int.Parse(profile.UserName[1..]), profile.RaceCount);
             CheckCount(play, "the preferences", Preferences.GetInt(Counter), lastSaved);
+            CheckClaims(play, profile);
             FolderLock.Release();
         }
 
-        play.Check(
-            Directory.GetFiles(Platform.DataFolder, "*.damaged-*").Length == 0,
-            "nothing to have been kept as damaged"
-        );
+        play.Check(kills < 10 || betweenFiles > 0, "some of the kills to have come between the files of a save");
         play.Figures["kills"] = kills;
         play.Figures["fromBackup"] = fromBackup;
+        play.Figures["betweenFiles"] = betweenFiles;
         play.Figures["saves"] = ProfileService.Profile.RaceCount;
         play.Figures["drafts"] = Directory.GetFiles(Platform.DataFolder, "*.new").Length;
     }
@@ -60,37 +73,97 @@ public sealed class Kill : Scenario
             $"{what} at save {lastSaved} or the next, not {found}"
         );
 
-    private static Profile LoadProfile(Playtest play)
+    // Each quest pays one star, so the stars count the claims that were paid.
+    private static void CheckClaims(Playtest play, Profile profile)
+    {
+        var claims = profile.ClaimedRewards.Count(id => id.StartsWith("quest-", StringComparison.Ordinal));
+        var stars = profile[(DisplayableItem)Economy.Stars];
+        play.Check(stars == claims, $"{stars} stars paid for {claims} claimed quests");
+        foreach (var quest in Services.Get<Missions>().Slots.OfType<Mission>())
+            play.Check(
+                quest.WasRewardClaimed || !profile.HasReward(quest.ClaimId),
+                $"quest {quest.ClaimId}, paid, to read as claimed"
+            );
+
+        var crates = profile.ClaimedRewards.Count(id => id.StartsWith(CrateClaim, StringComparison.Ordinal));
+        var opened = Crates.Wood.openCounter.Value;
+        play.Check(opened == crates, $"the crate's luck at {opened} openings for {crates} crates paid");
+    }
+
+    /// <summary>Whether the child died with a quest's claim saved in the profile but not yet in the quests.</summary>
+    private static bool IsClaimedButNotSaved()
+    {
+        var profile = ReadLatest<ProfileSave>();
+        var quests = ReadLatest<MissionsSave>();
+        return new[] { quests?.firstSlot, quests?.secondSlot, quests?.thirdSlot }.Any(slot =>
+            slot is { wasClaimed: false } && profile?.claimedRewards.Contains(slot.claimId) == true
+        );
+    }
+
+    private static T? ReadLatest<T>()
+        where T : class
+    {
+        var main = Path.Join(Platform.DataFolder, typeof(T).FullName + SaveExtensions.SAVE_EXT);
+        var path = File.Exists(main) ? main : Path.ChangeExtension(main, SaveExtensions.BKP_EXT);
+        return File.Exists(path) ? FieldJson.Read<T>(File.ReadAllText(path)) : null;
+    }
+
+    private static Profile Start(Playtest play)
     {
         play.Install();
+        foreach (var quest in Settings.Get<MissionsSettings>().missions)
+        foreach (var difficulty in Enum.GetValues<Mission.Difficulty>())
+            quest.rewards[difficulty] = 1;
         play.Host.Run(Services.InitAsync<ProfileService>());
         play.Host.Run(Services.InitAsync<Missions>());
+        play.Host.Run(Services.InitAsync<Economy>());
         return ProfileService.Profile;
     }
 
-    private static void SaveUntilKilled(Playtest play)
+    private static void ClaimUntilKilled(Playtest play)
     {
         if (!FolderLock.TryTake())
             throw new PlaytestFailure("The folder is still held by the child before.");
-        var profile = LoadProfile(play);
+        var profile = Start(play);
+        var quests = Services.Get<Missions>();
         for (var life = Stopwatch.StartNew(); life.Elapsed.TotalSeconds < 30; )
         {
+            if (quests[0] is { WasRewardClaimed: true })
+                play.Host.Run(quests.RenewQuest(0));
+
             var next = profile.RaceCount + 1;
             Preferences.SetInt(Counter, next);
             (profile.RaceCount, profile.UserName) = (next, $"K{next}");
-            play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+            quests[0]!.SetComplete();
+            var claim = quests[0]!.ClaimReward();
+            while (!claim.IsCompleted)
+                play.Click(new Vector2(960, 300));
+            play.Host.Run(claim);
+            play.Host.Run(Services.Get<ProfileService>().OpenCrateAndSave(Crates.Wood, CrateClaim + next));
             Console.WriteLine(profile.RaceCount);
         }
         throw new PlaytestFailure("Nobody came to kill this process.");
     }
 
     /// <summary>Returns the count of the last save that the child saw through to its end.</summary>
-    private int KillWhileSaving(int milliseconds)
+    /// <param name="record">The record whose next write the child is killed after, before the next file's.</param>
+    private int KillWhileSaving(int milliseconds, string? record)
     {
         string[] arguments = [typeof(Kill).Assembly.Location, Name, Child, "--data-dir", Platform.DataFolder];
+        var written = new FileInfo(Path.Join(Platform.DataFolder, record + SaveExtensions.SAVE_EXT));
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var first = child.StandardOutput.ReadLine();
         Thread.Sleep(milliseconds);
+        written.Refresh();
+        for (
+            var (before, wait) = (written.LastWriteTimeUtc, Stopwatch.StartNew());
+            record is not null;
+            written.Refresh()
+        )
+        {
+            if (written.Exists && written.LastWriteTimeUtc != before || wait.Elapsed.TotalSeconds > 5)
+                break;
+        }
         child.Kill();
         child.WaitForExit();
 
