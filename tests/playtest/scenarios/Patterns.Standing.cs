@@ -67,6 +67,8 @@ public static class StandingJumps
 
                 // Up to the face until it holds the runner; what is low enough to walk up needs no jump.
                 Hold(play, WalkSeconds, jump: false, until: () => Past() || runner.motionState.Speed < 0.05f);
+                if (lane == 0)
+                    play.Shot($"{stretch.name} {z - start:0}");
                 var cleared = Past() || Hold(play, JumpSeconds, jump: true, until: Past);
                 climbs.Add(new Climb(stretch.name, z - start, lane * half, rise, cleared, runner.Position - foot));
             }

@@ -20,6 +20,8 @@ public sealed class Patterns : Scenario
         play.Check(stretches.Count > 0, "a stretch of that name");
         if (play.Options.Standing)
         {
+            // Each picture is taken as the runner stands against what it is to jump, so every frame is drawn.
+            play.FramesPerPicture = 1;
             Standing(play, stretches);
             return;
         }
