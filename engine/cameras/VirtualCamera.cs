@@ -11,6 +11,15 @@ public class VirtualCamera : Component
 
     /// <summary>In world axes.</summary>
     public Vector3 LookOffset;
+
+    /// <summary>Added to <see cref="LookOffset"/> while running, by whatever steers this camera; never authored.</summary>
+    public Vector3 LookShift { get; set; }
+
+    /// <summary>The height of the ground under the way, while running, when whatever steers this camera knows it.</summary>
+    public float? Floor { get; set; }
+
+    /// <summary>How far above the <see cref="Floor"/> the camera keeps, wherever it is asked to go.</summary>
+    public float FloorClearance = 1.5f;
     public float FieldOfView = 60;
 
     /// <summary>Left unset, the real camera keeps its own.</summary>
@@ -48,13 +57,13 @@ public class VirtualCamera : Component
     private static readonly CastHit[] nearest = new CastHit[1];
     private float clearDistance = float.MaxValue;
 
-    // How many steps towards overhead the camera has had to go to see its subject, of Raises.
-    private const int Raises = 3;
+    // How many steps in towards the point over its subject the camera has had to come to see it, of Steps.
+    private const int Steps = 4;
     private const float WholeShare = 0.95f;
 
-    // Short of overhead, where looking down would leave the camera no way to keep the horizon level.
-    private const float HighestRaise = 0.8f;
-    private int raise;
+    // Short of straight over it, where looking down would leave the camera no way to keep the horizon level.
+    private const float HighestShare = 0.9f;
+    private int broughtIn;
 
     // Brought in close, the camera looks at its subject rather than over it, which would leave it below the picture.
     private float pulledIn = 1;
@@ -79,66 +88,91 @@ public class VirtualCamera : Component
         if (Follow.Exists())
             Owner.Position = KeepInSight(Follow.DrawPosition + NextOffset(Follow));
         if (LookAt.Exists())
-            Owner.LookAt(Vector3.Lerp(sightPoint, LookAt.DrawPosition + LookOffset, pulledIn));
+            Owner.LookAt(Vector3.Lerp(sightPoint, LookAt.DrawPosition + LookOffset + LookShift, pulledIn));
     }
 
     protected override void WhenEnabled()
     {
         live.Add(this);
-        (clearDistance, raise) = (float.MaxValue, 0);
+        (clearDistance, broughtIn) = (float.MaxValue, 0);
     }
 
     private Vector3 KeepInSight(Vector3 wanted)
     {
         pulledIn = 1;
+        if (Floor is { } floor)
+            wanted.Y = MathF.Max(wanted.Y, floor + FloorClearance);
         if (Obstacles.Value == 0 || !LookAt.Exists())
             return wanted;
         var pivot = sightPoint = Subject.Exists()
             ? Subject.DrawPosition + Vector3.Up * SightHeight
-            : LookAt.DrawPosition + LookOffset;
-        var away = wanted - pivot;
-        var length = away.Length();
+            : LookAt.DrawPosition + LookOffset + LookShift;
+        var length = Vector3.Distance(wanted, pivot);
         if (length <= NearestDistance)
             return wanted;
 
-        // The wanted way first; when it is blocked, ways raised towards overhead, which see down into a gap that the
-        // wanted one would only see the edge of. The way taken is kept while it stays clear, so the view does not hop.
-        var wantedWay = away / length;
-        var wantedClear = ClearAlong(pivot, wantedWay, length);
+        // The wanted place first; when the way from it is blocked, places brought in towards the point over the subject
+        // at the same height, which see down past an edge that the wanted one would only see the top of, and keep the
+        // lens at the level it had rather than lifting it into the open. The place taken is kept while it stays clear,
+        // so the view does not hop.
+        var over = pivot with
+        {
+            Y = wanted.Y,
+        };
+        var wantedClear = ClearTo(pivot, wanted);
         var (way, clear) = (0, wantedClear);
         if (wantedClear < length * WholeShare)
         {
-            var kept = raise > 0 ? ClearAlong(pivot, Raised(wantedWay, raise), length) : 0;
-            if (kept >= length * WholeShare)
-                (way, clear) = (raise, kept);
+            var kept = broughtIn > 0 ? Share(pivot, BroughtIn(wanted, over, broughtIn)) : 0;
+            if (kept >= WholeShare)
+                (way, clear) = (broughtIn, Vector3.Distance(pivot, BroughtIn(wanted, over, broughtIn)));
             else
             {
-                for (var step = 1; step <= Raises; step++)
+                var best = wantedClear / length;
+                for (var step = 1; step <= Steps; step++)
                 {
-                    var along = ClearAlong(pivot, Raised(wantedWay, step), length);
-                    if (along > clear + 0.01f)
-                        (way, clear) = (step, along);
+                    var share = Share(pivot, BroughtIn(wanted, over, step));
+                    if (share > best + 0.01f)
+                        (way, best) = (step, share);
                 }
+                clear = way == 0 ? wantedClear : best * Vector3.Distance(pivot, BroughtIn(wanted, over, way));
             }
         }
-        if (way != raise)
-            (raise, clearDistance) = (way, clear);
+        if (way != broughtIn)
+            (broughtIn, clearDistance) = (way, clear);
 
+        var place = BroughtIn(wanted, over, broughtIn);
+        var away = place - pivot;
+        var reach = away.Length();
         clearDistance =
             clear < clearDistance ? clear
-            : ReturnSeconds > 0 ? MathF.Min(clear, clearDistance + length * Clock.Delta / ReturnSeconds)
+            : ReturnSeconds > 0 ? MathF.Min(clear, clearDistance + reach * Clock.Delta / ReturnSeconds)
             : clear;
-        pulledIn = raise == 0 ? MathF.Min(1, clearDistance / length) : 0;
-        return pivot + Raised(wantedWay, raise) * MathF.Min(length, clearDistance);
+        pulledIn = broughtIn == 0 ? MathF.Min(1, clearDistance / reach) : 1;
+        var at = reach <= clearDistance ? place : pivot + away / reach * MathF.Max(clearDistance, NearestDistance);
+        return Floor is { } ground ? at with { Y = MathF.Max(at.Y, ground + FloorClearance) } : at;
     }
 
-    private float ClearAlong(Vector3 from, Vector3 way, float length) =>
-        Physics.SphereCastAll(from, ObstacleMargin, way, nearest, length, Obstacles, TriggerPolicy.Ignore) > 0
+    /// <summary>How much of the way from the pivot to that place is clear, from 0 to 1.</summary>
+    private float Share(Vector3 pivot, Vector3 place)
+    {
+        var length = Vector3.Distance(pivot, place);
+        return length <= NearestDistance ? 1 : ClearTo(pivot, place) / length;
+    }
+
+    private float ClearTo(Vector3 from, Vector3 to)
+    {
+        var away = to - from;
+        var length = away.Length();
+        return
+            Physics.SphereCastAll(from, ObstacleMargin, away / length, nearest, length, Obstacles, TriggerPolicy.Ignore)
+            > 0
             ? MathF.Max(NearestDistance, nearest[0].Distance)
             : length;
+    }
 
-    private static Vector3 Raised(Vector3 way, int step) =>
-        step == 0 ? way : Vector3.Lerp(way, Vector3.Up, HighestRaise * step / Raises).Normalized;
+    private static Vector3 BroughtIn(Vector3 wanted, Vector3 over, int step) =>
+        step == 0 ? wanted : Vector3.Lerp(wanted, over, HighestShare * step / Steps);
 
     protected override void WhenDisabled() => live.Remove(this);
 

@@ -4,7 +4,7 @@ public sealed record PlaytestOptions
 {
     public const string Synopsis = """
         playtest SCENARIO [NAME] [--window] [--shots DIR] [--seed N] [--count N] [--data-dir DIR] [--gizmos]
-                 [--language English|Spanish|Arabic] [--verbose]
+                 [--language English|Spanish|Arabic] [--verbose] [--standing]
         """;
 
     public string Scenario { get; set; } = "";
@@ -22,6 +22,9 @@ public sealed record PlaytestOptions
     /// <summary>Print the whole log, not only warnings and errors.</summary>
     public bool Verbose { get; set; }
 
+    /// <summary>For patterns: jump onto or over each step and hurdle from a standstill, not on the run.</summary>
+    public bool Standing { get; set; }
+
     /// <param name="usage">What an unknown option is answered with.</param>
     /// <exception cref="FormatException">With a message for the user.</exception>
     public static PlaytestOptions Parse(string[] arguments, string usage)
@@ -35,6 +38,7 @@ public sealed record PlaytestOptions
                 "--window" => options.Window = true,
                 "--gizmos" => options.Gizmos = true,
                 "--verbose" => options.Verbose = true,
+                "--standing" => options.Standing = true,
                 "--shots" => options.Shots = Value(),
                 "--data-dir" => options.DataFolder = Path.GetFullPath(Value()),
                 "--seed" => options.Seed = Number(),

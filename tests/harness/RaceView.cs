@@ -2,13 +2,20 @@ namespace Zephlings.Playtests;
 
 /// <summary>
 /// Checks each frame of a watched race on what is drawn: names that touch one another, the interface or the edge of
-/// the picture; heads on the progress bar hidden under others; and the followed runner out of the picture or behind
-/// scenery while it is alive.
+/// the picture; heads on the progress bar hidden under others; the followed runner out of the picture or behind
+/// scenery, through its falls and knock-offs as well, until it comes back; and pictures of little but sky and water.
 /// </summary>
 public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyList<SceneObject> interfaceRoots)
 {
     /// <summary>Fainter than this, a name is as good as not drawn.</summary>
     public const float Visible = 0.02f;
+
+    /// <summary>Less of the picture than this filled by the track and scenery, and it no longer says where the race is.</summary>
+    public const float LeastFilled = 0.1f;
+
+    // The picture is sampled at the middles of a grid of this many columns and rows.
+    private const int Columns = 16;
+    private const int Rows = 9;
 
     private readonly List<Rect> tags = [];
     private readonly List<Rect> shown = [];
@@ -18,6 +25,7 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
     public int TagOverlapFrames { get; private set; }
     public int HiddenHeadFrames { get; private set; }
     public int RunnerOutOfViewFrames { get; private set; }
+    public int EmptyPictureFrames { get; private set; }
     public int Frames { get; private set; }
 
     /// <summary>What hides the runner when it stands between it and the camera.</summary>
@@ -59,8 +67,28 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
             }
         }
 
-        if (followed.gameState is { isAlive: true } runner && RunnerUnseen(camera, runner, Scenery) is { } why)
+        // A fall is watched as closely as a run, from the moment the runner leaves the track until it is back on it.
+        if (RunnerUnseen(camera, followed.gameState, Scenery) is { } why)
             Note(RunnerOutOfViewFrames++, why);
+        if (FilledShare(camera, Scenery) is var filled and < LeastFilled)
+            Note(EmptyPictureFrames++, $"track and scenery fill only {filled:P0} of the picture");
+    }
+
+    /// <summary>How much of the picture, from 0 to 1, shows the track and scenery before the fog.</summary>
+    public static float FilledShare(Camera camera, LayerMask scenery)
+    {
+        var filled = 0;
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                var at = new Vector2((column + 0.5f) / Columns * Display.Width, (row + 0.5f) / Rows * Display.Height);
+                var ray = camera.ScreenPointToRay(at);
+                if (Physics.RayCast(ray.Origin, ray.Direction, out _, camera.FarClip, scenery, TriggerPolicy.Ignore))
+                    filled++;
+            }
+        }
+        return (float)filled / (Columns * Rows);
     }
 
     /// <summary>What is wrong with names drawn at those places, or null when nothing is.</summary>

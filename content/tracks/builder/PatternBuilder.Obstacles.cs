@@ -22,7 +22,11 @@ public sealed partial class PatternBuilder
             GameLabels.Jumpable,
             new BoxCollider { Center = Vector3.Up * 0.4f, Size = new(span, 0.8f, 0.3f) }
         );
-        Looks.Draw(TrackMaterials.Hazard, m => m.Rod(new(-span / 2, 0.6f, 0), new(span / 2, 0.6f, 0), 0.2f).At(at));
+        // It only asks for a jump, so it wears the yellow of what is there to be jumped, not the stripes of what hurts.
+        Looks.Draw(
+            Material.Default,
+            m => m.Paint(TrackModel.JumpYellow).Rod(new(-span / 2, 0.6f, 0), new(span / 2, 0.6f, 0), 0.2f).At(at)
+        );
         Looks.Draw(Material.Default, m => TrackProps.HurdleStands(m, span).At(at));
         return this;
     }

@@ -88,7 +88,10 @@ public sealed partial class PatternBuilder
             Advance(gap);
 
         cursor.Y += rise;
-        MarkEdge(cursor, 1);
+        if (rise > 0)
+            Looks.MarkLedge(cursor);
+        else
+            MarkEdge(cursor, 1);
 
         // Opponents do nothing about ground that carries this label, so it reaches over all that the pad clears.
         var (from, to) = (at.Z - depth / 2, cursor.Z + 0.1f);

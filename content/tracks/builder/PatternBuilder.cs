@@ -65,7 +65,10 @@ public sealed partial class PatternBuilder
     /// <summary>A sheer rise of at most 1.5 m, or a drop of at most 4.</summary>
     public PatternBuilder Step(float rise)
     {
-        MarkEdge(cursor + Vector3.Up * Math.Max(0, rise), Math.Sign(rise));
+        if (rise > 0)
+            Looks.MarkLedge(cursor + Vector3.Up * rise);
+        else
+            MarkEdge(cursor, -1);
         cursor.Y += rise;
         return this;
     }

@@ -8,6 +8,11 @@ internal sealed partial class TrackModel
 {
     private const float Bevel = 0.16f;
     private const float Floor = -10;
+    private const float LedgeArrowSpacing = 1.6f;
+
+    /// <summary>What is there to be jumped onto or over wears the yellow of the main action, not the red of what hurts.</summary>
+    public const string JumpYellow = "#FFC928";
+    private const string LedgeArrow = "#FFFDF4";
     private const float SectionLength = 28;
 
     /// <summary>The strata under a deck, from the top down: thickness, how far each stands out, and its shade.</summary>
@@ -21,7 +26,7 @@ internal sealed partial class TrackModel
 
     private readonly OrderedDictionary<(Material, int Section, bool IsTrimming), List<Action<MeshBuilder>>> recipes =
     [];
-    private readonly List<(Vector3 Edge, int Side)> marks = [];
+    private readonly List<(Vector3 Edge, int Side, bool IsLedge)> marks = [];
     private readonly List<Leg> surfaces = [];
 
     /// <summary>How far along the stretch the next things are drawn.</summary>
@@ -37,7 +42,7 @@ internal sealed partial class TrackModel
 
     public void AddTo(SceneObject root)
     {
-        marks.ForEach(mark => DrawMark(mark.Edge, mark.Side));
+        marks.ForEach(mark => DrawMark(mark.Edge, mark.Side, mark.IsLedge));
         foreach (var ((material, _, isTrimming), parts) in recipes)
             root.AddScenery(Mesh.Build(m => parts.ForEach(part => m.Group(() => part(m)))), material)
                 .Require<MeshRenderer>()
@@ -154,7 +159,10 @@ internal sealed partial class TrackModel
         );
 
     /// <summary>A striped band along an edge. It is drawn last, when the width of the slab it lies on is known.</summary>
-    public void MarkEdge(Vector3 edge, int side) => marks.Add((edge, side));
+    public void MarkEdge(Vector3 edge, int side) => marks.Add((edge, side, false));
+
+    /// <summary>A yellow lip with arrows pointing up along the top of a face that is there to be jumped onto.</summary>
+    public void MarkLedge(Vector3 edge) => marks.Add((edge, 1, true));
 
     private static Color Grey(float shade) => new(shade, shade, shade, 1);
 
@@ -184,13 +192,31 @@ internal sealed partial class TrackModel
             })
             .Warped(leg.Fit);
 
-    private void DrawMark(Vector3 edge, int side)
+    private void DrawMark(Vector3 edge, int side, bool isLedge)
     {
         var z = Distance = edge.Z + side * 0.25f;
         foreach (var leg in surfaces.Where(leg => leg.Spans(z) && Vector3.Distance(leg.At(z), edge) < 0.5f))
+        {
+            var width = leg.WidthAt(z) + 0.4f;
+            var lip = edge + new Vector3(0, -0.2f, side * 0.25f);
+            if (!isLedge)
+            {
+                Draw(TrackMaterials.Edge, m => m.Box(width, 0.5f, 0.9f, 0.08f).At(lip));
+                continue;
+            }
             Draw(
-                TrackMaterials.Edge,
-                m => m.Box(leg.WidthAt(z) + 0.4f, 0.5f, 0.9f, 0.08f).At(edge + new Vector3(0, -0.2f, side * 0.25f))
+                Material.Default,
+                m =>
+                {
+                    m.Paint(JumpYellow).Box(width, 0.5f, 0.9f, 0.08f).At(lip);
+                    var arrows = Math.Max(3, (int)(width / LedgeArrowSpacing));
+                    m.Paint(LedgeArrow)
+                        .Extrude(Outlines.Chevron(0.62f, 0.34f), 0.04f)
+                        .At(-(arrows - 1) * LedgeArrowSpacing / 2, 0, -0.47f)
+                        .Repeated(arrows, Vector3.Right * LedgeArrowSpacing)
+                        .At(lip);
+                }
             );
+        }
     }
 }

@@ -140,7 +140,9 @@ internal static class TrackProps
             {
                 var at = new Vector3(0, y, z) * radius;
                 m.Paint(Woods[wood]).Cylinder(radius * 1.08f, span + 0.3f, 0, 8).Turned(0, 0, 90).At(at);
-                m.Paint("#FF3B4E")
+
+                // Bound in the yellow of what is there to be jumped: red is kept for what hurts.
+                m.Paint(TrackModel.JumpYellow)
                     .Lathe([new(radius * 1.15f, -0.3f), new(radius * 1.15f, 0.3f)], 8)
                     .Turned(0, 0, 90)
                     .At(at + Vector3.Left * (span * 0.39f))

@@ -37,7 +37,6 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
     private bool camControllable;
     private DebugContainer? camRegion;
     private bool recenterCam;
-    private Vector3? authoredLookOffset;
 
     public void ToggleCam(bool on)
     {
@@ -80,7 +79,7 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         heightDampVel = 0;
         planarPosDampVel = Vector3.Zero;
         recenterCam = true;
-        vCam.LookOffset = authoredLookOffset ??= vCam.LookOffset;
+        (vCam.LookShift, vCam.Floor) = (Vector3.Zero, null);
     }
 
     public void TriggerRecenterCam() => recenterCam = true;
@@ -100,9 +99,10 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
     {
         if (!model.isAlive)
             return;
-        // A look around comes back by itself once let go, running or not: the stick steers along the view, and a view
-        // left sideways would lead the runner off the track.
-        vCam.XRecentering.Enabled = camIdleTime > vCam.XRecentering.WaitTime;
+        // The heading swings home only once both the view and the runner have been left alone: a view turned while
+        // running stays where the player put it.
+        var headingWait = vCam.XRecentering.WaitTime;
+        vCam.XRecentering.Enabled = camIdleTime > headingWait && model.motionState.IdleTime > headingWait;
         vCam.YRecentering.Enabled = camIdleTime > vCam.YRecentering.WaitTime;
 
         // Following the runner as it is drawn, between two physics steps, keeps it from trembling in the picture.
@@ -112,10 +112,17 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         dampedPlanarPos = Vector3.SmoothDamp(dampedPlanarPos, goal.CopySetY(0), ref planarPosDampVel, planarDamping);
         dampedHeight = MathF.Max(dampedHeight, camMinHeight);
         camTarget.Position = dampedPlanarPos + Vector3.Up * dampedHeight;
+    }
 
-        // The target goes no lower than the floor; below it, in a fall, the view tilts down to keep the runner in sight.
-        authoredLookOffset ??= vCam.LookOffset;
-        vCam.LookOffset = authoredLookOffset.Value + Vector3.Up * MathF.Min(0, goal.Y - camMinHeight);
+    /// <summary>
+    /// Through a fall, alive or not, the lens keeps to the level of the track while the view tilts down after the runner:
+    /// the target lags above it or waits where the runner died, and the player watches it drop away from the track.
+    /// </summary>
+    public void WatchFall()
+    {
+        var runner = (model.motionState.motionBehaviour?.Owner.DrawPosition ?? model.Position) + targetOffset;
+        vCam.LookShift = Vector3.Up * MathF.Min(0, runner.Y - camTarget.Position.Y);
+        vCam.Floor = model.graphProjection?.position.Y;
     }
 
     public void UpdateControls()
@@ -172,6 +179,7 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         {
             UpdateCamTarget();
             UpdateControls();
+            WatchFall();
         }
         if (Input.KeyDown(Key.R))
             RecenterCam();

@@ -9,21 +9,11 @@ public class CharacterRespawn : ModelBehaviour<CharacterGameState>
     public float castRadius = 1;
     public float castDistance = 1;
 
-    /// <summary>
-    /// This far under the route, a runner has left the track, whatever it may have landed on. Trench floors, drops and
-    /// the slope of the route between waypoints at a step stay well short of it.
-    /// </summary>
-    public float fallDepth = 3.5f;
-
-    /// <summary>How long a runner must stay that low before it counts as a fall.</summary>
-    public float fallTime = 0.3f;
-
     [Runtime]
     public Vector3 respawnPoint;
 
     private List<RaycastTest> groundCasts = [];
     private LevelPoint? respawnLevelPoint;
-    private float belowRouteTime;
 
     private static int Seed => Clock.UtcNow.Millisecond;
 
@@ -34,17 +24,6 @@ public class CharacterRespawn : ModelBehaviour<CharacterGameState>
             return;
         respawnLevelPoint = point;
         respawnPoint = point.GetPointInArea(Seed);
-    }
-
-    /// <summary>A runner that stays well under the route has fallen, even onto something solid down there.</summary>
-    public void CheckBelowRoute(float deltaTime)
-    {
-        var isBelow =
-            model is { isAlive: true, graphProjection: { } projection }
-            && model.Position.Y < projection.position.Y - fallDepth;
-        belowRouteTime = isBelow ? belowRouteTime + deltaTime : 0;
-        if (belowRouteTime >= fallTime)
-            model.Kill();
     }
 
     /// <summary>Without a route, any place with ground on all four sides will do.</summary>
@@ -125,7 +104,6 @@ public class CharacterRespawn : ModelBehaviour<CharacterGameState>
         if (model is not { graph: not null })
             return;
         GetSpawnPointGraph();
-        CheckBelowRoute(Clock.Delta);
     }
 
     private RaycastTest GroundCast(Vector3 offset) =>

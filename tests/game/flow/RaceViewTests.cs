@@ -21,7 +21,7 @@ public sealed class RaceViewTests : WholeGameTest
     private static Camera Lens => IngameCamera.Instance.Camera;
 
     [Fact]
-    public void A_runner_knocked_off_the_track_is_seen_falling_until_it_is_out()
+    public void A_runner_knocked_off_the_track_is_seen_from_the_track_until_it_is_back()
     {
         var fell = false;
         Human.onDeath += () => fell = true;
@@ -40,13 +40,15 @@ public sealed class RaceViewTests : WholeGameTest
             }
         );
 
-        for (var frame = 0; frame < 600 && !fell; frame++)
+        // Watched from the track's level as it drops away, until it is back.
+        for (var frame = 0; frame < 600 && !(fell && Human.isAlive); frame++)
         {
             Play.Step();
-            if (Human.isAlive)
-                Assert.Null(RaceView.RunnerUnseen(Lens, Human, Scenery));
+            Assert.Null(RaceView.RunnerUnseen(Lens, Human, Scenery));
+            Assert.InRange(RaceView.FilledShare(Lens, Scenery), RaceView.LeastFilled, 1);
+            Assert.True(Lens.Owner.Position.Y > -1, $"the camera down at {Lens.Owner.Position}");
         }
-        Assert.True(fell, $"still at {Human.Position}");
+        Assert.True(fell && Human.isAlive, $"still at {Human.Position}");
     }
 
     [Fact]
@@ -106,7 +108,7 @@ public sealed class RaceViewTests : WholeGameTest
     }
 
     [Fact]
-    public void Behind_the_edge_of_a_gap_the_camera_rises_to_see_down_into_it()
+    public void Behind_the_edge_of_a_gap_the_camera_comes_in_over_it_to_see_down()
     {
         Play.Advance(1);
         var edge = new SceneObject("Edge")
@@ -138,22 +140,24 @@ public sealed class RaceViewTests : WholeGameTest
     }
 
     [Fact]
-    public void A_look_around_while_running_comes_back_by_itself_and_the_runner_keeps_to_the_track()
+    public void A_look_around_stays_while_the_runner_runs_and_comes_back_once_it_stands()
     {
         Input.FeedKey(Key.W, down: true);
         Play.Advance(0.5f);
         Play.Drag(new Vector2(900, 600), new Vector2(1500, 620), seconds: 0.4f);
         Play.Advance(0.3f);
-        var turned = Lens.Owner.Forward;
+        var turned = Lens.Owner.Forward.XZ.Normalized;
 
-        Play.Advance(2.5f);
-        var from = Human.Position;
-        Play.Advance(1);
-        var heading = (Human.Position - from).XZ.Normalized;
-        Input.FeedKey(Key.W, down: false);
-
+        // Left alone for longer than the heading waits, but still running: the view keeps the turn.
+        Play.Advance(2);
         Assert.True(MathF.Abs(turned.X) > 0.3f, $"the drag turned the view to {turned}");
-        Assert.True(heading.Y > 0.95f, $"running along {heading}");
-        Assert.True(Lens.Owner.Forward.XZ.Normalized.Y > 0.95f, $"looking along {Lens.Owner.Forward}");
+        Assert.True(
+            Vector2.Dot(turned, Lens.Owner.Forward.XZ.Normalized) > 0.9f,
+            $"running, the view went from {turned} to {Lens.Owner.Forward}"
+        );
+
+        Input.FeedKey(Key.W, down: false);
+        Play.Advance(3);
+        Assert.True(Lens.Owner.Forward.XZ.Normalized.Y > 0.95f, $"standing, still looking along {Lens.Owner.Forward}");
     }
 }

@@ -127,43 +127,6 @@ public class RunnerMotionTests : ArenaTest
         Assert.False(runner.CanApplyStatusEffect(StatusEffects.Stunned));
     }
 
-    /// <summary>The route runs beside the field, over a shelf this far under it: solid, but clear of the deadly floor.</summary>
-    [Theory]
-    [InlineData(0, true, false)]
-    [InlineData(1.2f, true, false)]
-    [InlineData(2, false, false)]
-    [InlineData(4.5f, true, true)]
-    [InlineData(4.5f, false, true)]
-    public void A_runner_stranded_well_under_the_route_falls_and_comes_back_on_it(float depth, bool isHuman, bool falls)
-    {
-        var route = Enumerable
-            .Range(0, 5)
-            .Select(i => Arena.Scene.Add($"Waypoint {i}").Add(new LevelPoint { radius = 0.5f }))
-            .ToList();
-        foreach (var (i, point) in route.Index())
-            point.Owner.Position = new(30, 0, 10 * i);
-        foreach (var (from, to) in route.Zip(route.Skip(1)))
-            from.Connect(to);
-        var graph = new LevelGraph { start = route[0], end = route[^1] };
-        graph.Generate();
-        Arena.Block(Layers.Ground, new(30, -depth - 1, 20), new(8, 2, 50));
-        var stranded = isHuman ? runner : Arena.Enter(0, 5).gameState;
-        stranded.graph = graph;
-        Arena.Start();
-        var deaths = 0;
-        stranded.onDeath += () => deaths++;
-
-        stranded.Warp(new(30, -depth + 0.1f, 15), Quaternion.Identity);
-        Play.Advance(1);
-
-        Assert.Equal(falls ? 1 : 0, deaths);
-        if (!falls)
-            return;
-        Play.WaitUntil(() => stranded.isAlive, 2);
-        Assert.InRange(stranded.Position.Y, 0, 1.5f);
-        Assert.InRange(stranded.Position.Z, 9, 11);
-    }
-
     [Fact]
     public void A_bump_pushes_both_runners_and_the_lighter_one_harder()
     {

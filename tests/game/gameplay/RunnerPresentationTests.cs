@@ -17,6 +17,7 @@ public class RunnerPresentationTests : ArenaTest
     {
         var runner = Arena.Enter(0, 0, human: true).gameState;
         var camera = Scenes.FindComponent<CharacterCamera>()!;
+        var authored = camera.vCam.LookOffset;
         Arena.Start();
         runner.ToggleCam(true);
         Input.FeedKey(Key.D, down: true);
@@ -33,6 +34,10 @@ public class RunnerPresentationTests : ArenaTest
         Play.Advance(0.5f);
         Assert.Equal(parked, camera.camTarget.Position);
         Assert.True(parked.Y >= camera.camMinHeight);
+
+        // The view tilted after the fall, but what was authored stays as it was.
+        Assert.True(camera.vCam.LookShift.Y < 0, $"looking at {camera.vCam.LookShift}");
+        Assert.Equal(authored, camera.vCam.LookOffset);
     }
 
     [Fact]

@@ -6,7 +6,8 @@ public sealed class Patterns : Scenario
 {
     public override string Name => "patterns";
     public override string Summary =>
-        "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile.";
+        "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile. With "
+        + "--standing, it stops against each step and hurdle instead, and jumps from there.";
 
     public override void Run(Playtest play)
     {
@@ -16,6 +17,14 @@ public sealed class Patterns : Scenario
             .All.Append(TutorialTrack.Stretch)
             .Where(stretch => stretch.name == (play.Options.Subject ?? stretch.name))
             .ToList();
+        play.Check(stretches.Count > 0, "a stretch of that name");
+        if (play.Options.Standing)
+        {
+            // Each picture is taken as the runner stands against what it is to jump, so every frame is drawn.
+            play.FramesPerPicture = 1;
+            Standing(play, stretches);
+            return;
+        }
         List<ComputerRace.Entrant> runs = [];
         foreach (var stretch in stretches)
         {
@@ -36,7 +45,20 @@ public sealed class Patterns : Scenario
         play.Figures["runs"] = runs.Count;
         play.Figures["finished"] = runs.Count(run => run.FinishSeconds != null);
         play.Figures["falls"] = runs.Sum(run => run.Falls.Count);
-        play.Check(stretches.Count > 0, "a stretch of that name");
         play.Check(runs.All(run => run.FinishSeconds != null), "every runner to get through");
+    }
+
+    private static void Standing(Playtest play, List<LevelPattern> stretches)
+    {
+        var climbs = stretches.SelectMany(stretch => StandingJumps.Try(play, stretch)).ToList();
+        foreach (var climb in climbs)
+            Console.WriteLine(
+                $"{climb.Stretch, -16} at {climb.Z, 5:0.0} m, {climb.Lane, 4:0.0} across, {climb.Rise:0.00} m up: {(climb.Cleared ? "cleared" : $"HELD, at {climb.Ended:0.0} from its foot")}"
+            );
+        play.Figures["stretches"] = stretches.Count;
+        play.Figures["climbs"] = climbs.Count;
+        play.Figures["cleared"] = climbs.Count(climb => climb.Cleared);
+        play.Check(climbs.Count > 0, "steps or hurdles to try");
+        play.Check(climbs.All(climb => climb.Cleared), "every step and hurdle cleared from a standstill");
     }
 }

@@ -49,13 +49,17 @@ public sealed class Races : Scenario
             play.Figures["tagOverlapFrames"] = views.Sum(view => view.TagOverlapFrames);
             play.Figures["hiddenHeadFrames"] = views.Sum(view => view.HiddenHeadFrames);
             play.Figures["runnerOutOfViewFrames"] = views.Sum(view => view.RunnerOutOfViewFrames);
+            play.Figures["emptyPictureFrames"] = views.Sum(view => view.EmptyPictureFrames);
             foreach (var note in views.SelectMany(view => view.Notes))
                 Console.WriteLine(note);
         }
 
         play.Check(wins[0] != null, "every race to have a finisher");
         // Names and heads may touch where their runners are close: they are counted, not failed.
-        play.Check(views.All(view => view.RunnerOutOfViewFrames == 0), "the followed runner to be seen in every frame");
+        play.Check(
+            views.All(view => view is { RunnerOutOfViewFrames: 0, EmptyPictureFrames: 0 }),
+            "the followed runner and the track it runs on in every picture, falls included"
+        );
         play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
         play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
         play.Check(hardest < easiest, "the hardest drivers to beat the easiest on average");
