@@ -29,10 +29,10 @@ internal static class RoadButtons
         var (bar, count, purse) = Meter(button, Icons.Trophy, Palette.Yellow, 310, -104);
         // Kept clear of the trophy under it, which grows as trophies land, and of the marks that Arabic sets low.
         var league = button.Row(10, Align.Left).Sized(310, 36).At(Align.TopLeft, 140, -54);
-        LeagueText().With(new LeagueCaption());
+        var caption = LeagueText().With(new LeagueCaption());
         var prize = button.Disc(Palette.Blue, 108).At(Align.BottomRight, -14, 6);
         var skin = button.Disc(Palette.Purple, 108).At(Align.BottomRight, -14, 6);
-        return button.Owner.Add(
+        var trophies = button.Owner.Add(
             new MainMenuTrophyRoadButton
             {
                 leagueIcon = button.Icon(null, 196).On(Align.Left, 40),
@@ -50,6 +50,8 @@ internal static class RoadButtons
                 notificationSource = GameContent.ScreenOf<TrophyRoadScreen>(),
             }
         );
+        caption.Owner.Require<LeagueCaption>().tier = ((UiRect)trophies.leagueName.Owner).Parent;
+        return trophies;
 
         TextView LeagueText() => league.Text("", 30).Tinted(Palette.Yellow).Sized(0, 36).Fitted();
 

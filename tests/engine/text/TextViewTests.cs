@@ -87,6 +87,15 @@ public class TextViewTests : UiTest
         Assert.Equal(area.X + (area.Width - bounds.Width) * side, bounds.X, 0.5f);
     }
 
+    [Theory]
+    [InlineData("سم ab", true)]
+    [InlineData("12 سم", true)]
+    [InlineData("ab سم", false)]
+    [InlineData("ab\nسم", false)]
+    [InlineData("<color=#FF0000>سم</color>", true)]
+    public void A_text_reads_from_the_right_when_its_first_paragraph_starts_in_arabic(string text, bool fromTheRight) =>
+        Assert.Equal(fromTheRight, Show(text).ReadsRightToLeft);
+
     [Fact]
     public void Arabic_letters_join_even_across_a_change_of_colour()
     {
