@@ -64,7 +64,10 @@ public sealed class ServicesTests : CoreTest
 
         Assert.Same(service, Services.Get<SelfishService>());
         Assert.Equal(1, SelfishService.Made);
-        Assert.Contains(Warnings, line => line.Contains("SelfishService was asked for before it had finished starting"));
+        Assert.Contains(
+            Warnings,
+            line => line.Contains("SelfishService was asked for before it had finished starting")
+        );
     }
 
     [Fact]
