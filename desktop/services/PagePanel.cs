@@ -6,7 +6,8 @@ using Zephlings.Content;
 namespace Zephlings.Desktop;
 
 /// <summary>
-/// One of the game's own pages, read out in the game itself when no browser could show it, with where it is kept.
+/// One of the game's own pages, read out in the game itself when no browser could show it, with its address at the
+/// foot for whoever wants it in a browser later.
 /// </summary>
 public sealed partial class PagePanel(string url) : ServiceDialog
 {
@@ -41,7 +42,7 @@ public sealed partial class PagePanel(string url) : ServiceDialog
     protected override Button Build(UiRect screen)
     {
         var panel = screen.PopUp(TitleKey(), Width, 940, Palette.Blue);
-        var well = panel.Well().Stretched(48, 100, 48, 236);
+        var well = panel.Well().Stretched(48, 100, 48, 190);
         var list = well.Scroller();
         (list.Horizontal, list.Vertical) = (false, true);
 
@@ -58,14 +59,17 @@ public sealed partial class PagePanel(string url) : ServiceDialog
         }
         list.Content.Across(Align.Top, -y);
 
-        panel.Label("UI_Page_No_Browser", 30).Tinted(Palette.Pale).Across(Align.Bottom, 40, 178, 56);
-        panel.Text(new Uri(url).LocalPath, 30).Tinted(Palette.Pale).Across(Align.Bottom, 40, 136, 56);
-        panel.Button(LK.UI_OK, Palette.Yellow).Sized(380, 104).At(Align.Bottom, 0, 28).Clicked += () => Answer(true);
+        panel.Button(LK.UI_OK, Palette.Yellow).Sized(380, 104).At(Align.Bottom, 0, 66).Clicked += () => Answer(true);
+        // The address as a browser would show it, in one quiet line under everything else.
+        panel.Text(Address(url), 26).Plain().Tinted(Palette.Pale).Across(Align.Bottom, 34, 20, 56);
         return panel.CloseButton();
     }
 
+    /// <summary>The page's address as a person reads it: a file address, with its letters unescaped.</summary>
+    public static string Address(string url) => new Uri(url).ToString();
+
     private string TitleKey() =>
-        url == Links.Privacy ? "UI_Privacy"
-        : url == Links.Terms ? "UI_ToS"
-        : "UI_Help";
+        url == Links.Privacy ? LK.UI_Privacy
+        : url == Links.Terms ? LK.UI_ToS
+        : LK.UI_Help;
 }

@@ -20,7 +20,13 @@ internal sealed class TextBlock
         Frame = frame;
         var lines = ShrinkToFit();
         var size = text.SizeOf(lines) * FontSize;
-        var corner = frame.Area.Min + (frame.Area.Size - size) * frame.Alignment.Point;
+        // Set to the left means set where reading starts: a text that runs right to left stands at the right, as its
+        // right-to-left lines start from the block's right edge.
+        var point = frame.Alignment.Point;
+        var fromTheStart = point.X == 0;
+        if (fromTheStart && lines.Count > 0 && lines[0].RightToLeft)
+            point.X = 1;
+        var corner = frame.Area.Min + (frame.Area.Size - size) * point;
         Bounds = Rect.FromCorners(corner, corner + size);
         caretPlaces = new float[text.Styled.Text.Length + 1];
         caretPlaces[0] = corner.X;
@@ -28,8 +34,7 @@ internal sealed class TextBlock
         var middle = Bounds.Max.Y - FontSize / 2;
         foreach (var line in lines)
         {
-            // The block stays where it was asked to be, but right-to-left lines start from its right edge.
-            var side = line.RightToLeft && frame.Alignment.Point.X == 0 ? 1 : frame.Alignment.Point.X;
+            var side = fromTheStart ? (line.RightToLeft ? 1 : 0) : point.X;
             PlaceLine(line, new Vector2(corner.X + (size.X - line.Width * FontSize) * side, middle));
             middle -= text.LineHeight * FontSize;
         }

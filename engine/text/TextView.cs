@@ -65,6 +65,18 @@ public class TextView : Graphic
     /// <summary>The characters that are shown, without the tags.</summary>
     public string PlainText => (Shaped?.Styled ?? new StyledText(Text, RichText, Uppercase)).Text;
 
+    /// <summary>Whether its first paragraph reads from the right, as one that starts in Arabic does.</summary>
+    public bool ReadsRightToLeft
+    {
+        get
+        {
+            var first = PlainText.AsSpan();
+            if (first.IndexOf('\n') is >= 0 and var end)
+                first = first[..end];
+            return TextDirection.Resolve(first, new byte[first.Length]);
+        }
+    }
+
     /// <summary>Whether the text is too large for its rectangle even at its smallest size.</summary>
     public bool Overflows => Text.Length > 0 && Block is { Overflows: true };
 

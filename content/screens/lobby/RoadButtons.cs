@@ -29,15 +29,15 @@ internal static class RoadButtons
         var (bar, count, purse) = Meter(button, Icons.Trophy, Palette.Yellow, 310, -104);
         // Kept clear of the trophy under it, which grows as trophies land, and of the marks that Arabic sets low.
         var league = button.Row(10, Align.Left).Sized(310, 36).At(Align.TopLeft, 140, -54);
-        LeagueText().With(new LeagueCaption());
+        var caption = LeagueText().With(new LeagueCaption());
         var prize = button.Disc(Palette.Blue, 108).At(Align.BottomRight, -14, 6);
         var skin = button.Disc(Palette.Purple, 108).At(Align.BottomRight, -14, 6);
-        return button.Owner.Add(
+        var trophies = button.Owner.Add(
             new MainMenuTrophyRoadButton
             {
                 leagueIcon = button.Icon(null, 196).On(Align.Left, 40),
                 playerName = button.Text("", 44).Aligned(Align.Left).Sized(400, 48).At(Align.TopLeft, 140, -8),
-                leagueName = LeagueText(),
+                leagueName = Tier(),
                 progress = bar,
                 trophiesCount = count,
                 rewardGO = prize.Owner,
@@ -50,15 +50,23 @@ internal static class RoadButtons
                 notificationSource = GameContent.ScreenOf<TrophyRoadScreen>(),
             }
         );
+        caption.Owner.Require<LeagueCaption>().tier = ((UiRect)trophies.leagueName.Owner).Parent;
+        return trophies;
 
         TextView LeagueText() => league.Text("", 30).Tinted(Palette.Yellow).Sized(0, 36).Fitted();
+
+        // The tier on a chip of its own, so that a lone "I" reads as a rank and never as a letter of the name beside.
+        TextView Tier() =>
+            league.Plate(Palette.Outline, 12).Sized(52, 36).Text("", 28).Tinted(Palette.Yellow).Stretched(6, 2, 6, 2);
     }
 
     public static MainMenuZephPassButton Pass(UiRect parent, UiRect flights)
     {
         var button = parent.Button(Palette.Purple).Sized(LobbyView.SideWidth, 184);
         button.Icon(Icons.Pass, 112).Tilted(8).On(Align.TopLeft, 64, -42);
-        button.Label(LK.UI_Trovixpass, 46).Sized(296, 64).At(Align.TopRight, -20, -20);
+        // The size of the tiles' and the event's names, with room for two lines, so that a longer name keeps it
+        // instead of shrinking to fit one.
+        button.Label(LK.UI_Trovixpass, 40).Wrapped().Sized(296, 88).At(Align.TopRight, -20, -10);
         var (bar, count, purse) = Meter(button, Icons.Star, Palette.Yellow, 300, -84);
         // The level reached, coloured as a reached step is on the pass's road.
         var level = button.Disc(Palette.Orange, 80).At(Align.BottomRight, -16, 8);

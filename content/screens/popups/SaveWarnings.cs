@@ -32,7 +32,7 @@ public static class SaveWarnings
                     .At(Align.Top, 0, -Kit.HeaderHeight)
                     .Popping();
                 plate.Icon(Icons.Warning, 150).On(Align.Left, 30, 8);
-                plate.Paragraph("UI_Save_Failed", 40).Stretched(120, 12, 40, 12);
+                plate.Paragraph(LK.UI_Save_Failed, 40).Stretched(120, 12, 40, 12);
             }
         );
 
@@ -42,8 +42,8 @@ public static class SaveWarnings
             SortOrders.Alert,
             screen =>
             {
-                var panel = screen.PopUp("UI_Damaged_Title", 1240, 700, Palette.Red);
-                panel.Paragraph("UI_Damaged_Text", 36).Across(Align.Top, 190, -96, 70);
+                var panel = screen.PopUp(LK.UI_Damaged_Title, 1240, 700, Palette.Red);
+                panel.Paragraph(LK.UI_Damaged_Text, 36).Across(Align.Top, 190, -96, 70);
                 panel.Well().Across(Align.Top, 210, -300, 70).Text("", 30).Wrapped().Stretched(16).Named("Kept");
                 panel.Button(LK.UI_OK, Palette.Yellow).At(Align.Bottom, 0, 48).Named("OK");
             }
@@ -95,9 +95,9 @@ public static class SaveWarnings
     }
 
     private static void BuildUnwritable(Scene scene) =>
-        BuildRefusal(scene, UnwritableScene, "UI_Unwritable_Title", "UI_Unwritable_Text");
+        BuildRefusal(scene, UnwritableScene, LK.UI_Unwritable_Title, LK.UI_Unwritable_Text);
 
-    private static void BuildInUse(Scene scene) => BuildRefusal(scene, InUseScene, "UI_InUse_Title", "UI_InUse_Text");
+    private static void BuildInUse(Scene scene) => BuildRefusal(scene, InUseScene, LK.UI_InUse_Title, LK.UI_InUse_Text);
 
     private static void BuildRefusal(Scene scene, string name, string titleKey, string textKey)
     {
@@ -106,6 +106,6 @@ public static class SaveWarnings
         var panel = screen.PopUp(titleKey, 1240, 620, Palette.Red);
         panel.Paragraph(textKey, 38).Across(Align.Top, 190, -96, 70);
         panel.Well().Across(Align.Top, 110, -306, 70).Text(Shortened(Platform.DataFolder), 32).Wrapped().Stretched(16);
-        panel.Button("UI_Unwritable_Quit", Palette.Yellow).At(Align.Bottom, 0, 48).Clicked += Platform.Quit;
+        panel.Button(LK.UI_Unwritable_Quit, Palette.Yellow).At(Align.Bottom, 0, 48).Clicked += Platform.Quit;
     }
 }

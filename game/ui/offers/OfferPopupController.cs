@@ -10,11 +10,11 @@ public abstract class OfferPopupController<P> : ModelBehaviour<P>
 
     private readonly PendingAnswer<bool> tcs = new();
 
-    /// <summary>True to buy. The view stays visible after the answer.</summary>
+    /// <summary>True to buy. The view stays visible after the answer; the back key closes it while it asks.</summary>
     public Task<bool> Show()
     {
         Owner.SetActive(true);
-        return tcs.Ask();
+        return tcs.Ask(onBack: Close);
     }
 
     public void Buy() => tcs.Give(true);

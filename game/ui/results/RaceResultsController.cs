@@ -1,5 +1,6 @@
 using fennorak.modules.economy;
 using fennorak.modules.localization;
+using trovix.localization;
 
 /// <summary>The player's character, dancing or sulking, beside its position and what that earned.</summary>
 public class RaceResultsController : ModelBehaviour<RaceResultsScreen>
@@ -32,7 +33,7 @@ public class RaceResultsController : ModelBehaviour<RaceResultsScreen>
         background.Sprite = isEvent ? backgroundEvent : backgroundDefault;
 
         var ordinal = Localization.Translation.Get(OrdinalKey(model.Rank), model.Rank);
-        rankText.Text = Localization.Translation.Get("Game_Results_Rank", ordinal);
+        rankText.Text = Localization.Translation.Get(LK.Game_Results_Rank, ordinal);
         rankFeedbacks.ForEach(feedback => feedback?.SetActive(false));
 
         raceRewardParents.ForEach(slot => slot.SetActive(false));
@@ -52,10 +53,10 @@ public class RaceResultsController : ModelBehaviour<RaceResultsScreen>
     private static string OrdinalKey(int rank) =>
         rank switch
         {
-            1 => "Ranks_1st_Identifier",
-            2 => "Ranks_2nd_Identifier",
-            3 => "Ranks_3rd_Identifier",
-            _ => "Ranks_nth_Identifier",
+            1 => LK.Ranks_1st_Identifier,
+            2 => LK.Ranks_2nd_Identifier,
+            3 => LK.Ranks_3rd_Identifier,
+            _ => LK.Ranks_nth_Identifier,
         };
 
     private void ShowReward(ItemQuantity reward, UiRect slot)

@@ -1,5 +1,6 @@
 using fennorak.modules.economy;
 using fennorak.modules.localization;
+using trovix.localization;
 
 /// <summary>What the pass, the trophy road and the event road draw alike.</summary>
 public static class RoadViews
@@ -13,7 +14,7 @@ public static class RoadViews
         where Step : RewardRoadStep<Road, Step>, new() =>
         step.NextStep is { } next
             ? $"{step.RewardRoad.RoadProgression - step.CumulatedPrice}/{next.stepPrice}"
-            : Localization.Translation["UI_Completed"];
+            : Localization.Translation[LK.UI_Completed];
 
     /// <summary>Stands the marker where the road has got to, and writes the balance that took it there.</summary>
     public static void PlaceMarker<Road, Step>(

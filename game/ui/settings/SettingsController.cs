@@ -1,6 +1,7 @@
 using fennorak.modules.iap;
 using fennorak.modules.localization;
 using fennorak.modules.performance;
+using trovix.localization;
 
 /// <summary>The switches take effect at once; the name only when the screen closes.</summary>
 public class SettingsController : ScreenView<SettingsScreen>
@@ -95,14 +96,14 @@ public class SettingsController : ScreenView<SettingsScreen>
     public void OpenHelp() => Platform.OpenUrl(helpUrl);
 
     private void UpdateToggleButton(Button button, Image buttonImage, bool isOn) =>
-        DrawSwitch(button, buttonImage, isOn, isOn ? "UI_On" : "UI_Off");
+        DrawSwitch(button, buttonImage, isOn, isOn ? LK.UI_On : LK.UI_Off);
 
     private void UpdatePerformanceButton() =>
         DrawSwitch(
             performanceButton,
             performanceButtonImage,
             IsHighQuality,
-            IsHighQuality ? "UI_Settings_High" : "UI_Settings_Low"
+            IsHighQuality ? LK.UI_Settings_High : LK.UI_Settings_Low
         );
 
     private void DrawSwitch(Button button, Image image, bool isOn, string labelKey)

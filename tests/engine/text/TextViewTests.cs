@@ -70,6 +70,32 @@ public class TextViewTests : UiTest
         Assert.Equal(fromTheLeft, string.Concat(indexes.Select(index => text[index])));
     }
 
+    [Theory]
+    [InlineData("سم حل", Align.Left, 1)]
+    [InlineData("سم حل", Align.TopLeft, 1)]
+    [InlineData("ab cd", Align.Left, 0)]
+    [InlineData("سم حل", Align.Right, 1)]
+    [InlineData("ab cd", Align.Right, 1)]
+    [InlineData("سم حل", Align.Center, 0.5f)]
+    public void A_text_set_to_the_left_starts_where_its_language_reads_from(string text, Align alignment, float side)
+    {
+        var view = Show(text);
+        view.Alignment = alignment;
+        var (area, bounds) = (view.UiRect.ScreenRect, view.Block!.Bounds);
+
+        Assert.True(bounds.Width < area.Width / 2);
+        Assert.Equal(area.X + (area.Width - bounds.Width) * side, bounds.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("سم ab", true)]
+    [InlineData("12 سم", true)]
+    [InlineData("ab سم", false)]
+    [InlineData("ab\nسم", false)]
+    [InlineData("<color=#FF0000>سم</color>", true)]
+    public void A_text_reads_from_the_right_when_its_first_paragraph_starts_in_arabic(string text, bool fromTheRight) =>
+        Assert.Equal(fromTheRight, Show(text).ReadsRightToLeft);
+
     [Fact]
     public void Arabic_letters_join_even_across_a_change_of_colour()
     {

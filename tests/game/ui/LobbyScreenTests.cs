@@ -1,3 +1,5 @@
+using fennorak.modules.localization;
+using trovix.localization;
 using Zephlings.Content;
 using Zephlings.Playtests;
 
@@ -45,6 +47,53 @@ public class LobbyScreenTests : LobbyTest
             Profile.Character,
             Assert.Single(Scenes.FindComponents<CarouselCharacterBehaviour>()).Model.character
         );
+    }
+
+    [Fact]
+    public void A_locked_runner_says_how_many_trophies_are_left_or_that_its_step_is_ready_to_claim()
+    {
+        var step = Economy.TrophyRoad.Steps.First(step => step.Reward?.Content.item is NewSkin);
+        var skin = ((NewSkin)step.Reward!.Content.item).skin;
+        var onTheRoad = Profile.Characters.Single(each => each.Character.skins.Contains(skin)).Character;
+        var onRoad = Economy.TrophyRoad.Steps.Select(each => each.Reward?.Content.item).OfType<NewSkin>().ToList();
+        var fromCrates = Profile
+            .LockedCharacters.Select(each => each.Character)
+            .First(runner => !onRoad.Any(found => runner.skins.Contains(found.skin)));
+        Assert.False(Profile[onTheRoad].IsUnlocked);
+
+        var at = step.CumulatedPrice;
+        foreach (
+            var (trophies, place, toGo) in new[]
+            {
+                (0, Whereabouts.Place.Road, at),
+                (at - 1, Whereabouts.Place.Road, 1),
+                (at, Whereabouts.Place.ReadyOnRoad, 0),
+                (at + 10, Whereabouts.Place.ReadyOnRoad, 0),
+            }
+        )
+        {
+            SetBalance(Economy.Trophies, trophies);
+            Assert.Equal((place, at, toGo), Whereabouts.Find(onTheRoad));
+        }
+        // Trophies won but not yet counted up in the lobby do not make the step ready.
+        SetBalance(Economy.Trophies, at - 5);
+        Profile.AddItem(Economy.Trophies, 10, "Test", "Test");
+        Assert.Equal((Whereabouts.Place.Road, at, 5), Whereabouts.Find(onTheRoad));
+        Assert.Equal(Whereabouts.Place.Crates, Whereabouts.Find(fromCrates).Place);
+
+        // What the stats page says follows the balance while it is open.
+        SetBalance(Economy.Trophies, at + 10);
+        Open<CharacterSelectController>(MainMenu.MenuOption.Characters);
+        Screens.Get<CharacterSelect>().ForceSelectedCharacter(onTheRoad);
+        Play.Advance(1);
+        Play.Press(Key.Enter);
+        Play.WaitFor<CharacterStatsController>();
+        Play.Advance(0.5f);
+        var words = Scenes.FindComponents<Whereabouts>().Single(each => each.tag is null).text;
+        Assert.Equal(Localization.Translation[LK.UI_Runner_Locked_Ready], words.Text);
+        SetBalance(Economy.Trophies, at - 3);
+        Play.Advance(0.1f);
+        Assert.Contains($"{Economy.Trophies.TmpIcon}3", words.Text);
     }
 
     [Fact]

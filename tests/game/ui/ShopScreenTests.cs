@@ -63,6 +63,26 @@ public class ShopScreenTests : LobbyTest
     }
 
     [Fact]
+    public void Escape_closes_an_offer_pop_up_instead_of_asking_to_quit_over_it()
+    {
+        var offers = Settings.Get<InfoPopupsSettings>().popups.OfType<OfferPopup>().ToList();
+        Assert.Contains(offers, offer => offer is PackOfferPopup);
+        foreach (var offer in offers)
+        {
+            var showing = offer.Show();
+            Play.Advance(0.1f);
+            Play.Press(Key.Escape);
+            Play.Advance(0.1f);
+            Assert.True(showing.IsCompletedSuccessfully, offer.name);
+            Assert.False(IsShown<QuitPopup>(), offer.name);
+        }
+
+        // The lobby's own back action is still there once the offers have gone.
+        Play.Press(Key.Escape);
+        Assert.True(IsShown<QuitPopup>());
+    }
+
+    [Fact]
     public void An_offer_the_player_cannot_afford_is_passed_over_without_a_word()
     {
         var popup = Settings.Get<InfoPopupsSettings>().popups.OfType<LeagueOfferPopup>().First();

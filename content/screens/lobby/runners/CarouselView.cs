@@ -53,8 +53,9 @@ internal static class CarouselView
                     {
                         tag = label,
                         text = label.notFound,
-                        onTheRoadKey = "UI_NotFound_Road",
-                        inCratesKey = "UI_NotFound_Crates",
+                        onTheRoadKey = LK.UI_NotFound_Road,
+                        readyKey = LK.UI_NotFound_Ready,
+                        inCratesKey = LK.UI_NotFound_Crates,
                     }
                 );
             }
