@@ -30,12 +30,15 @@ internal static class RaceBanners
     private static void BuildTimer(UiRect screen)
     {
         var seconds = screen.Text("", 160).Sized(1200, 240).On(Align.Top, 0, -250);
-        var label = ((UiRect)seconds.Owner).Label(LK.Game_Timer_Label, 44).Sized(900, 64).On(Align.Bottom, 0, 6);
+        // Under the seconds and under the end message alike, since it shows and hides with the text.
+        ((UiRect)seconds.Owner)
+            .Label(LK.Game_Timer_Label, 44)
+            .Sized(900, 64)
+            .On(Align.Bottom, 0, 6);
         screen.Add(
             new RaceTimerController
             {
                 timerText = seconds,
-                label = label.Owner,
                 criticalColor = Palette.Red,
                 endMessage = LK.Game_Timer_End,
             }

@@ -6,9 +6,6 @@ public sealed class RaceTimerController : ModelBehaviour<RaceTimerScreen>
     private const float ShakeStrength = 20;
 
     public TextView timerText = null!;
-
-    /// <summary>Says what the seconds count down to; it goes with them, and gives way to the end message.</summary>
-    public SceneObject? label;
     public Color normalColor = Color.White;
     public Color criticalColor = new(1, 0, 0, 1);
 
@@ -19,7 +16,6 @@ public sealed class RaceTimerController : ModelBehaviour<RaceTimerScreen>
     {
         var time = model.Timer;
         var lastIntValue = Maths.CeilToInt(time);
-        label?.SetActive(true);
         ShowSeconds(lastIntValue);
         do
         {
@@ -72,7 +68,6 @@ public sealed class RaceTimerController : ModelBehaviour<RaceTimerScreen>
         model.raceMusic?.Stop();
         model.OnTimerEnded.Set();
 
-        label?.SetActive(false);
         timerText.Text = Localization.Translation[endMessage];
         _ = timerText.Owner.Pulse(0.5f);
         await timerText.Owner.Rattle(ShakeStrength, 1);

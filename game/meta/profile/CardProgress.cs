@@ -67,7 +67,7 @@ public class CardProgress(IReadOnlyList<CardProgress.LevelUpCost> levelUpCosts) 
 
     public bool SpendCards(int quantity)
     {
-        if (quantity < 0 || Cards < quantity)
+        if (Cards < quantity)
             return false;
 
         lastCardsCount = Cards;

@@ -22,8 +22,7 @@ public partial class Profile
 
     public int GetItem(Item item) => items.GetValueOrDefault(item.Id);
 
-    /// <summary>Whether the balance covers the price. A negative price is no price, and is never paid.</summary>
-    public bool CanSpend(Item item, int quantity) => quantity >= 0 && GetItem(item) >= quantity;
+    public bool CanSpend(Item item, int quantity) => GetItem(item) >= quantity;
 
     /// <summary>Raises a balance. The context and action only label the analytics event.</summary>
     public void AddItem(Item item, int quantity, string? context, string? action)

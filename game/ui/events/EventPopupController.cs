@@ -10,7 +10,8 @@ public class EventPopupController : ScreenView<EventPopupScreen>
 
     private readonly PendingAnswer<bool> tcs = new();
 
-    public Task<bool> Execute() => ShowDuring(() => tcs.Ask(onBack: Close));
+    /// <summary>The back key is left to the screen underneath: over the lobby, it asks whether to quit.</summary>
+    public Task<bool> Execute() => ShowDuring(tcs.Ask);
 
     public void Close() => tcs.Give(false);
 

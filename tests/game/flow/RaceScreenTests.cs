@@ -1,3 +1,5 @@
+using fennorak.modules.localization;
+using trovix.localization;
 using Zephlings.Content;
 using Zephlings.Playtests;
 
@@ -31,6 +33,27 @@ public sealed class RaceScreenTests : WholeGameTest
         Assert.Equal((5, 6), (ticks, urgentTicks));
         Assert.Equal(6, race.HumanPlayer.racePosition);
         Play.LeaveResults();
+    }
+
+    [Fact]
+    public void The_countdown_shows_nothing_until_ten_seconds_are_left_then_the_end_message_and_then_nothing()
+    {
+        var timer = Scenes.FindComponent<RaceTimerController>(includeInactive: true)!;
+        bool AnythingShown() => Descendants(timer.Owner).Any(part => part.ActiveInHierarchy);
+        WarpOverTheLine(rival);
+
+        Play.Advance(9.5f);
+        Assert.False(AnythingShown());
+        Play.Advance(1);
+        Assert.True(timer.timerText.Owner.ActiveInHierarchy);
+        Assert.Equal("10", timer.timerText.Text);
+
+        Play.WaitUntil(() => timer.timerText.Text == Localization.Translation[LK.Game_Timer_End], maxSeconds: 12);
+        Assert.True(timer.timerText.Owner.ActiveInHierarchy);
+        Play.WaitUntil(() => !AnythingShown(), maxSeconds: 3);
+
+        static IEnumerable<SceneObject> Descendants(SceneObject root) =>
+            root.Children.SelectMany(child => Descendants(child).Prepend(child));
     }
 
     [Fact]

@@ -114,4 +114,23 @@ public sealed class NumbersTests : WholeGameTest
         Assert.Equal(("Kept", int.MaxValue, 0), (Profile.UserName, Profile.RaceCount, Profile[Economy.Coins]));
         Assert.Empty(Directory.GetFiles(Play.Host.Options.DataFolder, "*.damaged-*"));
     }
+
+    [Theory]
+    [InlineData(5, 5, true, 0)]
+    [InlineData(5, 6, false, 5)]
+    [InlineData(0, 0, true, 0)]
+    [InlineData(3, -2, true, 5)]
+    public void A_balance_pays_whatever_it_covers_and_cards_go_the_same_way(int held, int price, bool paid, int left)
+    {
+        Play.StartInLobby();
+        Profile.AddItem(Economy.Coins, held - Profile.GetItem(Economy.Coins), "Test", "Test");
+        Assert.Equal(paid, Profile.CanSpend(Economy.Coins, price));
+        Assert.Equal(paid, Profile.SpendItem(Economy.Coins, price, "Test", "Test"));
+        Assert.Equal(left, Profile.GetItem(Economy.Coins));
+
+        var cards = CardProgress.InitialProgress([new(), new() { cards = 100 }]);
+        cards.AddCards(held);
+        Assert.Equal(paid, cards.SpendCards(price));
+        Assert.Equal((left, paid ? held : 0), (cards.Cards, cards.LastCardsCount));
+    }
 }

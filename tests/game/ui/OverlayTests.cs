@@ -104,15 +104,23 @@ public class OverlayTests : LobbyTest
     }
 
     [Fact]
-    public void Escape_closes_an_announced_event_and_does_not_ask_to_quit()
+    public void Escape_over_an_announced_event_asks_to_quit_and_a_second_escape_returns_to_the_announcement()
     {
         Play.RestartGame();
         var announcement = Play.WaitFor<EventPopupController>();
 
         Play.Press(Key.Escape);
+        var question = Play.WaitFor<QuitPopup>();
+        Assert.True(announcement.IsActiveAndEnabled);
+
+        Play.Press(Key.Escape);
+        Play.Advance(0.5f);
+        Assert.False(question.Owner.ActiveSelf || Platform.IsQuitting);
+        Assert.True(announcement.IsActiveAndEnabled);
+
+        Play.Click(announcement.closeButton);
         Play.WaitFor<MainMenuController>();
         Assert.False(announcement.IsActiveAndEnabled);
-        Assert.False(Scenes.FindComponent<QuitPopup>() is { IsActiveAndEnabled: true });
     }
 
     [Fact]
