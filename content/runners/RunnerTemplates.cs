@@ -130,7 +130,7 @@ public static class RunnerTemplates
         var lens = rig.AddChild("Orbit");
         lens.Add(orbit);
         lens.Add<VCamPerformance>();
-        rig.Add(
+        var follow = rig.Add(
             new CharacterCamera
             {
                 camTarget = target,
@@ -145,5 +145,6 @@ public static class RunnerTemplates
                 vCam = orbit,
             }
         );
+        rig.Add(new FallView { characterCamera = follow });
     }
 }

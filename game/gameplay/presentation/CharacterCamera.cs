@@ -79,7 +79,6 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         heightDampVel = 0;
         planarPosDampVel = Vector3.Zero;
         recenterCam = true;
-        (vCam.LookShift, vCam.Floor) = (Vector3.Zero, null);
     }
 
     public void TriggerRecenterCam() => recenterCam = true;
@@ -112,17 +111,6 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         dampedPlanarPos = Vector3.SmoothDamp(dampedPlanarPos, goal.CopySetY(0), ref planarPosDampVel, planarDamping);
         dampedHeight = MathF.Max(dampedHeight, camMinHeight);
         camTarget.Position = dampedPlanarPos + Vector3.Up * dampedHeight;
-    }
-
-    /// <summary>
-    /// Through a fall, alive or not, the lens keeps to the level of the track while the view tilts down after the runner:
-    /// the target lags above it or waits where the runner died, and the player watches it drop away from the track.
-    /// </summary>
-    public void WatchFall()
-    {
-        var runner = (model.motionState.motionBehaviour?.Owner.DrawPosition ?? model.Position) + targetOffset;
-        vCam.LookShift = Vector3.Up * MathF.Min(0, runner.Y - camTarget.Position.Y);
-        vCam.Floor = model.graphProjection?.position.Y;
     }
 
     public void UpdateControls()
@@ -179,7 +167,6 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         {
             UpdateCamTarget();
             UpdateControls();
-            WatchFall();
         }
         if (Input.KeyDown(Key.R))
             RecenterCam();
