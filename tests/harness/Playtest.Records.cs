@@ -17,6 +17,8 @@ public sealed partial class Playtest
     /// </summary>
     public void RestartAndReadBack()
     {
+        // The game writes as it quits (the reminders it leaves, for one), so what it held is taken once it has.
+        FrameLoop.ShutDown();
         Dictionary<string, string> expected;
         lock (held)
         {
