@@ -71,7 +71,12 @@ public partial class IAPService
     /// </summary>
     public Receipt Order(AbstractIAP iap, string order)
     {
-        var receipt = new Receipt { productId = iap.Id, order = order };
+        var receipt = new Receipt
+        {
+            id = $"{iap.Id}-{Guid.NewGuid():N}",
+            productId = iap.Id,
+            order = order,
+        };
         orders[iap.Id] = receipt;
         return receipt;
     }
@@ -113,10 +118,10 @@ public partial class IAPService
         public List<Receipt> undelivered = [];
     }
 
-    /// <summary>One purchase: its own id, the product's, and the order that says what it pays for.</summary>
+    /// <summary>One purchase: its own id, which begins with the product's, and the order that says what it pays for.</summary>
     public class Receipt
     {
-        public string id = Guid.NewGuid().ToString("N");
+        public string id = "";
         public string productId = "";
         public string order = "";
     }
