@@ -35,12 +35,15 @@ public static class DesktopGame
             Settings.Get<PerformanceSettings>().defaultProfile = GraphicsProfiles.Low;
     }
 
-    /// <summary>Installs the game and asks for its first scene; the frames that follow do the rest.</summary>
-    public static void Start()
+    /// <summary>
+    /// Installs the game and asks for its first scene; the frames that follow do the rest. The caller has tried the
+    /// data folder's lock already, once, before anything was written there.
+    /// </summary>
+    public static void Start(bool holdsFolder)
     {
         Install();
         var scene =
-            !FolderLock.TryTake() ? SaveWarnings.InUseScene
+            !holdsFolder ? SaveWarnings.InUseScene
             : CanSave() ? GameContent.EntryScene
             : SaveWarnings.UnwritableScene;
         Scenes.LoadAsync(scene, SceneLoadMode.Single).FireAndForget();

@@ -24,7 +24,7 @@ try
         StartupCompilation.Begin(launch.DataFolder);
     using var window = GameWindow.Open(new WindowOptions());
     using var audio = new AudioOutput();
-    DesktopGame.Start();
+    DesktopGame.Start(isOurs);
     DesktopGame.RunLoop(window);
     return 0;
 }

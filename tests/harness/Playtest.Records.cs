@@ -1,3 +1,4 @@
+using fennorak.modules.iap;
 using fennorak.modules.save;
 
 namespace Zephlings.Playtests;
@@ -17,6 +18,8 @@ public sealed partial class Playtest
     /// </summary>
     public void RestartAndReadBack()
     {
+        // The game writes as it quits (the reminders it leaves, for one), so what it held is taken once it has.
+        FrameLoop.ShutDown();
         Dictionary<string, string> expected;
         lock (held)
         {
@@ -42,10 +45,26 @@ public sealed partial class Playtest
         }
     }
 
+    /// <summary>Forgets what this process held, once another one has written the data folder since.</summary>
+    public void ForgetHeldRecords()
+    {
+        lock (held)
+        {
+            held.Clear();
+            kinds.Clear();
+        }
+    }
+
     private void ReadAsTheGameWould(string path)
     {
         if (!path.EndsWith(SaveExtensions.SAVE_EXT, StringComparison.Ordinal))
             return;
+        // The wallet is sealed with the store's password, and only the store opens it.
+        if (kinds[path] == typeof(IAPService.PurchasedProductsSave))
+        {
+            Host.Run(Services.InitAsync<IAPService>());
+            return;
+        }
         var saver = Activator.CreateInstance(typeof(JsonFileSaver<>).MakeGenericType(kinds[path]))!;
         var load = saver.GetType().GetMethod(nameof(JsonFileSaver<>.Load), [typeof(string)])!;
         Host.Run((Task)load.Invoke(saver, [Path.GetFileNameWithoutExtension(path)])!);

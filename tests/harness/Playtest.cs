@@ -55,7 +55,7 @@ public sealed partial class Playtest : IDisposable
     public void StartGame()
     {
         WatchSaves();
-        DesktopGame.Start();
+        DesktopGame.Start(FolderLock.TryTake());
     }
 
     /// <summary>Quits, and starts the game again on what it saved.</summary>

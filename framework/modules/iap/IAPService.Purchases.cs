@@ -5,6 +5,7 @@ namespace fennorak.modules.iap;
 public partial class IAPService
 {
     private readonly Dictionary<IStoreListing, IAPPurchaseProcess> processes = [];
+    private readonly Dictionary<string, Receipt> orders = [];
 
     /// <summary>Buys a product; null means success. One that times out stays open until the store answers.</summary>
     public async Task<PurchaseFailureError?> Purchase(AbstractIAP iap)
@@ -150,7 +151,8 @@ public partial class IAPService
     {
         Fennologger.Info(LOG, $"Unlock iap {process.iap.Id}");
         process.iap.Unlock();
-        SavePurchasedProduct(process.iap.Id).FireAndForget();
+        orders.Remove(process.iap.Id, out var receipt);
+        SavePurchasedProduct(process.iap.Id, receipt).FireAndForget();
         process.processCompletion.SetResult(null);
     }
 
@@ -171,7 +173,10 @@ public partial class IAPService
     private void Fail(IStoreListing product, PurchaseFailureError reason)
     {
         if (processes.Remove(product, out var process))
+        {
+            orders.Remove(process.iap.Id);
             process.processCompletion.SetResult(reason);
+        }
         else
             Fennologger.Error(LOG, "Process purchase failed, but no internal processes  were associated");
     }

@@ -63,22 +63,66 @@ public partial class IAPService
         product is { Receipt: not null, Definition.Type: not ProductType.Consumable }
         && !purchasedProducts!.productIds.Contains(product.Definition.Id);
 
-    private Task SavePurchasedProduct(string id)
+    /// <summary>
+    /// Opens an order for the next purchase of a product: what its buyer will grant, in the buyer's own words. When the
+    /// store delivers, the receipt is written into the wallet with the product's id, and stays there until the buyer
+    /// has saved the goods and calls <see cref="Delivered"/>. A receipt left over by a crash is in
+    /// <see cref="Undelivered"/> at the next start.
+    /// </summary>
+    public Receipt Order(AbstractIAP iap, string order)
+    {
+        var receipt = new Receipt
+        {
+            id = $"{iap.Id}-{Guid.NewGuid():N}",
+            productId = iap.Id,
+            order = order,
+        };
+        orders[iap.Id] = receipt;
+        return receipt;
+    }
+
+    /// <summary>Receipts of purchases whose goods their buyer has not yet said were saved.</summary>
+    public IReadOnlyList<Receipt> Undelivered => purchasedProducts?.undelivered ?? [];
+
+    /// <summary>Takes a receipt out of the wallet once what it paid for is saved. False when that write failed.</summary>
+    public async Task<bool> Delivered(Receipt receipt)
+    {
+        if (purchasedProducts == null || purchasedProducts.undelivered.RemoveAll(kept => kept.id == receipt.id) == 0)
+            return true;
+
+        Fennologger.Info(LOG, $"Receipt {receipt.id} of product {receipt.productId} delivered, saving");
+        return await SavePurchasedProducts();
+    }
+
+    private Task SavePurchasedProduct(string id, Receipt? receipt = null)
     {
         if (purchasedProducts == null || blockSaves)
             return Task.CompletedTask;
 
         Fennologger.Info(LOG, $"New purchased product {id}, saving");
         purchasedProducts.productIds.Add(id);
+        if (receipt != null)
+            purchasedProducts.undelivered.Add(receipt);
         return SavePurchasedProducts();
     }
 
-    private Task SavePurchasedProducts() => iapSaver!.Save(IAP_SAVE_NAME, purchasedProducts!);
+    private Task<bool> SavePurchasedProducts() => iapSaver!.Save(IAP_SAVE_NAME, purchasedProducts!);
 
     /// <summary>The wallet: one id for each purchase or restore, so an id may repeat.</summary>
     public class PurchasedProductsSave
     {
         [RecordKey]
         public List<string> productIds = [];
+
+        /// <summary>Purchases paid for in this file whose goods may not have reached their own file yet.</summary>
+        public List<Receipt> undelivered = [];
+    }
+
+    /// <summary>One purchase: its own id, which begins with the product's, and the order that says what it pays for.</summary>
+    public class Receipt
+    {
+        public string id = "";
+        public string productId = "";
+        public string order = "";
     }
 }

@@ -66,11 +66,14 @@ public abstract class ZephPassBase : RewardRoad<ZephPassBase, ZephPassStep>
     /// <summary>Buys the premium track.</summary>
     public async Task Buy()
     {
-        if (HasPremiumPass || !await premiumCost.Pay(Economy.Context.ZEPH_PASS, "Buy Premium"))
+        if (HasPremiumPass)
+            return;
+        var receipt = StoreOrders.Place(premiumCost, [], premium.Id);
+        if (!await premiumCost.Pay(Economy.Context.ZEPH_PASS, "Buy Premium"))
             return;
 
         ProfileService.Profile.SetRewardClaimed(premium.Id);
-        await Services.Get<ProfileService>().SaveProfile();
+        await StoreOrders.Deliver(receipt);
     }
 
     /// <summary>Buys the stars that the next step lacks. Any not yet shown come on top.</summary>

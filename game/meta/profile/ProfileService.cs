@@ -39,9 +39,10 @@ public class ProfileService : Service
 
     /// <summary>
     /// Saves the saved fields, the profile and then, if that went well, the quests. The profile's file keeps its own
-    /// copy of the fields and the quests' claims, so that it alone says what was paid.
+    /// copy of the fields and the quests' claims, so that it alone says what was paid. True when the profile's file
+    /// was written.
     /// </summary>
-    public async Task SaveProfile()
+    public async Task<bool> SaveProfile()
     {
         Fennologger.Info(LOG, "Save Profile and fields...");
         profile.Deck.ValidateDeck();
@@ -52,11 +53,12 @@ public class ProfileService : Service
         if (!await profileSaver.Save(record))
         {
             Fennologger.Warn(LOG, "Save Profile... Failure");
-            return;
+            return false;
         }
 
         await Services.Get<Missions>().SaveMissions();
         Fennologger.Info(LOG, "Save Profile... Success");
+        return true;
     }
 
     /// <summary>Deletes the player's files. The profile in memory stays, and the next save writes it again.</summary>

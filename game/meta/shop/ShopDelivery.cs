@@ -1,4 +1,5 @@
 using fennorak.modules.economy;
+using fennorak.modules.iap;
 
 /// <summary>Goods that have been paid for. They are granted and saved whole before any of them is shown.</summary>
 internal sealed class ShopDelivery
@@ -9,11 +10,12 @@ internal sealed class ShopDelivery
     public static async Task<bool> Sell(List<ItemQuantity> goods, Cost cost, string? claimId, Action? onBuy)
     {
         var action = $"Buy {goods.FirstOrDefault()?.item.name}";
+        var receipt = StoreOrders.Place(cost, goods, claimId);
         if (!await cost.Pay(Economy.Context.SHOP, action))
             return false;
 
         onBuy?.Invoke();
-        var delivery = await Grant(goods, action, claimId);
+        var delivery = await Grant(goods, action, claimId, receipt);
         await delivery.Show();
         return true;
     }
@@ -29,7 +31,12 @@ internal sealed class ShopDelivery
     }
 
     /// <summary>Grants the goods. A line of crates opens one crate, whatever its quantity.</summary>
-    public static async Task<ShopDelivery> Grant(List<ItemQuantity> goods, string action, string? claimId)
+    public static async Task<ShopDelivery> Grant(
+        List<ItemQuantity> goods,
+        string action,
+        string? claimId,
+        IAPService.Receipt? receipt = null
+    )
     {
         var service = Services.Get<ProfileService>();
         var delivery = new ShopDelivery();
@@ -37,7 +44,9 @@ internal sealed class ShopDelivery
             delivery.crates.Add((crate, service.OpenCrate(crate)));
 
         var loose = goods.FindAll(line => line.item is not Crate);
-        var granted = await service.AddRewardsAndSave(loose, Economy.Context.SHOP, action, claimId);
+        var granted = service.AddRewards(loose, Economy.Context.SHOP, action);
+        ProfileService.Profile.SetRewardClaimed(claimId);
+        await StoreOrders.Deliver(receipt);
         delivery.looseItems = loose.Count > 0 ? granted : null;
         return delivery;
     }

@@ -47,6 +47,7 @@ public class ShopService : Service<ShopSettings>
     {
         await Services.InitAsync<Notifications>();
         await Load();
+        await StoreOrders.Settle();
         await RefreshShop();
         InitNotifications();
     }

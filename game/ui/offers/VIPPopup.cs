@@ -39,12 +39,8 @@ public class VIPPopup : SceneBehaviourScreen<VIPPopupController>
     {
         while (await screenBehaviour.Execute() is { } subscription)
         {
-            if (await Services.Get<IAPService>().Purchase(subscription) is not null)
-                continue;
-            var gifts = await Services
-                .Get<ProfileService>()
-                .AddRewardsAndSave(Economy.VIPRewards, "Economy", "Buy VIP");
-            return await RewardScreen.Prepare(gifts);
+            if (await StoreOrders.Buy(subscription, Economy.VIPRewards, "Economy", "Buy VIP") is { } gifts)
+                return await RewardScreen.Prepare(gifts);
         }
         return null;
     }

@@ -1,6 +1,7 @@
 using fennorak.modules.economy;
 using fennorak.modules.iap;
 using fennorak.modules.notifications;
+using fennorak.modules.save;
 using Zephlings.Content;
 using Zephlings.Desktop;
 
@@ -74,6 +75,70 @@ public sealed class ShopTests : MetaTest
         Give(Economy.Trophies, 5000);
         Assert.Equal(1, Profile[Items.NoAds]);
         Assert.False(Economy.InterstitialsEnabled || ShopCatalog.NoAds.IsAvailable);
+    }
+
+    // What each way of buying through the store leaves in the profile: gems, and whether the pass is premium.
+    public static TheoryData<string, bool, int, bool> CutShort =>
+        new()
+        {
+            { "gems", false, 80, false },
+            { "gems", true, 80, false },
+            { "premium", false, 0, true },
+            { "premium", true, 0, true },
+            { "vip", false, 50, false },
+            { "vip", true, 50, false },
+        };
+
+    /// <summary>
+    /// The wallet is written when the store delivers, the profile when the goods are granted, and the wallet again
+    /// once they are saved. A crash is played by putting back the files that the killed process would not have
+    /// written: the wallet as it was while the receipt was open, and the profile as it was before the purchase
+    /// when the crash came before the profile's write.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CutShort))]
+    public void A_store_purchase_cut_short_between_its_files_is_delivered_once(
+        string bought,
+        bool profileWritten,
+        int gems,
+        bool premium
+    )
+    {
+        Start();
+        Host.Run(ProfileService.SaveProfile());
+        var profiles = Snapshot(SaveFile(nameof(ProfileSave)));
+        var wallet = SaveFile(IAPService.IAP_SAVE_NAME);
+        List<(string, byte[])>? open = null;
+        SavedRecords.Held += (path, _, read) =>
+        {
+            if (!read && path == wallet && Services.Get<IAPService>().Undelivered.Count > 0)
+                open = Snapshot(wallet);
+        };
+
+        Finish(
+            bought switch
+            {
+                "gems" => ShopCatalog.GemShelf[0].Buy(),
+                "premium" => Pass.Buy(),
+                _ => StoreOrders.Buy(StoreProducts.WeeklyVip, Economy.VIPRewards, "Economy", "Buy VIP"),
+            }
+        );
+        Assert.NotNull(open);
+        Assert.Empty(Services.Get<IAPService>().Undelivered);
+        open!
+            .Concat(profileWritten ? [] : profiles)
+            .ToList()
+            .ForEach(file => File.WriteAllBytes(file.Item1, file.Item2));
+
+        for (var start = 0; start < 2; start++)
+        {
+            Restart();
+            Assert.Equal((gems, premium), (Profile[Economy.Gems], Pass.HasPremiumPass));
+            Assert.Empty(Services.Get<IAPService>().Undelivered);
+        }
+
+        static List<(string, byte[])> Snapshot(string file) =>
+            [.. new[] { file, file + "o" }.Where(File.Exists).Select(path => (path, File.ReadAllBytes(path)))];
     }
 
     [Fact]

@@ -1,16 +1,20 @@
 using System.Diagnostics;
+using fennorak.modules.iap;
 using fennorak.modules.save;
 using Zephlings.Content;
+using Zephlings.Desktop;
 
 namespace Zephlings.Playtests;
 
 /// <summary>
-/// A child process claims a quest, opens a crate and saves as fast as it can, counting in the profile and in the preferences, and
-/// is killed: at a random moment, or as soon as the saved fields' file or the profile's is replaced, which lands
-/// between the files of one save. The next child takes over whatever files that
-/// left, so damage can pile up as it would on a player's computer. After every kill the files are judged as they
-/// lie: every record must read whole, at the last save or the one after it, every star must have been paid with its
-/// quest's claim and no claimed quest may be claimable again, the crate's luck must have moved with each crate paid, and the dead child's hold on the folder must be gone.
+/// A child process claims a quest, opens a crate, buys in the store and saves as fast as it can, counting in the
+/// profile and in the preferences, and is killed: at a random moment, or as soon as the saved fields' file, the
+/// profile's, the quests' or the wallet's is replaced, which lands between the files of one save. The next child takes over
+/// whatever files that left, so damage can pile up as it would on a player's computer. After every kill the files are
+/// judged as they lie: every record must read whole, at the last save or the one after it, every star must have been
+/// paid with its quest's claim and no claimed quest may be claimable again, the crate's luck must have moved with each
+/// crate paid, every purchase must be delivered once, with its receipt's claim, and the dead child's hold on the
+/// folder must be gone. The last start is read back by a fresh one.
 /// </summary>
 public sealed class Kill : Scenario
 {
@@ -19,7 +23,14 @@ public sealed class Kill : Scenario
     private const string CrateClaim = "kill-crate-";
 
     // The files after whose write a child is killed; none for a random moment.
-    private static readonly string?[] AfterWriting = [null, typeof(FieldsSave).FullName, nameof(ProfileSave)];
+    private static readonly string?[] AfterWriting =
+    [
+        null,
+        typeof(FieldsSave).FullName,
+        nameof(ProfileSave),
+        nameof(MissionsSave),
+        IAPService.IAP_SAVE_NAME,
+    ];
     private const int LongestLifeMilliseconds = 25;
 
     public override string Name => "kill";
@@ -33,6 +44,7 @@ public sealed class Kill : Scenario
 
         var random = new Random(play.Options.Seed);
         var (kills, fromBackup, betweenFiles) = (play.Options.Count ?? 100, 0, 0);
+        var (undelivered, deliveredButOpen) = (0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
             var lastSaved = KillWhileSaving(
@@ -46,8 +58,13 @@ public sealed class Kill : Scenario
                 betweenFiles++;
 
             play.Host.Restart();
+            play.ForgetHeldRecords();
             play.Check(FolderLock.TryTake(), "the killed child's lock to be gone");
             var profile = Start(play);
+            var open = Services.Get<IAPService>().Undelivered;
+            undelivered += open.Count(receipt => !profile.HasReward(receipt.id));
+            deliveredButOpen += open.Count(receipt => profile.HasReward(receipt.id));
+            play.Host.Run(StoreOrders.Settle());
             play.Check(
                 Directory.GetFiles(Platform.DataFolder, "*.damaged-*").Length == 0,
                 "every file to read whole, with nothing kept as damaged"
@@ -56,6 +73,7 @@ public sealed class Kill : Scenario
             CheckCount(play, "the name", int.Parse(profile.UserName[1..]), profile.RaceCount);
             CheckCount(play, "the preferences", Preferences.GetInt(Counter), lastSaved);
             CheckClaims(play, profile);
+            CheckPurchases(play, profile, lastSaved);
             FolderLock.Release();
         }
 
@@ -63,8 +81,11 @@ public sealed class Kill : Scenario
         play.Figures["kills"] = kills;
         play.Figures["fromBackup"] = fromBackup;
         play.Figures["betweenFiles"] = betweenFiles;
+        play.Figures["deliveredAtStart"] = undelivered;
+        play.Figures["deliveredButOpen"] = deliveredButOpen;
         play.Figures["saves"] = ProfileService.Profile.RaceCount;
         play.Figures["drafts"] = Directory.GetFiles(Platform.DataFolder, "*.new").Length;
+        play.RestartAndReadBack();
     }
 
     private static void CheckCount(Playtest play, string what, int found, int lastSaved) =>
@@ -90,6 +111,14 @@ public sealed class Kill : Scenario
         play.Check(opened == crates, $"the crate's luck at {opened} openings for {crates} crates paid");
     }
 
+    // Each purchase brings the trophies, which nothing else in the child pays, up to the count of its round: one paid
+    // twice would take them past the next round's, and one lost would leave them short of the last.
+    private static void CheckPurchases(Playtest play, Profile profile, int lastSaved)
+    {
+        play.Check(Services.Get<IAPService>().Undelivered.Count == 0, "every receipt in the wallet delivered at start");
+        CheckCount(play, "the trophies that purchases delivered", profile[Economy.Trophies], lastSaved);
+    }
+
     /// <summary>Whether the child died with a quest's claim saved in the profile but not yet in the quests.</summary>
     private static bool IsClaimedButNotSaved()
     {
@@ -111,6 +140,7 @@ public sealed class Kill : Scenario
     private static Profile Start(Playtest play)
     {
         play.Install();
+        play.Host.Run(Services.InitAsync<IAPService>());
         foreach (var quest in Settings.Get<MissionsSettings>().missions)
         foreach (var difficulty in Enum.GetValues<Mission.Difficulty>())
             quest.rewards[difficulty] = 1;
@@ -140,6 +170,16 @@ public sealed class Kill : Scenario
                 play.Click(new Vector2(960, 300));
             play.Host.Run(claim);
             play.Host.Run(Services.Get<ProfileService>().OpenCrateAndSave(Crates.Wood, CrateClaim + next));
+            var goods = Economy.Trophies.Times(Math.Max(1, next - profile[Economy.Trophies]));
+            var purchase = StoreOrders.Buy(StoreProducts.SmallGems, [goods], "Kill", "Buy");
+            while (!purchase.IsCompleted)
+            {
+                if (Scenes.FindComponent<StoreDialog>() is { } store)
+                    play.Click(store.Confirm);
+                else
+                    play.Step();
+            }
+            play.Check(play.Host.Run(purchase) is not null, "the store to sell");
             Console.WriteLine(profile.RaceCount);
         }
         throw new PlaytestFailure("Nobody came to kill this process.");

@@ -45,6 +45,10 @@ public sealed class Soak : Scenario
                 amount <= baseline[what] * AllowedGrowth,
                 $"{what} not to grow from {baseline[what]} to {amount}"
             );
+
+        // What all those races saved, found again by a fresh start.
+        play.RestartAndReadBack();
+        play.SettleInLobby();
     }
 
     private static (Dictionary<string, long>, IReadOnlyDictionary<Type, int>) Measure(Playtest play)

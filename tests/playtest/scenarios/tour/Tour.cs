@@ -96,11 +96,14 @@ public sealed partial class Tour : Scenario
         play.Host.Run(Services.Get<ProfileService>().SaveProfile());
     }
 
-    /// <summary>Quits, starts again, and checks that everything the player owns came back.</summary>
+    /// <summary>
+    /// Quits, starts again, and checks that everything the player owns came back, and that the new start read each
+    /// record as the game last held it.
+    /// </summary>
     private void RestartAndCompare()
     {
         var before = Belongings();
-        play.RestartGame();
+        play.RestartAndReadBack();
         play.SettleInLobby();
         var after = Belongings();
         play.Check(
