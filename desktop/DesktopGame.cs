@@ -48,7 +48,8 @@ public static class DesktopGame
 
     /// <summary>
     /// Turns the graphics down to the low profile and says so, unless the player has chosen a profile in the settings
-    /// or it is low already. True if it did.
+    /// or it is low already. True if it did. Nothing is stored: the low profile stands in for the default until the
+    /// player chooses, and a later start decides again from the renderer.
     /// </summary>
     public static bool StepDown()
     {
@@ -59,15 +60,34 @@ public static class DesktopGame
         )
             return false;
 
-        performances.ActivePerformanceProfile = GraphicsProfiles.Low;
+        Settings.Get<PerformanceSettings>().defaultProfile = GraphicsProfiles.Low;
+        GraphicsProfiles.Low.ApplyInternal();
         GraphicsLoweredNotice.Show();
         return true;
+    }
+
+    /// <summary>
+    /// Listens to the first race of this start: its start ends the note of compiled methods, and a race that keeps
+    /// missing its frames turns the graphics down.
+    /// </summary>
+    public static FrameBudgetWatch WatchFirstRace()
+    {
+        RaceScreen.Started += EndCompilationNote;
+        var watch = new FrameBudgetWatch();
+        watch.KeepsMissing += () => StepDown();
+        return watch;
+
+        static void EndCompilationNote()
+        {
+            RaceScreen.Started -= EndCompilationNote;
+            StartupCompilation.End();
+        }
     }
 
     /// <summary>Runs frames in real time until the window is closed or the game quits.</summary>
     public static void RunLoop(GameWindow window)
     {
-        var budget = new FrameBudgetWatch();
+        var budget = WatchFirstRace();
         var last = Stopwatch.GetTimestamp();
         while (!window.ShouldClose && !Platform.IsQuitting)
         {
@@ -78,24 +98,14 @@ public static class DesktopGame
             if (!FrameLoop.IsPaused)
             {
                 FrameLoop.Step(seconds);
-                // The screens are only looked through until the first race has been watched.
                 if (!budget.IsOver)
-                {
-                    var racing = IsRacing();
-                    if (racing)
-                        StartupCompilation.End();
-                    if (budget.Take(seconds, 1f / Platform.FrameRate, racing))
-                        StepDown();
-                }
+                    budget.Take(seconds, 1f / Platform.FrameRate);
             }
             last = now;
             window.Draw();
         }
         FrameLoop.ShutDown();
     }
-
-    private static bool IsRacing() =>
-        Screens.InstancesReadOnly.Any(screen => screen is RaceScreen { State: ScreenState.Executing });
 
     private static bool CanSave()
     {

@@ -50,6 +50,8 @@ public sealed class Bench : Scenario
         var defaultProfile = Services.Get<Performances>().ActivePerformanceProfile.id;
 
         play.Host.Restart();
+        // As the game does, the first race ends the note of compiled methods, for the later start below.
+        DesktopGame.WatchFirstRace();
         play.Host.Stepped += () => Record(window.Stats);
         var firstLobby = During(() => play.StartInLobby());
         var lobby = During(() => play.Advance(2));
@@ -128,8 +130,6 @@ public sealed class Bench : Scenario
         Services.Get<Performances>().ActivePerformanceProfile = profile;
         Race race = null!;
         var loading = During(() => race = play.StartRace(play.SettleInLobby()));
-        // As the game does once its first race runs, for the later start below.
-        StartupCompilation.End();
 
         List<FrameCost> racing;
         using (new Autopilot(play))
