@@ -7,6 +7,12 @@ namespace Zephlings.Desktop;
 /// <summary>Puts the game together on this computer, and runs it in a window.</summary>
 public static class DesktopGame
 {
+    /// <summary>
+    /// What the start of a frame may spend on loading screens that others asked for, beyond those asked for before it:
+    /// enough to bring up several of the lobby's at a time, and well short of a frame that would be seen to stall.
+    /// </summary>
+    public static readonly TimeSpan LoadingBudget = TimeSpan.FromMilliseconds(60);
+
     public static HostOptions Describe(LaunchOptions launch) =>
         new()
         {
@@ -15,6 +21,7 @@ public static class DesktopGame
             Seed = Random.Shared.Next(),
             SystemLanguage = SystemLanguage(),
             OpenUrl = Browser.Open,
+            LoadingBudget = LoadingBudget,
         };
 
     /// <summary>Gives a started engine the game's content and this computer's services.</summary>

@@ -21,6 +21,8 @@ public sealed partial class Playtest : IDisposable
                 DataFolder = options.DataFolder,
                 Seed = options.Seed,
                 SystemLanguage = options.Language,
+                // A window is timed as the game is; headless, each load keeps to its frame and repeats exactly.
+                LoadingBudget = options.Window ? DesktopGame.LoadingBudget : default,
             }
         );
         Host.Stepped += AfterFrame;

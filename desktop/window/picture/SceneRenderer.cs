@@ -8,6 +8,9 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const float OutlineDistance = 20;
 
+    /// <summary>Building a program, then drawing with it solid and blended, each of which the driver compiles for.</summary>
+    private const int WarmUpPieces = 3;
+
     private static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
 
     private static readonly (Surface, bool IsRigged, bool IsFading)[] WarmUpList =
@@ -26,6 +29,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ViewUniforms uniforms = new();
     private ShaderProgram? current;
     private int warmed;
+    private int warmedSamples;
+    private TimeSpan longestWarmUpPiece;
 
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
@@ -67,30 +72,56 @@ internal sealed class SceneRenderer : IDisposable
     /// draw. The fading variants are warmed rigged too, since the first runner to fade would otherwise stall the race.
     /// A cold driver takes a tenth of a second a shader, so they are spread over frames; returns whether all are warm.
     /// </summary>
-    public bool WarmUp(SceneView view, TimeSpan budget)
+    /// <summary>
+    /// Compiles the shaders and the driver's variants of them ahead of use, a piece at a time: building a program,
+    /// drawing with it solid, drawing with it blended. A piece is begun only if the longest so far still fits in what
+    /// is left of the budget, so that a frame takes at most about one piece over it. The driver compiles for the number
+    /// of samples too, so a change of it starts again.
+    /// </summary>
+    public bool WarmUp(SceneView view, TimeSpan budget, int samples)
     {
+        if (samples != warmedSamples)
+            (warmed, warmedSamples) = (0, samples);
         var start = Stopwatch.GetTimestamp();
         Begin(view);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 1, 1);
-        while (warmed < WarmUpList.Length)
+        while (warmed < WarmUpList.Length * WarmUpPieces)
         {
-            var (surface, isRigged, isFading) = WarmUpList[warmed++];
-            var shader = Use(SurfaceShader(surface, isRigged, isFading));
-            shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
-            shader.Set(Uniform.Cover, Vector4.One);
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-            meshes.Draw(skyDome, 0);
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-            meshes.Draw(skyDome, 0);
-            if (Stopwatch.GetElapsedTime(start) >= budget)
+            var pieceStart = Stopwatch.GetTimestamp();
+            WarmUpPiece(warmed++);
+            var piece = Stopwatch.GetElapsedTime(pieceStart);
+            longestWarmUpPiece = piece > longestWarmUpPiece ? piece : longestWarmUpPiece;
+            if (Stopwatch.GetElapsedTime(start) + longestWarmUpPiece >= budget)
                 break;
         }
+        Rlgl.EnableColorBlend();
         Rlgl.DisableScissorTest();
         End();
-        return warmed == WarmUpList.Length;
+        return warmed == WarmUpList.Length * WarmUpPieces;
+    }
+
+    private void WarmUpPiece(int index)
+    {
+        var (surface, isRigged, isFading) = WarmUpList[index / WarmUpPieces];
+        var shader = Use(SurfaceShader(surface, isRigged, isFading));
+        if (index % WarmUpPieces == 0)
+            return;
+
+        shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
+        shader.Set(Uniform.Cover, Vector4.One);
+        var blended = index % WarmUpPieces == 2;
+        if (blended)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+        meshes.Draw(skyDome, 0);
     }
 
     public void Dispose()
