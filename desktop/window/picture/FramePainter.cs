@@ -95,8 +95,12 @@ internal sealed class FramePainter : IModelPass, IDisposable
         var target = cameras.Count > 0 && !ui.CoversScreen ? AntiAliasingTarget() : null;
         Rlgl.EnableFramebuffer(target?.Id ?? 0);
         UseLetterbox();
-        // Behind a loading screen the frames are there to be used, so the shaders are warmed there unasked.
-        if ((ShaderWarmUp.IsRequested || ui.CoversScreen) && cameras.Count > 0)
+        // Behind a loading screen the frames are there to be used: what the camera sees is drawn out of sight, a few
+        // things a frame, and then the shaders are warmed unasked.
+        var covered = ui.CoversScreen && cameras.Count > 0;
+        if (!covered)
+            renderer.EndRehearsal();
+        if (covered ? Rehearse(target) : ShaderWarmUp.IsRequested && cameras.Count > 0)
             WarmUp(target);
         if (ui.CoversScreen)
             cameras.Clear();
@@ -114,6 +118,17 @@ internal sealed class FramePainter : IModelPass, IDisposable
 
         if (target is not null)
             Copy(target.Id, 0, box.X, Bottom, box.Width, box.Height);
+    }
+
+    /// <summary>True once all that the first camera sees has been drawn out of sight.</summary>
+    private bool Rehearse(RenderTarget? target)
+    {
+        var into = AntiAliasingTarget();
+        Rlgl.EnableFramebuffer(into?.Id ?? 0);
+        view.LookThrough(cameras[0]);
+        var done = renderer.Rehearse(view, WarmUpBudget);
+        Rlgl.EnableFramebuffer(target?.Id ?? 0);
+        return done;
     }
 
     /// <summary>
