@@ -7,6 +7,12 @@ namespace Zephlings.Desktop;
 /// <summary>Puts the game together on this computer, and runs it in a window.</summary>
 public static class DesktopGame
 {
+    /// <summary>
+    /// What the start of a frame may spend on loading screens that others asked for, beyond those asked for before it:
+    /// enough to bring up several of the lobby's at a time, and well short of a frame that would be seen to stall.
+    /// </summary>
+    public static readonly TimeSpan LoadingBudget = TimeSpan.FromMilliseconds(60);
+
     public static HostOptions Describe(LaunchOptions launch) =>
         new()
         {
@@ -15,6 +21,7 @@ public static class DesktopGame
             Seed = Random.Shared.Next(),
             SystemLanguage = SystemLanguage(),
             OpenUrl = Browser.Open,
+            LoadingBudget = LoadingBudget,
         };
 
     /// <summary>Gives a started engine the game's content and this computer's services.</summary>
@@ -51,7 +58,8 @@ public static class DesktopGame
 
     /// <summary>
     /// Turns the graphics down to the low profile and says so, unless the player has chosen a profile in the settings
-    /// or it is low already. True if it did.
+    /// or it is low already. True if it did. Nothing is stored: the low profile stands in for the default until the
+    /// player chooses, and a later start decides again from the renderer.
     /// </summary>
     public static bool StepDown()
     {
@@ -62,15 +70,34 @@ public static class DesktopGame
         )
             return false;
 
-        performances.ActivePerformanceProfile = GraphicsProfiles.Low;
+        Settings.Get<PerformanceSettings>().defaultProfile = GraphicsProfiles.Low;
+        GraphicsProfiles.Low.ApplyInternal();
         GraphicsLoweredNotice.Show();
         return true;
+    }
+
+    /// <summary>
+    /// Listens to the first race of this start: its start ends the note of compiled methods, and a race that keeps
+    /// missing its frames turns the graphics down.
+    /// </summary>
+    public static FrameBudgetWatch WatchFirstRace()
+    {
+        RaceScreen.Started += EndCompilationNote;
+        var watch = new FrameBudgetWatch();
+        watch.KeepsMissing += () => StepDown();
+        return watch;
+
+        static void EndCompilationNote()
+        {
+            RaceScreen.Started -= EndCompilationNote;
+            StartupCompilation.End();
+        }
     }
 
     /// <summary>Runs frames in real time until the window is closed or the game quits.</summary>
     public static void RunLoop(GameWindow window)
     {
-        var budget = new FrameBudgetWatch();
+        var budget = WatchFirstRace();
         var last = Stopwatch.GetTimestamp();
         while (!window.ShouldClose && !Platform.IsQuitting)
         {
@@ -81,24 +108,14 @@ public static class DesktopGame
             if (!FrameLoop.IsPaused)
             {
                 FrameLoop.Step(seconds);
-                // The screens are only looked through until the first race has been watched.
                 if (!budget.IsOver)
-                {
-                    var racing = IsRacing();
-                    if (racing)
-                        StartupCompilation.End();
-                    if (budget.Take(seconds, 1f / Platform.FrameRate, racing))
-                        StepDown();
-                }
+                    budget.Take(seconds, 1f / Platform.FrameRate);
             }
             last = now;
             window.Draw();
         }
         FrameLoop.ShutDown();
     }
-
-    private static bool IsRacing() =>
-        Screens.InstancesReadOnly.Any(screen => screen is RaceScreen { State: ScreenState.Executing });
 
     private static bool CanSave()
     {

@@ -2,7 +2,8 @@ namespace Zephlings.Desktop;
 
 /// <summary>
 /// Watches the frames of the first race after a start, and says once whether they kept missing their budget: whether
-/// most of the time of several seconds on end went in frames that came late.
+/// most of the time of several seconds on end went in frames that came late. The race tells it when it starts and
+/// ends; once the first race is over, the watch lets go of the race and asks nothing more.
 /// </summary>
 public sealed class FrameBudgetWatch
 {
@@ -16,36 +17,54 @@ public sealed class FrameBudgetWatch
     private const float LateShare = 0.5f;
 
     private bool isOver;
-    private bool hasRaced;
+    private bool racing;
     private float raced;
     private float watched;
     private float late;
 
+    public FrameBudgetWatch()
+    {
+        RaceScreen.Started += RaceStarted;
+        RaceScreen.Ended += RaceEnded;
+    }
+
+    /// <summary>Raised at most once, on the frame that shows that the first race cannot keep up.</summary>
+    public event Action? KeepsMissing;
+
     /// <summary>Whether the watch has come to its end, after the first race or on its verdict.</summary>
     public bool IsOver => isOver;
 
-    /// <summary>Takes the length of one frame; true once, on the frame that shows that the race cannot keep up.</summary>
-    public bool Take(float seconds, float budget, bool racing)
+    /// <summary>Takes the length of one frame and the time it had.</summary>
+    public void Take(float seconds, float budget)
     {
-        if (isOver)
-            return false;
-        if (!racing)
-        {
-            isOver = hasRaced;
-            return false;
-        }
+        if (isOver || !racing || (raced += seconds) < SettlingSeconds)
+            return;
 
-        hasRaced = true;
-        if ((raced += seconds) < SettlingSeconds)
-            return false;
         watched += seconds;
         if (seconds > budget * Slack)
             late += seconds;
         if (watched < JudgedSeconds)
-            return false;
+            return;
 
-        isOver = late > LateShare * watched;
+        var missing = late > LateShare * watched;
         (watched, late) = (0, 0);
-        return isOver;
+        if (!missing)
+            return;
+
+        Finish();
+        KeepsMissing?.Invoke();
+    }
+
+    /// <summary>What the race says as it starts.</summary>
+    public void RaceStarted() => racing = true;
+
+    /// <summary>What the race says as it ends: the first race is all that is watched.</summary>
+    public void RaceEnded() => Finish();
+
+    private void Finish()
+    {
+        (isOver, racing) = (true, false);
+        RaceScreen.Started -= RaceStarted;
+        RaceScreen.Ended -= RaceEnded;
     }
 }

@@ -27,7 +27,6 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(WindowOptions options)
     {
-        NativeHeap.KeepLargeBlocksApart();
         DriverCache.KeepInDataFolder(Platform.DataFolder);
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -55,6 +54,7 @@ public sealed class GameWindow : IDisposable
         {
             Paint();
             Raylib.SwapScreenBuffer();
+            NativeHeap.GiveBackIfDue();
         }
         if (Paced)
             WaitForNextFrame();

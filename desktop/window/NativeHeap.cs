@@ -1,18 +1,33 @@
 namespace Zephlings.Desktop;
 
 /// <summary>
-/// The C library's allocator, where the software renderer and the picture library keep their pixels. By default it
-/// raises its bar for giving a large block its own mapping each time such a block is freed, so that after one large
-/// photograph every later picture stays in a heap that never shrinks. A fixed bar gives each one back when it goes.
+/// The C library's allocator, where the software renderer and the picture library keep their pixels. Freed blocks in
+/// the middle of its heap stay with the process until they are trimmed, so when large pictures or many meshes go, the
+/// free pages are handed back once, at the end of that frame. The allocator is left to choose which blocks get
+/// mappings of their own: a low fixed bar for that made every large block that the renderer takes and frees in each
+/// frame a fresh mapping, which cost a thousand page faults a frame on the high profile.
 /// </summary>
 internal static unsafe class NativeHeap
 {
-    private const int MmapThreshold = -3;
-    private const int LargeBlockBytes = 128 * 1024;
+    /// <summary>Trimming walks the whole heap, so it waits until at least this much has gone.</summary>
+    private const long TrimAfterBytes = 16 << 20;
 
-    public static void KeepLargeBlocksApart()
+    private static readonly delegate* unmanaged<nuint, int> trim = CLibrary.TryFind("malloc_trim", out var found)
+        ? (delegate* unmanaged<nuint, int>)found
+        : null;
+
+    private static long gone;
+
+    /// <summary>Notes that a block of about this many bytes was let go.</summary>
+    public static void Went(long bytes) => gone += bytes;
+
+    /// <summary>Gives the free pages back if enough has gone since last time.</summary>
+    public static void GiveBackIfDue()
     {
-        if (CLibrary.TryFind("mallopt", out var mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlockBytes);
+        if (gone < TrimAfterBytes)
+            return;
+        gone = 0;
+        if (trim != null)
+            trim(0);
     }
 }

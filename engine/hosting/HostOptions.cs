@@ -17,6 +17,12 @@ public sealed record HostOptions
     /// <summary>Left unset, an id is made once and kept in the data folder.</summary>
     public string? DeviceId { get; set; }
 
+    /// <summary>
+    /// How long the start of a frame may go on finishing scene requests that the ones it finished went on to make.
+    /// Zero gives each such request a frame of its own, which a stepped clock repeats exactly.
+    /// </summary>
+    public TimeSpan LoadingBudget { get; set; }
+
     public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
 
     /// <summary>Loopback counts as a network, so a computer is always on one.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zephlings.Engine;
 
 public enum SceneLoadMode
@@ -87,10 +89,23 @@ public static class Scenes
     public static List<T> FindComponents<T>(bool includeInactive = false)
         where T : class => [.. Roots(includeInactive).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
+    /// <summary>
+    /// Finishes the requests made before this frame, then, within the host's loading budget, those that they made in
+    /// turn, so that a screen that loads others one after another needs fewer frames. One of those is begun only if
+    /// the longest of them so far would still fit.
+    /// </summary>
     internal static void FinishOperations()
     {
+        var (start, budget, longest) = (Stopwatch.GetTimestamp(), Platform.Host.LoadingBudget, TimeSpan.Zero);
         for (int left = operations.Count; left > 0; left--)
             operations.Dequeue()();
+
+        while (operations.Count > 0 && Stopwatch.GetElapsedTime(start) + longest < budget)
+        {
+            var begun = Stopwatch.GetTimestamp();
+            operations.Dequeue()();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, Stopwatch.GetElapsedTime(begun).Ticks));
+        }
     }
 
     private static IEnumerable<SceneObject> Roots(bool includeInactive) =>

@@ -21,6 +21,8 @@ public sealed partial class Playtest : IDisposable
                 DataFolder = options.DataFolder,
                 Seed = options.Seed,
                 SystemLanguage = options.Language,
+                // A window is timed as the game is; headless, each load keeps to its frame and repeats exactly.
+                LoadingBudget = options.Window ? DesktopGame.LoadingBudget : default,
             }
         );
         Host.Stepped += AfterFrame;
@@ -28,7 +30,9 @@ public sealed partial class Playtest : IDisposable
         if (options.Window)
         {
             // As the game does, so that a windowed start costs what a player's would. Without --data-dir the host has
-            // made a folder of its own, and the note belongs there, not in the folder the run was started from.
+            // made a folder of its own, and the note belongs there, not in the folder the run was started from. The
+            // driver's environment is set before the compiler's thread starts, as in the game.
+            DriverCache.KeepInDataFolder(Platform.DataFolder);
             StartupCompilation.Begin(Platform.DataFolder);
             Window = GameWindow.Open(new() { Paced = false, Gizmos = options.Gizmos });
         }

@@ -7,8 +7,8 @@ internal sealed class FramePainter : IModelPass, IDisposable
 {
     private const int Samples = 4;
 
-    /// <summary>Warming shaders shares a frame with whatever is loading, so it takes no more than this a frame.</summary>
-    private static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(60);
+    /// <summary>Warming shaders shares a frame with whatever is loading, so it takes about this much of a frame.</summary>
+    private static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(40);
 
     private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
 
@@ -19,7 +19,9 @@ internal sealed class FramePainter : IModelPass, IDisposable
     private readonly UiRenderer ui;
     private RenderTarget? multisampled;
     private Letterbox box;
-    private bool isWarm;
+
+    /// <summary>Whether the shaders were warmed for a multisampled picture or the window's own; null before either.</summary>
+    private bool? warmedInto;
 
     public FramePainter(bool showGizmos)
     {
@@ -93,11 +95,13 @@ internal sealed class FramePainter : IModelPass, IDisposable
         var target = cameras.Count > 0 && !ui.CoversScreen ? AntiAliasingTarget() : null;
         Rlgl.EnableFramebuffer(target?.Id ?? 0);
         UseLetterbox();
-        if (ShaderWarmUp.IsRequested && !isWarm && cameras.Count > 0)
-        {
-            view.LookThrough(cameras[0]);
-            isWarm = renderer.WarmUp(view, WarmUpBudget);
-        }
+        // Behind a loading screen the frames are there to be used: what the camera sees is drawn out of sight, a few
+        // things a frame, and then the shaders are warmed unasked.
+        var covered = ui.CoversScreen && cameras.Count > 0;
+        if (!covered)
+            renderer.EndRehearsal();
+        if (covered ? Rehearse(target) : ShaderWarmUp.IsRequested && cameras.Count > 0)
+            WarmUp(target);
         if (ui.CoversScreen)
             cameras.Clear();
 
@@ -114,6 +118,34 @@ internal sealed class FramePainter : IModelPass, IDisposable
 
         if (target is not null)
             Copy(target.Id, 0, box.X, Bottom, box.Width, box.Height);
+    }
+
+    /// <summary>True once all that the first camera sees has been drawn out of sight.</summary>
+    private bool Rehearse(RenderTarget? target)
+    {
+        var into = AntiAliasingTarget();
+        Rlgl.EnableFramebuffer(into?.Id ?? 0);
+        view.LookThrough(cameras[0]);
+        var done = renderer.Rehearse(view, WarmUpBudget);
+        Rlgl.EnableFramebuffer(target?.Id ?? 0);
+        return done;
+    }
+
+    /// <summary>
+    /// Into the picture that the cameras will be drawn in, even behind a loading screen: the driver compiles for the
+    /// kind of picture as well as for the shader, so a profile that changes it is warmed again.
+    /// </summary>
+    private void WarmUp(RenderTarget? target)
+    {
+        var into = AntiAliasingTarget();
+        if (warmedInto == (into is not null))
+            return;
+
+        Rlgl.EnableFramebuffer(into?.Id ?? 0);
+        view.LookThrough(cameras[0]);
+        if (renderer.WarmUp(view, WarmUpBudget, into is null ? 0 : Samples))
+            warmedInto = into is not null;
+        Rlgl.EnableFramebuffer(target?.Id ?? 0);
     }
 
     private static void Copy(uint from, uint to, int x, int y, int width, int height)

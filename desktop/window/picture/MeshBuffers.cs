@@ -76,6 +76,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.EnableVertexArray(copy.Layout);
         fixed (Vertex* vertices = data.Vertices)
             copy.Vertices = Rlgl.LoadVertexBuffer(vertices, data.Vertices.Length * sizeof(Vertex), false);
+        copy.Bytes = data.Vertices.Length * sizeof(Vertex);
         Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
         Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
         Attribute(2, 4, Gl.UnsignedByte, sizeof(Vertex), 24);
@@ -96,6 +97,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.UnloadVertexArray(copy.Layout);
         Rlgl.UnloadVertexBuffer(copy.Vertices);
         Rlgl.UnloadVertexBuffer(copy.Indices);
+        NativeHeap.Went(copy.Bytes);
     }
 
     private sealed class Copy
@@ -104,5 +106,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
         public uint Vertices;
         public uint Indices;
         public int LastDrawn;
+
+        /// <summary>Of the vertices, which outweigh the corners.</summary>
+        public long Bytes;
     }
 }

@@ -7,10 +7,11 @@ internal sealed class RenderTarget : IDisposable
 {
     private readonly uint color;
     private readonly uint depth;
+    private readonly int samples;
 
     public RenderTarget(int width, int height, int samples = 0)
     {
-        (Width, Height, Id) = (width, height, Rlgl.LoadFramebuffer());
+        (Width, Height, Id, this.samples) = (width, height, Rlgl.LoadFramebuffer(), samples);
         Rlgl.EnableFramebuffer(Id);
         color = Gl.AttachRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, width, height, samples);
         depth = Gl.AttachRenderbuffer(Gl.DepthAttachment, Gl.Depth24, width, height, samples);
@@ -27,5 +28,7 @@ internal sealed class RenderTarget : IDisposable
         Gl.DeleteRenderbuffer(color);
         Gl.DeleteRenderbuffer(depth);
         Rlgl.UnloadFramebuffer(Id);
+        // Four bytes of colour and four of depth for each sample.
+        NativeHeap.Went(8L * Width * Height * Math.Max(samples, 1));
     }
 }

@@ -8,6 +8,9 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const float OutlineDistance = 20;
 
+    /// <summary>Building a program, then drawing with it solid and blended, each of which the driver compiles for.</summary>
+    private const int WarmUpPieces = 3;
+
     private static readonly Surface[] Surfaces = Enum.GetValues<Surface>();
 
     private static readonly (Surface, bool IsRigged, bool IsFading)[] WarmUpList =
@@ -26,6 +29,10 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ViewUniforms uniforms = new();
     private ShaderProgram? current;
     private int warmed;
+    private int warmedSamples;
+    private int rehearsed;
+    private TimeSpan longestRehearsed;
+    private TimeSpan longestWarmUpPiece;
 
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
@@ -65,33 +72,104 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Draws a speck with the shaders that are still cold, solid and blended: drivers finish compiling only at the first
     /// draw. The fading variants are warmed rigged too, since the first runner to fade would otherwise stall the race.
-    /// A cold driver takes a tenth of a second a shader, so they are spread over frames; returns whether all are warm.
+    /// A cold driver takes a tenth of a second a shader, so the work is spread over frames a piece at a time: building a
+    /// program, drawing with it solid, drawing with it blended. A piece is begun only if the longest so far still fits
+    /// in what is left of the budget. The driver compiles for the number of samples too, so a change of it starts
+    /// again. Returns whether all are warm.
     /// </summary>
-    public bool WarmUp(SceneView view, TimeSpan budget)
+    public bool WarmUp(SceneView view, TimeSpan budget, int samples)
     {
+        if (samples != warmedSamples)
+            (warmed, warmedSamples) = (0, samples);
         var start = Stopwatch.GetTimestamp();
         Begin(view);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 1, 1);
-        while (warmed < WarmUpList.Length)
+        while (warmed < WarmUpList.Length * WarmUpPieces)
         {
-            var (surface, isRigged, isFading) = WarmUpList[warmed++];
-            var shader = Use(SurfaceShader(surface, isRigged, isFading));
-            shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
-            shader.Set(Uniform.Cover, Vector4.One);
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-            meshes.Draw(skyDome, 0);
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-            meshes.Draw(skyDome, 0);
-            if (Stopwatch.GetElapsedTime(start) >= budget)
+            var pieceStart = Stopwatch.GetTimestamp();
+            WarmUpPiece(warmed++);
+            var piece = Stopwatch.GetElapsedTime(pieceStart);
+            longestWarmUpPiece = piece > longestWarmUpPiece ? piece : longestWarmUpPiece;
+            if (Stopwatch.GetElapsedTime(start) + longestWarmUpPiece >= budget)
                 break;
         }
+        Rlgl.EnableColorBlend();
         Rlgl.DisableScissorTest();
         End();
-        return warmed == WarmUpList.Length;
+        return warmed == WarmUpList.Length * WarmUpPieces;
     }
+
+    private void WarmUpPiece(int index)
+    {
+        var (surface, isRigged, isFading) = WarmUpList[index / WarmUpPieces];
+        var shader = Use(SurfaceShader(surface, isRigged, isFading));
+        if (index % WarmUpPieces == 0)
+            return;
+
+        shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
+        shader.Set(Uniform.Cover, Vector4.One);
+        var blended = index % WarmUpPieces == 2;
+        if (blended)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+        meshes.Draw(skyDome, 0);
+    }
+
+    /// <summary>
+    /// Draws what the view holds into a speck, a few things a frame, as it would be drawn: for a loading screen to do
+    /// while it covers the picture, so that the driver has compiled for each of them before the picture shows. Goes on
+    /// where the last call stopped, each thing only if the longest so far still fits in the budget; true once all have
+    /// been drawn.
+    /// </summary>
+    public bool Rehearse(SceneView view, TimeSpan budget)
+    {
+        var (start, counted) = (Stopwatch.GetTimestamp(), (DrawCalls, Triangles));
+        var solid = view.Solid;
+        var seeThrough = view.SeeThrough;
+        Begin(view);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, 1, 1);
+        while (rehearsed < solid.Length + seeThrough.Length)
+        {
+            var thing = Stopwatch.GetTimestamp();
+            if (rehearsed < solid.Length)
+            {
+                Rlgl.DisableColorBlend();
+                Rlgl.EnableDepthMask();
+                ref readonly var item = ref solid[rehearsed];
+                Draw(item, view);
+                if (item.Material.Outline > 0)
+                    Draw(item, view, isOutline: true);
+            }
+            else
+            {
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableDepthMask();
+                DrawSeeThrough(seeThrough[rehearsed - solid.Length], view);
+            }
+            rehearsed++;
+            var took = Stopwatch.GetElapsedTime(thing);
+            longestRehearsed = took > longestRehearsed ? took : longestRehearsed;
+            if (Stopwatch.GetElapsedTime(start) + longestRehearsed >= budget)
+                break;
+        }
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableScissorTest();
+        End();
+        (DrawCalls, Triangles) = counted;
+        return rehearsed >= solid.Length + seeThrough.Length;
+    }
+
+    /// <summary>The next rehearsal begins from the first thing again, for the picture may be another by then.</summary>
+    public void EndRehearsal() => (rehearsed, longestRehearsed) = (0, TimeSpan.Zero);
 
     public void Dispose()
     {

@@ -24,7 +24,10 @@ internal sealed class UiRenderer(IModelPass models) : IDisposable
         foreach (var (page, texture) in textures)
         {
             if (page.IsRetired && textures.Remove(page))
+            {
                 Raylib.UnloadTexture(texture);
+                NativeHeap.Went(4L * texture.Width * texture.Height);
+            }
         }
 
         foreach (var batch in frame.Batches)

@@ -13,7 +13,28 @@ public sealed partial class RaceScreen
 
     private CharacterGameState Human => Race.HumanPlayer.gameState;
 
+    static RaceScreen() => Statics.OnReset(() => (Started, Ended) = (null, null));
+
+    /// <summary>Raised as a race's countdown begins.</summary>
+    public static event Action? Started;
+
+    /// <summary>Raised once for each start, when that race is over, cancelled or failed.</summary>
+    public static event Action? Ended;
+
     protected override async Task ExecuteTask()
+    {
+        Started?.Invoke();
+        try
+        {
+            await RunStages();
+        }
+        finally
+        {
+            Ended?.Invoke();
+        }
+    }
+
+    private async Task RunStages()
     {
         cancelRace = new();
         await RaceStartupTask();

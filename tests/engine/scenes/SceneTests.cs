@@ -23,6 +23,25 @@ public class SceneTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1000, 1)]
+    public void Loads_that_follow_one_another_share_a_frame_while_the_loading_budget_lasts(int budget, int frames)
+    {
+        Host.Options.LoadingBudget = TimeSpan.FromMilliseconds(budget);
+        var before = Clock.Frame;
+        var taken = 0;
+        Host.Run(LoadInTurn());
+        Assert.Equal(frames, taken);
+
+        async Task LoadInTurn()
+        {
+            foreach (var name in new[] { "a", "b", "c" })
+                await Scenes.LoadAsync(name);
+            taken = Clock.Frame - before;
+        }
+    }
+
     [Fact]
     public void Unloading_takes_the_scenes_spawns_along_and_falls_back_to_the_oldest_scene()
     {

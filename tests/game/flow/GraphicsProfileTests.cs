@@ -44,24 +44,50 @@ public sealed class GraphicsProfileTests : WholeGameTest
     [InlineData(null, true)]
     [InlineData("high", false)]
     [InlineData("low", false)]
-    public void A_race_that_cannot_keep_up_turns_the_graphics_down_once_unless_the_player_chose(
+    public void A_race_that_cannot_keep_up_turns_the_graphics_down_once_for_this_start_only_unless_the_player_chose(
         string? chosen,
         bool lowered
     )
     {
         if (chosen is not null)
             Preferences.SetString(Performances.ACTIVE_PROFILE_KEY, chosen);
-        Play.StartGame();
-        Play.Consent();
+        Play.StartInLobby();
         var before = Services.Get<Performances>().ActivePerformanceProfile;
 
         Assert.Equal(lowered, DesktopGame.StepDown());
         Assert.False(DesktopGame.StepDown());
         Play.Advance(0.5f);
-        var expected = lowered ? GraphicsProfiles.Low : before;
-        Assert.Equal(expected, Services.Get<Performances>().ActivePerformanceProfile);
-        Assert.Equal(lowered ? "low" : chosen, Preferences.GetString(Performances.ACTIVE_PROFILE_KEY, null!));
+        Assert.Equal(lowered ? GraphicsProfiles.Low : before, Services.Get<Performances>().ActivePerformanceProfile);
         Assert.Equal(lowered, Scenes.FindComponent<GraphicsLoweredNoticeController>() is not null);
+        // The step-down is not the player's choice, so nothing is stored for it.
+        Assert.Equal(chosen, Preferences.GetString(Performances.ACTIVE_PROFILE_KEY, null!));
+
+        Play.RestartGame();
+        Play.SettleInLobby();
+        Assert.Equal(chosen ?? "high", Services.Get<Performances>().ActivePerformanceProfile.id);
+        Assert.Equal(chosen, Preferences.GetString(Performances.ACTIVE_PROFILE_KEY, null!));
+    }
+
+    [Theory]
+    [InlineData(1 / 30f, true)]
+    [InlineData(1 / 60f, false)]
+    public void The_first_race_tells_the_watch_when_it_starts_and_ends(float frameSeconds, bool lowered)
+    {
+        var lobby = Play.StartInLobby();
+        var watch = DesktopGame.WatchFirstRace();
+        Play.Host.Stepped += () => watch.Take(frameSeconds, 1 / 60f);
+        Play.Advance(15);
+        Assert.False(watch.IsOver);
+
+        var race = Play.StartRace(lobby);
+        Play.Advance(10);
+        Assert.Equal(lowered, watch.IsOver);
+        Assert.Equal(lowered, Services.Get<Performances>().ActivePerformanceProfile == GraphicsProfiles.Low);
+        Assert.False(Preferences.HasKey(Performances.ACTIVE_PROFILE_KEY));
+
+        Play.RunToFinish(race);
+        Play.LeaveResults();
+        Assert.True(watch.IsOver);
     }
 
     public static TheoryData<string, float[], bool> Races =>
@@ -86,10 +112,15 @@ public sealed class GraphicsProfileTests : WholeGameTest
     {
         var watch = new FrameBudgetWatch();
         var calls = 0;
+        watch.KeepsMissing += () => calls++;
+        var racing = false;
         for (var i = 0; i < stretches.Length; i += 3)
         {
+            if (racing != stretches[i + 2] > 0)
+                (racing ? (Action)watch.RaceEnded : watch.RaceStarted)();
+            racing = stretches[i + 2] > 0;
             for (var time = 0f; time < stretches[i]; time += stretches[i + 1])
-                calls += watch.Take(stretches[i + 1], 1 / 60f, racing: stretches[i + 2] > 0) ? 1 : 0;
+                watch.Take(stretches[i + 1], 1 / 60f);
         }
         Assert.True(calls == (lowered ? 1 : 0), run);
     }

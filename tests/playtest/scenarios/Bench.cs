@@ -50,6 +50,8 @@ public sealed class Bench : Scenario
         var defaultProfile = Services.Get<Performances>().ActivePerformanceProfile.id;
 
         play.Host.Restart();
+        // As the game does, the first race ends the note of compiled methods, for the later start below.
+        DesktopGame.WatchFirstRace();
         play.Host.Stepped += () => Record(window.Stats);
         var firstLobby = During(() => play.StartInLobby());
         var lobby = During(() => play.Advance(2));
@@ -85,6 +87,14 @@ public sealed class Bench : Scenario
         play.Figures["lowCpuMs"] = Math.Round(low.Racing.Average(frame => frame.CpuMilliseconds), 1);
         play.Figures["highCpuMs"] = Math.Round(high.Racing.Average(frame => frame.CpuMilliseconds), 1);
     }
+
+    /// <summary>Pages that the process touched for the first time: a heap that maps its blocks afresh runs these up.</summary>
+    private static long MinorFaults() =>
+        OperatingSystem.IsLinux()
+            ? long.Parse(
+                File.ReadAllText("/proc/self/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries)[7]
+            )
+            : 0;
 
     private static double SinceLaunch() =>
         Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
@@ -127,13 +137,20 @@ public sealed class Bench : Scenario
     {
         Services.Get<Performances>().ActivePerformanceProfile = profile;
         Race race = null!;
-        var loading = During(() => race = play.StartRace(play.SettleInLobby()));
-        // As the game does once its first race runs, for the later start below.
-        StartupCompilation.End();
+        var loading = During(() =>
+        {
+            var lobby = play.SettleInLobby();
+            // Both profiles race the same level, laid out alike, however many frames the loads before it took.
+            Rng.Seed(play.Options.Seed);
+            Settings.Get<Levels>().GenerateCycle();
+            race = play.StartRace(lobby);
+        });
 
         List<FrameCost> racing;
+        var faults = MinorFaults();
         using (new Autopilot(play))
             racing = During(() => play.Advance(play.Options.Count ?? 20));
+        play.Figures[profile.id + "PageFaultsPerFrame"] = (MinorFaults() - faults) / racing.Count;
         play.Shot(profile.id);
 
         play.FramesPerPicture = 60;
