@@ -24,7 +24,7 @@ public static class StartupCompilation
         if (isRecording)
             return;
         // The runtime tells nobody when it finds no room to write the file.
-        if (!DataFolder.HasRoom(dataFolder, DriverCache.RoomNeeded))
+        if (!DataFolder.HasRoom(dataFolder, DataFolder.AmpleRoom))
             return;
         try
         {

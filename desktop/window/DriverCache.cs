@@ -14,9 +14,6 @@ public static unsafe class DriverCache
     public const string FolderName = "shader-cache";
     private const string MaxSize = "32M";
 
-    /// <summary>What must stay free on the disk for the cache to be used: twice what it may grow to.</summary>
-    public const long RoomNeeded = 64L << 20;
-
     private static bool isSet;
 
     /// <summary>
@@ -45,7 +42,7 @@ public static unsafe class DriverCache
     {
         try
         {
-            if (!DataFolder.HasRoom(folder, RoomNeeded))
+            if (!DataFolder.HasRoom(folder, DataFolder.AmpleRoom))
             {
                 EngineLog.Warning($"The disk is nearly full, so the driver keeps no shaders in {folder}.");
                 return false;

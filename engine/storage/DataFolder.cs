@@ -9,6 +9,12 @@ public static class DataFolder
 {
     public const string DraftEnd = ".new";
 
+    /// <summary>
+    /// What a disk should have free for the game to write as it likes: below it the driver keeps no shaders, and the
+    /// player is told, before a save fails, that the disk is nearly full.
+    /// </summary>
+    public const long AmpleRoom = 64L << 20;
+
     private static bool isMadeAgain;
     private static bool isPuttingBack;
 

@@ -305,6 +305,7 @@ public class LK
     public const string UI_Help = nameof(UI_Help);
     public const string UI_Pass_Next_Level = nameof(UI_Pass_Next_Level);
     public const string UI_Save_Failed = nameof(UI_Save_Failed);
+    public const string UI_Disk_Nearly_Full = nameof(UI_Disk_Nearly_Full);
     public const string UI_Damaged_Title = nameof(UI_Damaged_Title);
     public const string UI_Damaged_Text = nameof(UI_Damaged_Text);
     public const string UI_Unwritable_Title = nameof(UI_Unwritable_Title);

@@ -20,9 +20,13 @@ public static class SaveWarnings
     // As many names of kept files as the notice has lines for.
     private const int KeptShown = 5;
 
-    private static UiRect Banner =>
+    private static UiRect Banner => BannerSaying("Save failed", LK.UI_Save_Failed);
+
+    private static UiRect DiskNearlyFullBanner => BannerSaying("Disk nearly full", LK.UI_Disk_Nearly_Full);
+
+    private static UiRect BannerSaying(string name, string textKey) =>
         Kit.ScreenTemplate(
-            "Save failed",
+            name,
             SortOrders.Alert,
             screen =>
             {
@@ -32,7 +36,7 @@ public static class SaveWarnings
                     .At(Align.Top, 0, -Kit.HeaderHeight)
                     .Popping();
                 plate.Icon(Icons.Warning, 150).On(Align.Left, 30, 8);
-                plate.Paragraph(LK.UI_Save_Failed, 40).Stretched(120, 12, 40, 12);
+                plate.Paragraph(textKey, 40).Stretched(120, 12, 40, 12);
             }
         );
 
@@ -58,15 +62,26 @@ public static class SaveWarnings
         Scenes.Register(UnwritableScene, BuildUnwritable);
         Scenes.Register(InUseScene, BuildInUse);
         SceneObject? shown = null;
-        SaveFailures.Happened += () =>
+        void Show(UiRect banner)
         {
             if (shown.Exists())
                 return;
 
-            shown = EngineObject.Instantiate(Banner);
+            shown = EngineObject.Instantiate(banner);
             shown.KeepAcrossScenes();
             EngineObject.Destroy(shown, BannerSeconds);
-        };
+        }
+        SaveFailures.Happened += () => Show(Banner);
+
+        // Saves may still fit, but the driver keeps no shaders and the player should hear of it before one fails.
+        if (Platform.DataFolder is { Length: > 0 } folder && !DataFolder.HasRoom(folder, DataFolder.AmpleRoom))
+            WarnOfFullDisk().FireAndForget();
+
+        async Task WarnOfFullDisk()
+        {
+            await Wait.NextFrame;
+            Show(DiskNearlyFullBanner);
+        }
 
         // Everything found damaged in one run is told in one notice, which the player puts away.
         SceneObject? told = null;
