@@ -23,6 +23,7 @@ internal sealed class Sightings
 
     private readonly Playtest play;
     private readonly HashSet<string> seen = [];
+    private readonly HashSet<ScreenModel> watched = [];
     private readonly SortedSet<string> badTexts = [];
     private readonly SortedSet<string> smallTexts = [];
 
@@ -92,9 +93,18 @@ internal sealed class Sightings
     {
         foreach (var screen in Screens.InstancesReadOnly)
         {
-            // A plain scene is never run: it is on show as soon as it is loaded.
-            if (screen.State == ScreenState.Executing || (screen.GetType() == typeof(SceneScreen) && screen.IsLoaded))
-                seen.Add(screen.key);
+            // In a window, loads that follow one another may all be done within a frame, so a loading screen with
+            // nothing behind it to wait for can come and go unseen: it is noted as it changes, not only after frames.
+            if (watched.Add(screen))
+                screen.OnChangeState += (_, _) => Note(screen);
+            Note(screen);
         }
+    }
+
+    private void Note(ScreenModel screen)
+    {
+        // A plain scene is never run: it is on show as soon as it is loaded.
+        if (screen.State == ScreenState.Executing || (screen.GetType() == typeof(SceneScreen) && screen.IsLoaded))
+            seen.Add(screen.key);
     }
 }
