@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(WindowOptions options)
     {
         DriverCache.KeepInDataFolder(Platform.DataFolder);
+        NativeHeap.ShareArenas();
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         DisplayCheck.Guard(() => Raylib.InitWindow(options.Width, options.Height, options.Title));

@@ -16,7 +16,28 @@ internal static unsafe class NativeHeap
         ? (delegate* unmanaged<nuint, int>)found
         : null;
 
+    /// <summary>How many heaps the C library may keep for the threads between them.</summary>
+    private const int Arenas = 2;
+
+    /// <summary>The allocator's setting for the most heaps it keeps.</summary>
+    private const int MaxArenas = -8;
+
+    private static readonly delegate* unmanaged<int, int, int> setOption = CLibrary.TryFind("mallopt", out var option)
+        ? (delegate* unmanaged<int, int, int>)option
+        : null;
+
     private static long gone;
+
+    /// <summary>
+    /// The software renderer draws from a thread a core, and by default each thread that allocates gets a heap of its
+    /// own that keeps what it freed, which cost about forty megabytes at the peak. Before the window opens, so before
+    /// the driver starts its threads, they are made to share a few.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        if (setOption != null)
+            setOption(MaxArenas, Arenas);
+    }
 
     /// <summary>Notes that a block of about this many bytes was let go.</summary>
     public static void Went(long bytes) => gone += bytes;

@@ -23,6 +23,13 @@ internal sealed class FramePainter : IModelPass, IDisposable
     /// <summary>Whether the shaders were warmed for a multisampled picture or the window's own; null before either.</summary>
     private bool? warmedInto;
 
+    /// <summary>
+    /// Whether what the camera sees has been drawn into a new multisampled picture out of sight. Until then the
+    /// picture is drawn straight into the window, as before it was asked for, since the driver compiles every shader
+    /// again for it and, at once, that would hold a frame for a third of a second.
+    /// </summary>
+    private bool multisampledIsWarm;
+
     public FramePainter(bool showGizmos)
     {
         ui = new UiRenderer(this);
@@ -60,7 +67,7 @@ internal sealed class FramePainter : IModelPass, IDisposable
         Rlgl.Scissor(x, y, width, height);
 
         // To be anti-aliased, the models are drawn over a multisampled copy of what lies behind them.
-        var target = AntiAliasingTarget();
+        var target = multisampledIsWarm ? AntiAliasingTarget() : null;
         if (target is not null)
             Copy(0, target.Id, x, y, width, height);
         UseLetterbox();
@@ -92,15 +99,26 @@ internal sealed class FramePainter : IModelPass, IDisposable
     private void PaintCameras()
     {
         RenderWorld.ListVisibleCameras(cameras);
-        var target = cameras.Count > 0 && !ui.CoversScreen ? AntiAliasingTarget() : null;
+        multisampledIsWarm |= cameras.Count == 0 && !ui.CoversScreen;
+        var covered = ui.CoversScreen && cameras.Count > 0;
+        // A multisampled picture that has just been asked for is warmed first, the same way, while the window shows.
+        var warming = AntiAliasingTarget() is not null && !multisampledIsWarm && !covered && cameras.Count > 0;
+        var target = cameras.Count > 0 && !ui.CoversScreen && !warming ? AntiAliasingTarget() : null;
         Rlgl.EnableFramebuffer(target?.Id ?? 0);
         UseLetterbox();
         // Behind a loading screen the frames are there to be used: what the camera sees is drawn out of sight, a few
         // things a frame, and then the shaders are warmed unasked.
-        var covered = ui.CoversScreen && cameras.Count > 0;
-        if (!covered)
+        if (!covered && !warming)
             renderer.EndRehearsal();
-        if (covered ? Rehearse(target) : ShaderWarmUp.IsRequested && cameras.Count > 0)
+        if (warming)
+        {
+            if (Rehearse(target))
+            {
+                multisampledIsWarm = true;
+                renderer.EndRehearsal();
+            }
+        }
+        else if (covered ? Rehearse(target) : ShaderWarmUp.IsRequested && cameras.Count > 0)
             WarmUp(target);
         if (ui.CoversScreen)
             cameras.Clear();
@@ -161,6 +179,8 @@ internal sealed class FramePainter : IModelPass, IDisposable
         {
             multisampled?.Dispose();
             multisampled = Quality.AntiAliasing ? new RenderTarget(box.WindowWidth, box.WindowHeight, Samples) : null;
+            // Behind a loading screen it is warmed before it shows; otherwise it waits until it is.
+            multisampledIsWarm = multisampled is null || ui.CoversScreen;
         }
         return multisampled;
     }

@@ -134,13 +134,29 @@ internal sealed class SceneRenderer : IDisposable
         var (start, counted) = (Stopwatch.GetTimestamp(), (DrawCalls, Triangles));
         var solid = view.Solid;
         var seeThrough = view.SeeThrough;
+        // After the things, the sky and the quads: their shaders are compiled for the picture too.
+        var count = solid.Length + seeThrough.Length + 2;
         Begin(view);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 1, 1);
-        while (rehearsed < solid.Length + seeThrough.Length)
+        while (rehearsed < count)
         {
             var thing = Stopwatch.GetTimestamp();
-            if (rehearsed < solid.Length)
+            if (rehearsed == count - 2)
+            {
+                Rlgl.DisableColorBlend();
+                Rlgl.DisableDepthMask();
+                DrawSky();
+            }
+            else if (rehearsed == count - 1)
+            {
+                Rlgl.EnableColorBlend();
+                Rlgl.DisableDepthMask();
+                DrawQuads(view.Shadows, isFogged: true);
+                DrawQuads(view.Quads, isFogged: true);
+                DrawQuads(view.Glare, isFogged: false);
+            }
+            else if (rehearsed < solid.Length)
             {
                 Rlgl.DisableColorBlend();
                 Rlgl.EnableDepthMask();
@@ -165,7 +181,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableScissorTest();
         End();
         (DrawCalls, Triangles) = counted;
-        return rehearsed >= solid.Length + seeThrough.Length;
+        return rehearsed >= count;
     }
 
     /// <summary>The next rehearsal begins from the first thing again, for the picture may be another by then.</summary>
