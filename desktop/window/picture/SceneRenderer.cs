@@ -27,12 +27,19 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ShaderProgram quadShader = new("quads");
     private readonly ShaderProgram?[,,] surfaceShaders = new ShaderProgram?[Surfaces.Length, 2, 2];
     private readonly ViewUniforms uniforms = new();
+
+    // Made once, as the pieces are handed over each frame while warming.
+    private readonly Action<int> warmUpPiece;
+    private readonly Action<int> rehearsePiece;
     private ShaderProgram? current;
     private int warmed;
     private int warmedSamples;
     private int rehearsed;
     private TimeSpan longestRehearsed;
     private TimeSpan longestWarmUpPiece;
+    private SceneView? rehearsing;
+
+    public SceneRenderer() => (warmUpPiece, rehearsePiece) = (WarmUpPiece, RehearsePiece);
 
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
@@ -85,19 +92,12 @@ internal sealed class SceneRenderer : IDisposable
         Begin(view);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 1, 1);
-        while (warmed < WarmUpList.Length * WarmUpPieces)
-        {
-            var pieceStart = Stopwatch.GetTimestamp();
-            WarmUpPiece(warmed++);
-            var piece = Stopwatch.GetElapsedTime(pieceStart);
-            longestWarmUpPiece = piece > longestWarmUpPiece ? piece : longestWarmUpPiece;
-            if (Stopwatch.GetElapsedTime(start) + longestWarmUpPiece >= budget)
-                break;
-        }
+        var count = WarmUpList.Length * WarmUpPieces;
+        warmed = Spread(start, warmed, count, budget, ref longestWarmUpPiece, warmUpPiece);
         Rlgl.EnableColorBlend();
         Rlgl.DisableScissorTest();
         End();
-        return warmed == WarmUpList.Length * WarmUpPieces;
+        return warmed == count;
     }
 
     private void WarmUpPiece(int index)
@@ -132,56 +132,73 @@ internal sealed class SceneRenderer : IDisposable
     public bool Rehearse(SceneView view, TimeSpan budget)
     {
         var (start, counted) = (Stopwatch.GetTimestamp(), (DrawCalls, Triangles));
-        var solid = view.Solid;
-        var seeThrough = view.SeeThrough;
         // After the things, the sky and the quads: their shaders are compiled for the picture too.
-        var count = solid.Length + seeThrough.Length + 2;
+        var count = view.Solid.Length + view.SeeThrough.Length + 2;
         Begin(view);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 1, 1);
-        while (rehearsed < count)
-        {
-            var thing = Stopwatch.GetTimestamp();
-            if (rehearsed == count - 2)
-            {
-                Rlgl.DisableColorBlend();
-                Rlgl.DisableDepthMask();
-                DrawSky();
-            }
-            else if (rehearsed == count - 1)
-            {
-                Rlgl.EnableColorBlend();
-                Rlgl.DisableDepthMask();
-                DrawQuads(view.Shadows, isFogged: true);
-                DrawQuads(view.Quads, isFogged: true);
-                DrawQuads(view.Glare, isFogged: false);
-            }
-            else if (rehearsed < solid.Length)
-            {
-                Rlgl.DisableColorBlend();
-                Rlgl.EnableDepthMask();
-                ref readonly var item = ref solid[rehearsed];
-                Draw(item, view);
-                if (item.Material.Outline > 0)
-                    Draw(item, view, isOutline: true);
-            }
-            else
-            {
-                Rlgl.EnableColorBlend();
-                Rlgl.DisableDepthMask();
-                DrawSeeThrough(seeThrough[rehearsed - solid.Length], view);
-            }
-            rehearsed++;
-            var took = Stopwatch.GetElapsedTime(thing);
-            longestRehearsed = took > longestRehearsed ? took : longestRehearsed;
-            if (Stopwatch.GetElapsedTime(start) + longestRehearsed >= budget)
-                break;
-        }
+        rehearsing = view;
+        rehearsed = Spread(start, rehearsed, count, budget, ref longestRehearsed, rehearsePiece);
+        rehearsing = null;
         Rlgl.EnableColorBlend();
         Rlgl.DisableScissorTest();
         End();
         (DrawCalls, Triangles) = counted;
         return rehearsed >= count;
+    }
+
+    private void RehearsePiece(int index)
+    {
+        var view = rehearsing!;
+        var solid = view.Solid;
+        var seeThrough = view.SeeThrough;
+        if (index == solid.Length + seeThrough.Length)
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.DisableDepthMask();
+            DrawSky();
+        }
+        else if (index == solid.Length + seeThrough.Length + 1)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            DrawQuads(view.Shadows, isFogged: true);
+            DrawQuads(view.Quads, isFogged: true);
+            DrawQuads(view.Glare, isFogged: false);
+        }
+        else if (index < solid.Length)
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+            ref readonly var item = ref solid[index];
+            Draw(item, view);
+            if (item.Material.Outline > 0)
+                Draw(item, view, isOutline: true);
+        }
+        else
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            DrawSeeThrough(seeThrough[index - solid.Length], view);
+        }
+    }
+
+    /// <summary>
+    /// Carries out pieces of work from <paramref name="next"/> on, at least one, and another only while the longest so
+    /// far still fits in what is left of the budget since <paramref name="start"/>. Returns the next piece to do.
+    /// </summary>
+    private static int Spread(long start, int next, int count, TimeSpan budget, ref TimeSpan longest, Action<int> piece)
+    {
+        while (next < count)
+        {
+            var begun = Stopwatch.GetTimestamp();
+            piece(next++);
+            var took = Stopwatch.GetElapsedTime(begun);
+            longest = took > longest ? took : longest;
+            if (Stopwatch.GetElapsedTime(start) + longest >= budget)
+                break;
+        }
+        return next;
     }
 
     /// <summary>The next rehearsal begins from the first thing again, for the picture may be another by then.</summary>
