@@ -27,7 +27,6 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(WindowOptions options)
     {
-        DriverCache.KeepInDataFolder(Platform.DataFolder);
         NativeHeap.ShareArenas();
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
