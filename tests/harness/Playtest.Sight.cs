@@ -4,7 +4,7 @@ namespace Zephlings.Playtests;
 public sealed partial class Playtest
 {
     /// <summary>Below this a graphic is left out of the picture.</summary>
-    private const float Unseen = 0.004f;
+    public const float Unseen = 0.004f;
 
     /// <summary>
     /// Whether the view would be seen in this frame: active, and when it is interface, with a graphic of it under a
@@ -22,20 +22,26 @@ public sealed partial class Playtest
     {
         if (!graphic.IsActiveAndEnabled)
             return false;
-        var area = graphic.UiRect.ScreenRect;
-        var (alpha, visible, underCanvas) = (
-            graphic.Alpha,
-            area is { Width: > 0, Height: > 0 } && area.Overlaps(Display.Area),
-            false
-        );
-        for (var above = graphic.UiRect; above is not null; above = above.Parent as UiRect)
+        var (alpha, visible, underCanvas) = AsDrawn(graphic.UiRect, graphic.Alpha);
+        return underCanvas && visible && alpha >= Unseen;
+    }
+
+    /// <summary>
+    /// How a piece of interface of its own opacity is drawn: faded by every group above it, whether any of it lies on
+    /// the screen and inside the masks that clip it, and whether a canvas holds it.
+    /// </summary>
+    public static (float Alpha, bool Visible, bool UnderCanvas) AsDrawn(UiRect rect, float alpha)
+    {
+        var area = rect.ScreenRect;
+        var (visible, underCanvas) = (area is { Width: > 0, Height: > 0 } && area.Overlaps(Display.Area), false);
+        for (var above = rect; above is not null; above = above.Parent as UiRect)
         {
             if (above.Get<CanvasGroup>() is { Enabled: true } group)
                 alpha *= group.Alpha;
-            if (above != graphic.UiRect && above.Get<ClipMask>() is { Enabled: true })
+            if (above != rect && above.Get<ClipMask>() is { Enabled: true })
                 visible &= area.Overlaps(above.ScreenRect);
             underCanvas |= above.Get<Canvas>() is { Enabled: true };
         }
-        return underCanvas && visible && alpha >= Unseen;
+        return (alpha, visible, underCanvas);
     }
 }

@@ -72,18 +72,8 @@ internal sealed class Sightings
         if (!text.IsActiveAndEnabled || string.IsNullOrWhiteSpace(text.PlainText) || text.Owner is not UiRect rect)
             return null;
         // What is scaled down to nothing is not drawn at all.
-        var (alpha, visible) = (
-            text.Color.A,
-            rect.ScreenRect is { Width: > 0, Height: > 0 } && rect.ScreenRect.Overlaps(Display.Area)
-        );
-        for (var above = rect; above is not null; above = above.Parent as UiRect)
-        {
-            if (above.Get<CanvasGroup>() is { Enabled: true } group)
-                alpha *= group.Alpha;
-            if (above != rect && above.Get<ClipMask>() is { Enabled: true })
-                visible &= rect.ScreenRect.Overlaps(above.ScreenRect);
-        }
-        if (alpha < 0.004f || !visible)
+        var (alpha, visible, _) = Playtest.AsDrawn(rect, text.Color.A);
+        if (alpha < Playtest.Unseen || !visible)
             return null;
         var toScreen = rect.LocalToWorld;
         return text.ShownFontSize * MathF.Sqrt(MathF.Abs(toScreen.M11 * toScreen.M22 - toScreen.M12 * toScreen.M21));
