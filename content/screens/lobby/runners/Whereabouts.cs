@@ -33,6 +33,9 @@ public sealed class Whereabouts : Component
 
     private (Character? Runner, LanguageId? Language, Place Place, int ToGo) described;
 
+    // The road never changes its steps, so the runner's is looked for once, and only the balance each frame.
+    private (Character? Runner, TrophyRoad.TrophyRoadStep? Step) found;
+
     private Character? Runner =>
         tag is not null
             ? tag.IModel is CarouselCharacter entry
@@ -44,23 +47,29 @@ public sealed class Whereabouts : Component
     /// Where <paramref name="runner"/> is to be had by the balance that the road follows: the step that gives one of
     /// its outfits, and how many trophies are still to win to reach it.
     /// </summary>
-    public static (Place Place, int At, int ToGo) Find(Character runner)
+    public static (Place Place, int At, int ToGo) Find(Character runner) => Find(StepOf(runner));
+
+    private static (Place Place, int At, int ToGo) Find(TrophyRoad.TrophyRoadStep? step)
     {
-        var step = Economy.TrophyRoad.Steps.FirstOrDefault(step =>
-            step.Reward?.Content.item is NewSkin found && runner.skins.Contains(found.skin)
-        );
         if (step is null)
             return (Place.Crates, 0, 0);
         var toGo = Math.Max(0, step.CumulatedPrice - step.RewardRoad.RoadProgression);
         return (toGo > 0 || !step.CanClaimReward ? Place.Road : Place.ReadyOnRoad, step.CumulatedPrice, toGo);
     }
 
+    private static TrophyRoad.TrophyRoadStep? StepOf(Character runner) =>
+        Economy.TrophyRoad.Steps.FirstOrDefault(step =>
+            step.Reward?.Content.item is NewSkin found && runner.skins.Contains(found.skin)
+        );
+
     protected override void AfterFrame()
     {
         if (Runner is not { } runner || !ProfileService.HasProfile)
             return;
         whileLocked?.SetActive(!ProfileService.Profile[runner].IsUnlocked);
-        var (place, at, toGo) = Find(runner);
+        if (found.Runner != runner)
+            found = (runner, StepOf(runner));
+        var (place, at, toGo) = Find(found.Step);
         var now = (runner, Localization.Translation.CurrentLanguage, place, toGo);
         if (described == now)
             return;
