@@ -11,6 +11,9 @@ internal sealed class UiRenderer(IModelPass models) : IDisposable
     private readonly UiFrame frame = new(models.Photograph);
     private readonly Dictionary<AtlasPage, Texture2D> textures = [];
 
+    /// <summary>The interface as last prepared.</summary>
+    public UiFrame Frame => frame;
+
     public int DrawCalls => frame.Batches.Count;
     public int Textures => textures.Count;
 
