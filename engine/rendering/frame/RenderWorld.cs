@@ -45,14 +45,16 @@ public static class RenderWorld
     }
 
     /// <summary>
-    /// Spends about that long on building the meshes of new renderers. A scene that loads behind a covering screen is
-    /// then ready when it is shown, instead of stalling its first frame.
+    /// Spends about that long on building the meshes of new renderers, then on merging the static ones that have
+    /// joined a batch. A scene that loads behind a covering screen is then ready when it is shown, instead of stalling
+    /// its first frame or building what comes into view later.
     /// </summary>
     public static void PrepareMeshes(TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
         while (unprepared < Renderers.Count && Stopwatch.GetElapsedTime(start) < budget)
             (Renderers[unprepared++] as MeshRenderer)?.Prepare();
+        Batches.MergeWaiting(start, budget);
     }
 
     /// <summary>The meshes of a scene that has gone are let go at the end of the frame, unless something still shows them.</summary>

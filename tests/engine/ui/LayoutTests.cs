@@ -81,7 +81,7 @@ public class LayoutTests : UiTest
         Box(below, 500, 0, 10, 10).Add<Image>();
         Box(Screen, 0, 0, 100, 100).Add(new Image { Sprite = dot, FillAmount = 0.25f });
         Box(Screen, 3000, 0, 100, 100).Add(new Image { Sprite = dot });
-        var frame = new UiFrame((_, _, _) => []);
+        var frame = new UiFrame();
 
         frame.Build(1);
         frame.Build(1);
