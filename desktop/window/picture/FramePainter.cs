@@ -7,7 +7,7 @@ namespace Zephlings.Desktop;
 /// The picture is made sure of once, at the top of the frame: drawn through a multisampled picture when the profile
 /// asks for one and the driver has been made ready for it, else straight into the window.
 /// </summary>
-internal sealed class FramePainter : IDisposable
+internal sealed partial class FramePainter : IDisposable
 {
     private const int Samples = 4;
 
@@ -120,6 +120,7 @@ internal sealed class FramePainter : IDisposable
             Gl.Clear(Gl.DepthBuffer);
             view.LookThrough(camera);
             renderer.Draw(view, withSky: camera.Background is null);
+            CountPixels(camera, picture is null ? 1 : Samples);
         }
         PaintGizmos();
 
