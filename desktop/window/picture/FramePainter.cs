@@ -35,18 +35,24 @@ internal sealed partial class FramePainter : IDisposable
     public FramePainter(bool showGizmos) => gizmos = showGizmos ? new GizmoLines() : null;
 
     public WindowStats Stats =>
-        new(renderer.DrawCalls + ui.DrawCalls, renderer.Triangles, ui.Textures + 1, renderer.Meshes);
+        new(
+            renderer.DrawCalls + ui.DrawCalls,
+            renderer.Triangles,
+            ui.Textures + 1,
+            renderer.Meshes,
+            RenderWorld.Merges,
+            ui.Frame.PicturesDrawn
+        );
 
     public void Paint(Letterbox letterbox)
     {
         box = letterbox;
+        RenderWorld.ListVisibleCameras(cameras);
+        MakeSureOfPicture();
         renderer.BeginFrame();
         RenderWorld.PrepareMeshes(PreparingTime);
         ui.Build(box);
         TakePhotos();
-
-        RenderWorld.ListVisibleCameras(cameras);
-        MakeSureOfPicture();
         ReadyOutOfSight();
         PaintCameras();
         UseWholeWindow();

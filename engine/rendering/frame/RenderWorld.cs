@@ -28,6 +28,9 @@ public static class RenderWorld
 
     internal static StaticBatches Batches { get; } = new();
 
+    /// <summary>How many merges of static scenery have been made since the world began.</summary>
+    public static int Merges => Batches.Merges;
+
     /// <summary>Lists the cameras that show on the screen, in drawing order, without those that another paints over.</summary>
     public static void ListVisibleCameras(List<Camera> into)
     {

@@ -24,6 +24,9 @@ internal sealed class StaticBatches
     /// <summary>Some batch has changed since all of them were last merged.</summary>
     private bool isWaiting;
 
+    /// <summary>How many merges have been made, at any range.</summary>
+    public int Merges { get; private set; }
+
     private enum Range
     {
         Near,
@@ -86,6 +89,7 @@ internal sealed class StaticBatches
         foreach (var batch in batches.Values)
             batch.Invalidate();
         batches.Clear();
+        Merges = 0;
     }
 
     private readonly record struct Key(Material Material, Scene? Scene, int Layer, int CellX, int CellZ);
@@ -125,7 +129,7 @@ internal sealed class StaticBatches
             {
                 var key = new Key(renderer.MaterialOf(slot), state.Scene, state.Layer, x, z);
                 if (!owner.batches.TryGetValue(key, out var batch))
-                    owner.batches[key] = batch = new Batch();
+                    owner.batches[key] = batch = new Batch(owner);
                 batch.Add(this, slot);
                 keys.Add(key);
             }
@@ -144,7 +148,7 @@ internal sealed class StaticBatches
         }
     }
 
-    private sealed class Batch
+    private sealed class Batch(StaticBatches owner)
     {
         private readonly List<(Member Member, int Slot)> parts = [];
         private readonly MeshData?[] merged = new MeshData?[3];
@@ -192,6 +196,7 @@ internal sealed class StaticBatches
 
         private MeshData Merge(Range range)
         {
+            owner.Merges++;
             var (vertices, corners) = Scratch;
             vertices.Clear();
             corners.Clear();

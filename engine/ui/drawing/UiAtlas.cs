@@ -58,6 +58,9 @@ internal sealed class UiAtlas
     private int frame;
     private int clearedAt;
 
+    /// <summary>How many pictures and glyphs have been drawn into pages, photographs among them.</summary>
+    public int Drawn { get; private set; }
+
     /// <summary>The photographs asked for since the frame began, still to be taken.</summary>
     public IReadOnlyList<PhotoRequest> Photos => photos;
 
@@ -231,8 +234,9 @@ internal sealed class UiAtlas
         return EntryAt(page, at, width, height);
     }
 
-    private static void Paint(AtlasPage page, SKPointI at, int width, int height, Action<SKCanvas> draw)
+    private void Paint(AtlasPage page, SKPointI at, int width, int height, Action<SKCanvas> draw)
     {
+        Drawn++;
         using var bitmap = new SKBitmap(Format(width, height));
         using (var canvas = new SKCanvas(bitmap))
         {

@@ -96,6 +96,9 @@ public sealed class UiFrame
         }
     }
 
+    /// <summary>How many pictures and glyphs have been drawn into the atlas so far.</summary>
+    public int PicturesDrawn => atlas.Drawn;
+
     /// <summary>Hands over the pixels of a photograph that <see cref="Photos"/> asked for: premultiplied RGBA, top row first.</summary>
     public void Develop(PhotoRequest photo, byte[] pixels) => atlas.Develop(photo, pixels);
 
