@@ -12,7 +12,7 @@ public sealed partial class Playtest
     /// </summary>
     public UiFrame DrawnInterface()
     {
-        drawnInterface ??= new UiFrame((_, width, height) => new byte[4 * width * height]);
+        drawnInterface ??= new UiFrame();
         if (drawnInFrame != Clock.Frame)
         {
             drawnInterface.Build(1);

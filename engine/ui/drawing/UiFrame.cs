@@ -31,20 +31,24 @@ public sealed class UiFrame
 
     private readonly UiStack stack = new();
     private readonly List<DrawnGraphic> drawn = [];
-    private readonly UiAtlas atlas;
+    private readonly UiAtlas atlas = new();
     private readonly UiPainter painter;
 
-    public UiFrame(Photographer photograph)
-    {
-        atlas = new UiAtlas(photograph);
-        painter = new UiPainter(this, atlas);
-    }
+    public UiFrame() => painter = new UiPainter(this, atlas);
 
     public List<UiVertex> Vertices { get; } = [];
+
+    /// <summary>The steps of drawing, quads and models, from the bottom to the top.</summary>
     public List<UiBatch> Batches { get; } = [];
 
     /// <summary>The graphics that this frame drew, from the bottom to the top.</summary>
     public IReadOnlyList<DrawnGraphic> Drawn => drawn;
+
+    /// <summary>
+    /// The photographs that this frame's quads show and that are not taken yet. Each is to be developed before the
+    /// quads are drawn; until then its place in the atlas is clear.
+    /// </summary>
+    public IReadOnlyList<PhotoRequest> Photos => atlas.Photos;
 
     /// <summary>
     /// An opaque image fills the screen. What lies under it has been left out, and the cameras can be too.
@@ -77,6 +81,7 @@ public sealed class UiFrame
             var models = Batches.Count > batches && Batches[^1].Models is not null;
             drawn.Add(new DrawnGraphic(graphic, alpha, clip, start, Vertices.Count - start, models));
         }
+        KeepReady();
     }
 
     /// <summary>
@@ -96,6 +101,41 @@ public sealed class UiFrame
         var shown = area.Intersection(graphic.Clip);
         return shown.HasArea() ? shown : default;
     }
+
+    /// <summary>Paints what is kept ready, shown or not, for its pictures alone: its quads are dropped again.</summary>
+    private void KeepReady()
+    {
+        if (KeptReady.All.Count == 0)
+            return;
+        // The first quads may have gone on in the last batch.
+        var (vertices, batches, last) = (Vertices.Count, Batches.Count, Batches.Count > 0 ? Batches[^1] : default);
+        foreach (var kept in KeptReady.All)
+            PaintAll(kept.Owner);
+        Vertices.RemoveRange(vertices, Vertices.Count - vertices);
+        Batches.RemoveRange(batches, Batches.Count - batches);
+        if (batches > 0)
+            Batches[^1] = last;
+
+        void PaintAll(SceneObject item)
+        {
+            for (var i = 0; i < item.Components.Count; i++)
+            {
+                if (item.Components[i] is Graphic graphic and not ModelView)
+                {
+                    painter.Begin(item.LocalToWorld.Flattened(), 1, Display.Area);
+                    graphic.Paint(painter);
+                }
+            }
+            for (var i = 0; i < item.Children.Count; i++)
+                PaintAll(item.Children[i]);
+        }
+    }
+
+    /// <summary>How many pictures and glyphs have been drawn into the atlas so far.</summary>
+    public int PicturesDrawn => atlas.Drawn;
+
+    /// <summary>Hands over the pixels of a photograph that <see cref="Photos"/> asked for: premultiplied RGBA, top row first.</summary>
+    public void Develop(PhotoRequest photo, byte[] pixels) => atlas.Develop(photo, pixels);
 
     private static bool IsCover(UiLayer layer) =>
         layer is { Alpha: >= 1, Graphic: Image { Alpha: >= 1, FillAmount: >= 1, KeepAspect: false } image }

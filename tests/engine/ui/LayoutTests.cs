@@ -81,7 +81,7 @@ public class LayoutTests : UiTest
         Box(below, 500, 0, 10, 10).Add<Image>();
         Box(Screen, 0, 0, 100, 100).Add(new Image { Sprite = dot, FillAmount = 0.25f });
         Box(Screen, 3000, 0, 100, 100).Add(new Image { Sprite = dot });
-        var frame = new UiFrame((_, _, _) => []);
+        var frame = new UiFrame();
 
         frame.Build(1);
         frame.Build(1);
@@ -114,7 +114,7 @@ public class LayoutTests : UiTest
         var cut = Box(mask, 25, 0, 50, 50).Add<Image>();
         var beyond = Box(Screen, Display.Width + 20, 0, 200, 50).Add(new TextView { Text = "Beyond" });
 
-        var frame = new UiFrame((_, _, _) => []);
+        var frame = new UiFrame();
         frame.Build(1);
         var drawn = frame.Drawn.ToDictionary(each => each.Graphic);
 
