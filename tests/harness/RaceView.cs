@@ -17,12 +17,16 @@ public sealed class RaceView(Playtest play, RaceUIPlayerNames names) : IDisposab
     public const float LeastShown = 0.1f;
 
     /// <summary>
-    /// Farther than this from the point that it hangs from over its runner, on the logical screen, a name has lost it:
-    /// twice what it trails by as it catches up with a runner thrown across the picture.
+    /// Farther than this from the point that it hangs from over its runner, on the logical screen, for longer than
+    /// <see cref="CatchUpSeconds"/>, a name has lost it. Nearer, it is trailing a runner that moves across the picture.
     /// </summary>
     public const float FarthestName = 250;
 
+    /// <summary>How long a name may take to catch up with a runner that was put back somewhere else.</summary>
+    public const float CatchUpSeconds = 0.5f;
+
     private readonly GameWindow? window = play.Window;
+    private readonly Dictionary<RaceUIPlayerName, float> farSince = [];
     private PixelTally? runner;
     private PixelTally? scenery;
     private int picturesRead;
@@ -78,39 +82,45 @@ public sealed class RaceView(Playtest play, RaceUIPlayerNames names) : IDisposab
         return shown < LeastShown * covered ? $"only {shown} of the runner's {covered} pixels show" : null;
     }
 
-    /// <summary>What is wrong with a name drawn over that part of the screen for a runner at that point, or null.</summary>
-    public static string? NameStrays(Rect drawn, Vector3 runnerOnScreen)
-    {
-        if (runnerOnScreen.Z <= 0)
-            return $"name drawn at {drawn} for a runner behind the camera";
-        var point = runnerOnScreen.XY;
-        var distance = Vector2.Distance(point, Vector2.Clamp(point, drawn.Min, drawn.Max));
-        return distance > FarthestName
-            ? $"name drawn at {drawn}, {distance:0} away from its runner at {point:0}"
-            : null;
-    }
-
-    // Each name as drawn: the box around the quads of its letters and arrow, against where its runner is seen.
+    // Each name as drawn, the box around the quads of its letters and arrow, against where its runner is seen. A name
+    // for a runner behind the camera is never drawn.
     private void CheckNames(UiFrame frame, Camera camera)
     {
         foreach (var tag in names.Tags)
         {
-            if (tag.Model?.gameState is not { } owner)
-                continue;
-            Rect? drawn = null;
-            foreach (var graphic in frame.Drawn)
+            if (tag.Model?.gameState is not { } owner || DrawnArea(frame, tag.Owner) is not { } box)
             {
-                if (graphic.Graphic.Owner.IsChildOf(tag.Owner) && frame.AreaOf(graphic) is { Width: > 0 } area)
-                    drawn = drawn?.Union(area) ?? area;
+                farSince.Remove(tag);
+                continue;
             }
             var hangs = owner.GetTransform(CharacterGameState.OnCharacterPosition.up).DrawPosition;
             var point = camera.WorldToScreen(hangs + Vector3.Up * tag.heightAdjust);
-            if (drawn is { } box && NameStrays(box, point) is { } why)
+            var distance = Vector2.Distance(point.XY, Vector2.Clamp(point.XY, box.Min, box.Max));
+            string? why = null;
+            if (point.Z <= 0)
+                why = $"name drawn at {box} for a runner behind the camera";
+            else if (distance <= FarthestName)
+                farSince.Remove(tag);
+            else if (!farSince.TryAdd(tag, Clock.Time) && Clock.Time - farSince[tag] >= CatchUpSeconds)
+                why =
+                    $"name drawn at {box}, {distance:0} away from its runner at {point.XY:0} since {farSince[tag]:0.0} s";
+            if (why is not null)
             {
                 Note(StrayNameFrames++, why);
                 return;
             }
         }
+    }
+
+    private static Rect? DrawnArea(UiFrame frame, SceneObject item)
+    {
+        Rect? drawn = null;
+        foreach (var graphic in frame.Drawn)
+        {
+            if (graphic.Graphic.Owner.IsChildOf(item) && frame.AreaOf(graphic) is { Width: > 0 } area)
+                drawn = drawn?.Union(area) ?? area;
+        }
+        return drawn;
     }
 
     // Another runner passing in front hides the followed one only for a moment, and the camera is not to dodge it.

@@ -122,18 +122,28 @@ public sealed class RaceViewTests : WholeGameTest
         Assert.Equal(0, view.StrayNameFrames);
         Assert.True(names.Tags.Count(tag => Play.IsDrawn(tag.playerName)) >= 3);
 
-        // A name left where another runner's should be: drawn there only while its group lets it show.
+        // A name left where another runner's should be: not at once, as it may be catching up, but soon, and only while
+        // its group lets it show.
         var stray = names.Tags.First(tag => Play.IsDrawn(tag.playerName));
         stray.Enabled = false;
         stray.Owner.Position += new Vector3(400, 0, 0);
-        (int Alpha, bool Enabled, int Strays)[] cases = [(0, true, 0), (1, true, 1), (0, false, 1)];
+        (int Alpha, bool Enabled, bool Strays)[] cases = [(0, true, false), (1, true, true), (0, false, true)];
         foreach (var (alpha, enabled, strays) in cases)
         {
             (stray.group.Alpha, stray.group.Enabled) = (alpha, enabled);
             var before = view.StrayNameFrames;
             Play.Step();
             view.Check(Lens, race.HumanPlayer);
-            Assert.Equal(strays, view.StrayNameFrames - before);
+            Assert.Equal(before, view.StrayNameFrames);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                Play.Step();
+                view.Check(Lens, race.HumanPlayer);
+            }
+            Assert.Equal(strays, view.StrayNameFrames > before);
+            (stray.group.Alpha, stray.group.Enabled) = (0, true);
+            Play.Step();
+            view.Check(Lens, race.HumanPlayer);
         }
     }
 
