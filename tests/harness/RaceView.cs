@@ -27,6 +27,7 @@ public sealed class RaceView(Playtest play, RaceUIPlayerNames names) : IDisposab
 
     private readonly GameWindow? window = play.Window;
     private readonly Dictionary<RaceUIPlayerName, float> farSince = [];
+    private SceneObject? watched;
     private PixelTally? runner;
     private PixelTally? scenery;
     private int picturesRead;
@@ -53,8 +54,8 @@ public sealed class RaceView(Playtest play, RaceUIPlayerNames names) : IDisposab
             return;
         }
 
-        if (runner?.Camera != camera || scenery is null)
-            (runner, scenery) = Watch(window, camera, followed.gameState.transform);
+        if (runner?.Camera != camera || watched != followed.gameState.transform || scenery is null)
+            (runner, scenery) = Watch(window, camera, watched = followed.gameState.transform);
         if (runner.Pictures == picturesRead)
             return;
         picturesRead = runner.Pictures;
@@ -75,7 +76,7 @@ public sealed class RaceView(Playtest play, RaceUIPlayerNames names) : IDisposab
     }
 
     /// <summary>Why a runner of which so many pixels showed out of so many cannot be seen, or null when it can.</summary>
-    public static string? RunnerUnseen(long shown, long covered)
+    private static string? RunnerUnseen(long shown, long covered)
     {
         if (covered == 0)
             return "runner off the picture";
