@@ -13,5 +13,15 @@ public sealed record WindowOptions
     public bool Gizmos { get; init; }
 }
 
-/// <summary>What the last frame drew, and what the graphics card holds.</summary>
-public readonly record struct WindowStats(int DrawCalls, int Triangles, int Textures, int Meshes);
+/// <summary>
+/// What the last frame drew, and what the graphics card holds; and, all along, how many merges of scenery and pictures
+/// for the interface were made.
+/// </summary>
+public readonly record struct WindowStats(
+    int DrawCalls,
+    int Triangles,
+    int Textures,
+    int Meshes,
+    int Merges = 0,
+    int PicturesDrawn = 0
+);

@@ -11,13 +11,13 @@ internal static class PowerUpHud
     /// <summary>Warns of power-ups aimed at the runner whose object it hangs under.</summary>
     public static PowerUpTargetedUI Warnings(SceneObject runner)
     {
-        var screen = runner.Screen("Warnings", SortOrders.Hud - 1);
+        var screen = runner.Screen("Warnings", SortOrders.Hud - 1).With(new KeptReady());
         return screen.Add(new PowerUpTargetedUI { targetImages = Reticles(screen, Palette.Red) });
     }
 
     public static PowerUpTargetUIs Aim(UiRect screen)
     {
-        var area = screen.Area("Aim");
+        var area = screen.Area("Aim").With(new KeptReady());
         return area.Add(new PowerUpTargetUIs { targetImages = Reticles(area, Palette.Yellow) });
     }
 
@@ -37,6 +37,7 @@ internal static class PowerUpHud
             .Tinted(Palette.Red)
             .Sized(290, 250)
             .On(Align.TopLeft, 170, -360);
+        marker.Owner.Add(new KeptReady());
         marker.Owner.Add(new PowerUpHitMarker { headIcon = marker.Icon(null, 150).At(Align.Center, 0, 8) });
         marker.Label(LK.Power_Up_Hit, 48).Sized(300, 70).On(Align.Bottom, 0, 30).Tilted(5);
         return marker.UiRect;

@@ -55,7 +55,8 @@ internal static class RaceCamera
         rig.Add(new CameraDirector { BlendSeconds = 1 });
         rig.Add(new IngameCamera { cam = lens.Add<Camera>(), animator = rig.Add(new Animator { Graph = Effects }) });
 
-        var screen = rig.Screen("Status effects", SortOrders.Hud - 2);
+        // Drawn behind the loading screen, not when the first effect strikes.
+        var screen = rig.Screen("Status effects", SortOrders.Hud - 2).With(new KeptReady());
         Scatter(Layer(screen, "Mud"), Artwork.Splat, Color.Hex("#7A4A26").WithAlpha(0.92f), 1);
         Scatter(Layer(screen, "Jelly"), Artwork.Splat, Palette.Pink.WithAlpha(0.72f), 1);
         Scatter(Layer(screen, "Robbed"), Shapes.Halo, Palette.Purple, 1.3f);

@@ -2,8 +2,12 @@ using Raylib_cs;
 
 namespace Zephlings.Desktop;
 
-/// <summary>Paints one whole frame: the cameras, the interface with its models, and the bars beside the picture.</summary>
-internal sealed class FramePainter : IModelPass, IDisposable
+/// <summary>
+/// Paints one whole frame: the cameras, the interface with its models and photographs, and the bars beside the picture.
+/// The picture is made sure of once, at the top of the frame: drawn through a multisampled picture when the profile
+/// asks for one and the driver has been made ready for it, else straight into the window.
+/// </summary>
+internal sealed partial class FramePainter : IDisposable
 {
     private const int Samples = 4;
 
@@ -13,78 +17,48 @@ internal sealed class FramePainter : IModelPass, IDisposable
     private static readonly TimeSpan PreparingTime = TimeSpan.FromMilliseconds(6);
 
     private readonly SceneRenderer renderer = new();
+
+    /// <summary>What the cameras see.</summary>
     private readonly SceneView view = new();
+
+    /// <summary>The models of the interface and its photographs, which never disturb what the cameras saw.</summary>
+    private readonly SceneView modelView = new();
     private readonly List<Camera> cameras = [];
     private readonly GizmoLines? gizmos;
-    private readonly UiRenderer ui;
+    private readonly UiRenderer ui = new();
     private RenderTarget? multisampled;
+
+    /// <summary>The multisampled picture while it is in use this frame; null while frames go straight to the window.</summary>
+    private RenderTarget? picture;
     private Letterbox box;
 
-    /// <summary>Whether the shaders were warmed for a multisampled picture or the window's own; null before either.</summary>
-    private bool? warmedInto;
-
-    /// <summary>
-    /// Whether what the camera sees has been drawn into a new multisampled picture out of sight. Until then the
-    /// picture is drawn straight into the window, as before it was asked for, since the driver compiles every shader
-    /// again for it and, at once, that would hold a frame for a third of a second.
-    /// </summary>
-    private bool multisampledIsWarm;
-
-    public FramePainter(bool showGizmos)
-    {
-        ui = new UiRenderer(this);
-        gizmos = showGizmos ? new GizmoLines() : null;
-    }
+    public FramePainter(bool showGizmos) => gizmos = showGizmos ? new GizmoLines() : null;
 
     public WindowStats Stats =>
-        new(renderer.DrawCalls + ui.DrawCalls, renderer.Triangles, ui.Textures + 1, renderer.Meshes);
+        new(
+            renderer.DrawCalls + ui.DrawCalls,
+            renderer.Triangles,
+            ui.Textures + 1,
+            renderer.Meshes,
+            RenderWorld.Merges,
+            ui.Frame.PicturesDrawn
+        );
 
     public void Paint(Letterbox letterbox)
     {
         box = letterbox;
+        RenderWorld.ListVisibleCameras(cameras);
+        MakeSureOfPicture();
         renderer.BeginFrame();
         RenderWorld.PrepareMeshes(PreparingTime);
-        ui.Prepare(box);
+        ui.Build(box);
+        TakePhotos();
+        ReadyOutOfSight();
         PaintCameras();
         UseWholeWindow();
-        ui.Draw(box);
+        PaintInterface();
         PaintBars();
         Rlgl.DrawRenderBatchActive();
-    }
-
-    public void DrawModels(SceneObject root, Rect? clip, float alpha)
-    {
-        view.LookAtInterface(root, alpha);
-        var (covered, allowed) = (view.CoveredArea(), clip ?? Display.Area);
-        var min = Vector2.Round(Vector2.Max(covered.Min, allowed.Min) * box.Scale);
-        var size = Vector2.Round(Vector2.Min(covered.Max, allowed.Max) * box.Scale) - min;
-        if (size.X <= 0 || size.Y <= 0)
-            return;
-
-        Rlgl.DrawRenderBatchActive();
-        var (x, y, width, height) = (box.X + (int)min.X, Bottom + (int)min.Y, (int)size.X, (int)size.Y);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, width, height);
-
-        // To be anti-aliased, the models are drawn over a multisampled copy of what lies behind them.
-        var target = multisampledIsWarm ? AntiAliasingTarget() : null;
-        if (target is not null)
-            Copy(0, target.Id, x, y, width, height);
-        UseLetterbox();
-        Gl.Clear(Gl.DepthBuffer);
-        renderer.Draw(view, withSky: false);
-        if (target is not null)
-            Copy(target.Id, 0, x, y, width, height);
-        UseWholeWindow();
-    }
-
-    public byte[] Photograph(ModelShot shot, int width, int height)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
-        var pixels = Photographer.Take(shot, width, height, view, renderer);
-        UseWholeWindow();
-        return pixels;
     }
 
     public void Dispose()
@@ -96,33 +70,54 @@ internal sealed class FramePainter : IModelPass, IDisposable
 
     private int Bottom => box.WindowHeight - box.Y - box.Height;
 
+    /// <summary>
+    /// Makes or lets go of the multisampled picture as the profile and the window's size ask, and chooses whether it is
+    /// used this frame. A new one is not used until what the camera sees has been drawn into it out of sight, since the
+    /// driver compiles every shader again for it and, at once, that would hold a frame for a third of a second; with no
+    /// camera there is nothing to wait for.
+    /// </summary>
+    private void MakeSureOfPicture()
+    {
+        if (!Quality.AntiAliasing || multisampled?.Width != box.WindowWidth || multisampled.Height != box.WindowHeight)
+        {
+            multisampled?.Dispose();
+            multisampled = Quality.AntiAliasing ? new RenderTarget(box.WindowWidth, box.WindowHeight, Samples) : null;
+        }
+        picture =
+            multisampled is not null && (renderer.IsRehearsed(Samples) || cameras.Count == 0) ? multisampled : null;
+    }
+
+    /// <summary>
+    /// Behind a loading screen the frames are there to be used: what the camera sees is drawn out of sight, a few
+    /// things a frame, and then the shaders are warmed unasked. A multisampled picture that is not ready yet is
+    /// rehearsed in the same way while the window shows. All of it goes into the kind of picture that the cameras will
+    /// draw in, as the driver compiles for the kind of picture as well as for the shader.
+    /// </summary>
+    private void ReadyOutOfSight()
+    {
+        var covered = ui.Frame.CoversScreen;
+        var samples = multisampled is null ? 0 : Samples;
+        var rehearsing = cameras.Count > 0 && (covered || picture != multisampled);
+        if (!rehearsing)
+            renderer.EndRehearsal();
+        if (cameras.Count == 0 || !(rehearsing || ShaderWarmUp.IsRequested && !renderer.IsWarmedUp(samples)))
+            return;
+
+        Rlgl.EnableFramebuffer(multisampled?.Id ?? 0);
+        UseLetterbox();
+        view.LookThrough(cameras[0]);
+        if (!rehearsing || renderer.Rehearse(view, WarmUpBudget, samples, cameras[0].Background is null) && covered)
+            renderer.WarmUp(view, WarmUpBudget, samples);
+        UseWholeWindow();
+    }
+
     private void PaintCameras()
     {
-        RenderWorld.ListVisibleCameras(cameras);
-        multisampledIsWarm |= cameras.Count == 0 && !ui.CoversScreen;
-        var covered = ui.CoversScreen && cameras.Count > 0;
-        // A multisampled picture that has just been asked for is warmed first, the same way, while the window shows.
-        var warming = AntiAliasingTarget() is not null && !multisampledIsWarm && !covered && cameras.Count > 0;
-        var target = cameras.Count > 0 && !ui.CoversScreen && !warming ? AntiAliasingTarget() : null;
-        Rlgl.EnableFramebuffer(target?.Id ?? 0);
-        UseLetterbox();
-        // Behind a loading screen the frames are there to be used: what the camera sees is drawn out of sight, a few
-        // things a frame, and then the shaders are warmed unasked.
-        if (!covered && !warming)
-            renderer.EndRehearsal();
-        if (warming)
-        {
-            if (Rehearse(target))
-            {
-                multisampledIsWarm = true;
-                renderer.EndRehearsal();
-            }
-        }
-        else if (covered ? Rehearse(target) : ShaderWarmUp.IsRequested && cameras.Count > 0)
-            WarmUp(target);
-        if (ui.CoversScreen)
+        if (ui.Frame.CoversScreen)
             cameras.Clear();
 
+        Rlgl.EnableFramebuffer(picture?.Id ?? 0);
+        UseLetterbox();
         PackedColor background = cameras.Count > 0 ? cameras[0].Background ?? Color.Black : Color.Black;
         Rlgl.ClearColor(background.R, background.G, background.B, 255);
         Gl.Clear(Gl.ColorBuffer);
@@ -131,39 +126,61 @@ internal sealed class FramePainter : IModelPass, IDisposable
             Gl.Clear(Gl.DepthBuffer);
             view.LookThrough(camera);
             renderer.Draw(view, withSky: camera.Background is null);
+            CountPixels(camera, picture is null ? 1 : Samples);
         }
         PaintGizmos();
 
-        if (target is not null)
-            Copy(target.Id, 0, box.X, Bottom, box.Width, box.Height);
+        if (picture is not null)
+            Copy(picture.Id, 0, box.X, Bottom, box.Width, box.Height);
     }
 
-    /// <summary>True once all that the first camera sees has been drawn out of sight.</summary>
-    private bool Rehearse(RenderTarget? target)
+    /// <summary>The photographs that the interface asked for, taken before any of it is drawn.</summary>
+    private void TakePhotos()
     {
-        var into = AntiAliasingTarget();
-        Rlgl.EnableFramebuffer(into?.Id ?? 0);
-        view.LookThrough(cameras[0]);
-        var done = renderer.Rehearse(view, WarmUpBudget);
-        Rlgl.EnableFramebuffer(target?.Id ?? 0);
-        return done;
-    }
-
-    /// <summary>
-    /// Into the picture that the cameras will be drawn in, even behind a loading screen: the driver compiles for the
-    /// kind of picture as well as for the shader, so a profile that changes it is warmed again.
-    /// </summary>
-    private void WarmUp(RenderTarget? target)
-    {
-        var into = AntiAliasingTarget();
-        if (warmedInto == (into is not null))
+        if (ui.Frame.Photos.Count == 0)
             return;
 
-        Rlgl.EnableFramebuffer(into?.Id ?? 0);
-        view.LookThrough(cameras[0]);
-        if (renderer.WarmUp(view, WarmUpBudget, into is null ? 0 : Samples))
-            warmedInto = into is not null;
-        Rlgl.EnableFramebuffer(target?.Id ?? 0);
+        Rlgl.DrawRenderBatchActive();
+        foreach (var photo in ui.Frame.Photos)
+            ui.Frame.Develop(photo, Photographer.Take(photo.Shot, photo.Width, photo.Height, modelView, renderer));
+        UseWholeWindow();
+    }
+
+    private void PaintInterface()
+    {
+        foreach (var batch in ui.Frame.Batches)
+        {
+            if (batch.Page is not null)
+                ui.DrawQuads(batch, box);
+            else
+                PaintModels(batch.Models!, batch.Clip, batch.Alpha);
+        }
+    }
+
+    /// <summary>Draws the renderers under an interface object, within a logical rectangle if one is given.</summary>
+    private void PaintModels(SceneObject root, Rect? clip, float alpha)
+    {
+        modelView.LookAtInterface(root, alpha);
+        var (covered, allowed) = (modelView.CoveredArea(), clip ?? Display.Area);
+        var min = Vector2.Round(Vector2.Max(covered.Min, allowed.Min) * box.Scale);
+        var size = Vector2.Round(Vector2.Min(covered.Max, allowed.Max) * box.Scale) - min;
+        if (size.X <= 0 || size.Y <= 0)
+            return;
+
+        Rlgl.DrawRenderBatchActive();
+        var (x, y, width, height) = (box.X + (int)min.X, Bottom + (int)min.Y, (int)size.X, (int)size.Y);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+
+        // To be anti-aliased, the models are drawn over a multisampled copy of what lies behind them.
+        if (picture is not null)
+            Copy(0, picture.Id, x, y, width, height);
+        UseLetterbox();
+        Gl.Clear(Gl.DepthBuffer);
+        renderer.Draw(modelView, withSky: false);
+        if (picture is not null)
+            Copy(picture.Id, 0, x, y, width, height);
+        UseWholeWindow();
     }
 
     private static void Copy(uint from, uint to, int x, int y, int width, int height)
@@ -171,18 +188,6 @@ internal sealed class FramePainter : IModelPass, IDisposable
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, to);
         Gl.CopyColor(x, y, width, height);
-    }
-
-    private RenderTarget? AntiAliasingTarget()
-    {
-        if (!Quality.AntiAliasing || multisampled?.Width != box.WindowWidth || multisampled.Height != box.WindowHeight)
-        {
-            multisampled?.Dispose();
-            multisampled = Quality.AntiAliasing ? new RenderTarget(box.WindowWidth, box.WindowHeight, Samples) : null;
-            // Behind a loading screen it is warmed before it shows; otherwise it waits until it is.
-            multisampledIsWarm = multisampled is null || ui.CoversScreen;
-        }
-        return multisampled;
     }
 
     private void PaintGizmos()

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Zephlings.Desktop;
 
 /// <summary>Draws a <see cref="SceneView"/> into the bound framebuffer and viewport.</summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed partial class SceneRenderer : IDisposable
 {
     private const float OutlineDistance = 20;
 
@@ -20,6 +20,9 @@ internal sealed class SceneRenderer : IDisposable
         ),
     ];
 
+    /// <summary>The passes after the solid things: the sky, the shadows, the see-through things, the quads, the glare.</summary>
+    private const int PassesBesideThings = 4;
+
     private readonly MeshBuffers meshes = new();
     private readonly QuadBuffer quads = new();
     private readonly MeshData skyDome = SkyDome.Build();
@@ -28,16 +31,17 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ShaderProgram?[,,] surfaceShaders = new ShaderProgram?[Surfaces.Length, 2, 2];
     private readonly ViewUniforms uniforms = new();
 
+    /// <summary>For each kind of picture, by its samples, how far the driver has been made ready to draw into it.</summary>
+    private readonly Dictionary<int, Readiness> kinds = [];
+
     // Made once, as the pieces are handed over each frame while warming.
     private readonly Action<int> warmUpPiece;
     private readonly Action<int> rehearsePiece;
     private ShaderProgram? current;
-    private int warmed;
-    private int warmedSamples;
-    private int rehearsed;
+    private Stage stage;
+    private (SceneView? View, bool WithSky, int Samples, int Next) rehearsal;
     private TimeSpan longestRehearsed;
     private TimeSpan longestWarmUpPiece;
-    private SceneView? rehearsing;
 
     public SceneRenderer() => (warmUpPiece, rehearsePiece) = (WarmUpPiece, RehearsePiece);
 
@@ -51,53 +55,80 @@ internal sealed class SceneRenderer : IDisposable
         meshes.EndFrame();
     }
 
+    /// <summary>Whether what a camera sees has been drawn out of sight into this kind of picture.</summary>
+    public bool IsRehearsed(int samples) => ReadinessOf(samples).IsRehearsed;
+
+    /// <summary>Whether every shader has been warmed for this kind of picture.</summary>
+    public bool IsWarmedUp(int samples) => ReadinessOf(samples).Warmed == WarmUpList.Length * WarmUpPieces;
+
     public void Draw(SceneView view, bool withSky)
     {
         Begin(view);
-        Rlgl.DisableColorBlend();
-        foreach (ref readonly var item in view.Solid)
-        {
-            Draw(item, view);
-            if (item.Material.Outline > 0 && (view.Slope == 0 || item.Depth < OutlineDistance * Quality.DetailDistance))
-                Draw(item, view, isOutline: true);
-        }
-
-        // The sky goes last of the solid things, so that it is shaded only where it shows.
-        Rlgl.DisableDepthMask();
-        if (withSky)
-            DrawSky();
-
-        Rlgl.EnableColorBlend();
-        DrawQuads(view.Shadows, isFogged: true);
-        foreach (ref readonly var item in view.SeeThrough)
-            DrawSeeThrough(item, view);
-        DrawQuads(view.Quads, isFogged: true);
-        DrawQuads(view.Glare, isFogged: false);
+        var count = PassCount(view);
+        for (var pass = 0; pass < count; pass++)
+            DrawPass(view, pass, withSky);
         End();
     }
+
+    /// <summary>
+    /// Draws what the view holds into a speck, a few passes a frame, as <see cref="Draw"/> would: for a loading screen
+    /// to do while it covers the picture, and for a new kind of picture before it shows, so that the driver has
+    /// compiled for each of them first. Goes on where the last call stopped, each pass only if the longest so far still
+    /// fits in the budget; true once all have been drawn, and from then on this kind of picture counts as rehearsed.
+    /// </summary>
+    public bool Rehearse(SceneView view, TimeSpan budget, int samples, bool withSky)
+    {
+        if (rehearsal.Samples != samples)
+            EndRehearsal();
+        var (start, counted) = (Stopwatch.GetTimestamp(), (DrawCalls, Triangles));
+        var count = PassCount(view);
+        Begin(view);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, 1, 1);
+        rehearsal = (view, withSky, samples, rehearsal.Next);
+        var next = Spread(start, rehearsal.Next, count, budget, ref longestRehearsed, rehearsePiece);
+        rehearsal = (null, false, samples, next);
+        Rlgl.DisableScissorTest();
+        End();
+        (DrawCalls, Triangles) = counted;
+        var done = next >= count;
+        ReadinessOf(samples).IsRehearsed |= done;
+        return done;
+    }
+
+    /// <summary>The next rehearsal begins from the first pass again, for the picture may be another by then.</summary>
+    public void EndRehearsal() => (rehearsal, longestRehearsed) = (default, TimeSpan.Zero);
 
     /// <summary>
     /// Draws a speck with the shaders that are still cold, solid and blended: drivers finish compiling only at the first
     /// draw. The fading variants are warmed rigged too, since the first runner to fade would otherwise stall the race.
     /// A cold driver takes a tenth of a second a shader, so the work is spread over frames a piece at a time: building a
     /// program, drawing with it solid, drawing with it blended. A piece is begun only if the longest so far still fits
-    /// in what is left of the budget. The driver compiles for the number of samples too, so a change of it starts
-    /// again. Returns whether all are warm.
+    /// in what is left of the budget. The driver compiles for the number of samples too, so each kind of picture is
+    /// warmed on its own. Returns whether all are warm.
     /// </summary>
     public bool WarmUp(SceneView view, TimeSpan budget, int samples)
     {
-        if (samples != warmedSamples)
-            (warmed, warmedSamples) = (0, samples);
+        var readiness = ReadinessOf(samples);
+        var count = WarmUpList.Length * WarmUpPieces;
+        if (readiness.Warmed == count)
+            return true;
+
         var start = Stopwatch.GetTimestamp();
         Begin(view);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 1, 1);
-        var count = WarmUpList.Length * WarmUpPieces;
-        warmed = Spread(start, warmed, count, budget, ref longestWarmUpPiece, warmUpPiece);
-        Rlgl.EnableColorBlend();
+        readiness.Warmed = Spread(start, readiness.Warmed, count, budget, ref longestWarmUpPiece, warmUpPiece);
         Rlgl.DisableScissorTest();
         End();
-        return warmed == count;
+        return readiness.Warmed == count;
+    }
+
+    private Readiness ReadinessOf(int samples)
+    {
+        if (!kinds.TryGetValue(samples, out var readiness))
+            kinds[samples] = readiness = new Readiness();
+        return readiness;
     }
 
     private void WarmUpPiece(int index)
@@ -109,79 +140,11 @@ internal sealed class SceneRenderer : IDisposable
 
         shader.Set(Uniform.Pose, [Matrix4x4.Identity]);
         shader.Set(Uniform.Cover, Vector4.One);
-        var blended = index % WarmUpPieces == 2;
-        if (blended)
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-        }
-        else
-        {
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-        }
+        Enter(index % WarmUpPieces == 2 ? Stage.Blended : Stage.Solid);
         meshes.Draw(skyDome, 0);
     }
 
-    /// <summary>
-    /// Draws what the view holds into a speck, a few things a frame, as it would be drawn: for a loading screen to do
-    /// while it covers the picture, so that the driver has compiled for each of them before the picture shows. Goes on
-    /// where the last call stopped, each thing only if the longest so far still fits in the budget; true once all have
-    /// been drawn.
-    /// </summary>
-    public bool Rehearse(SceneView view, TimeSpan budget)
-    {
-        var (start, counted) = (Stopwatch.GetTimestamp(), (DrawCalls, Triangles));
-        // After the things, the sky and the quads: their shaders are compiled for the picture too.
-        var count = view.Solid.Length + view.SeeThrough.Length + 2;
-        Begin(view);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(0, 0, 1, 1);
-        rehearsing = view;
-        rehearsed = Spread(start, rehearsed, count, budget, ref longestRehearsed, rehearsePiece);
-        rehearsing = null;
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableScissorTest();
-        End();
-        (DrawCalls, Triangles) = counted;
-        return rehearsed >= count;
-    }
-
-    private void RehearsePiece(int index)
-    {
-        var view = rehearsing!;
-        var solid = view.Solid;
-        var seeThrough = view.SeeThrough;
-        if (index == solid.Length + seeThrough.Length)
-        {
-            Rlgl.DisableColorBlend();
-            Rlgl.DisableDepthMask();
-            DrawSky();
-        }
-        else if (index == solid.Length + seeThrough.Length + 1)
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-            DrawQuads(view.Shadows, isFogged: true);
-            DrawQuads(view.Quads, isFogged: true);
-            DrawQuads(view.Glare, isFogged: false);
-        }
-        else if (index < solid.Length)
-        {
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-            ref readonly var item = ref solid[index];
-            Draw(item, view);
-            if (item.Material.Outline > 0)
-                Draw(item, view, isOutline: true);
-        }
-        else
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-            DrawSeeThrough(seeThrough[index - solid.Length], view);
-        }
-    }
+    private void RehearsePiece(int pass) => DrawPass(rehearsal.View!, pass, rehearsal.WithSky);
 
     /// <summary>
     /// Carries out pieces of work from <paramref name="next"/> on, at least one, and another only while the longest so
@@ -201,8 +164,62 @@ internal sealed class SceneRenderer : IDisposable
         return next;
     }
 
-    /// <summary>The next rehearsal begins from the first thing again, for the picture may be another by then.</summary>
-    public void EndRehearsal() => (rehearsed, longestRehearsed) = (0, TimeSpan.Zero);
+    private static int PassCount(SceneView view) => view.Solid.Length + view.SeeThrough.Length + PassesBesideThings;
+
+    /// <summary>
+    /// One pass of a picture, in the order that they are drawn: each solid thing, nearest first, with its outline; the
+    /// sky, last of the solid things so that it is shaded only where it shows; the shadows; each see-through thing,
+    /// farthest first; the quads; and the glare, which fog does not dim.
+    /// </summary>
+    private void DrawPass(SceneView view, int pass, bool withSky)
+    {
+        var solid = view.Solid;
+        if (pass < solid.Length)
+        {
+            Enter(Stage.Solid);
+            ref readonly var item = ref solid[pass];
+            Draw(item, view);
+            if (item.Material.Outline > 0 && (view.Slope == 0 || item.Depth < OutlineDistance * Quality.DetailDistance))
+                Draw(item, view, isOutline: true);
+            return;
+        }
+
+        pass -= solid.Length;
+        if (pass == 0)
+        {
+            Enter(Stage.Sky);
+            if (withSky)
+                DrawSky();
+            return;
+        }
+
+        Enter(Stage.Blended);
+        var seeThrough = view.SeeThrough;
+        if (pass == 1)
+            DrawQuads(view.Shadows, isFogged: true);
+        else if (pass - 2 < seeThrough.Length)
+            DrawSeeThrough(seeThrough[pass - 2], view);
+        else if (pass - 2 == seeThrough.Length)
+            DrawQuads(view.Quads, isFogged: true);
+        else
+            DrawQuads(view.Glare, isFogged: false);
+    }
+
+    /// <summary>Sets blending and the depth mask for a stage, only when the stage changes.</summary>
+    private void Enter(Stage next)
+    {
+        if (next == stage)
+            return;
+        stage = next;
+        if (next == Stage.Blended)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+        if (next == Stage.Solid)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+    }
 
     public void Dispose()
     {
@@ -217,7 +234,7 @@ internal sealed class SceneRenderer : IDisposable
     private void Begin(SceneView view)
     {
         uniforms.Take(view);
-        current = null;
+        (current, stage) = (null, Stage.None);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -225,6 +242,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private static void End()
     {
+        Rlgl.EnableColorBlend();
         Gl.SetFrontFace(clockwise: false);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -349,6 +367,22 @@ internal sealed class SceneRenderer : IDisposable
             { Shading: Shading.Lit, Rim: > 0 } => Surface.Toon,
             _ => Surface.Plain,
         };
+
+    /// <summary>The blending and depth writing that a pass draws with.</summary>
+    private enum Stage
+    {
+        None,
+        Solid,
+        Sky,
+        Blended,
+    }
+
+    /// <summary>How many pieces of the warm-up are done for a kind of picture, and whether a camera's view was rehearsed in it.</summary>
+    private sealed class Readiness
+    {
+        public int Warmed;
+        public bool IsRehearsed;
+    }
 
     /// <summary>The variants of the surface shader, each switched on by its name in capitals.</summary>
     private enum Surface

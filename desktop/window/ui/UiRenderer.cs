@@ -4,23 +4,23 @@ using Raylib_cs;
 namespace Zephlings.Desktop;
 
 /// <summary>
-/// Draws the interface over the picture, with one draw call for each run of quads from one atlas page.
+/// Draws the quads of the interface, with one draw call for each run of quads from one atlas page. The models and
+/// photographs that the interface asks for are left to whoever paints the frame.
 /// </summary>
-internal sealed class UiRenderer(IModelPass models) : IDisposable
+internal sealed class UiRenderer : IDisposable
 {
-    private readonly UiFrame frame = new(models.Photograph);
     private readonly Dictionary<AtlasPage, Texture2D> textures = [];
 
-    public int DrawCalls => frame.Batches.Count;
+    /// <summary>What the interface is this frame, once built.</summary>
+    public UiFrame Frame { get; } = new();
+
+    public int DrawCalls => Frame.Batches.Count;
     public int Textures => textures.Count;
 
-    /// <summary>Nothing of what the cameras see would show through.</summary>
-    public bool CoversScreen => frame.CoversScreen;
-
-    public void Prepare(Letterbox box) => frame.Build(box.Scale);
-
-    public void Draw(Letterbox box)
+    /// <summary>Describes the interface, and lets go of the pages that the atlas no longer keeps.</summary>
+    public void Build(Letterbox box)
     {
+        Frame.Build(box.Scale);
         foreach (var (page, texture) in textures)
         {
             if (page.IsRetired && textures.Remove(page))
@@ -29,15 +29,10 @@ internal sealed class UiRenderer(IModelPass models) : IDisposable
                 NativeHeap.Went(4L * texture.Width * texture.Height);
             }
         }
-
-        foreach (var batch in frame.Batches)
-        {
-            if (batch.Page != null)
-                DrawQuads(batch, TextureOf(batch.Page), box);
-            else
-                models.DrawModels(batch.Models!, batch.Clip, batch.Alpha);
-        }
     }
+
+    /// <summary>Draws a run of quads from one page, within its clip.</summary>
+    public void DrawQuads(UiBatch batch, Letterbox box) => DrawQuads(batch, TextureOf(batch.Page!), box);
 
     public void Dispose()
     {
@@ -57,7 +52,7 @@ internal sealed class UiRenderer(IModelPass models) : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
-        foreach (var (position, uv, color) in CollectionsMarshal.AsSpan(frame.Vertices).Slice(batch.Start, batch.Count))
+        foreach (var (position, uv, color) in CollectionsMarshal.AsSpan(Frame.Vertices).Slice(batch.Start, batch.Count))
         {
             var at = box.ToWindow(position);
             Rlgl.Color4f(MathF.Min(color.R, 1), MathF.Min(color.G, 1), MathF.Min(color.B, 1), color.A);

@@ -28,6 +28,9 @@ public static class RenderWorld
 
     internal static StaticBatches Batches { get; } = new();
 
+    /// <summary>How many merges of static scenery have been made since the world began.</summary>
+    public static int Merges => Batches.Merges;
+
     /// <summary>Lists the cameras that show on the screen, in drawing order, without those that another paints over.</summary>
     public static void ListVisibleCameras(List<Camera> into)
     {
@@ -45,14 +48,16 @@ public static class RenderWorld
     }
 
     /// <summary>
-    /// Spends about that long on building the meshes of new renderers. A scene that loads behind a covering screen is
-    /// then ready when it is shown, instead of stalling its first frame.
+    /// Spends about that long on building the meshes of new renderers, then on merging the static ones that have
+    /// joined a batch. A scene that loads behind a covering screen is then ready when it is shown, instead of stalling
+    /// its first frame or building what comes into view later.
     /// </summary>
     public static void PrepareMeshes(TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
         while (unprepared < Renderers.Count && Stopwatch.GetElapsedTime(start) < budget)
             (Renderers[unprepared++] as MeshRenderer)?.Prepare();
+        Batches.MergeWaiting(start, budget);
     }
 
     /// <summary>The meshes of a scene that has gone are let go at the end of the frame, unless something still shows them.</summary>

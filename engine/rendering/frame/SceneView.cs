@@ -65,9 +65,7 @@ public sealed class SceneView
         if (
             Slope == 0
             || item.MatrixCount > 1
-            || item.Material.Outline > 0
-            || corners.Length < 3 * TriangleSieve.FewestTriangles
-            || BendOf(item.Material) > 0
+            || !MaySift(item.Material, corners.Length)
             || !Matrix4x4.Invert(matrices[item.FirstMatrix], out var toMesh)
         )
             return false;
@@ -81,6 +79,13 @@ public sealed class SceneView
         );
         return true;
     }
+
+    /// <summary>
+    /// Whether a rigid item of this many corners in this material is sifted in a view with perspective: one that is
+    /// outlined or bent is drawn whole, and so is one too small to be worth it.
+    /// </summary>
+    internal static bool MaySift(Material material, int corners) =>
+        material.Outline <= 0 && corners >= 3 * TriangleSieve.FewestTriangles && BendOf(material) <= 0;
 
     public void LookThrough(Camera through)
     {
@@ -232,7 +237,20 @@ public sealed class SceneView
         for (var slot = 0; slot < geometry.Slots.Length; slot++)
         {
             var material = renderer.MaterialOf(slot);
-            Add(new DrawItem(geometry, slot, material, tint, renderer.Wash, matrices.Count, pose.Length, depth, cover));
+            Add(
+                new DrawItem(
+                    geometry,
+                    slot,
+                    material,
+                    tint,
+                    renderer.Wash,
+                    matrices.Count,
+                    pose.Length,
+                    depth,
+                    cover,
+                    renderer.Owner
+                )
+            );
         }
         matrices.AddRange(pose);
     }

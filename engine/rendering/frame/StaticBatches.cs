@@ -1,10 +1,13 @@
 using System.Buffers;
+using System.Diagnostics;
 
 namespace Zephlings.Engine;
 
 /// <summary>
 /// Merges static meshes into one draw for each material and patch of ground. Members are checked every frame, so
-/// changing one is safe; one that keeps changing is drawn alone from then on.
+/// changing one is safe; one that keeps changing is drawn alone from then on. A batch is merged at every range as soon
+/// as there is time for it, behind a loading screen, so that a race does not merge what comes into view; one that is
+/// seen before then is merged as it is drawn.
 /// </summary>
 internal sealed class StaticBatches
 {
@@ -17,6 +20,12 @@ internal sealed class StaticBatches
     private const int MostChanges = 3;
 
     private readonly Dictionary<Key, Batch> batches = [];
+
+    /// <summary>Some batch has changed since all of them were last merged.</summary>
+    private bool isWaiting;
+
+    /// <summary>How many merges have been made, at any range.</summary>
+    public int Merges { get; private set; }
 
     private enum Range
     {
@@ -61,11 +70,26 @@ internal sealed class StaticBatches
         }
     }
 
+    /// <summary>Merges the batches that changed, each at every range, while the time lasts.</summary>
+    public void MergeWaiting(long start, TimeSpan budget)
+    {
+        if (!isWaiting)
+            return;
+        foreach (var (key, batch) in batches)
+        {
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+                return;
+            batch.MergeAll(key.Material);
+        }
+        isWaiting = false;
+    }
+
     public void Clear()
     {
         foreach (var batch in batches.Values)
             batch.Invalidate();
         batches.Clear();
+        Merges = 0;
     }
 
     private readonly record struct Key(Material Material, Scene? Scene, int Layer, int CellX, int CellZ);
@@ -105,10 +129,11 @@ internal sealed class StaticBatches
             {
                 var key = new Key(renderer.MaterialOf(slot), state.Scene, state.Layer, x, z);
                 if (!owner.batches.TryGetValue(key, out var batch))
-                    owner.batches[key] = batch = new Batch();
+                    owner.batches[key] = batch = new Batch(owner);
                 batch.Add(this, slot);
                 keys.Add(key);
             }
+            owner.isWaiting = true;
         }
 
         public void Leave()
@@ -123,7 +148,7 @@ internal sealed class StaticBatches
         }
     }
 
-    private sealed class Batch
+    private sealed class Batch(StaticBatches owner)
     {
         private readonly List<(Member Member, int Slot)> parts = [];
         private readonly MeshData?[] merged = new MeshData?[3];
@@ -156,8 +181,22 @@ internal sealed class StaticBatches
 
         public MeshData DataAt(Range range) => merged[(int)range] ??= Merge(range);
 
+        /// <summary>Merges every range not merged yet, and readies what a camera's view will sift them with.</summary>
+        public void MergeAll(Material material)
+        {
+            for (var range = Range.Near; range <= Range.Far; range++)
+            {
+                if (merged[(int)range] is not null)
+                    continue;
+                var geometry = DataAt(range);
+                if (SceneView.MaySift(material, geometry.Slots[0].Length))
+                    geometry.SieveOf(0);
+            }
+        }
+
         private MeshData Merge(Range range)
         {
+            owner.Merges++;
             var (vertices, corners) = Scratch;
             vertices.Clear();
             corners.Clear();

@@ -3,8 +3,22 @@ using Svg.Skia;
 
 namespace Zephlings.Engine;
 
-/// <summary>Photographs a model: premultiplied RGBA, top row first.</summary>
-public delegate byte[] Photographer(ModelShot shot, int width, int height);
+/// <summary>
+/// A photograph of a model that the interface needs, at this size in pixels. The build only makes room for it; the
+/// window takes it once the interface has been described and hands over its pixels with <see cref="UiFrame.Develop"/>.
+/// </summary>
+public sealed class PhotoRequest
+{
+    internal PhotoRequest(ModelShot shot, int width, int height, AtlasPage page, SKPointI at, bool grey) =>
+        (Shot, Width, Height, Page, At, Grey) = (shot, width, height, page, at, grey);
+
+    public ModelShot Shot { get; }
+    public int Width { get; }
+    public int Height { get; }
+    internal AtlasPage Page { get; }
+    internal SKPointI At { get; }
+    internal bool Grey { get; }
+}
 
 /// <summary>
 /// A picture's place in the atlas, in texture coordinates; for a glyph also its box round the origin, in ems.
@@ -15,7 +29,7 @@ internal readonly record struct AtlasEntry(AtlasPage Page, Vector2 BottomLeft, V
 }
 
 /// <summary>Draws sprites and glyphs at the pixel sizes they are asked for, once each, into a shared page.</summary>
-internal sealed class UiAtlas(Photographer photograph)
+internal sealed class UiAtlas
 {
     private const int PageSize = 4096;
 
@@ -39,9 +53,16 @@ internal sealed class UiAtlas(Photographer photograph)
     private readonly List<AtlasPage> single = [];
     private readonly Dictionary<(Sprite, int Width, int Height, bool Grey), AtlasEntry> sprites = [];
     private readonly Dictionary<(Font, ushort Glyph, int Size, float Outline, float Shadow), AtlasEntry?> glyphs = [];
+    private readonly List<PhotoRequest> photos = [];
     private AtlasEntry? white;
     private int frame;
     private int clearedAt;
+
+    /// <summary>How many pictures and glyphs have been drawn into pages, photographs among them.</summary>
+    public int Drawn { get; private set; }
+
+    /// <summary>The photographs asked for since the frame began, still to be taken.</summary>
+    public IReadOnlyList<PhotoRequest> Photos => photos;
 
     public AtlasEntry White
     {
@@ -62,6 +83,7 @@ internal sealed class UiAtlas(Photographer photograph)
     public void BeginFrame()
     {
         frame++;
+        photos.Clear();
         var full = shared.Count > 1 && frame - clearedAt > FramesBetweenClearances;
         foreach (var page in shared)
             page.IsRetired = full;
@@ -97,29 +119,60 @@ internal sealed class UiAtlas(Photographer photograph)
         return entry;
     }
 
-    private AtlasEntry AddPicture(Sprite sprite, int width, int height, bool grey) =>
-        Add(
+    /// <summary>Puts a photograph's pixels in the place kept for it, greyed if it was asked for grey.</summary>
+    public void Develop(PhotoRequest photo, byte[] pixels)
+    {
+        if (photo.Page.IsRetired)
+            return;
+        Paint(
+            photo.Page,
+            photo.At,
+            photo.Width,
+            photo.Height,
+            canvas =>
+            {
+                using var image = SKImage.FromPixelCopy(Format(photo.Width, photo.Height), pixels);
+                DrawGreyIf(photo.Grey, canvas, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+            }
+        );
+    }
+
+    private AtlasEntry AddPicture(Sprite sprite, int width, int height, bool grey)
+    {
+        if (sprite.Shot is { } shot)
+        {
+            var (page, at) = Reserve(width + 2, height + 2);
+            photos.Add(new PhotoRequest(shot, width, height, page, at, grey));
+            return EntryAt(page, at, width, height);
+        }
+
+        return Add(
             width,
             height,
             canvas =>
-            {
-                using var paint = new SKPaint { ColorFilter = Grey };
-                if (grey)
-                    canvas.SaveLayer(paint);
-                if (sprite.Shot is { } shot)
-                {
-                    using var photo = SKImage.FromPixelCopy(Format(width, height), photograph(shot, width, height));
-                    canvas.DrawImage(photo, 0, 0, SKSamplingOptions.Default);
-                }
-                else if (sprite.Svg is { } source)
-                {
-                    using var svg = SKSvg.CreateFromSvg(source);
-                    canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-                    canvas.DrawPicture(svg.Picture);
-                }
-                canvas.RestoreToCount(1);
-            }
+                DrawGreyIf(
+                    grey,
+                    canvas,
+                    canvas =>
+                    {
+                        if (sprite.Svg is not { } source)
+                            return;
+                        using var svg = SKSvg.CreateFromSvg(source);
+                        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+                        canvas.DrawPicture(svg.Picture);
+                    }
+                )
         );
+    }
+
+    private static void DrawGreyIf(bool grey, SKCanvas canvas, Action<SKCanvas> draw)
+    {
+        using var paint = new SKPaint { ColorFilter = Grey };
+        if (grey)
+            canvas.SaveLayer(paint);
+        draw(canvas);
+        canvas.RestoreToCount(1);
+    }
 
     private AtlasEntry? AddGlyph(Font font, ushort glyph, int size, float outline, float shadow)
     {
@@ -176,17 +229,27 @@ internal sealed class UiAtlas(Photographer photograph)
 
     private AtlasEntry Add(int width, int height, Action<SKCanvas> draw)
     {
+        var (page, at) = Reserve(width + 2, height + 2);
+        Paint(page, at, width, height, draw);
+        return EntryAt(page, at, width, height);
+    }
+
+    private void Paint(AtlasPage page, SKPointI at, int width, int height, Action<SKCanvas> draw)
+    {
+        Drawn++;
         using var bitmap = new SKBitmap(Format(width, height));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
             draw(canvas);
         }
-
-        var (page, at) = Reserve(width + 2, height + 2);
         page.Patches.Add(
             new AtlasPatch(at.X, at.Y, width + 2, height + 2, Framed(bitmap.GetPixelSpan(), width, height))
         );
+    }
+
+    private static AtlasEntry EntryAt(AtlasPage page, SKPointI at, int width, int height)
+    {
         var pageSize = new Vector2(page.Width, page.Height);
         return new AtlasEntry(
             page,

@@ -1,20 +1,23 @@
 using System.Runtime.InteropServices;
 
-/// <summary>The edges of a route laid out flat, once a frame, because every runner scans them all.</summary>
+/// <summary>
+/// The edges of a route laid out flat, because every runner scans them all each frame. A route never moves once it is
+/// laid, so they are laid out at the first projection after the points were numbered, not every frame.
+/// </summary>
 internal sealed class RouteEdges
 {
     private readonly record struct Edge(Vector3 Start, Vector3 End, LevelPoint Previous, LevelPoint Next);
 
     private readonly List<Edge> edges = [];
-    private int? frame;
+    private bool isLaidOut;
 
-    public void Invalidate() => frame = null;
+    public void Invalidate() => isLaidOut = false;
 
     /// <summary>The nearest point of any edge; of two equally near edges, the first wins.</summary>
     public GraphProjection Project(List<LevelPoint> points, Vector3 position)
     {
-        if (frame != Clock.Frame)
-            Refresh(points);
+        if (!isLaidOut)
+            LayOut(points);
 
         var projection = new GraphProjection();
         var best = float.PositiveInfinity;
@@ -42,9 +45,9 @@ internal sealed class RouteEdges
         return reach >= lengthSquared ? edge.End : edge.Start + along * (reach / lengthSquared);
     }
 
-    private void Refresh(List<LevelPoint> points)
+    private void LayOut(List<LevelPoint> points)
     {
-        frame = Clock.Frame;
+        isLaidOut = true;
         edges.Clear();
         foreach (var point in points)
         {

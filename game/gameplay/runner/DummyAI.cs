@@ -6,17 +6,15 @@ public class DummyAI : ModelBehaviour<CharacterGameState>
     public float runSpeed = 1;
     public bool jump;
 
+    private readonly CharacterInput input = new();
+
     protected override void EachFrame()
     {
         if (model is null)
             return;
-        var input = new CharacterInput
-        {
-            isMoveInput = runSpeed > 0,
-            moveDirection = runDirection.ToVector3X0Y(),
-            moveSpeed = runSpeed,
-            isJumpRequest = jump,
-        };
+        input.Reset();
+        (input.isMoveInput, input.moveDirection) = (runSpeed > 0, runDirection.ToVector3X0Y());
+        (input.moveSpeed, input.isJumpRequest) = (runSpeed, jump);
         model.UpdateInput(input, forceControl: true);
         model.UpdateInputEffects();
     }

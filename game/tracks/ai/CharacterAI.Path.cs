@@ -82,8 +82,8 @@ public partial class CharacterAI
     {
         globalProjection = globalPath.ProjectOptimized(State.position);
         localPath.Release();
-        localPath =
-            globalPath.Extract(globalProjection.progression, -aiSettings.probingStart, aiSettings.probindEnd) ?? new();
+        // The released path is laid again, as this happens every frame while the runner is in the air.
+        globalPath.Extract(globalProjection.progression, -aiSettings.probingStart, aiSettings.probindEnd, localPath);
         localPath.Resample(aiSettings.probeSampling);
         localPath.Probe(motor);
         localPath.AnalyzeTerrain(pathSeed);

@@ -68,6 +68,24 @@ public class SceneViewTests : EngineTest
     }
 
     [Fact]
+    public void Static_meshes_are_merged_at_every_range_while_there_is_time_not_as_a_camera_comes_near()
+    {
+        foreach (var i in Enumerable.Range(0, 5))
+            world.AddScenery(cube, at: new(i, 0, 10));
+        view.LookThrough(camera);
+        RenderWorld.PrepareMeshes(TimeSpan.FromSeconds(10));
+
+        foreach (var z in (ReadOnlySpan<float>)[-40, -70])
+        {
+            camera.Owner.Position = new(0, 0, z);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            view.LookThrough(camera);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200);
+            Assert.Equal(60, view.Solid.ToArray().Sum(item => item.Data.TriangleCount));
+        }
+    }
+
+    [Fact]
     public void Models_in_the_interface_are_hidden_from_cameras()
     {
         var holder = world.AddChild(new UiRect());

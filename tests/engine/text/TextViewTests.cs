@@ -32,7 +32,7 @@ public class TextViewTests : UiTest
         new SceneObject("Camera").Spawn().Add<Camera>();
         var sign = new SceneObject("Sign").Spawn();
         sign.Add(new WorldText { Text = "HOH", Size = 2 });
-        var frame = new UiFrame((_, _, _) => []);
+        var frame = new UiFrame();
 
         var near = Drawn(10);
         Assert.InRange(Vector2.Distance((near.Min + near.Max) / 2, Display.Size / 2), 0, near.Height / 5);

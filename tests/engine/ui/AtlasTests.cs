@@ -5,7 +5,7 @@ public sealed class AtlasTests : EngineTest
     [Fact]
     public void What_spills_over_the_first_page_goes_on_a_smaller_one_until_the_next_clearance()
     {
-        var atlas = new UiAtlas((_, width, height) => new byte[width * height * 4]);
+        var atlas = new UiAtlas();
         var square = Sprite.FromSvg(
             "Square",
             () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10"/></svg>"""

@@ -69,6 +69,11 @@ public sealed class Bench : Scenario
         play.Figures["highMedianMs"] = Percentile(high.Racing, 0.5, frame => frame.Milliseconds);
         play.Figures["drawCalls"] = low.Racing.Concat(high.Racing).Max(frame => frame.Drawn.DrawCalls);
         play.Figures["bytesPerFrame"] = (long)low.Racing.Concat(high.Racing).Average(frame => frame.Bytes);
+        // What a race should find done at load: scenery merged and art drawn for the interface.
+        play.Figures["racingMerges"] =
+            MadeWhile(low.Racing, stats => stats.Merges) + MadeWhile(high.Racing, stats => stats.Merges);
+        play.Figures["racingPictures"] =
+            MadeWhile(low.Racing, stats => stats.PicturesDrawn) + MadeWhile(high.Racing, stats => stats.PicturesDrawn);
         play.Figures["startSeconds"] = startSeconds;
         play.Figures["lobbyStartSeconds"] = StartAgain();
         play.Figures["longestLoadFrameMs"] = Percentile(
@@ -187,6 +192,9 @@ public sealed class Bench : Scenario
             frames.Add(now.Since(mark));
         mark = now;
     }
+
+    private static int MadeWhile(List<FrameCost> frames, Func<WindowStats, int> count) =>
+        count(frames[^1].Drawn) - count(frames[0].Drawn);
 
     private static double Percentile(List<FrameCost> frames, double share, Func<FrameCost, double> figure) =>
         Math.Round(frames.Select(figure).Order().ElementAt((int)(share * (frames.Count - 1))), 1);

@@ -80,7 +80,13 @@ public partial class AIPath : Model
     public AIPathPoint Project(Vector3 position) => ProjectOptimized(position);
 
     /// <summary>A new point on the path, nearest to a position as seen from above. Without a stretch, the position itself.</summary>
-    public AIPathPoint ProjectOptimized(Vector3 position)
+    public AIPathPoint ProjectOptimized(Vector3 position) => ProjectOptimized(position, null);
+
+    /// <summary>
+    /// As <see cref="ProjectOptimized(Vector3)"/>, written into a point that is no one else's, for a driver that
+    /// projects itself every frame and keeps only the latest.
+    /// </summary>
+    public AIPathPoint ProjectOptimized(Vector3 position, AIPathPoint? into)
     {
         var planar = position with { Y = 0 };
         var (nearest, along, least) = ((AIPathPoint?)null, 0f, float.PositiveInfinity);
@@ -93,7 +99,7 @@ public partial class AIPath : Model
                 (nearest, along, least) = (point, reach, distance);
         }
         return nearest?.next is { } next
-            ? AIPathPoint.Interpolate(nearest, next, nearest.progression + along)
+            ? AIPathPoint.Interpolate(nearest, next, nearest.progression + along, into)
             : new AIPathPoint(position) { index = -1, progression = initialProgression };
     }
 
@@ -118,16 +124,22 @@ public partial class AIPath : Model
             ComputePointsData();
     }
 
-    /// <summary>A window on this path, which continues its progressions.</summary>
-    public AIPath? Extract(float progression, float distanceBefore, float distanceAfter)
+    /// <summary>
+    /// A window on this path, which continues its progressions. It is laid into <paramref name="into"/> if given, a
+    /// path that was released, emptied first even when there is no window.
+    /// </summary>
+    public AIPath? Extract(float progression, float distanceBefore, float distanceAfter, AIPath? into = null)
     {
         var start = progression - distanceBefore;
         var span = distanceBefore + distanceAfter;
+        var window = into ?? new AIPath();
+        window.points.Clear();
+        window.terrainElements.Clear();
+        (window.initialProgression, window.length, window.isLoop) = (start, 0, false);
         if (GetPoint(start + span, true) is not { } last)
             return null;
 
         // Near the start of an open path the walk begins later than asked, so it runs on past the last point.
-        var window = new AIPath { initialProgression = start };
         var walked = 0f;
         for (var point = GetPoint(start, true); point != null; point = point.next)
         {
