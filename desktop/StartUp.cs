@@ -26,6 +26,7 @@ public sealed class StartUp : IDisposable
             if (HoldsFolder)
                 StartupCompilation.Begin(folder);
             this.window = GameWindow.Open(window);
+            DriverCache.ReserveWhatTheDriverMade();
             if (hasSound)
                 audio = new AudioOutput();
         }
