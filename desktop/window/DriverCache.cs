@@ -26,7 +26,7 @@ public static unsafe class DriverCache
     /// another. A folder the player pointed the driver at stays as it is.
     /// </summary>
     /// <param name="isOurs">Whether this copy of the game holds the data folder; another copy keeps no cache.</param>
-    public static void KeepInDataFolder(string dataFolder, bool isOurs = true)
+    public static void KeepInDataFolder(string dataFolder, bool isOurs)
     {
         if (isSet || !CLibrary.TryFind("setenv", out var setenv))
             return;
