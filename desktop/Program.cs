@@ -15,17 +15,9 @@ if (launch.WantsHelp)
 try
 {
     Platform.Start(DesktopGame.Describe(launch));
-    var isOurs = FolderLock.TryTake();
-    // A second copy must not take over the log of the copy that holds the folder.
-    using var log = new LogFile(launch.DataFolder, inFile: isOurs);
-    // The driver reads the environment from threads of its own, so it is set before anything starts one.
-    DriverCache.KeepInDataFolder(launch.DataFolder, isOurs);
-    if (isOurs)
-        StartupCompilation.Begin(launch.DataFolder);
-    using var window = GameWindow.Open(new WindowOptions());
-    using var audio = new AudioOutput();
-    DesktopGame.Start(isOurs);
-    DesktopGame.RunLoop(window);
+    using var start = StartUp.Open(new WindowOptions());
+    DesktopGame.Start(start.HoldsFolder);
+    DesktopGame.RunLoop(start.Window);
     return 0;
 }
 catch (WindowUnavailableException problem)

@@ -10,6 +10,7 @@ namespace Zephlings.Playtests;
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
+    private readonly StartUp? start;
     private int shotsTaken;
 
     public Playtest(PlaytestOptions options)
@@ -27,20 +28,15 @@ public sealed partial class Playtest : IDisposable
         );
         Host.Stepped += AfterFrame;
         WatchSaves();
+        // As the game starts, so that a windowed start costs what a player's would; the harness keeps its own log, and
+        // plays no sound. Without --data-dir the host has made a folder of its own, and all of it belongs there.
         if (options.Window)
-        {
-            // As the game does, so that a windowed start costs what a player's would. Without --data-dir the host has
-            // made a folder of its own, and the note belongs there, not in the folder the run was started from. The
-            // driver's environment is set before the compiler's thread starts, as in the game.
-            DriverCache.KeepInDataFolder(Platform.DataFolder);
-            StartupCompilation.Begin(Platform.DataFolder);
-            Window = GameWindow.Open(new() { Paced = false, Gizmos = options.Gizmos });
-        }
+            start = StartUp.Open(new() { Paced = false, Gizmos = options.Gizmos }, keepsLog: false, hasSound: false);
     }
 
     public PlaytestOptions Options { get; }
     public HeadlessHost Host { get; }
-    public GameWindow? Window { get; }
+    public GameWindow? Window => start?.Window;
 
     /// <summary>Printed as the last line of the run.</summary>
     public OrderedDictionary<string, object> Figures { get; } = [];
@@ -138,9 +134,7 @@ public sealed partial class Playtest : IDisposable
 
     public void Dispose()
     {
-        // Written now, while the data folder is still there, rather than by the runtime on exit.
-        StartupCompilation.End();
-        Window?.Dispose();
+        start?.Dispose();
         Host.Dispose();
     }
 

@@ -73,9 +73,18 @@ public static class SaveWarnings
         }
         SaveFailures.Happened += () => Show(Banner);
 
-        // Saves may still fit, but the driver keeps no shaders and the player should hear of it before one fails.
-        if (Platform.DataFolder is { Length: > 0 } folder && !DataFolder.HasRoom(folder, DataFolder.AmpleRoom))
-            WarnOfFullDisk().FireAndForget();
+        // Saves may still fit, but the driver keeps no shaders and the player should hear of it before one fails: at
+        // start, and as each race begins, since the disk may have filled in the meantime.
+        if (Platform.DataFolder is { Length: > 0 } folder)
+        {
+            if (!DataFolder.HasRoom(folder, DataFolder.AmpleRoom))
+                WarnOfFullDisk().FireAndForget();
+            RaceScreen.Started += () =>
+            {
+                if (!DataFolder.HasRoom(folder, DataFolder.AmpleRoom))
+                    Show(DiskNearlyFullBanner);
+            };
+        }
 
         async Task WarnOfFullDisk()
         {

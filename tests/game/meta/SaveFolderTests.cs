@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using fennorak.modules.analytics;
 using trovix.localization;
 using Zephlings.Desktop;
@@ -144,6 +145,44 @@ public sealed class SaveFolderTests : WholeGameTest
 
         Assert.True(DriverCache.Prepare(Path.GetDirectoryName(Path.GetDirectoryName(Path.GetDirectoryName(entry)))!));
         Assert.Equal("shader", File.ReadAllText(entry));
+    }
+
+    [Fact]
+    public void A_file_with_holes_in_the_shader_cache_is_given_its_blocks_and_keeps_what_it_holds()
+    {
+        const int Length = 1 << 20;
+        var folder = Path.Join(Platform.DataFolder, DriverCache.FolderName);
+        var index = Path.Join(folder, "mesa_shader_cache", "index");
+        Directory.CreateDirectory(Path.GetDirectoryName(index)!);
+        // As the driver makes its index: the length set at once, and a few keys written here and there.
+        using (var file = new FileStream(index, FileMode.CreateNew))
+        {
+            file.SetLength(Length);
+            file.Write("first"u8);
+            file.Position = 600_000;
+            file.Write("second"u8);
+        }
+        Assert.True(AllocatedBytes(index) < Length / 2, "the disk keeps the holes of a file");
+
+        Assert.True(DriverCache.Prepare(folder));
+
+        Assert.True(AllocatedBytes(index) >= Length);
+        var held = File.ReadAllBytes(index);
+        Assert.Equal(Length, held.Length);
+        Assert.Equal("first", Encoding.ASCII.GetString(held, 0, 5));
+        Assert.Equal("second", Encoding.ASCII.GetString(held, 600_000, 6));
+        Assert.Equal(Length - 11, held.Count(value => value == 0));
+    }
+
+    // Asked of the system's own tool, so that the test does not share the code it judges.
+    private static long AllocatedBytes(string path)
+    {
+        using var stat = Process.Start(
+            new ProcessStartInfo("stat", ["-c", "%b %B", path]) { RedirectStandardOutput = true }
+        )!;
+        var blocks = stat.StandardOutput.ReadToEnd().Split(' ').Select(long.Parse).ToArray();
+        stat.WaitForExit();
+        return blocks[0] * blocks[1];
     }
 
     [Theory]
