@@ -73,17 +73,13 @@ public static class Preferences
     private static bool TryRead(string path, out Dictionary<string, string> read, out string reason)
     {
         (read, reason) = ([], "");
-        if (Directory.Exists(path))
-            reason = "a folder stands in its place";
-        if (!File.Exists(path))
-            return false;
         try
         {
-            if (new FileInfo(path).Length > MaxBytes)
-                reason = $"it is larger than {MaxBytes} bytes";
-            else
+            if (DataFolder.Unreadable(path, MaxBytes) is { } unreadable)
+                reason = unreadable;
+            else if (File.Exists(path))
             {
-                using var document = JsonDocument.Parse(File.ReadAllText(path));
+                using var document = JsonDocument.Parse(DataFolder.ReadCapped(path, MaxBytes));
                 reason = Refusal(document.RootElement);
                 if (reason == "")
                     read = document

@@ -71,7 +71,7 @@ public static class SaveWarnings
             shown.KeepAcrossScenes();
             EngineObject.Destroy(shown, BannerSeconds);
         }
-        SaveFailures.Happened += () => Show(Banner);
+        SaveFailures.Happened += _ => Show(Banner);
 
         // Saves may still fit, but the driver keeps no shaders and the player should hear of it before one fails.
         if (Platform.DataFolder is { Length: > 0 } folder && !DataFolder.HasRoom(folder, DataFolder.AmpleRoom))

@@ -211,7 +211,7 @@ public class StorageTests : EngineTest
         var record = Path.Join(Platform.DataFolder, "record");
         using (FolderLock.Hold(Platform.DataFolder))
         {
-            Assert.Throws<IOException>(() => AtomicFile.Write(record, "mine"));
+            Assert.Throws<FolderTakenException>(() => AtomicFile.Write(record, "mine"));
             Assert.False(File.Exists(record));
         }
 
@@ -219,6 +219,33 @@ public class StorageTests : EngineTest
         AtomicFile.Write(record, "mine");
         Assert.Null(FolderLock.Hold(Platform.DataFolder));
         FolderLock.Release();
+    }
+
+    /// <summary>Taking the folder clears its drafts, so a draft of another file outlives only writes that keep the lock.</summary>
+    [Theory]
+    [InlineData("link")]
+    [InlineData("separator")]
+    public void A_folder_given_through_a_link_or_with_a_separator_at_its_end_stays_held_through_every_write(string way)
+    {
+        var folder = Platform.DataFolder;
+        var link = folder + "-link";
+        if (way == "link")
+            Directory.CreateSymbolicLink(link, folder);
+        Host.Options.DataFolder = way == "link" ? link : folder + "/";
+        Assert.True(FolderLock.TryTake());
+        var draft = Path.Join(folder, "other.abcdefgh.ijk.new");
+        File.WriteAllText(draft, "");
+
+        for (var count = 0; count < 3; count++)
+        {
+            AtomicFile.Write(Path.Join(Platform.DataFolder, "record"), $"{count}");
+            Assert.Null(FolderLock.Hold(folder));
+        }
+
+        Assert.True(File.Exists(draft));
+        FolderLock.Release();
+        if (way == "link")
+            Directory.Delete(link);
     }
 
     [Fact]
