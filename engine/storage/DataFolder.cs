@@ -1,8 +1,9 @@
 namespace Zephlings.Engine;
 
 /// <summary>
-/// The data folder and what stands in it. Should the folder go while the game runs, the next write makes it again, and
-/// once that write is done whatever was in it is put back by those who keep it. The folder's own files are made afresh
+/// The data folder and what stands in it. Should the folder go while the game runs, or another be put in its place,
+/// the next write makes it again or takes the new one, and once that write is done whatever was in it is put back by
+/// those who keep it, in one order. The folder's own files are made afresh
 /// here before anything else writes to them, so that a link of any kind never leads a write out of the folder.
 /// </summary>
 public static class DataFolder
@@ -18,18 +19,30 @@ public static class DataFolder
     private static bool isMadeAgain;
     private static bool isPuttingBack;
 
-    static DataFolder() =>
-        Statics.OnReset(() =>
-        {
-            MadeAgain = null;
-            isMadeAgain = isPuttingBack = false;
-        });
+    // Each kind of keeper once, for the whole process: what a keeper puts back is what it holds in the run at hand.
+    private static readonly SortedDictionary<Keeper, Action<string>> keepers = new()
+    {
+        [Keeper.DeviceId] = _ => DeviceIdFile.WriteAgain(),
+    };
+
+    static DataFolder() => Statics.OnReset(() => isMadeAgain = isPuttingBack = false);
 
     /// <summary>
-    /// Raised once the write that found the folder gone is done, so that every record can be put back. It is given the
-    /// file that was written, which is new and must not be put back as it was.
+    /// Those who keep something in the folder, in the order in which they put it back once the folder is made again:
+    /// the device id first, which the enciphered records need, then the preferences, then the records.
     /// </summary>
-    public static event Action<string>? MadeAgain;
+    public enum Keeper
+    {
+        DeviceId,
+        Preferences,
+        Records,
+    }
+
+    /// <summary>
+    /// Says how a keeper puts back what it holds, once the write that found the folder gone or replaced is done. It is
+    /// given the file that was written, which is new and must not be put back as it was. Said again, it replaces.
+    /// </summary>
+    public static void Keep(Keeper keeper, Action<string> putBack) => keepers[keeper] = putBack;
 
     /// <summary>Whether the exception is the file system saying no, as opposed to a fault in our code.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -103,8 +116,8 @@ public static class DataFolder
         (isMadeAgain, isPuttingBack) = (false, true);
         try
         {
-            DeviceIdFile.WriteAgain();
-            MadeAgain?.Invoke(Path.GetFullPath(written));
+            foreach (var putBack in keepers.Values.ToList())
+                putBack(Path.GetFullPath(written));
         }
         finally
         {

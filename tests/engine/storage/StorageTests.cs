@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Zephlings.Tests;
@@ -272,12 +273,15 @@ public class StorageTests : EngineTest
     [InlineData("hard link", true)]
     [InlineData("link", false)]
     [InlineData("oversize", false)]
+    [InlineData("pipe", false)]
     public void A_file_made_our_own_is_written_in_place_without_reaching_what_it_shared(string kind, bool isKept)
     {
         var path = Path.Join(Platform.DataFolder, "cache");
         using var outside = new Outside();
         if (kind == "oversize")
             File.WriteAllText(path, "past the cap");
+        else if (kind == "pipe")
+            Assert.Equal(0, MakePipe(path, Convert.ToUInt32("600", 8)));
         else
             outside.LinkAt(path, hard: kind == "hard link");
 
@@ -292,6 +296,9 @@ public class StorageTests : EngineTest
     }
 
     private const string Oversize = "oversize";
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     private class Dated
     {
