@@ -424,7 +424,8 @@ public sealed class Damage : Scenario
             case Harm.Huge:
                 using (var grown = new FileStream(path, FileMode.Open, FileAccess.Write))
                     grown.SetLength(HugeLength);
-                damaged[path] = bytes;
+                // Told by its length, as no record is ever so long, and never by bytes that a record may have again.
+                damaged[path] = [];
                 return;
             case Harm.Pipe:
                 File.Delete(path);
@@ -503,8 +504,8 @@ public sealed class Damage : Scenario
     }
 
     /// <summary>
-    /// Whether the folder still holds these bytes, in place or kept aside: a folder or a pipe where they were none, a
-    /// file far past any record where they begin it.
+    /// Whether the folder still holds these bytes, in place or kept aside; where there were none, a folder, a pipe or
+    /// a file of the length that no record has.
     /// </summary>
     private bool IsKept(string path, byte[] bytes)
     {
@@ -513,18 +514,12 @@ public sealed class Damage : Scenario
             .EnumerateFileSystemEntries(folder, name + "*")
             .Where(entry => entry == path || Path.GetFileName(entry).StartsWith(name + ".damaged-"))
             .Any(entry =>
-                Directory.Exists(entry) || DataFolder.Unreadable(entry, long.MaxValue) is not null ? bytes.Length == 0
-                : new FileInfo(entry).Length == HugeLength ? StartsWith(entry, bytes)
-                : File.ReadAllBytes(entry).SequenceEqual(bytes)
+                Directory.Exists(entry)
+                || DataFolder.Unreadable(entry, long.MaxValue) is not null
+                || new FileInfo(entry).Length == HugeLength
+                    ? bytes.Length == 0
+                    : File.ReadAllBytes(entry).SequenceEqual(bytes)
             );
-
-        static bool StartsWith(string path, byte[] bytes)
-        {
-            using var file = File.OpenRead(path);
-            var head = new byte[bytes.Length];
-            return file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length
-                && head.SequenceEqual(bytes);
-        }
     }
 
     /// <summary>An empty object and another record, enciphered as this folder's wallet is.</summary>
