@@ -182,7 +182,9 @@ public sealed class Kill : Scenario
             var next = profile.RaceCount + 1;
             Preferences.SetInt(Counter, next);
             (profile.RaceCount, profile.UserName) = (next, $"K{next}");
+            // As a race does, which saves the quest done before the lobby offers its claim.
             quests[0]!.SetComplete();
+            play.Host.Run(quests.SaveMissions());
             var claim = quests[0]!.ClaimReward();
             while (!claim.IsCompleted)
                 play.Click(new Vector2(960, 300));
