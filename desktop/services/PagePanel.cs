@@ -71,5 +71,5 @@ public sealed partial class PagePanel(string url) : ServiceDialog
     private string TitleKey() =>
         url == Links.Privacy ? LK.UI_Privacy
         : url == Links.Terms ? LK.UI_ToS
-        : LK.UI_Help;
+        : GameTexts.UI_Help;
 }

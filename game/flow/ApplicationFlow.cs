@@ -128,13 +128,13 @@ public sealed class ApplicationFlow : SceneScreen
             return true;
         }
 
-        // Cancelling can take until the end of the start sequence, and the pop-up should not wait for that.
-        var cancelling = race.CancelAsync();
+        // Cancelling lasts until the race has stopped, to the end of the start sequence if it is still playing, and
+        // the pop-up comes only then.
+        await race.CancelAsync();
         var connectionLostPopup = Screens.Get<ConnectionLostPopup>();
         await connectionLostPopup.LoadAsync();
         await connectionLostPopup.ExecuteAsync();
         await loading.LoadAsync();
-        await cancelling;
         await race.UnloadAsync();
         await connectionLostPopup.UnloadAsync();
         return false;

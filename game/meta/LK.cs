@@ -99,7 +99,6 @@ public class LK
     public const string UI_Bonus_Reward_Description = nameof(UI_Bonus_Reward_Description);
     public const string UI_Stars = nameof(UI_Stars);
     public const string UI_Not_Enough = nameof(UI_Not_Enough);
-    public const string UI_Graphics_Lowered = nameof(UI_Graphics_Lowered);
     public const string UI_Tuto_Joystick = nameof(UI_Tuto_Joystick);
     public const string UI_Tuto_Jump = nameof(UI_Tuto_Jump);
     public const string UI_Tuto_Power = nameof(UI_Tuto_Power);
@@ -290,39 +289,9 @@ public class LK
     public const string Position_3rd_Identifier = nameof(Position_3rd_Identifier);
     public const string Position_nth_Identifier = nameof(Position_nth_Identifier);
 
-    // Texts of this game's own screens and notices
-    public const string UI_NotFound_Road = nameof(UI_NotFound_Road);
-    public const string UI_NotFound_Ready = nameof(UI_NotFound_Ready);
-    public const string UI_NotFound_Crates = nameof(UI_NotFound_Crates);
-    public const string UI_Runner_Locked_Road = nameof(UI_Runner_Locked_Road);
-    public const string UI_Runner_Locked_Ready = nameof(UI_Runner_Locked_Ready);
-    public const string UI_Runner_Locked_Crates = nameof(UI_Runner_Locked_Crates);
-    public const string UI_Outfit_Where = nameof(UI_Outfit_Where);
-    public const string UI_Outfit_Runner_First = nameof(UI_Outfit_Runner_First);
-    public const string UI_Ability_Locked = nameof(UI_Ability_Locked);
-    public const string UI_Level_Up = nameof(UI_Level_Up);
-    public const string UI_Badge_New = nameof(UI_Badge_New);
-    public const string UI_Help = nameof(UI_Help);
-    public const string UI_Pass_Next_Level = nameof(UI_Pass_Next_Level);
-    public const string UI_Save_Failed = nameof(UI_Save_Failed);
-    public const string UI_Disk_Nearly_Full = nameof(UI_Disk_Nearly_Full);
-    public const string UI_Damaged_Title = nameof(UI_Damaged_Title);
-    public const string UI_Damaged_Text = nameof(UI_Damaged_Text);
-    public const string UI_Unwritable_Title = nameof(UI_Unwritable_Title);
-    public const string UI_Unwritable_Text = nameof(UI_Unwritable_Text);
-    public const string UI_Unwritable_Quit = nameof(UI_Unwritable_Quit);
-    public const string UI_InUse_Title = nameof(UI_InUse_Title);
-    public const string UI_InUse_Text = nameof(UI_InUse_Text);
-    public const string UI_Crate_Open_Hint = nameof(UI_Crate_Open_Hint);
-    public const string UI_Continue_Hint = nameof(UI_Continue_Hint);
-    public const string UI_League_Power_Ups = nameof(UI_League_Power_Ups);
-    public const string UI_No_Thanks = nameof(UI_No_Thanks);
-    public const string UI_Race_Reward_VIP = nameof(UI_Race_Reward_VIP);
-
     // Races
     public const string Game_Search_Searching = nameof(Game_Search_Searching);
     public const string Game_Timer_End = nameof(Game_Timer_End);
-    public const string Game_Timer_Label = nameof(Game_Timer_Label);
     public const string Game_Finish_Message = nameof(Game_Finish_Message);
     public const string Game_Results_Rank = nameof(Game_Results_Rank);
 

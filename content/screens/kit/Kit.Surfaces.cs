@@ -136,7 +136,7 @@ public static partial class Kit
             if (saysNew)
             {
                 tag = badge.Plate(Palette.Red, 20).Sized(120, 50).At(Align.Center, -28, 0).Tilted(-8).Pulsing(0.06f);
-                tag.Label(LK.UI_Badge_New, 30).Stretched(8, 2, 8, 4);
+                tag.Label(GameTexts.UI_Badge_New, 30).Stretched(8, 2, 8, 4);
             }
             return badge.Add(
                 new NotificationUI { newContent = tag?.Owner, upgrade = badge.Icon(Icons.Upgrade, 62).Bobbing(4).Owner }

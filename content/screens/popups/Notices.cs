@@ -98,7 +98,7 @@ internal static class Notices
             .At(Align.Top, 0, -190)
             .With(new CanvasGroup());
         toast.Icon(Icons.Quality, 110).On(Align.Left, 40, 0);
-        toast.Paragraph(LK.UI_Graphics_Lowered, 40).Stretched(170, 14, 40, 14);
+        toast.Paragraph(GameTexts.UI_Graphics_Lowered, 40).Stretched(170, 14, 40, 14);
         screen.Add(
             new GraphicsLoweredNoticeController
             {

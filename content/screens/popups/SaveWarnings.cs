@@ -20,9 +20,9 @@ public static class SaveWarnings
     // As many names of kept files as the notice has lines for.
     private const int KeptShown = 5;
 
-    private static UiRect Banner => BannerSaying("Save failed", LK.UI_Save_Failed);
+    private static UiRect Banner => BannerSaying("Save failed", GameTexts.UI_Save_Failed);
 
-    private static UiRect DiskNearlyFullBanner => BannerSaying("Disk nearly full", LK.UI_Disk_Nearly_Full);
+    private static UiRect DiskNearlyFullBanner => BannerSaying("Disk nearly full", GameTexts.UI_Disk_Nearly_Full);
 
     private static UiRect BannerSaying(string name, string textKey) =>
         Kit.ScreenTemplate(
@@ -46,8 +46,8 @@ public static class SaveWarnings
             SortOrders.Alert,
             screen =>
             {
-                var panel = screen.PopUp(LK.UI_Damaged_Title, 1240, 700, Palette.Red);
-                panel.Paragraph(LK.UI_Damaged_Text, 36).Across(Align.Top, 190, -96, 70);
+                var panel = screen.PopUp(GameTexts.UI_Damaged_Title, 1240, 700, Palette.Red);
+                panel.Paragraph(GameTexts.UI_Damaged_Text, 36).Across(Align.Top, 190, -96, 70);
                 panel.Well().Across(Align.Top, 210, -300, 70).Text("", 30).Wrapped().Stretched(16).Named("Kept");
                 panel.Button(LK.UI_OK, Palette.Yellow).At(Align.Bottom, 0, 48).Named("OK");
             }
@@ -110,9 +110,10 @@ public static class SaveWarnings
     }
 
     private static void BuildUnwritable(Scene scene) =>
-        BuildRefusal(scene, UnwritableScene, LK.UI_Unwritable_Title, LK.UI_Unwritable_Text);
+        BuildRefusal(scene, UnwritableScene, GameTexts.UI_Unwritable_Title, GameTexts.UI_Unwritable_Text);
 
-    private static void BuildInUse(Scene scene) => BuildRefusal(scene, InUseScene, LK.UI_InUse_Title, LK.UI_InUse_Text);
+    private static void BuildInUse(Scene scene) =>
+        BuildRefusal(scene, InUseScene, GameTexts.UI_InUse_Title, GameTexts.UI_InUse_Text);
 
     private static void BuildRefusal(Scene scene, string name, string titleKey, string textKey)
     {
@@ -121,6 +122,6 @@ public static class SaveWarnings
         var panel = screen.PopUp(titleKey, 1240, 620, Palette.Red);
         panel.Paragraph(textKey, 38).Across(Align.Top, 190, -96, 70);
         panel.Well().Across(Align.Top, 110, -306, 70).Text(Shortened(Platform.DataFolder), 32).Wrapped().Stretched(16);
-        panel.Button(LK.UI_Unwritable_Quit, Palette.Yellow).At(Align.Bottom, 0, 48).Clicked += Platform.Quit;
+        panel.Button(GameTexts.UI_Unwritable_Quit, Palette.Yellow).At(Align.Bottom, 0, 48).Clicked += Platform.Quit;
     }
 }

@@ -55,7 +55,7 @@ internal static class SettingsPage
         page.playerNameInput = panel.InputField(LK.UI_Nickname_Placeholder, 600, 104).At(Align.Top, 0, -352);
 
         var links = panel.Column(20, Align.Bottom).Stretched(0, 0, 0, 48);
-        page.helpButton = links.Button(LK.UI_Help, Palette.Blue).Sized(600, 104);
+        page.helpButton = links.Button(GameTexts.UI_Help, Palette.Blue).Sized(600, 104);
         page.ppButton = links.Button(LK.UI_Privacy, Palette.Blue).Sized(600, 104);
         // This computer's store keeps its purchases by itself, so there is nothing to restore.
         page.restorePurchasesButton = links.Button(LK.UI_Restore, Palette.Blue).Sized(600, 104).Hidden();

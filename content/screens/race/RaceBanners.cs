@@ -32,7 +32,7 @@ internal static class RaceBanners
         var seconds = screen.Text("", 160).Sized(1200, 240).On(Align.Top, 0, -250);
         // Under the seconds and under the end message alike, since it shows and hides with the text.
         ((UiRect)seconds.Owner)
-            .Label(LK.Game_Timer_Label, 44)
+            .Label(GameTexts.Game_Timer_Label, 44)
             .Sized(900, 64)
             .On(Align.Bottom, 0, 6);
         screen.Add(

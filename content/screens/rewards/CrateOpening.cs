@@ -72,7 +72,7 @@ internal static class CrateOpening
         blast.Burst(ParticleShape.Confetti, 90, 24);
         blast.Burst(ParticleShape.Star, 26, 19, Palette.Yellow, Color.White);
 
-        screen.Area(Hint).ClickHint(LK.UI_Crate_Open_Hint);
+        screen.Area(Hint).ClickHint(GameTexts.UI_Crate_Open_Hint);
         screen.Flash();
         var tap = Festivities.PatientTap("Crate tap");
         screen.TapZone(tap, Key.Space);

@@ -81,7 +81,7 @@ internal static class Promotion
                 leagueIcon = crest,
                 leagueName = name.Text("", 88).Sized(0, 110).Fitted(),
                 leagueTier = name.Text("", 88).Tinted(Palette.Yellow).Sized(0, 110).Fitted(),
-                subtitle = unlocks.Label(LK.UI_League_Power_Ups, 38).Across(Align.Top, 56, -22, Kit.Margin),
+                subtitle = unlocks.Label(GameTexts.UI_League_Power_Ups, 38).Across(Align.Top, 56, -22, Kit.Margin),
                 powerUpsRegion = unlocks.Owner,
                 noPowerUpsRegion = news.Label(LK.UI_Rank_Reached, 56)
                     .Sized(860, 90)

@@ -50,7 +50,7 @@ internal static class RaceBonus
         var title = screen.Area("Title").Sliding(0, 120).Ribbon("", Palette.Blue, 900, y: -100);
 
         var buttons = screen.Row(32).Across(Align.Bottom, 132, 110).Sliding(0, -120, 0.2f);
-        var decline = buttons.Button(LK.UI_No_Thanks, Palette.Blue).Sized(400, 120);
+        var decline = buttons.Button(GameTexts.UI_No_Thanks, Palette.Blue).Sized(400, 120);
         var watch = WatchButton(buttons);
         var get = buttons.Button(LK.UI_Ads_Get, Palette.Green, 54).Sized(560, 132);
         var vip = buttons.Button(LK.UI_Claim, Palette.Green, 54).Sized(560, 132);
@@ -74,7 +74,10 @@ internal static class RaceBonus
                 getButton = get,
                 vipButtonGO = vip.Owner,
                 vipButton = vip,
-                vipTextGO = screen.Label(LK.UI_Race_Reward_VIP, 34).Across(Align.Bottom, 52, 36, Kit.Margin).Owner,
+                vipTextGO = screen
+                    .Label(GameTexts.UI_Race_Reward_VIP, 34)
+                    .Across(Align.Bottom, 52, 36, Kit.Margin)
+                    .Owner,
             }
         );
     }

@@ -72,7 +72,7 @@ internal static class Reveal
             .Turn(RunnerStand, t => Vector3.Up * 360 * Ease.OutCubic.Evaluate(t));
 
         var waiting = screen.Icon(Icons.Cards, 150).At(Align.BottomRight, -56, 48);
-        screen.ClickHint(LK.UI_Continue_Hint);
+        screen.ClickHint(GameTexts.UI_Continue_Hint);
         screen.Flash();
         screen.Add(new ClipPlayer { Clip = new AnimationClip(0.25f).Flashing(t => 1 - t), PlayOnEnable = true });
         var tap = Festivities.PatientTap("Reveal tap");

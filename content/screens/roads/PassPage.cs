@@ -48,7 +48,7 @@ internal static class PassPage
         var next = strip.Disc(Palette.Raised, 100).At(Align.Left, 650);
         (view.currentStepClassicReward, view.nextStepName) = (next.Owner, next.Text("", 50).Stretched(10));
         var tag = next.Patch(Palette.Orange, 16).Sized(140, 40).On(Align.Top, 0, 20);
-        tag.Label(LK.UI_Pass_Next_Level, 28).Stretched(10, 2, 10, 2);
+        tag.Label(GameTexts.UI_Pass_Next_Level, 28).Stretched(10, 2, 10, 2);
         view.currentStepRecurrentReward = strip.Icon(Icons.SilverCrate, 108).At(Align.Left, 650).Owner;
 
         view.buyPass = strip.Button(Palette.Yellow).Sized(520, 108).At(Align.Right).Pulsing(0.03f);

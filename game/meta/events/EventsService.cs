@@ -18,8 +18,9 @@ public class EventsService : Service<EventsSettings>
 
     public int EventCycleIndex => settings.CycleIndex;
 
+    /// <summary>Counted in reals: the next cycle after the highest int is not the lowest.</summary>
     public TimeSpan EventRemainingTime =>
-        TimeSpan.FromDays(settings.EventDuration.TotalDays * (EventCycleIndex + 1) - settings.ElapsedDays);
+        TimeSpan.FromDays(settings.EventDuration.TotalDays * (EventCycleIndex + 1.0) - settings.ElapsedDays);
 
     public string EventRemainingTimeFormatted => Settings.Get<TimeLocalization>().LocalizeTimeSpan(EventRemainingTime);
 

@@ -10,11 +10,14 @@ public abstract class OfferPopupController<P> : ModelBehaviour<P>
 
     private readonly PendingAnswer<bool> tcs = new();
 
-    /// <summary>True to buy. The view stays visible after the answer; the back key closes it while it asks.</summary>
+    /// <summary>
+    /// True to buy. The view stays visible after the answer. It is no screen of its own but a view over the lobby, so
+    /// the back key still does what it does in the lobby.
+    /// </summary>
     public Task<bool> Show()
     {
         Owner.SetActive(true);
-        return tcs.Ask(onBack: Close);
+        return tcs.Ask();
     }
 
     public void Buy() => tcs.Give(true);

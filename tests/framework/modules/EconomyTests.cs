@@ -116,6 +116,7 @@ public class EconomyTests : CoreTest
 
         Assert.Equal((open, expired), (product.IsInAvailabilityPeriod, product.IsExpired));
         Assert.Equal(DateTime.MaxValue, new Temporary(TimeSpan.MaxValue).EndAvailabilityDate);
+        Assert.Equal(DateTime.MaxValue, new Temporary(TimeSpan.MinValue).EndAvailabilityDate);
     }
 
     [Theory]
@@ -128,6 +129,40 @@ public class EconomyTests : CoreTest
         var product = new Cyclic(TimeSpan.FromHours(length));
 
         Assert.Equal((cycle, TimeSpan.FromHours(hoursLeft)), (product.CurrentCycle, product.CurrentCycleTimeLeft));
+    }
+
+    public static TheoryData<DateTime, long, DateTime, int, DateTime> FarCycles =>
+        new()
+        {
+            // A count beyond an int is the highest int, whichever side of the start it falls on.
+            {
+                DateTime.MinValue,
+                TimeSpan.TicksPerSecond,
+                Start,
+                int.MaxValue,
+                DateTime.MinValue.AddSeconds(int.MaxValue + 1L)
+            },
+            { DateTime.MaxValue, 1, Start, int.MaxValue, DateTime.MaxValue },
+            { Start, 1, Start.AddTicks(int.MinValue - 1L), int.MaxValue, Start.AddTicks(int.MaxValue + 1L) },
+            // The last counts an int holds are kept as they are.
+            { Start, 1, Start.AddTicks(int.MinValue), int.MinValue, Start.AddTicks(int.MinValue + 1L) },
+            { Start, 1, Start.AddTicks(int.MaxValue), int.MaxValue, Start.AddTicks(int.MaxValue + 1L) },
+        };
+
+    [Theory]
+    [MemberData(nameof(FarCycles))]
+    public void A_cycle_count_too_large_for_an_int_is_the_highest(
+        DateTime start,
+        long length,
+        DateTime now,
+        int cycle,
+        DateTime end
+    )
+    {
+        SetLocalTime(now);
+        var product = new Cyclic(new TimeSpan(length), start);
+
+        Assert.Equal((cycle, end), (product.CurrentCycle, product.CurrentCycleEnd));
     }
 
     [Theory]
@@ -196,11 +231,11 @@ public class EconomyTests : CoreTest
         public override Task<bool> Buy() => Task.FromResult(true);
     }
 
-    private sealed class Cyclic(TimeSpan duration) : CyclicProduct
+    private sealed class Cyclic(TimeSpan duration, DateTime? start = null) : CyclicProduct
     {
         public override string Id => "";
         public override bool IsAvailable => true;
-        public override DateTime StartAvailabilityDate => Start;
+        public override DateTime StartAvailabilityDate => start ?? Start;
         public override TimeSpan Duration => duration;
 
         public override Task<bool> Buy() => Task.FromResult(true);

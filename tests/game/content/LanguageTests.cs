@@ -15,12 +15,16 @@ public class LanguageTests : EngineTest
         var keys = Languages.English.translations.Select(entry => entry.key).ToList();
 
         Assert.Distinct(keys);
-        Assert.Empty(
-            typeof(LK).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.Name).Except(keys)
-        );
+        var shared = Names(typeof(LK));
+        var ours = Names(typeof(GameTexts));
+        Assert.Empty(shared.Intersect(ours));
+        Assert.Empty(shared.Concat(ours).Except(keys));
         Assert.Equal(english, Outline(Languages.Spanish));
         Assert.Equal(english, Outline(Languages.Arabic));
     }
+
+    private static List<string> Names(Type table) =>
+        [.. table.GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.Name)];
 
     /// <summary>Each key with its placeholders. Formatting throws on a stray brace.</summary>
     private static List<string> Outline(LanguageFile file) =>

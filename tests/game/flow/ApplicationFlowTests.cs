@@ -10,7 +10,7 @@ public sealed class ApplicationFlowTests : WholeGameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_lost_connection_shows_the_pop_up_and_changes_nothing(bool afterTheStart)
+    public void A_lost_connection_stops_the_race_then_shows_the_pop_up_and_changes_nothing(bool afterTheStart)
     {
         var lobby = Play.StartInLobby();
         var before = Standing;
@@ -19,7 +19,10 @@ public sealed class ApplicationFlowTests : WholeGameTest
         Play.Advance(afterTheStart ? 8 : 0);
 
         SetNetwork(Reachability.NotReachable);
-        Play.Click(Play.WaitFor<ConnectionLostController>(maxSeconds: 0.5f).okButton);
+        var popUp = Play.WaitFor<ConnectionLostController>(settleSeconds: 0);
+        Assert.False(MainRoad.IsRunning<RaceScreen>());
+        Play.Advance(0.5f);
+        Play.Click(popUp.okButton);
         SetNetwork(Reachability.LocalNetwork);
 
         lobby = Play.SettleInLobby();

@@ -1,3 +1,4 @@
+using trovix.localization;
 using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
@@ -43,6 +44,6 @@ public class UnsavedProgressTests : WholeGameTest
         Play.Advance(10);
         Assert.DoesNotContain(Scenes.FindComponents<TextView>(), IsWarning);
 
-        static bool IsWarning(TextView text) => text.name == "UI_Save_Failed";
+        static bool IsWarning(TextView text) => text.name == GameTexts.UI_Save_Failed;
     }
 }

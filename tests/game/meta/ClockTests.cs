@@ -110,6 +110,25 @@ public sealed class ClockTests : MetaTest
         }
     }
 
+    [Theory]
+    [InlineData(-1, 1, int.MaxValue, (1L << 31) - TimeSpan.TicksPerDay)]
+    [InlineData(1, 1, int.MinValue, TimeSpan.TicksPerDay - (1L << 31) + 1)]
+    [InlineData(-1, 0, int.MinValue, -TimeSpan.TicksPerDay)]
+    public void An_event_cycle_count_beyond_an_int_stops_at_its_limit(
+        int debutDays,
+        long length,
+        int cycle,
+        long ticksLeft
+    )
+    {
+        var events = Settings.Get<EventsSettings>();
+        (events.eventsDebut, events.eventDuration) = (Host.UtcNow.AddDays(debutDays), new TimeSpan(length));
+        var service = Services.Get<EventsService>();
+
+        Assert.Equal(cycle, service.EventCycleIndex);
+        Assert.InRange(service.EventRemainingTime.Ticks - ticksLeft, -TimeSpan.TicksPerSecond, TimeSpan.TicksPerSecond);
+    }
+
     [Fact]
     public void A_league_offer_keeps_the_window_it_opened_with_whichever_way_the_clock_goes()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using fennorak.modules.analytics;
+using trovix.localization;
 using Zephlings.Desktop;
 using Zephlings.Playtests;
 
@@ -15,7 +16,7 @@ public sealed class SaveFolderTests : WholeGameTest
         {
             Play.StartGame();
             var quit = Play.WaitFor<Button>();
-            Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == "UI_InUse_Text");
+            Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_InUse_Text);
             Assert.Single(Scenes.FindComponents<Button>());
             Assert.False(ProfileService.HasProfile);
             Play.Click(quit);
@@ -48,7 +49,10 @@ public sealed class SaveFolderTests : WholeGameTest
                         {
                             WarpOverTheLine(race.HumanPlayer);
                             Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
-                            Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == "UI_Save_Failed");
+                            Assert.Contains(
+                                Scenes.FindComponents<TextView>(),
+                                text => text.name == GameTexts.UI_Save_Failed
+                            );
                             Play.LeaveResults();
                             Play.SettleInLobby();
                         }

@@ -90,7 +90,7 @@ public class LobbyScreenTests : LobbyTest
         Play.WaitFor<CharacterStatsController>();
         Play.Advance(0.5f);
         var words = Scenes.FindComponents<Whereabouts>().Single(each => each.tag is null).text;
-        Assert.Equal(Localization.Translation[LK.UI_Runner_Locked_Ready], words.Text);
+        Assert.Equal(Localization.Translation[GameTexts.UI_Runner_Locked_Ready], words.Text);
         SetBalance(Economy.Trophies, at - 3);
         Play.Advance(0.1f);
         Assert.Contains($"{Economy.Trophies.TmpIcon}3", words.Text);

@@ -1,5 +1,6 @@
 using fennorak.module.infopopups;
 using fennorak.modules.economy;
+using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
 
@@ -63,7 +64,7 @@ public class ShopScreenTests : LobbyTest
     }
 
     [Fact]
-    public void Escape_closes_an_offer_pop_up_instead_of_asking_to_quit_over_it()
+    public void Escape_over_an_offer_pop_up_asks_to_quit_as_the_lobby_does_and_leaves_the_offer_to_its_buttons()
     {
         var offers = Settings.Get<InfoPopupsSettings>().popups.OfType<OfferPopup>().ToList();
         Assert.Contains(offers, offer => offer is PackOfferPopup);
@@ -73,13 +74,16 @@ public class ShopScreenTests : LobbyTest
             Play.Advance(0.1f);
             Play.Press(Key.Escape);
             Play.Advance(0.1f);
-            Assert.True(showing.IsCompletedSuccessfully, offer.name);
-            Assert.False(IsShown<QuitPopup>(), offer.name);
-        }
+            Assert.True(IsShown<QuitPopup>(), offer.name);
 
-        // The lobby's own back action is still there once the offers have gone.
-        Play.Press(Key.Escape);
-        Assert.True(IsShown<QuitPopup>());
+            // Declining to quit leaves the offer as it was, to be closed with its own button.
+            Play.Press(Key.Escape);
+            Play.Advance(0.1f);
+            Assert.False(IsShown<QuitPopup>() || showing.IsCompleted, offer.name);
+            Play.Click(MainRoad.CloseButtonOfOverlay()!);
+            Play.Advance(0.1f);
+            Assert.True(showing.IsCompletedSuccessfully, offer.name);
+        }
     }
 
     [Fact]

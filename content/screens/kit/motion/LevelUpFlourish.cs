@@ -9,7 +9,7 @@ namespace Zephlings.Content;
 public sealed class LevelUpFlourish : Component
 {
     private const float Seconds = 1.8f;
-    private const string CaptionKey = LK.UI_Level_Up;
+    private const string CaptionKey = GameTexts.UI_Level_Up;
 
     /// <summary>The card progress of what is on show, if anything.</summary>
     public Func<CardProgress?> shown = () => null;

@@ -53,9 +53,9 @@ internal static class CarouselView
                     {
                         tag = label,
                         text = label.notFound,
-                        onTheRoadKey = LK.UI_NotFound_Road,
-                        readyKey = LK.UI_NotFound_Ready,
-                        inCratesKey = LK.UI_NotFound_Crates,
+                        onTheRoadKey = GameTexts.UI_NotFound_Road,
+                        readyKey = GameTexts.UI_NotFound_Ready,
+                        inCratesKey = GameTexts.UI_NotFound_Crates,
                     }
                 );
             }

@@ -97,8 +97,8 @@ internal static class RunnerStatsView
             {
                 note = note,
                 text = note.Text("", 34).Wrapped().Stretched(24, 8, 24, 8),
-                outfitKey = LK.UI_Outfit_Where,
-                runnerKey = LK.UI_Outfit_Runner_First,
+                outfitKey = GameTexts.UI_Outfit_Where,
+                runnerKey = GameTexts.UI_Outfit_Runner_First,
             }
         );
     }
@@ -113,9 +113,9 @@ internal static class RunnerStatsView
             {
                 text = well.Text("", 40).Wrapped().Stretched(130, 10, 24, 10),
                 whileLocked = well.Owner,
-                onTheRoadKey = LK.UI_Runner_Locked_Road,
-                readyKey = LK.UI_Runner_Locked_Ready,
-                inCratesKey = LK.UI_Runner_Locked_Crates,
+                onTheRoadKey = GameTexts.UI_Runner_Locked_Road,
+                readyKey = GameTexts.UI_Runner_Locked_Ready,
+                inCratesKey = GameTexts.UI_Runner_Locked_Crates,
             }
         );
     }
@@ -157,7 +157,7 @@ internal static class RunnerStatsView
 
         var locked = well.Area("Locked");
         locked.Icon(Icons.Lock, 72).On(Align.Left, 152, -54);
-        Heading(locked).Label(LK.UI_Ability_Locked, 28).Tinted(Palette.Pale).Aligned(Align.Left);
+        Heading(locked).Label(GameTexts.UI_Ability_Locked, 28).Tinted(Palette.Pale).Aligned(Align.Left);
         (controller.unlockedAbility, controller.lockedAbility) = (unlocked, locked);
 
         static UiRect Heading(UiRect state) => state.Area("Heading").Stretched(200, 14, 20, 156);

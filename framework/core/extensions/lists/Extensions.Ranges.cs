@@ -1,6 +1,7 @@
 namespace fennorak.core;
 
-// Ranges are lazy: a bad argument fails at the first step, not at the call.
+// Ranges are lazy: a bad argument fails at the first step, not at the call, with the plain out-of-range error that
+// names neither the argument nor its value.
 public static partial class Extensions
 {
     /// <summary>The collection's indices, and <paramref name="add"/> more (or fewer) at the end.</summary>
@@ -19,8 +20,8 @@ public static partial class Extensions
     /// <summary>Upwards, <paramref name="from"/> included and <paramref name="to"/> excluded.</summary>
     public static IEnumerable<int> Iterate(this int to, int from = 0, int step = 1)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(to, from);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(step);
+        if (to < from || step <= 0)
+            throw new ArgumentOutOfRangeException();
         for (var i = from; i < to; i += step)
             yield return i;
     }
@@ -28,8 +29,8 @@ public static partial class Extensions
     /// <summary>Downwards, <paramref name="from"/> excluded and <paramref name="to"/> included.</summary>
     public static IEnumerable<int> InverseIterate(this int from, int to = 0, int step = 1)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(from, to);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(step);
+        if (from < to || step <= 0)
+            throw new ArgumentOutOfRangeException();
         for (var i = from - step; i >= to; i -= step)
             yield return i;
     }
@@ -73,7 +74,8 @@ public static partial class Extensions
     private static IEnumerable<T> StepTowards<T>(T from, T to, T step)
         where T : INumber<T>
     {
-        ArgumentOutOfRangeException.ThrowIfZero(step);
+        if (step == T.Zero)
+            throw new ArgumentOutOfRangeException();
         var ascending = from < to;
         var stride = ascending ? T.Abs(step) : -T.Abs(step);
         for (var i = from; ascending ? i < to : i > to; i += stride)

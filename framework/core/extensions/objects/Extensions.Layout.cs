@@ -32,12 +32,15 @@ public static partial class Extensions
         return (view / length * 0.5f - MathF.Abs(item.LocalPosition.Y) / (length - view) + 1).Clamp01();
     }
 
-    /// <summary>The scroll position that centres an item; the left end when there is nothing to scroll.</summary>
+    /// <summary>
+    /// The scroll position that centres an item. Content narrower than the view follows the same sum, whose divisor
+    /// is then negative; content exactly as wide as the view, which would divide by zero, is at its left end.
+    /// </summary>
     public static float GetItemHorizontalNormalizedPos(this ScrollView scrollRect, UiRect content, SceneObject item)
     {
         var view = scrollRect.UiRect.Rect.Width;
         var length = content.Rect.Width;
-        if (length <= view)
+        if (length == view)
             return 0;
         return ((MathF.Abs(content.InverseTransformPoint(item.Position).X) - view / 2) / (length - view)).Clamp01();
     }

@@ -9,7 +9,12 @@ public abstract class StoreProduct : ScriptableModel
     /// <summary>True when the product was bought.</summary>
     public abstract Task<bool> Buy();
 
-    /// <summary>A sum that stops at the ends of the calendar; the latest date stands for "never".</summary>
-    private protected static DateTime AddTicks(DateTime date, Int128 ticks) =>
-        new((long)Int128.Clamp(date.Ticks + ticks, 0, DateTime.MaxValue.Ticks), date.Kind);
+    /// <summary>A sum that falls off the calendar, at either end, is the latest date, which stands for "never".</summary>
+    private protected static DateTime AddTicks(DateTime date, Int128 ticks)
+    {
+        var sum = date.Ticks + ticks;
+        return sum < 0 || sum > DateTime.MaxValue.Ticks
+            ? new(DateTime.MaxValue.Ticks, date.Kind)
+            : new((long)sum, date.Kind);
+    }
 }

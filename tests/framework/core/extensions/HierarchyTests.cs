@@ -26,15 +26,21 @@ public class HierarchyTests : CoreTest
     [InlineData(1000, 50, 0)]
     [InlineData(1000, 2000, 1)]
     [InlineData(200, 0, 0)]
+    [InlineData(100, 20, 0.8f)]
+    [InlineData(100, 0, 1)]
+    [InlineData(100, 150, 0)]
     public void A_list_scrolls_to_centre_an_item_as_far_as_it_can(float contentWidth, float itemX, float position)
     {
         var view = Canvas.Create("Screen").Spawn().AddChild(new UiRect("View") { SizeDelta = new(200, 100) });
         var content = view.AddChild(new UiRect("Content") { Pivot = new(0, 0.5f), SizeDelta = new(contentWidth, 100) });
         var list = view.Add(new ScrollView { Content = content });
 
-        list.ScrollToItemHorizontal(content, content.AddChild("Item", Vector3.Right * itemX));
+        var item = content.AddChild("Item", Vector3.Right * itemX);
+        list.ScrollToItemHorizontal(content, item);
 
-        Assert.Equal(position, list.HorizontalPosition, 4);
+        Assert.Equal(position, list.GetItemHorizontalNormalizedPos(content, item), 4);
+        // Content no wider than the view has nowhere to scroll, whatever it is asked.
+        Assert.Equal(contentWidth > 200 ? position : 0, list.HorizontalPosition, 4);
     }
 
     [Fact]

@@ -80,7 +80,21 @@ public class SequenceTests
         Assert.Equal([0, 1, 2], 0.IterateTo(3, -1));
         Assert.Equal([0, 0.5f, 1], 0f.IterateTo(1f, 3));
         Assert.Equal([0], 0f.IterateTo(1f, 3f));
-        IEnumerable<int>[] invalid = [2.Iterate(3), 5.InverseIterate(0, 0), 2.IterateTo(2, 0)];
-        Assert.All(invalid, range => Assert.Throws<ArgumentOutOfRangeException>(() => range.Any()));
+        System.Collections.IEnumerable[] invalid =
+        [
+            2.Iterate(3),
+            5.InverseIterate(0, 0),
+            2.IterateTo(2, 0),
+            1f.IterateTo(2f, 0f),
+        ];
+        var plain = new ArgumentOutOfRangeException();
+        Assert.All(
+            invalid,
+            range =>
+            {
+                var error = Assert.Throws<ArgumentOutOfRangeException>(() => range.Cast<object>().Any());
+                Assert.Equal((plain.Message, null), (error.Message, error.ParamName));
+            }
+        );
     }
 }
