@@ -55,6 +55,9 @@ public sealed class Kill : Scenario
         var (undelivered, deliveredButOpen, vipSold) = (0, 0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
+            // Each child buys the VIP anew, as once a subscription has run out.
+            foreach (var end in new[] { SaveExtensions.SAVE_EXT, SaveExtensions.BKP_EXT })
+                File.Delete(Path.Join(Platform.DataFolder, Ledger + end));
             var lastSaved = KillWhileSaving(
                 random.Next(LongestLifeMilliseconds),
                 AfterWriting[kill % AfterWriting.Length]
@@ -89,9 +92,6 @@ public sealed class Kill : Scenario
                 $"each of the {vipSold} VIP sales to bring its gifts once, not {vipClaims}"
             );
             FolderLock.Release();
-            // The next child buys the VIP anew, as once a subscription has run out.
-            foreach (var end in new[] { SaveExtensions.SAVE_EXT, SaveExtensions.BKP_EXT })
-                File.Delete(Path.Join(Platform.DataFolder, Ledger + end));
         }
 
         play.Check(kills < 10 || betweenFiles > 0, "some of the kills to have come between the files of a save");
