@@ -39,6 +39,7 @@ public sealed class Kill : Scenario
 
     // The desktop store's own record of what it sold, which it writes before the purchase reaches the game.
     private const string Ledger = "local_store";
+    private const int LedgerStallMilliseconds = 200;
     private const int LongestLifeMilliseconds = 25;
 
     public override string Name => "kill";
@@ -174,6 +175,13 @@ public sealed class Kill : Scenario
             throw new PlaytestFailure("The folder is still held by the child before.");
         var profile = Start(play);
         var quests = Services.Get<Missions>();
+        // The store's answer follows its ledger within the same frame: a disk slow to write gives the kill its moment.
+        var ledger = Path.Join(Platform.DataFolder, Ledger + SaveExtensions.SAVE_EXT);
+        SavedRecords.Held += (path, _, read) =>
+        {
+            if (!read && path == ledger)
+                Thread.Sleep(LedgerStallMilliseconds);
+        };
         for (var life = Stopwatch.StartNew(); life.Elapsed.TotalSeconds < 30; )
         {
             if (quests[0] is { WasRewardClaimed: true })
