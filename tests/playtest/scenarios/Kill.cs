@@ -182,6 +182,7 @@ public sealed class Kill : Scenario
             if (!read && path == ledger)
                 Thread.Sleep(LedgerStallMilliseconds);
         };
+        var first = profile.RaceCount + 1;
         for (var life = Stopwatch.StartNew(); life.Elapsed.TotalSeconds < 30; )
         {
             if (quests[0] is { WasRewardClaimed: true })
@@ -200,7 +201,8 @@ public sealed class Kill : Scenario
             play.Host.Run(Services.Get<ProfileService>().OpenCrateAndSave(Crates.Wood, CrateClaim + next));
             var goods = Economy.Trophies.Times(Math.Max(1, next - profile[Economy.Trophies]));
             Buy(StoreProducts.SmallGems, [goods]);
-            if (StoreProducts.WeeklyVip.IsAvailable)
+            // Not in the first round, which ends before the parent starts to watch the files.
+            if (next > first && StoreProducts.WeeklyVip.IsAvailable)
                 Buy(StoreProducts.WeeklyVip, Economy.VIPRewards);
             Console.WriteLine(profile.RaceCount);
         }
