@@ -66,7 +66,7 @@ public static class DeviceIdFile
     }
 
     /// <summary>Puts the id back in a data folder that was made again, if it is the one that the folder held.</summary>
-    public static void WriteAgain()
+    internal static void WriteAgain()
     {
         if (kept is null || Platform.Host.DeviceId != kept)
             return;

@@ -7,7 +7,9 @@ namespace Zephlings.Engine;
 /// One copy of the game at a time keeps its saves in a data folder. The lock is the operating system's, so a copy that
 /// is killed or crashes never leaves it stuck. It is held on the folder itself, which no file deleted inside it can
 /// undo; where a folder cannot be locked, on a file in it that the holder keeps open and that cannot be deleted then.
-/// Should the folder itself go, the next write takes the new one, or is refused when another copy took it first.
+/// Should the folder itself go, or another be put in its place, the next write takes the one at the path, or is refused
+/// when another copy took it first. While the folder at the path is the one held, by its disk and node, nothing is let
+/// go, however the path leads to it.
 /// </summary>
 public static class FolderLock
 {
