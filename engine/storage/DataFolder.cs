@@ -1,8 +1,9 @@
 namespace Zephlings.Engine;
 
 /// <summary>
-/// The data folder and what stands in it. Should the folder go while the game runs, the next write makes it again, and
-/// once that write is done whatever was in it is put back by those who keep it. The folder's own files are made afresh
+/// The data folder and what stands in it. Should the folder go while the game runs, or another be put in its place,
+/// the next write makes it again or takes the new one, and once that write is done whatever was in it is put back by
+/// those who keep it, in one order. The folder's own files are made afresh
 /// here before anything else writes to them, so that a link of any kind never leads a write out of the folder.
 /// </summary>
 public static class DataFolder
@@ -18,18 +19,30 @@ public static class DataFolder
     private static bool isMadeAgain;
     private static bool isPuttingBack;
 
-    static DataFolder() =>
-        Statics.OnReset(() =>
-        {
-            MadeAgain = null;
-            isMadeAgain = isPuttingBack = false;
-        });
+    // Each kind of keeper once, for the whole process: what a keeper puts back is what it holds in the run at hand.
+    private static readonly SortedDictionary<Keeper, Action<string>> keepers = new()
+    {
+        [Keeper.DeviceId] = _ => DeviceIdFile.WriteAgain(),
+    };
+
+    static DataFolder() => Statics.OnReset(() => isMadeAgain = isPuttingBack = false);
 
     /// <summary>
-    /// Raised once the write that found the folder gone is done, so that every record can be put back. It is given the
-    /// file that was written, which is new and must not be put back as it was.
+    /// Those who keep something in the folder, in the order in which they put it back once the folder is made again:
+    /// the device id first, which the enciphered records need, then the preferences, then the records.
     /// </summary>
-    public static event Action<string>? MadeAgain;
+    public enum Keeper
+    {
+        DeviceId,
+        Preferences,
+        Records,
+    }
+
+    /// <summary>
+    /// Says how a keeper puts back what it holds, once the write that found the folder gone or replaced is done. It is
+    /// given the file that was written, which is new and must not be put back as it was. Said again, it replaces.
+    /// </summary>
+    public static void Keep(Keeper keeper, Action<string> putBack) => keepers[keeper] = putBack;
 
     /// <summary>Whether the exception is the file system saying no, as opposed to a fault in our code.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -37,10 +50,41 @@ public static class DataFolder
     /// <summary>Whether anything stands at the path: a file, a folder, or a link, even one that leads nowhere.</summary>
     public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>Whether a regular file is there; a link, even to a file, does not count.</summary>
+    /// <summary>
+    /// Whether a regular file is there; a link, even to a file, does not count, nor does a pipe or a device, which an
+    /// open or a read could wait on for ever.
+    /// </summary>
     public static bool IsPlainFile(string path) =>
         new FileInfo(path) is { Exists: true, LinkTarget: null } info
-        && !info.Attributes.HasFlag(FileAttributes.Directory);
+        && !info.Attributes.HasFlag(FileAttributes.Directory)
+        && FileNode.Of(path) is not { IsRegular: false };
+
+    /// <summary>
+    /// Why the thing at the path cannot be read as a file of at most so many bytes, or null when it can be. Nothing
+    /// is there counts as no reason: there is nothing to keep aside.
+    /// </summary>
+    public static string? Unreadable(string path, long cap) =>
+        !IsThere(path) ? null
+        : Directory.Exists(path) ? "a folder stands in its place"
+        : new FileInfo(path).LinkTarget is not null && !File.Exists(path) ? "it is a link that leads nowhere"
+        : FileNode.Of(path) is { IsRegular: false } ? "it is not a plain file"
+        : new FileInfo(path).Length > cap ? $"it is larger than {cap} bytes"
+        : null;
+
+    /// <summary>
+    /// The bytes of a file that <see cref="Unreadable"/> let through, read no further than the cap, should the file
+    /// have grown since.
+    /// </summary>
+    /// <exception cref="IOException">The file is past the cap, or the system refused.</exception>
+    public static byte[] ReadCapped(string path, long cap)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
+        var bytes = new byte[Math.Min(file.Length, cap) + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > cap)
+            throw new IOException($"{path} is larger than {cap} bytes.");
+        return bytes[..length];
+    }
 
     /// <summary>
     /// Makes the folder that a file is about to be written in, if it is not there. For the data folder that also
@@ -52,8 +96,9 @@ public static class DataFolder
         var isOurs = IsDataFolder(folder);
         if (Directory.Exists(folder))
         {
-            if (isOurs)
-                FolderLock.Confirm();
+            // Another folder put in the place of the one held is as bare as one made again.
+            if (isOurs && FolderLock.Confirm())
+                isMadeAgain = true;
             return;
         }
         Directory.CreateDirectory(folder);
@@ -71,8 +116,8 @@ public static class DataFolder
         (isMadeAgain, isPuttingBack) = (false, true);
         try
         {
-            DeviceIdFile.WriteAgain();
-            MadeAgain?.Invoke(Path.GetFullPath(written));
+            foreach (var putBack in keepers.Values.ToList())
+                putBack(Path.GetFullPath(written));
         }
         finally
         {
@@ -89,10 +134,7 @@ public static class DataFolder
     {
         if (!IsThere(path))
             return false;
-        string? reason =
-            !IsPlainFile(path) ? "it is not a plain file"
-            : new FileInfo(path).Length > cap ? $"it is larger than {cap} bytes"
-            : null;
+        string? reason = !IsPlainFile(path) ? "it is not a plain file" : Unreadable(path, cap);
         if (reason is not null)
         {
             DamagedFiles.KeepAside(path, reason);
@@ -161,7 +203,7 @@ public static class DataFolder
     }
 
     /// <summary>How many names the file has, or null where that cannot be asked.</summary>
-    public static int? LinkCount(string path) => HardLinks.Count(path);
+    public static int? LinkCount(string path) => FileNode.Of(path) is { } node ? (int)node.Links : null;
 
     /// <summary>Drafts that a killed process left behind, of any file. Only the holder of the folder's lock may do this.</summary>
     public static void ClearDrafts()

@@ -2,9 +2,11 @@ namespace Zephlings.Engine;
 
 /// <summary>
 /// The device id is random and lives beside the saves, which it helps to encrypt; a host name could change. As the
-/// wallet cannot be read without it, it is kept twice, and a damaged copy is made good from the other.
+/// wallet cannot be read without it, it is kept twice, and a damaged copy is made good from the other. Two copies that
+/// hold different ids are both left as they are until a file enciphered under one of them is opened: that one is the
+/// device's, and the other copy is kept aside, never written over.
 /// </summary>
-internal static class DeviceIdFile
+public static class DeviceIdFile
 {
     // A 32-digit id, with room for the dashes, braces and line ends of other ways of writing one.
     private const int MaxBytes = 64;
@@ -12,10 +14,16 @@ internal static class DeviceIdFile
     // The host keeps the id across restarts, so this outlives the engine's statics as well.
     private static string? kept;
 
+    // The other copy's id while the two disagree.
+    private static string? disputed;
+
     private static string FilePath => Path.Combine(Platform.DataFolder, "device-id");
     private static string BackupPath => FilePath + ".old";
 
-    public static string ReadOrCreate()
+    /// <summary>The id of the copy that disagrees with the one in use, until a file tells which is the device's.</summary>
+    public static string? OtherId => disputed;
+
+    internal static string ReadOrCreate()
     {
         var (main, mainReason) = Read(FilePath);
         var (backup, backupReason) = Read(BackupPath);
@@ -25,6 +33,14 @@ internal static class DeviceIdFile
             DamagedFiles.KeepAside(FilePath, mainReason);
         if (backupReason is not null)
             DamagedFiles.KeepAside(BackupPath, backupReason);
+        disputed = main is not null && backup is not null && main != backup ? backup : null;
+        if (disputed is not null)
+        {
+            EngineLog.Warning(
+                $"The two copies of the device id differ; {main} is used until a file says which is ours."
+            );
+            return kept = main!;
+        }
         kept = id ?? Guid.NewGuid().ToString("N");
         if (main is null)
             Write(FilePath, kept);
@@ -33,8 +49,24 @@ internal static class DeviceIdFile
         return kept;
     }
 
+    /// <summary>
+    /// Called with an id that has opened a file enciphered under it, while the copies disagree: it is the device's. The
+    /// copy that held the other is kept aside, and both copies hold this one from now on.
+    /// </summary>
+    public static void Confirm(string id)
+    {
+        if (disputed is null || id != disputed && id != kept)
+            return;
+        var (other, path) = id == kept ? (disputed, BackupPath) : (kept!, FilePath);
+        DamagedFiles.KeepAside(path, $"it holds the id {other}, which opens nothing saved here");
+        (kept, disputed) = (id, null);
+        Platform.Host.DeviceId = id;
+        Write(FilePath, id);
+        Write(BackupPath, id);
+    }
+
     /// <summary>Puts the id back in a data folder that was made again, if it is the one that the folder held.</summary>
-    public static void WriteAgain()
+    internal static void WriteAgain()
     {
         if (kept is null || Platform.Host.DeviceId != kept)
             return;
@@ -47,16 +79,13 @@ internal static class DeviceIdFile
     {
         if (!DataFolder.IsThere(path))
             return (null, null);
-        if (Directory.Exists(path))
-            return (null, "a folder stands in its place");
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
-            var bytes = new byte[MaxBytes + 1];
-            var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-            if (length > MaxBytes)
-                return (null, $"it is larger than a device id, at {file.Length} bytes");
-            return Guid.TryParse(System.Text.Encoding.UTF8.GetString(bytes, 0, length), out var id)
+            if (DataFolder.Unreadable(path, long.MaxValue) is { } reason)
+                return (null, reason);
+            if (new FileInfo(path).Length is var length and > MaxBytes)
+                return (null, $"it is larger than a device id, at {length} bytes");
+            return Guid.TryParse(System.Text.Encoding.UTF8.GetString(DataFolder.ReadCapped(path, MaxBytes)), out var id)
                 ? (id.ToString("N"), null)
                 : (null, "it holds no device id");
         }

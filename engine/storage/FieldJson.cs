@@ -20,6 +20,14 @@ public sealed class TypeTaggedAttribute : Attribute;
 public sealed class RecordKeyAttribute : Attribute;
 
 /// <summary>
+/// Marks a field added to a record whose stored form others rely on: it is written only when it holds something (not
+/// null, nor an empty text, list or record), so that a file with nothing in it is byte for byte what it was before the
+/// field came. Reading a file without it gives the field its default.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class WrittenWhenHeldAttribute : Attribute;
+
+/// <summary>
 /// Compact JSON of a record's authored fields, base class first. Enumerations are numbers. Unless its field is
 /// declared nullable, a missing string or list is written as an empty one and nothing is null after reading.
 /// </summary>
@@ -84,8 +92,10 @@ public static partial class FieldJson
             writer.WriteString(TypeTag, record.GetType().FullName);
         foreach (var field in SavedFields(record.GetType()))
         {
-            writer.WritePropertyName(KeyOf(field));
             object? value = field.GetValue(record);
+            if (IsEmpty(value) && field.IsDefined(typeof(WrittenWhenHeldAttribute)))
+                continue;
+            writer.WritePropertyName(KeyOf(field));
             if (value is null && IsNullable(field))
                 writer.WriteNullValue();
             else
@@ -93,6 +103,17 @@ public static partial class FieldJson
         }
         writer.WriteEndObject();
     }
+
+    /// <summary>Null, an empty text or list, or a record whose every field is empty in turn.</summary>
+    private static bool IsEmpty(object? value) =>
+        value switch
+        {
+            null => true,
+            string text => text.Length == 0,
+            IList list => list.Count == 0,
+            _ when value.GetType().IsPrimitive || value is Enum or decimal || IsMathsType(value.GetType()) => false,
+            _ => SavedFields(value.GetType()).All(field => IsEmpty(field.GetValue(value))),
+        };
 
     private static IEnumerable<FieldInfo> SavedFields(Type type)
     {

@@ -7,7 +7,9 @@ namespace Zephlings.Engine;
 /// One copy of the game at a time keeps its saves in a data folder. The lock is the operating system's, so a copy that
 /// is killed or crashes never leaves it stuck. It is held on the folder itself, which no file deleted inside it can
 /// undo; where a folder cannot be locked, on a file in it that the holder keeps open and that cannot be deleted then.
-/// Should the folder itself go, the next write takes the new one, or is refused when another copy took it first.
+/// Should the folder itself go, or another be put in its place, the next write takes the one at the path, or is refused
+/// when another copy took it first. While the folder at the path is the one held, by its disk and node, nothing is let
+/// go, however the path leads to it.
 /// </summary>
 public static class FolderLock
 {
@@ -70,17 +72,23 @@ public static class FolderLock
     }
 
     /// <summary>
-    /// Before a write in the data folder: the folder at its path must still be the one held. One made again is taken
-    /// again, and a write into one that another copy holds is refused.
+    /// Before a write in the data folder: the folder at its path must still be the one held. One made again, or put in
+    /// its place, is taken, and a write into one that another copy holds is refused. True when a folder other than the
+    /// one held was taken, which then holds none of what the game wrote before.
     /// </summary>
-    internal static void Confirm()
+    /// <exception cref="FolderTakenException">Another copy of the game holds the folder now at the path.</exception>
+    internal static bool Confirm()
     {
         if (!isWanted || held is not null && IsStillHeld())
-            return;
+            return false;
+        var wasHeld = held is not null;
         held?.Dispose();
         held = null;
         if (!TryTake())
-            throw new IOException($"Another copy of the game took {Platform.DataFolder} when it was made again.");
+            throw new FolderTakenException(
+                $"Another copy of the game took {Platform.DataFolder} when it was made again."
+            );
+        return wasHeld;
     }
 
     public static void Release()
@@ -90,13 +98,13 @@ public static class FolderLock
         held = null;
     }
 
-    // The process's own note of what it has open names a folder that was removed as such.
+    // The folder itself is compared, by its disk and node, so that a path through a link or with a separator at its
+    // end is the folder that it leads to, and one moved away and replaced by another of the same name is not.
     private static bool IsStillHeld()
     {
-        if (OperatingSystem.IsWindows() || !Directory.Exists("/proc/self/fd"))
+        if (FileNode.Of(held!) is not { } holding)
             return Directory.Exists(heldFolder);
-        var note = new FileInfo($"/proc/self/fd/{held!.DangerousGetHandle()}").LinkTarget;
-        return note == heldFolder && Directory.Exists(heldFolder);
+        return FileNode.Of(heldFolder) is { } there && (there.Device, there.Inode) == (holding.Device, holding.Inode);
     }
 
     private static SafeFileHandle? HoldFile(string path)

@@ -12,7 +12,19 @@ public static class Preferences
 
     private static Dictionary<string, string>? values;
 
-    static Preferences() => Statics.OnReset(() => values = null);
+    static Preferences()
+    {
+        Statics.OnReset(() => values = null);
+        // Only what this run has read is put back, and nothing is read from a folder just made.
+        DataFolder.Keep(
+            DataFolder.Keeper.Preferences,
+            _ =>
+            {
+                if (values is not null)
+                    Write();
+            }
+        );
+    }
 
     private static string FilePath => Path.Combine(Platform.DataFolder, "preferences.json");
     private static string BackupPath => FilePath + ".old";
@@ -59,7 +71,6 @@ public static class Preferences
     /// </summary>
     private static Dictionary<string, string> Read()
     {
-        DataFolder.MadeAgain += _ => Write();
         if (TryRead(FilePath, out var main, out var mainReason))
             return main;
         var isLost = !TryRead(BackupPath, out var backup, out var backupReason);
@@ -73,17 +84,15 @@ public static class Preferences
     private static bool TryRead(string path, out Dictionary<string, string> read, out string reason)
     {
         (read, reason) = ([], "");
-        if (Directory.Exists(path))
-            reason = "a folder stands in its place";
-        if (!File.Exists(path))
-            return false;
         try
         {
-            if (new FileInfo(path).Length > MaxBytes)
-                reason = $"it is larger than {MaxBytes} bytes";
+            if (DataFolder.Unreadable(path, MaxBytes) is { } unreadable)
+                reason = unreadable;
+            else if (!File.Exists(path))
+                return false;
             else
             {
-                using var document = JsonDocument.Parse(File.ReadAllText(path));
+                using var document = JsonDocument.Parse(DataFolder.ReadCapped(path, MaxBytes));
                 reason = Refusal(document.RootElement);
                 if (reason == "")
                     read = document

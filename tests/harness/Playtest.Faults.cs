@@ -108,7 +108,7 @@ public sealed partial class Playtest
         if (watchedWorld == worlds)
             return;
         watchedWorld = worlds;
-        SaveFailures.Happened += () => Interlocked.Increment(ref failedSaves);
+        SaveFailures.Happened += _ => Interlocked.Increment(ref failedSaves);
         TaskUtils.Dropped += _ => Interlocked.Increment(ref droppedTasks);
         WatchRecords();
     }

@@ -20,7 +20,15 @@ public static class SaveWarnings
     // As many names of kept files as the notice has lines for.
     private const int KeptShown = 5;
 
-    private static UiRect Banner => BannerSaying("Save failed", GameTexts.UI_Save_Failed);
+    /// <summary>A banner for each reason that a save failed, so that what the player reads is what happened.</summary>
+    private static UiRect BannerFor(SaveFailure cause) =>
+        cause switch
+        {
+            SaveFailure.NoRoom => BannerSaying("Save failed", GameTexts.UI_Save_Failed),
+            SaveFailure.FolderTaken => BannerSaying("Save failed, folder taken", GameTexts.UI_Save_Folder_Taken),
+            SaveFailure.FileHeld => BannerSaying("Save failed, file kept", GameTexts.UI_Save_File_Held),
+            _ => BannerSaying("Save refused", GameTexts.UI_Save_Refused),
+        };
 
     private static UiRect DiskNearlyFullBanner => BannerSaying("Disk nearly full", GameTexts.UI_Disk_Nearly_Full);
 
@@ -71,7 +79,7 @@ public static class SaveWarnings
             shown.KeepAcrossScenes();
             EngineObject.Destroy(shown, BannerSeconds);
         }
-        SaveFailures.Happened += () => Show(Banner);
+        SaveFailures.Happened += cause => Show(BannerFor(cause));
 
         // Saves may still fit, but the driver keeps no shaders and the player should hear of it before one fails: at
         // start, and as each race begins, since the disk may have filled in the meantime.

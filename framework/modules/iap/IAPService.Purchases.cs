@@ -77,6 +77,7 @@ public partial class IAPService
         if (!CheckIAPAvailability(iap))
         {
             Fennologger.Warn(LOG, $"{purchase} failed, iap is not available");
+            orders.Remove(iap.Id);
             return PurchaseFailureError.IAPNotAvailable_IAPService;
         }
 
@@ -88,6 +89,7 @@ public partial class IAPService
             return PurchaseFailureError.ProductAlreadyBeingProcessed_IAPService;
         }
 
+        Ask(iap);
         if (await SimulateTrouble(iap) is { } simulated)
             Fail(product, simulated);
         else if (iap is AbstractSubscriptionIAP subscription && Platform.Id == PlatformId.Android)
@@ -175,6 +177,7 @@ public partial class IAPService
         if (processes.Remove(product, out var process))
         {
             orders.Remove(process.iap.Id);
+            Unask(process.iap.Id);
             process.processCompletion.SetResult(reason);
         }
         else

@@ -56,7 +56,47 @@ public partial class IAPService
             );
             RestoreIAP(product);
         }
+        SettleAsked();
         await SavePurchasedProducts();
+    }
+
+    /// <summary>
+    /// Purchases that the store was asked for and whose answer never reached the wallet, as a process killed in
+    /// between leaves them: one that the store now holds is delivered as if its answer had come, and the rest, which
+    /// it never took, are forgotten.
+    /// </summary>
+    private void SettleAsked()
+    {
+        foreach (var receipt in purchasedProducts!.asked)
+        {
+            if (
+                FindListing(receipt.productId) is not { Receipt: not null, Definition.Type: not ProductType.Consumable }
+            )
+                continue;
+            Fennologger.Warn(
+                LOG,
+                $"Receipt {receipt.id} of product {receipt.productId} was paid but not kept, keeping"
+            );
+            purchasedProducts.undelivered.Add(receipt);
+        }
+        purchasedProducts.asked.Clear();
+    }
+
+    /// <summary>Notes in the wallet, before the store is asked, which order it is asked for.</summary>
+    private void Ask(AbstractIAP iap)
+    {
+        if (purchasedProducts == null || !orders.TryGetValue(iap.Id, out var receipt))
+            return;
+        purchasedProducts.asked.RemoveAll(kept => kept.productId == iap.Id);
+        purchasedProducts.asked.Add(receipt);
+        SavePurchasedProducts().FireAndForget();
+    }
+
+    /// <summary>The store said no: nothing of the order it was asked for is left to deliver.</summary>
+    private void Unask(string productId)
+    {
+        if (purchasedProducts?.asked.RemoveAll(kept => kept.productId == productId) > 0)
+            SavePurchasedProducts().FireAndForget();
     }
 
     private bool IsOwnedButNotInWallet(IStoreListing product) =>
@@ -69,13 +109,14 @@ public partial class IAPService
     /// has saved the goods and calls <see cref="Delivered"/>. A receipt left over by a crash is in
     /// <see cref="Undelivered"/> at the next start.
     /// </summary>
-    public Receipt Order(AbstractIAP iap, string order)
+    public Receipt Order(AbstractIAP iap, IEnumerable<Receipt.Line> goods, IEnumerable<string> claims)
     {
         var receipt = new Receipt
         {
             id = $"{iap.Id}-{Guid.NewGuid():N}",
             productId = iap.Id,
-            order = order,
+            goods = [.. goods],
+            claims = [.. claims],
         };
         orders[iap.Id] = receipt;
         return receipt;
@@ -102,7 +143,10 @@ public partial class IAPService
         Fennologger.Info(LOG, $"New purchased product {id}, saving");
         purchasedProducts.productIds.Add(id);
         if (receipt != null)
+        {
+            purchasedProducts.asked.RemoveAll(kept => kept.id == receipt.id);
             purchasedProducts.undelivered.Add(receipt);
+        }
         return SavePurchasedProducts();
     }
 
@@ -115,7 +159,15 @@ public partial class IAPService
         public List<string> productIds = [];
 
         /// <summary>Purchases paid for in this file whose goods may not have reached their own file yet.</summary>
+        [WrittenWhenHeld]
         public List<Receipt> undelivered = [];
+
+        /// <summary>
+        /// Orders that the store has been asked for and has not answered: the store may keep a sale before its answer
+        /// reaches this file, and a sale it keeps is then delivered from here.
+        /// </summary>
+        [WrittenWhenHeld]
+        public List<Receipt> asked = [];
     }
 
     /// <summary>One purchase: its own id, which begins with the product's, and the order that says what it pays for.</summary>
@@ -123,6 +175,21 @@ public partial class IAPService
     {
         public string id = "";
         public string productId = "";
+
+        /// <summary>What the buyer grants for it, by item id.</summary>
+        public List<Line> goods = [];
+
+        /// <summary>The claims that the buyer records with the goods.</summary>
+        public List<string> claims = [];
+
+        /// <summary>The order as older files kept it, in lines of text; nothing writes it any more.</summary>
+        [WrittenWhenHeld]
         public string order = "";
+
+        public class Line
+        {
+            public string item = "";
+            public int quantity;
+        }
     }
 }

@@ -21,33 +21,48 @@ public class EncryptedJsonFileSaver<T> : FileSaver<T>
     {
         Fennologger.Info(LOG, "SAVING TO FILE : " + filepath);
         var json = FieldJson.Write(data);
-        return TryWrite(() => AtomicFile.Write(filepath, Encrypt(json)), LogError);
+        return TryWrite(filepath, () => AtomicFile.Write(filepath, Encrypt(json)), LogError);
     }
 
-    protected override Task<(bool success, T data)> DoLoad(string filepath)
+    /// <summary>
+    /// Reads the file under the device's id. While the two copies of the id disagree, the one that opens the file is
+    /// the device's, and the other is never written over it.
+    /// </summary>
+    protected override async Task<(bool success, T data)> DoLoad(string filepath)
     {
         Fennologger.Info(LOG, "LOADING FROM FILE : " + filepath);
-        return TryRead(filepath, path => Decrypt(File.ReadAllBytes(path)), LogError);
+        var id = Platform.DeviceId;
+        var loaded = await TryRead(filepath, bytes => Decrypt(bytes, id), LogError);
+        if (DeviceIdFile.OtherId is not { } other)
+            return loaded;
+        if (loaded.success)
+        {
+            DeviceIdFile.Confirm(id);
+            return loaded;
+        }
+        var underOther = await TryRead(filepath, bytes => Decrypt(bytes, other), LogError);
+        if (underOther.success)
+            DeviceIdFile.Confirm(other);
+        return underOther.success ? underOther : loaded;
     }
 
     private static void LogError(Exception error) => Fennologger.Debug(error);
 
     private byte[] Encrypt(string json)
     {
-        using var aes = CreateCipher();
+        using var aes = CreateCipher(EncryptionKey);
         return aes.EncryptCbc(Encoding.UTF8.GetBytes(json), aes.IV);
     }
 
-    private string Decrypt(byte[] ciphertext)
+    private string Decrypt(byte[] ciphertext, string deviceId)
     {
-        using var aes = CreateCipher();
+        using var aes = CreateCipher(Encoding.UTF8.GetBytes(deviceId));
         return Encoding.UTF8.GetString(aes.DecryptCbc(ciphertext, aes.IV));
     }
 
     // The vector is derived rather than random because the file has no room for one.
-    private Aes CreateCipher()
+    private Aes CreateCipher(byte[] salt)
     {
-        var salt = EncryptionKey;
         ArgumentNullException.ThrowIfNull(Password);
         ArgumentOutOfRangeException.ThrowIfLessThan(salt.Length, ShortestSalt);
         var derived = Rfc2898DeriveBytes.Pbkdf2(

@@ -5,10 +5,18 @@ public class FieldsSaver : Service<SavedFields>
 {
     private Saver<FieldsSave> saver = null!;
 
-    public async Task LoadFields()
+    /// <summary>
+    /// Loads the fields from their file. Given a good copy that another record keeps, the copy is what they take, and
+    /// a file of theirs that is lost or damaged is written again from it.
+    /// </summary>
+    public async Task LoadFields(FieldsSave? copy = null)
     {
+        if (saver is FileSaver<FieldsSave> file)
+            file.HasCopyElsewhere = copy is not null;
         var (success, save) = await saver.Load();
-        Restore(success ? save : new());
+        Restore(copy ?? (success ? save : new()));
+        if (copy is not null && !success)
+            await SaveFields();
     }
 
     public async Task SaveFields() => await saver.Save(Snapshot());

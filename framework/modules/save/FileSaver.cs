@@ -18,6 +18,21 @@ public abstract class FileSaver<T> : Saver<T>
     // Files whose reading failed by a fault of ours, not of theirs.
     private readonly HashSet<string> held = [];
 
+    // Why a file that was read is damage, when that is known before its bytes are.
+    private readonly Dictionary<string, string> reasons = [];
+
+    /// <summary>
+    /// Far past any record that this game writes. A larger file is damage, and is not read: whatever filled it, its
+    /// reading would take the memory of the whole game.
+    /// </summary>
+    public const long MaxRecordBytes = 16 << 20;
+
+    /// <summary>
+    /// Whether another record holds a good copy of this one, so that losing both of its own files loses nothing and
+    /// the player need not be told.
+    /// </summary>
+    public bool HasCopyElsewhere { get; set; }
+
     public override Task<bool> Save(T data) => Save(null, data);
 
     public override Task<bool> Save(string? saveName, T data) =>
@@ -49,8 +64,11 @@ public abstract class FileSaver<T> : Saver<T>
 
     protected abstract Task<(bool success, T data)> DoLoad(string filepath);
 
+    // Why the last write of this saver failed.
+    private SaveFailure failure;
+
     /// <summary>Runs a write, turning any error into a warning and false.</summary>
-    private protected static Task<bool> TryWrite(Action write, Action<Exception> logError)
+    private protected Task<bool> TryWrite(string filepath, Action write, Action<Exception> logError)
     {
         try
         {
@@ -59,6 +77,7 @@ public abstract class FileSaver<T> : Saver<T>
         }
         catch (Exception error)
         {
+            failure = SaveFailures.CauseOf(error, filepath);
             logError(error);
             Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING SAVE");
             return Task.FromResult(false);
@@ -71,7 +90,7 @@ public abstract class FileSaver<T> : Saver<T>
     /// </summary>
     private protected Task<(bool success, T data)> TryRead(
         string filepath,
-        Func<string, string> readJson,
+        Func<byte[], string> readJson,
         Action<Exception> logError
     )
     {
@@ -81,9 +100,17 @@ public abstract class FileSaver<T> : Saver<T>
             return Task.FromResult((false, new T()));
         }
 
+        // Neither a pipe nor a device is opened, as its reading may never end, nor is a file past the cap read.
+        if (DataFolder.Unreadable(filepath, MaxRecordBytes) is { } reason)
+        {
+            reasons[filepath] = reason;
+            Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING LOADING");
+            return Task.FromResult((false, new T()));
+        }
+
         try
         {
-            if (FieldJson.ReadWhole<T>(readJson(filepath)) is { } data)
+            if (FieldJson.ReadWhole<T>(readJson(DataFolder.ReadCapped(filepath, MaxRecordBytes))) is { } data)
                 return Task.FromResult((true, data));
             Fennologger.Debug(LOG, "Read file was empty");
         }
@@ -112,10 +139,10 @@ public abstract class FileSaver<T> : Saver<T>
     }
 
     /// <summary>What is wrong with a file that did not load.</summary>
-    private static string Reason(string path) =>
-        Directory.Exists(path) ? "a folder stands in its place"
-        : File.Exists(path) ? "it holds no whole record"
-        : "it is a link that leads nowhere";
+    private string Reason(string path) =>
+        reasons.Remove(path, out var reason) ? reason
+        : DataFolder.Unreadable(path, MaxRecordBytes) is { } found ? found
+        : "it holds no whole record";
 
     private async Task<bool> Save(T data, string filePath, string bkpFilePath)
     {
@@ -126,6 +153,7 @@ public abstract class FileSaver<T> : Saver<T>
             if (held.Contains(filePath) || held.Contains(bkpFilePath))
             {
                 Fennologger.Warn(LOG, "NOT SAVED, SO AS TO KEEP THE FILE THAT COULD NOT BE READ " + filePath);
+                failure = SaveFailure.FileHeld;
                 return false;
             }
             if (Directory.Exists(bkpFilePath))
@@ -134,6 +162,7 @@ public abstract class FileSaver<T> : Saver<T>
                 File.Move(filePath, bkpFilePath, overwrite: true);
 
             unfinished.Add(filePath);
+            failure = SaveFailure.Refused;
             written = await DoSave(data, filePath);
             if (written)
             {
@@ -144,6 +173,7 @@ public abstract class FileSaver<T> : Saver<T>
         }
         catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
         {
+            failure = SaveFailures.CauseOf(refusal, filePath);
             Fennologger.Debug(LOG, refusal);
             Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING SAVE");
             return false;
@@ -151,7 +181,7 @@ public abstract class FileSaver<T> : Saver<T>
         finally
         {
             if (!written)
-                SaveFailures.Announce();
+                SaveFailures.Announce(failure);
         }
     }
 
@@ -167,10 +197,10 @@ public abstract class FileSaver<T> : Saver<T>
         if (held.Contains(filePath) || held.Contains(bkpFilePath))
             return backup;
 
-        var isLost = !backup.success;
+        var isLost = !backup.success && !HasCopyElsewhere;
         if (DataFolder.IsThere(filePath))
             DamagedFiles.KeepAside(filePath, Reason(filePath), isLost);
-        if (isLost && DataFolder.IsThere(bkpFilePath))
+        if (!backup.success && DataFolder.IsThere(bkpFilePath))
             DamagedFiles.KeepAside(bkpFilePath, Reason(bkpFilePath), isLost);
         return backup.success ? Remember(filePath, backup) : backup;
     }

@@ -10,13 +10,14 @@ public class JsonFileSaver<T> : FileSaver<T>
     {
         var json = FieldJson.Write(data);
         return TryWrite(
+            filepath,
             () => AtomicFile.Write(filepath, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(json)]),
             LogError
         );
     }
 
     protected override Task<(bool success, T data)> DoLoad(string filepath) =>
-        TryRead(filepath, File.ReadAllText, LogError);
+        TryRead(filepath, Encoding.UTF8.GetString, LogError);
 
     private static void LogError(Exception error) => Fennologger.Debug(LOG, error);
 }

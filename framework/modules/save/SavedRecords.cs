@@ -7,15 +7,16 @@ namespace fennorak.modules.save;
 public static class SavedRecords
 {
     private static readonly Dictionary<string, Func<Task<bool>>> rewrites = [];
-    private static bool isListening;
 
-    static SavedRecords() =>
+    static SavedRecords()
+    {
         Statics.OnReset(() =>
         {
             rewrites.Clear();
-            isListening = false;
             Held = null;
         });
+        DataFolder.Keep(DataFolder.Keeper.Records, WriteAgain);
+    }
 
     /// <summary>
     /// A record's file and what the game now holds of it, whenever it is written, or read (the last argument).
@@ -26,10 +27,6 @@ public static class SavedRecords
     {
         Held?.Invoke(path, data, read);
         rewrites[path] = rewrite;
-        if (isListening)
-            return;
-        DataFolder.MadeAgain += WriteAgain;
-        isListening = true;
     }
 
     internal static void Forget(string path) => rewrites.Remove(path);
@@ -37,7 +34,12 @@ public static class SavedRecords
     // The record whose write found the folder gone is already as it should be.
     private static void WriteAgain(string written)
     {
-        Fennologger.Warn(Saver<FieldsSave>.LOG, $"THE DATA FOLDER WAS GONE, WRITING {rewrites.Count} RECORDS AGAIN");
+        if (rewrites.Count == 0)
+            return;
+        Fennologger.Warn(
+            Saver<FieldsSave>.LOG,
+            $"THE DATA FOLDER WAS GONE OR REPLACED, WRITING {rewrites.Count} RECORDS AGAIN"
+        );
         foreach (var (path, rewrite) in rewrites.ToList())
             if (Path.GetFullPath(path) != written)
                 rewrite();

@@ -51,14 +51,14 @@ public class ShopDailyOffer : SaveablePeriodicProduct, IDisplayableProduct
 
         SetNotificationSourceOpened();
         var isFree = freeWithVIP && Economy.IsVIP;
-        var receipt = isFree ? null : StoreOrders.Place(product.Cost, product.Content, CycleClaimId, product.ClaimId);
+        var receipts = isFree ? [] : StoreOrders.Place(product.Cost, product.Content, CycleClaimId, product.ClaimId);
         if (!isFree && !await product.Cost.Pay(Economy.Context.SHOP, BuyAction))
             return false;
 
         // Claimed before the grant, whose save takes the claim with it.
         currentProductConsumed = true;
         ProfileService.Profile.SetRewardClaimed(CycleClaimId);
-        var delivery = await ShopDelivery.Grant(product.Content, BuyAction, product.ClaimId, receipt);
+        var delivery = await ShopDelivery.Grant(product.Content, BuyAction, product.ClaimId, receipts);
         await Services.Get<ShopService>().Save();
         await delivery.Show();
         return true;

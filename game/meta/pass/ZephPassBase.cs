@@ -68,12 +68,12 @@ public abstract class ZephPassBase : RewardRoad<ZephPassBase, ZephPassStep>
     {
         if (HasPremiumPass)
             return;
-        var receipt = StoreOrders.Place(premiumCost, [], premium.Id);
+        var receipts = StoreOrders.Place(premiumCost, [], premium.Id);
         if (!await premiumCost.Pay(Economy.Context.ZEPH_PASS, "Buy Premium"))
             return;
 
         ProfileService.Profile.SetRewardClaimed(premium.Id);
-        await StoreOrders.Deliver(receipt);
+        await StoreOrders.Deliver(receipts);
     }
 
     /// <summary>Buys the stars that the next step lacks. Any not yet shown come on top.</summary>

@@ -44,6 +44,7 @@ public class ProfileSave
     /// crates paid, so that a crash between the two files never has a crate's luck move without its content. Files
     /// from before it have none, and the fields' own file is read instead.
     /// </summary>
+    [WrittenWhenHeld]
     public FieldsSave? savedFields;
 
     public static ProfileSave From(Profile profile) =>

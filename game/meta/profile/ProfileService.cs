@@ -25,14 +25,13 @@ public class ProfileService : Service
     public async Task LoadProfile()
     {
         Fennologger.Info(LOG, "Load Profile and fields");
-        var fields = await Services.GetAsync<FieldsSaver>();
-        await fields.LoadFields();
-
         var (loaded, record) = await profileSaver.Load();
         if (!loaded)
             Fennologger.Info(LOG, "Load Profile failed, Generate default profile");
-        else if (record.savedFields is { } luck)
-            fields.Restore(luck);
+
+        // The profile's copy of the fields is what its claims were paid with, and makes good their own file.
+        var fields = await Services.GetAsync<FieldsSaver>();
+        await fields.LoadFields(loaded ? record.savedFields : null);
         profile = loaded ? Profile.From(record) : new Profile();
         profile.Deck.ValidateDeck();
     }

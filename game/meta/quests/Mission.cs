@@ -124,7 +124,7 @@ public class Mission : ScriptableModel, IPolledNotificationSource
             wasClaimed = WasRewardClaimed,
             isPassLocked = IsZephPassExclusive,
             extraData = ToSaveExtra(),
-            claimId = claimId,
+            claimId = IsCompleted ? claimId : "",
         };
 
     /// <summary>Takes up a saved quest, or throws if the record makes no sense for this one.</summary>

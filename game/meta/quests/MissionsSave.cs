@@ -25,7 +25,11 @@ public class MissionSave
     [TypeTagged]
     public MissionSaveExtra? extraData;
 
-    /// <summary>The id under which the profile records this quest's reward; files from before it have none.</summary>
+    /// <summary>
+    /// The id under which the profile records this quest's reward, kept once the quest is done and so may be claimed;
+    /// files from before it, and quests still under way, have none.
+    /// </summary>
+    [WrittenWhenHeld]
     public string claimId = "";
 }
 

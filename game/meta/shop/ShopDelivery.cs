@@ -10,12 +10,12 @@ internal sealed class ShopDelivery
     public static async Task<bool> Sell(List<ItemQuantity> goods, Cost cost, string? claimId, Action? onBuy)
     {
         var action = $"Buy {goods.FirstOrDefault()?.item.name}";
-        var receipt = StoreOrders.Place(cost, goods, claimId);
+        var receipts = StoreOrders.Place(cost, goods, claimId);
         if (!await cost.Pay(Economy.Context.SHOP, action))
             return false;
 
         onBuy?.Invoke();
-        var delivery = await Grant(goods, action, claimId, receipt);
+        var delivery = await Grant(goods, action, claimId, receipts);
         await delivery.Show();
         return true;
     }
@@ -35,7 +35,7 @@ internal sealed class ShopDelivery
         List<ItemQuantity> goods,
         string action,
         string? claimId,
-        IAPService.Receipt? receipt = null
+        IReadOnlyList<IAPService.Receipt>? receipts = null
     )
     {
         var service = Services.Get<ProfileService>();
@@ -46,7 +46,7 @@ internal sealed class ShopDelivery
         var loose = goods.FindAll(line => line.item is not Crate);
         var granted = service.AddRewards(loose, Economy.Context.SHOP, action);
         ProfileService.Profile.SetRewardClaimed(claimId);
-        await StoreOrders.Deliver(receipt);
+        await StoreOrders.Deliver(receipts ?? []);
         delivery.looseItems = loose.Count > 0 ? granted : null;
         return delivery;
     }

@@ -11,33 +11,41 @@ using fennorak.modules.iap;
 public static class StoreOrders
 {
     private const string LOG = "Store Orders";
+
+    // How older files wrote an order: a line of "count id" for each good and "claim id" for each claim.
     private const string ClaimLine = "claim ";
 
     private static IAPService Store => Services.Get<IAPService>();
 
-    /// <summary>Opens an order with every store line of a price, before it is paid.</summary>
-    public static IAPService.Receipt? Place(Cost cost, IEnumerable<ItemQuantity> goods, params string?[] claims) =>
-        cost.costs.OfType<IAPCost>().Select(line => Place(line.IAP, goods, claims)).LastOrDefault();
+    /// <summary>Opens an order for each store line of a price, before it is paid. Every receipt comes back.</summary>
+    public static IReadOnlyList<IAPService.Receipt> Place(
+        Cost cost,
+        IEnumerable<ItemQuantity> goods,
+        params string?[] claims
+    ) => [.. cost.costs.OfType<IAPCost>().Select(line => Place(line.IAP, goods, claims))];
 
     public static IAPService.Receipt Place(
         AbstractIAP product,
         IEnumerable<ItemQuantity> goods,
         params string?[] claims
-    )
-    {
-        var lines = goods.Select(line => $"{line.quantity} {line.item.Id}");
-        var claimed = claims.OfType<string>().Select(claim => ClaimLine + claim);
-        return Store.Order(product, string.Join('\n', lines.Concat(claimed)));
-    }
+    ) =>
+        Store.Order(
+            product,
+            goods.Select(line => new IAPService.Receipt.Line { item = line.item.Id, quantity = line.quantity }),
+            claims.OfType<string>()
+        );
 
     /// <summary>
-    /// Saves the profile, which holds the goods by now, with the receipt's claim, and then lets the wallet forget the
-    /// receipt. A profile that could not be written leaves the receipt for the next start.
+    /// Saves the profile, which holds the goods by now, with the receipts' claims, and then lets the wallet forget
+    /// the receipts. A profile that could not be written leaves them for the next start.
     /// </summary>
-    public static async Task Deliver(IAPService.Receipt? receipt)
+    public static async Task Deliver(IReadOnlyList<IAPService.Receipt> receipts)
     {
-        ProfileService.Profile.SetRewardClaimed(receipt?.id);
-        if (await Services.Get<ProfileService>().SaveProfile() && receipt != null)
+        foreach (var receipt in receipts)
+            ProfileService.Profile.SetRewardClaimed(receipt.id);
+        if (!await Services.Get<ProfileService>().SaveProfile())
+            return;
+        foreach (var receipt in receipts)
             await Store.Delivered(receipt);
     }
 
@@ -54,7 +62,7 @@ public static class StoreOrders
             return null;
 
         var granted = Services.Get<ProfileService>().AddRewards(goods, context, action);
-        await Deliver(receipt);
+        await Deliver([receipt]);
         return granted;
     }
 
@@ -73,27 +81,34 @@ public static class StoreOrders
                 LOG,
                 $"Receipt {receipt.id} of product {receipt.productId} was never delivered, delivering"
             );
-            var (goods, claims) = Read(receipt.order);
+            var (goods, claims) = Read(receipt);
             claims.ForEach(ProfileService.Profile.SetRewardClaimed);
             Services.Get<ProfileService>().AddRewards(goods, Economy.Context.SHOP, $"Deliver {receipt.productId}");
-            await Deliver(receipt);
+            await Deliver([receipt]);
         }
     }
 
-    private static (List<ItemQuantity> goods, List<string> claims) Read(string order)
+    private static (List<ItemQuantity> goods, List<string> claims) Read(IAPService.Receipt receipt)
     {
-        var (goods, claims) = (new List<ItemQuantity>(), new List<string>());
-        foreach (var line in order.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        var (lines, claims) = (
+            receipt.goods.Select(line => (line.item, line.quantity)).ToList(),
+            receipt.claims.ToList()
+        );
+        foreach (var line in receipt.order.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.StartsWith(ClaimLine, StringComparison.Ordinal))
                 claims.Add(line[ClaimLine.Length..]);
             else if (line.Split(' ', 2) is [var count, var id] && int.TryParse(count, out var quantity))
-            {
-                if (FindItem(id) is { } item)
-                    goods.Add(item.Times(quantity));
-                else
-                    Fennologger.Warn(LOG, $"Item {id} of an order is no longer sold, and is left out");
-            }
+                lines.Add((id, quantity));
+        }
+
+        var goods = new List<ItemQuantity>();
+        foreach (var (id, quantity) in lines)
+        {
+            if (FindItem(id) is { } item)
+                goods.Add(item.Times(quantity));
+            else
+                Fennologger.Warn(LOG, $"Item {id} of an order is no longer sold, and is left out");
         }
         return (goods, claims);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Zephlings.Tests;
@@ -211,7 +212,7 @@ public class StorageTests : EngineTest
         var record = Path.Join(Platform.DataFolder, "record");
         using (FolderLock.Hold(Platform.DataFolder))
         {
-            Assert.Throws<IOException>(() => AtomicFile.Write(record, "mine"));
+            Assert.Throws<FolderTakenException>(() => AtomicFile.Write(record, "mine"));
             Assert.False(File.Exists(record));
         }
 
@@ -219,6 +220,33 @@ public class StorageTests : EngineTest
         AtomicFile.Write(record, "mine");
         Assert.Null(FolderLock.Hold(Platform.DataFolder));
         FolderLock.Release();
+    }
+
+    /// <summary>Taking the folder clears its drafts, so a draft of another file outlives only writes that keep the lock.</summary>
+    [Theory]
+    [InlineData("link")]
+    [InlineData("separator")]
+    public void A_folder_given_through_a_link_or_with_a_separator_at_its_end_stays_held_through_every_write(string way)
+    {
+        var folder = Platform.DataFolder;
+        var link = folder + "-link";
+        if (way == "link")
+            Directory.CreateSymbolicLink(link, folder);
+        Host.Options.DataFolder = way == "link" ? link : folder + "/";
+        Assert.True(FolderLock.TryTake());
+        var draft = Path.Join(folder, "other.abcdefgh.ijk.new");
+        File.WriteAllText(draft, "");
+
+        for (var count = 0; count < 3; count++)
+        {
+            AtomicFile.Write(Path.Join(Platform.DataFolder, "record"), $"{count}");
+            Assert.Null(FolderLock.Hold(folder));
+        }
+
+        Assert.True(File.Exists(draft));
+        FolderLock.Release();
+        if (way == "link")
+            Directory.Delete(link);
     }
 
     [Fact]
@@ -245,12 +273,15 @@ public class StorageTests : EngineTest
     [InlineData("hard link", true)]
     [InlineData("link", false)]
     [InlineData("oversize", false)]
+    [InlineData("pipe", false)]
     public void A_file_made_our_own_is_written_in_place_without_reaching_what_it_shared(string kind, bool isKept)
     {
         var path = Path.Join(Platform.DataFolder, "cache");
         using var outside = new Outside();
         if (kind == "oversize")
             File.WriteAllText(path, "past the cap");
+        else if (kind == "pipe")
+            Assert.Equal(0, MakePipe(path, Convert.ToUInt32("600", 8)));
         else
             outside.LinkAt(path, hard: kind == "hard link");
 
@@ -265,6 +296,9 @@ public class StorageTests : EngineTest
     }
 
     private const string Oversize = "oversize";
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     private class Dated
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using fennorak.modules.save;
@@ -124,24 +125,114 @@ public class SaveTests : CoreTest
         outside.Delete(recursive: true);
     }
 
-    [Fact]
-    public void A_data_folder_that_went_is_made_again_with_every_record_that_this_run_read_or_wrote()
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("replaced")]
+    public void A_data_folder_that_went_or_was_replaced_is_given_every_record_that_this_run_read_or_wrote(string what)
     {
+        var folder = Platform.DataFolder;
+        Assert.True(FolderLock.TryTake());
         var saver = SaverWithTwoSaves();
         var other = new JsonFileSaver<Record>();
         Host.Run(other.Save("other", new() { count = 8 }));
         Preferences.SetInt("volume", 4);
         var id = Platform.DeviceId;
 
-        Directory.Delete(Platform.DataFolder, recursive: true);
+        if (what == "gone")
+            Directory.Delete(folder, recursive: true);
+        else
+        {
+            Directory.Move(folder, folder + ".old");
+            Directory.CreateDirectory(folder);
+        }
         Host.Run(saver.Save(new() { count = 3 }));
+        Assert.Null(FolderLock.Hold(folder));
+        FolderLock.Release();
 
         Assert.Equal((true, 3), Load(saver));
         Assert.Equal(8, Host.Run(other.Load("other")).data.count);
         Host.Options.DeviceId = null;
         Host.Restart();
         Assert.Equal((4, id), (Preferences.GetInt("volume"), Platform.DeviceId));
+        if (what != "gone")
+            Directory.Delete(folder + ".old", recursive: true);
     }
+
+    /// <summary>As a file of 1.2 GB would take the memory of the whole game to read, and a pipe never ends.</summary>
+    [Theory]
+    [InlineData("huge", "larger than")]
+    [InlineData("pipe", "not a plain file")]
+    public void A_file_past_any_record_or_a_pipe_in_the_place_of_a_save_is_kept_aside_and_saving_goes_on(
+        string kind,
+        string reason
+    )
+    {
+        var saver = SaverWithTwoSaves();
+        File.Delete(Main);
+        if (kind == "pipe")
+            Assert.Equal(0, MakePipe(Main, Convert.ToUInt32("600", 8)));
+        else
+            using (var file = File.Create(Main))
+                file.SetLength(1200L << 20);
+
+        Assert.Equal((true, 1), Load(saver));
+        Assert.True(Host.Run(saver.Save(new() { count = 3 })));
+        Assert.Equal((true, 3), Load(new JsonFileSaver<Record>()));
+        var kept = Assert.Single(Directory.GetFiles(Platform.DataFolder, "*.fnr.damaged-*"));
+        Assert.Equal(kind == "huge" ? 1200L << 20 : 0, new FileInfo(kept).Length);
+        Assert.Contains(Warnings, line => line.Contains(reason));
+    }
+
+    [Fact]
+    public void Of_two_copies_of_the_device_id_that_differ_the_one_that_opens_is_kept_and_the_other_set_aside()
+    {
+        var id = Platform.DeviceId;
+        var saver = new EncryptedJsonFileSaver<Record> { Password = "sesame" };
+        Host.Run(saver.Save(new() { count = 7 }));
+        Host.Run(saver.Save(new() { count = 8 }));
+        var other = Guid.NewGuid().ToString("N");
+        var copy = Path.Join(Platform.DataFolder, "device-id");
+        File.WriteAllText(copy, other);
+
+        // Each start reads the id afresh.
+        for (var start = 0; start < 2; start++)
+        {
+            Host.Options.DeviceId = null;
+            Assert.Equal((true, 8), Load(new EncryptedJsonFileSaver<Record> { Password = "sesame" }));
+            Assert.Equal(id, Platform.DeviceId);
+        }
+
+        Assert.Equal((id, id), (File.ReadAllText(copy), File.ReadAllText(copy + ".old")));
+        Assert.Equal(
+            other,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(Platform.DataFolder, "device-id.damaged-*")))
+        );
+        Assert.Empty(Directory.GetFiles(Platform.DataFolder, "*.fnr*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_save_refused_to_keep_a_file_that_could_not_be_read_or_because_another_copy_took_the_folder_says_so()
+    {
+        var causes = new List<SaveFailure>();
+        SaveFailures.Happened += causes.Add;
+        var folder = Platform.DataFolder;
+        var unkeyed = new JsonFileSaver<Unkeyed>();
+        Host.Run(unkeyed.Save(new()));
+        Host.Run(unkeyed.Load());
+        Assert.False(Host.Run(unkeyed.Save(new())));
+
+        Assert.True(FolderLock.TryTake());
+        Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        using (FolderLock.Hold(folder))
+            Assert.False(Host.Run(new JsonFileSaver<Record>().Save(new())));
+        FolderLock.Release();
+
+        Assert.Equal([SaveFailure.FileHeld, SaveFailure.FolderTaken], causes);
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     [Fact]
     public void A_file_that_failed_to_load_never_replaces_the_good_backup()
@@ -173,15 +264,15 @@ public class SaveTests : CoreTest
     [Fact]
     public void A_write_that_the_system_refuses_is_reported()
     {
-        var announced = 0;
-        SaveFailures.Happened += () => announced++;
+        var announced = new List<SaveFailure>();
+        SaveFailures.Happened += announced.Add;
         var obstacle = Path.Join(Platform.DataFolder, "file");
         File.WriteAllText(obstacle, "");
         Host.Options.DataFolder = Path.Join(obstacle, "saves");
 
         Assert.False(Host.Run(new JsonFileSaver<Record>().Save(new())));
         Assert.Contains(Warnings, line => line.Contains("AN EXCEPTION OCCURED DURING SAVE"));
-        Assert.Equal(1, announced);
+        Assert.Equal([SaveFailure.Refused], announced);
     }
 
     [Fact]
@@ -271,6 +362,12 @@ public class SaveTests : CoreTest
 
         [RecordKey]
         public string note = "é";
+    }
+
+    /// <summary>A record that names none of its keys, which no reading can tell from another: a fault of ours.</summary>
+    public sealed class Unkeyed
+    {
+        public int count;
     }
 
     public sealed class GrownRecord : Record

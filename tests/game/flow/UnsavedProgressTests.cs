@@ -44,6 +44,6 @@ public class UnsavedProgressTests : WholeGameTest
         Play.Advance(10);
         Assert.DoesNotContain(Scenes.FindComponents<TextView>(), IsWarning);
 
-        static bool IsWarning(TextView text) => text.name == GameTexts.UI_Save_Failed;
+        static bool IsWarning(TextView text) => text.name == GameTexts.UI_Save_Refused;
     }
 }

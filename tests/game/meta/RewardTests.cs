@@ -1,4 +1,5 @@
 using fennorak.modules.economy;
+using fennorak.modules.save;
 using Zephlings.Content;
 
 namespace Zephlings.Tests;
@@ -189,5 +190,25 @@ public sealed class RewardTests : MetaTest
 
         Assert.Equal((opened, coins), (Crates.Wood.openCounter.Value, Profile[Economy.Coins]));
         Assert.False(Profile.HasReward("next-crate"));
+    }
+
+    [Fact]
+    public void A_crates_luck_whose_own_two_files_are_garbage_comes_from_the_profile_and_nothing_is_told_lost()
+    {
+        var lost = new List<string>();
+        Finish(ProfileService.OpenCrateAndSave(Crates.Wood, "first-crate"));
+        Finish(ProfileService.OpenCrateAndSave(Crates.Wood, "second-crate"));
+        var opened = Crates.Wood.openCounter.Value;
+        var fields = SaveFile(typeof(FieldsSave).FullName!);
+        var written = File.ReadAllBytes(fields);
+        foreach (var copy in new[] { fields, fields + "o" })
+            File.WriteAllBytes(copy, [0x5A, 0x00, 0xFF, 0x13]);
+
+        Restart(() => DamagedFiles.Lost += lost.Add);
+
+        Assert.Equal(opened, Crates.Wood.openCounter.Value);
+        Assert.Empty(lost);
+        Assert.Equal(written, File.ReadAllBytes(fields));
+        Assert.Equal(2, Directory.GetFiles(Host.Options.DataFolder, "*FieldsSave.fnr*.damaged-*").Length);
     }
 }

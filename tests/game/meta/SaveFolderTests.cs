@@ -52,7 +52,7 @@ public sealed class SaveFolderTests : WholeGameTest
                             Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
                             Assert.Contains(
                                 Scenes.FindComponents<TextView>(),
-                                text => text.name == GameTexts.UI_Save_Failed
+                                text => text.name == GameTexts.UI_Save_Refused
                             );
                             Play.LeaveResults();
                             Play.SettleInLobby();
@@ -64,18 +64,50 @@ public sealed class SaveFolderTests : WholeGameTest
         Assert.Equal(races + 1, Profile.RaceCount);
     }
 
-    [Fact]
-    public void A_folder_deleted_during_play_is_made_again_with_every_record_at_the_next_save()
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    public void A_folder_deleted_or_replaced_by_an_empty_one_during_play_has_every_record_after_the_next_save(
+        string what
+    )
     {
         Play.StartInLobby();
         var saved = Records();
         var device = Platform.DeviceId;
+        var folder = Platform.DataFolder;
 
-        Directory.Delete(Platform.DataFolder, recursive: true);
+        if (what == "deleted")
+            Directory.Delete(folder, recursive: true);
+        else
+        {
+            Directory.Move(folder, folder + ".old");
+            Directory.CreateDirectory(folder);
+        }
         Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
 
         Assert.Subset(Records(), saved);
-        Assert.Equal(device, File.ReadAllText(Path.Join(Platform.DataFolder, "device-id")));
+        Assert.Equal(device, File.ReadAllText(Path.Join(folder, "device-id")));
+        Assert.Null(FolderLock.Hold(folder));
+    }
+
+    [Fact]
+    public void A_folder_that_another_copy_took_during_play_is_told_as_taken_and_not_as_a_full_disk()
+    {
+        Play.StartInLobby();
+        var folder = Platform.DataFolder;
+        Directory.Move(folder, folder + ".old");
+        Directory.CreateDirectory(folder);
+
+        // The saved fields' file and the profile's.
+        using (FolderLock.Hold(folder))
+            Play.Expect(
+                Fault.FailedSave,
+                2,
+                () => Assert.False(Play.Host.Run(Services.Get<ProfileService>().SaveProfile()))
+            );
+
+        Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Folder_Taken);
+        Assert.DoesNotContain(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Failed);
     }
 
     [Theory]

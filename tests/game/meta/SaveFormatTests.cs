@@ -53,10 +53,13 @@ public sealed class SaveFormatTests : MetaTest
         File.WriteAllText(SaveFile(nameof(MissionsSave)), stored.Replace(",", ", "));
 
         Start();
-        var written = Read(nameof(MissionsSave));
-        var claims = Regex.Matches(written, ""","claimId":"quest-[0-9a-f]{32}"}""");
-        Assert.Equal(stored, Regex.Replace(written, ""","claimId":"[^"]*"}""", "}"));
-        Assert.Equal(3, claims.Select(claim => claim.Value).Distinct().Count());
+        Assert.Equal(stored, Read(nameof(MissionsSave)));
+
+        // A quest that is done may be claimed, and from then on its file names the claim.
+        Quests[1]!.SetComplete();
+        Host.Run(Quests.SaveMissions());
+        var claim = Regex.Match(Read(nameof(MissionsSave)), ""","claimId":"(quest-[0-9a-f]{32})"}""");
+        Assert.Equal(Quests[1]!.ClaimId, claim.Groups[1].Value);
 
         static string Slot(string id, string character, string extra) =>
             $$"""{"missionId":"{{id}}","isNew":true,"difficulty":2,"characterId":{{character}},"expiringDate":{{Never}},"progress":1,"wasClaimed":false,"isPassLocked":true,"extraData":{{extra}}}""";

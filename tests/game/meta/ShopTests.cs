@@ -1,4 +1,5 @@
 using fennorak.modules.economy;
+using fennorak.modules.economy.iap;
 using fennorak.modules.iap;
 using fennorak.modules.notifications;
 using fennorak.modules.save;
@@ -139,6 +140,76 @@ public sealed class ShopTests : MetaTest
 
         static List<(string, byte[])> Snapshot(string file) =>
             [.. new[] { file, file + "o" }.Where(File.Exists).Select(path => (path, File.ReadAllBytes(path)))];
+    }
+
+    [Fact]
+    public void A_price_of_two_store_lines_keeps_a_receipt_for_each_and_pays_its_goods_once()
+    {
+        Start();
+        var price = new Cost(new IAPCost(StoreProducts.SmallGems), new IAPCost(StoreProducts.MediumGems));
+        var goods = new List<ItemQuantity> { Economy.Gems.Times(7) };
+        Assert.True(Finish(ShopDelivery.Sell(goods, price, "two-lines", onBuy: null)));
+
+        for (var start = 0; start < 2; start++)
+        {
+            Restart();
+            Assert.Equal(7, Profile[Economy.Gems]);
+            Assert.Empty(Services.Get<IAPService>().Undelivered);
+        }
+        var receipts = StoreOrders.Place(price, goods);
+        Assert.Equal(["gems_small", "gems_medium"], receipts.Select(receipt => receipt.productId));
+    }
+
+    /// <summary>A process killed once the store has kept the sale, before its answer reaches the wallet.</summary>
+    [Fact]
+    public void A_subscription_that_the_store_kept_before_the_wallet_heard_brings_its_gifts_once()
+    {
+        Start();
+        Host.Run(ProfileService.SaveProfile());
+        var (ledger, wallet) = (SaveFile("local_store"), SaveFile(IAPService.IAP_SAVE_NAME));
+        var files = new[] { wallet, SaveFile(nameof(ProfileSave)) };
+        List<(string, byte[])>? left = null;
+        SavedRecords.Held += (path, _, read) =>
+            left ??=
+                !read && path == ledger
+                    ? [.. files.SelectMany(file => new[] { file, file + "o" }).Where(File.Exists).Select(Bytes)]
+                    : null;
+
+        var buy = StoreOrders.Buy(StoreProducts.WeeklyVip, Economy.VIPRewards, "Economy", "Buy VIP");
+        Finish(buy);
+        Assert.NotNull(buy.Result);
+        Assert.NotNull(left);
+        foreach (var file in files)
+        foreach (var copy in new[] { file, file + "o" }.Where(File.Exists))
+            File.Delete(copy);
+        left!.ForEach(file => File.WriteAllBytes(file.Item1, file.Item2));
+
+        for (var start = 0; start < 2; start++)
+        {
+            Restart();
+            Assert.True(Economy.IsVIP);
+            Assert.Equal(50, Profile[Economy.Gems]);
+            Assert.Empty(Services.Get<IAPService>().Undelivered);
+        }
+
+        static (string, byte[]) Bytes(string path) => (path, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void A_receipt_kept_in_lines_of_text_by_an_older_wallet_is_still_delivered()
+    {
+        Start();
+        var wallet = Services.Get<IAPService>();
+        var receipt = wallet.Order(StoreProducts.SmallGems, [], []);
+        receipt.order = "12 gems\nclaim older-claim";
+        var purchase = wallet.Purchase(StoreProducts.SmallGems);
+        Finish(purchase);
+        Assert.Null(purchase.Result);
+
+        Restart();
+        Assert.Equal(12, Profile[Economy.Gems]);
+        Assert.True(Profile.HasReward("older-claim") && Profile.HasReward(receipt.id));
+        Assert.Empty(Services.Get<IAPService>().Undelivered);
     }
 
     [Fact]

@@ -48,7 +48,16 @@ public sealed class Damage : Scenario
         HardLink,
         Oversize,
         DuplicatedKey,
+        Huge,
+        Pipe,
+        OtherId,
     }
+
+    // As "truncate -s 1200M" leaves a save: its record, then zeros, as a sparse file that costs the disk nothing.
+    private const long HugeLength = 1200L << 20;
+
+    // Another id, well formed, as a copy from another computer would hold.
+    private const string OtherDeviceId = "0123456789abcdef0123456789abcdef";
 
     public override void Run(Playtest play)
     {
@@ -164,6 +173,10 @@ public sealed class Damage : Scenario
 
         play.Check(!toldAgain, $"the player to be told of {harm} on {file} once, not at every start");
         play.Check(
+            harm != Harm.OtherId || lost.Count == 0,
+            $"the copy of the device id that opens the wallet to be kept after {harm}, and nothing lost"
+        );
+        play.Check(
             ProfileService.HasProfile && EventsService.Started.IsCompleted,
             $"a playable game after {harm} on {file}"
         );
@@ -278,6 +291,7 @@ public sealed class Damage : Scenario
                 .Select(name => Path.Join(folder, name))
                 .FirstOrDefault(path =>
                     File.Exists(path)
+                    && DataFolder.Unreadable(path, FileSaver<Nothing>.MaxRecordBytes) is null
                     && !(unread.TryGetValue(path, out var left) && File.ReadAllBytes(path).SequenceEqual(left))
                 );
             records[main] = path is null ? "" : Convert.ToBase64String(File.ReadAllBytes(path));
@@ -294,6 +308,8 @@ public sealed class Damage : Scenario
             // twice: a save of any size is read, and a repeated field of a save reads as its last.
             Harm.Oversize => file is "device-id" or "preferences.json",
             Harm.DuplicatedKey => file == "preferences.json",
+            Harm.Huge => file.EndsWith(SaveExtensions.SAVE_EXT),
+            Harm.OtherId => file == "device-id",
             _ => true,
         };
 
@@ -405,6 +421,21 @@ public sealed class Damage : Scenario
                     )
                 );
                 break;
+            case Harm.Huge:
+                using (var grown = new FileStream(path, FileMode.Open, FileAccess.Write))
+                    grown.SetLength(HugeLength);
+                // Told by its length, as no record is ever so long, and never by bytes that a record may have again.
+                damaged[path] = [];
+                return;
+            case Harm.Pipe:
+                File.Delete(path);
+                if (MakePipe(path, Convert.ToUInt32("600", 8)) != 0)
+                    throw new IOException($"No pipe could be made at {path} (error {Marshal.GetLastPInvokeError()}).");
+                damaged[path] = [];
+                return;
+            case Harm.OtherId:
+                Write(path, Encoding.UTF8.GetBytes(OtherDeviceId));
+                break;
             case Harm.OutOfRange:
                 Write(
                     path,
@@ -430,6 +461,9 @@ public sealed class Damage : Scenario
         if (Link(from, to) != 0)
             throw new IOException($"{to} could not be linked to {from} (error {Marshal.GetLastPInvokeError()}).");
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     [DllImport("libc", EntryPoint = "link", SetLastError = true)]
     private static extern int Link(
@@ -469,14 +503,23 @@ public sealed class Damage : Scenario
         return bytes;
     }
 
-    /// <summary>Whether the folder still holds these bytes, in place or kept aside.</summary>
+    /// <summary>
+    /// Whether the folder still holds these bytes, in place or kept aside; where there were none, a folder, a pipe or
+    /// a file of the length that no record has.
+    /// </summary>
     private bool IsKept(string path, byte[] bytes)
     {
         var name = Path.GetFileName(path);
         return Directory
             .EnumerateFileSystemEntries(folder, name + "*")
             .Where(entry => entry == path || Path.GetFileName(entry).StartsWith(name + ".damaged-"))
-            .Any(entry => Directory.Exists(entry) ? bytes.Length == 0 : File.ReadAllBytes(entry).SequenceEqual(bytes));
+            .Any(entry =>
+                Directory.Exists(entry)
+                || DataFolder.Unreadable(entry, long.MaxValue) is not null
+                || new FileInfo(entry).Length == HugeLength
+                    ? bytes.Length == 0
+                    : File.ReadAllBytes(entry).SequenceEqual(bytes)
+            );
     }
 
     /// <summary>An empty object and another record, enciphered as this folder's wallet is.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using fennorak.modules.economy;
 using fennorak.modules.iap;
 using fennorak.modules.save;
 using Zephlings.Content;
@@ -9,7 +11,9 @@ namespace Zephlings.Playtests;
 /// <summary>
 /// A child process claims a quest, opens a crate, buys in the store and saves as fast as it can, counting in the
 /// profile and in the preferences, and is killed: at a random moment, or as soon as the saved fields' file, the
-/// profile's, the quests' or the wallet's is replaced, which lands between the files of one save. The next child takes over
+/// profile's, the quests', the wallet's or the store's own ledger is replaced, which lands between the files of one
+/// save or of one purchase. Each child buys the VIP once, the store's ledger of it having been let go before it
+/// starts, and every sale the store kept must bring its gifts once. The next child takes over
 /// whatever files that left, so damage can pile up as it would on a player's computer. After every kill the files are
 /// judged as they lie: every record must read whole, at the last save or the one after it, every star must have been
 /// paid with its quest's claim and no claimed quest may be claimable again, the crate's luck must have moved with each
@@ -30,7 +34,12 @@ public sealed class Kill : Scenario
         nameof(ProfileSave),
         nameof(MissionsSave),
         IAPService.IAP_SAVE_NAME,
+        Ledger,
     ];
+
+    // The desktop store's own record of what it sold, which it writes before the purchase reaches the game.
+    private const string Ledger = "local_store";
+    private const int LedgerStallMilliseconds = 200;
     private const int LongestLifeMilliseconds = 25;
 
     public override string Name => "kill";
@@ -44,9 +53,12 @@ public sealed class Kill : Scenario
 
         var random = new Random(play.Options.Seed);
         var (kills, fromBackup, betweenFiles) = (play.Options.Count ?? 100, 0, 0);
-        var (undelivered, deliveredButOpen) = (0, 0);
+        var (undelivered, deliveredButOpen, vipSold) = (0, 0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
+            // Each child buys the VIP anew, as once a subscription has run out.
+            foreach (var end in new[] { SaveExtensions.SAVE_EXT, SaveExtensions.BKP_EXT })
+                File.Delete(Path.Join(Platform.DataFolder, Ledger + end));
             var lastSaved = KillWhileSaving(
                 random.Next(LongestLifeMilliseconds),
                 AfterWriting[kill % AfterWriting.Length]
@@ -56,6 +68,7 @@ public sealed class Kill : Scenario
                 .Count(backup => !File.Exists(Path.ChangeExtension(backup, SaveExtensions.SAVE_EXT)));
             if (IsClaimedButNotSaved())
                 betweenFiles++;
+            vipSold += VipSalesInLedger();
 
             play.Host.Restart();
             play.ForgetHeldRecords();
@@ -74,6 +87,11 @@ public sealed class Kill : Scenario
             CheckCount(play, "the preferences", Preferences.GetInt(Counter), lastSaved);
             CheckClaims(play, profile);
             CheckPurchases(play, profile, lastSaved);
+            var vipClaims = profile.ClaimedRewards.Count(id => id.StartsWith(StoreProducts.WeeklyVip.Id + "-"));
+            play.Check(
+                vipClaims == vipSold,
+                $"each of the {vipSold} VIP sales to bring its gifts once, not {vipClaims}"
+            );
             FolderLock.Release();
         }
 
@@ -83,6 +101,7 @@ public sealed class Kill : Scenario
         play.Figures["betweenFiles"] = betweenFiles;
         play.Figures["deliveredAtStart"] = undelivered;
         play.Figures["deliveredButOpen"] = deliveredButOpen;
+        play.Figures["vipSold"] = vipSold;
         play.Figures["saves"] = ProfileService.Profile.RaceCount;
         play.Figures["drafts"] = Directory.GetFiles(Platform.DataFolder, "*.new").Length;
         play.RestartAndReadBack();
@@ -156,6 +175,14 @@ public sealed class Kill : Scenario
             throw new PlaytestFailure("The folder is still held by the child before.");
         var profile = Start(play);
         var quests = Services.Get<Missions>();
+        // The store's answer follows its ledger within the same frame: a disk slow to write gives the kill its moment.
+        var ledger = Path.Join(Platform.DataFolder, Ledger + SaveExtensions.SAVE_EXT);
+        SavedRecords.Held += (path, _, read) =>
+        {
+            if (!read && path == ledger)
+                Thread.Sleep(LedgerStallMilliseconds);
+        };
+        var first = profile.RaceCount + 1;
         for (var life = Stopwatch.StartNew(); life.Elapsed.TotalSeconds < 30; )
         {
             if (quests[0] is { WasRewardClaimed: true })
@@ -164,14 +191,26 @@ public sealed class Kill : Scenario
             var next = profile.RaceCount + 1;
             Preferences.SetInt(Counter, next);
             (profile.RaceCount, profile.UserName) = (next, $"K{next}");
+            // As a race does, which saves the quest done before the lobby offers its claim.
             quests[0]!.SetComplete();
+            play.Host.Run(quests.SaveMissions());
             var claim = quests[0]!.ClaimReward();
             while (!claim.IsCompleted)
                 play.Click(new Vector2(960, 300));
             play.Host.Run(claim);
             play.Host.Run(Services.Get<ProfileService>().OpenCrateAndSave(Crates.Wood, CrateClaim + next));
             var goods = Economy.Trophies.Times(Math.Max(1, next - profile[Economy.Trophies]));
-            var purchase = StoreOrders.Buy(StoreProducts.SmallGems, [goods], "Kill", "Buy");
+            Buy(StoreProducts.SmallGems, [goods]);
+            // Not in the first round, which ends before the parent starts to watch the files.
+            if (next > first && StoreProducts.WeeklyVip.IsAvailable)
+                Buy(StoreProducts.WeeklyVip, Economy.VIPRewards);
+            Console.WriteLine(profile.RaceCount);
+        }
+        throw new PlaytestFailure("Nobody came to kill this process.");
+
+        void Buy(AbstractIAP product, List<ItemQuantity> goods)
+        {
+            var purchase = StoreOrders.Buy(product, goods, "Kill", "Buy");
             while (!purchase.IsCompleted)
             {
                 if (Scenes.FindComponent<StoreDialog>() is { } store)
@@ -179,10 +218,19 @@ public sealed class Kill : Scenario
                 else
                     play.Step();
             }
-            play.Check(play.Host.Run(purchase) is not null, "the store to sell");
-            Console.WriteLine(profile.RaceCount);
+            play.Check(play.Host.Run(purchase) is not null, $"the store to sell {product.Id}");
         }
-        throw new PlaytestFailure("Nobody came to kill this process.");
+    }
+
+    /// <summary>The VIP sales that the store's ledger holds as the child left it: the main file, or else its backup.</summary>
+    private static int VipSalesInLedger()
+    {
+        var main = Path.Join(Platform.DataFolder, Ledger + SaveExtensions.SAVE_EXT);
+        var path = File.Exists(main) ? main : Path.ChangeExtension(main, SaveExtensions.BKP_EXT);
+        if (!File.Exists(path))
+            return 0;
+        var sales = JsonNode.Parse(File.ReadAllText(path))?["sales"]?.AsArray() ?? [];
+        return sales.Count(sale => (string?)sale?["productId"] == StoreProducts.WeeklyVip.Id);
     }
 
     /// <summary>Returns the count of the last save that the child saw through to its end.</summary>

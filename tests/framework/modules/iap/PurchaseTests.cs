@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using fennorak.modules.analytics;
 using fennorak.modules.economy;
 using fennorak.modules.economy.iap;
@@ -97,6 +99,43 @@ public sealed class PurchaseTests : EngineTest
         Assert.Contains(Host.Log, line => line.Text.Contains(IAPService.IAP_SAVE_NAME));
         Assert.DoesNotContain(Host.Log, line => line.Text.Contains(Password));
         Assert.False(Platform.IsQuitting);
+    }
+
+    [Fact]
+    public void A_wallet_with_nothing_waiting_is_the_record_alone_enciphered_under_the_device_and_the_password()
+    {
+        const string DeviceId = "0123456789abcdef0123456789abcdef";
+        File.WriteAllText(Path.Join(Host.Options.DataFolder, "device-id"), DeviceId);
+        Host.Options.DeviceId = null;
+        Start();
+        Buy(hat);
+
+        var derived = Rfc2898DeriveBytes.Pbkdf2(
+            Encoding.UTF8.GetBytes(Password),
+            Encoding.UTF8.GetBytes(DeviceId),
+            1000,
+            HashAlgorithmName.SHA1,
+            48
+        );
+        using var aes = Aes.Create();
+        aes.Key = derived[..32];
+        var expected = aes.EncryptCbc("""{"productIds":["hat"]}"""u8, derived[32..], PaddingMode.PKCS7);
+        Assert.Equal(expected, File.ReadAllBytes(Path.Join(Host.Options.DataFolder, "wallet_inventory.fnr")));
+    }
+
+    [Fact]
+    public void A_receipt_waiting_in_the_wallet_is_kept_across_a_restart_and_leaves_no_trace_once_delivered()
+    {
+        Start();
+        var receipt = Service.Order(hat, [], ["shop-hat"]);
+        Buy(hat);
+        Restart();
+
+        var kept = Assert.Single(Service.Undelivered);
+        Assert.Equal((receipt.id, "shop-hat"), (kept.id, kept.claims.Single()));
+        Assert.True(Host.Run(Service.Delivered(kept)));
+        Restart();
+        Assert.Empty(Service.Undelivered);
     }
 
     [Theory]
