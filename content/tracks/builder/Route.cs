@@ -10,8 +10,11 @@ internal sealed class Route
     private const float WidestRadius = 3;
     private const float EdgeMargin = 1.3f;
 
-    /// <summary>Safe ground needed beyond a respawn area, to get up to speed.</summary>
-    private const float RunUp = 2;
+    /// <summary>
+    /// Safe ground needed beyond a respawn area: a runner put back on its far edge, running on at once, takes more than
+    /// half a second to the next hole, time for its player to see where it is and to jump.
+    /// </summary>
+    private const float RunUp = 4;
 
     /// <summary>This far past a respawn point, a waypoint may shrink to the tight radius in order to become one.</summary>
     private const float RespawnSpacing = 12;
