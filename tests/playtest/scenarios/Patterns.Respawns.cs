@@ -112,7 +112,7 @@ public static class RespawnJumps
     /// each branch of a fork is tried. A drop to lower ground is no hole, as nothing is to be jumped, and a hole beyond a
     /// step or a hurdle is the standing jumps' business.
     /// </summary>
-    private static IEnumerable<(float Lip, float Far, List<Vector3> Way)> HolesAhead(LevelPoint from, Vector3 spot)
+    internal static IEnumerable<(float Lip, float Far, List<Vector3> Way)> HolesAhead(LevelPoint from, Vector3 spot)
     {
         Dictionary<(float Lip, float Far), List<Vector3>> holes = [];
         foreach (var way in Ways(from, [spot]))

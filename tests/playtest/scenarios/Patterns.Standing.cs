@@ -62,7 +62,12 @@ public static class StandingJumps
     /// The stretch alone with one runner of that kind on it, on the keys and under its own camera, its race started and
     /// nothing shooting.
     /// </summary>
-    internal static ComputerRace OnKeys(Playtest play, LevelPattern stretch, Character character)
+    internal static ComputerRace OnKeys(
+        Playtest play,
+        LevelPattern stretch,
+        Character character,
+        (string Name, Func<Level.RaceEnvironment> Setting)? world = null
+    )
     {
         // What a runner's jumps and landings count towards.
         play.Host.Run(Services.InitAsync<EventsService>());
@@ -74,7 +79,7 @@ public static class StandingJumps
             skin = character.skins[0],
             isAi = true,
         };
-        var level = LevelCatalog.Fixed(stretch.name, () => [stretch]);
+        var level = LevelCatalog.Fixed($"{stretch.name} {world?.Name}", () => [stretch], world?.Setting);
         var race = new ComputerRace(play, level, 0, [player], watched: true);
         foreach (var driver in Scenes.FindComponents<CharacterAI>())
             driver.execute = false;
