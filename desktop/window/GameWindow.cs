@@ -24,6 +24,11 @@ public sealed class GameWindow : IDisposable
 
     public WindowStats Stats => painter.Stats;
 
+    /// <summary>Counted in every picture from now on, until it is handed to <see cref="StopCounting"/>.</summary>
+    public void Count(PixelTally tally) => painter.Tallies.Add(tally);
+
+    public void StopCounting(PixelTally tally) => painter.Tallies.Remove(tally);
+
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(WindowOptions options)
     {

@@ -8,6 +8,9 @@ public sealed class ComputerRace : IDisposable
     private const string SceneName = "Computer race";
     private const float BottomOfTheWorld = -80;
 
+    /// <summary>While the watched runner is off the ground, a picture every this many frames.</summary>
+    private const int FramesPerPictureInTheAir = 10;
+
     private readonly Playtest play;
     private readonly Scene environment;
     private readonly Scene scene;
@@ -77,10 +80,16 @@ public sealed class ComputerRace : IDisposable
     {
         startTime = Clock.Time;
         Entrants.ForEach(entrant => entrant.Player.SetRaceStarted());
+        var framesPerPicture = play.FramesPerPicture;
         while (Race.Players.Count > 0 && Seconds < maxSeconds)
         {
             if (overlay is null)
                 AimCamera();
+            // Falls and jumps are where the runner is likeliest to be lost from view, so they are drawn more often.
+            if (View is not null)
+                play.FramesPerPicture = Followed.gameState is { IsGrounded: true, isAlive: true }
+                    ? framesPerPicture
+                    : Math.Min(framesPerPicture, FramesPerPictureInTheAir);
             play.Step();
             View?.Check(IngameCamera.Instance.Camera, Followed);
             var arrivals = Race.UpdateRaceProgressions();
@@ -96,10 +105,12 @@ public sealed class ComputerRace : IDisposable
                 );
             eachFrame?.Invoke();
         }
+        play.FramesPerPicture = framesPerPicture;
     }
 
     public void Dispose()
     {
+        View?.Dispose();
         if (overlay is not null)
             play.Host.Run(overlay.UnloadAsync());
         play.Host.Run(Task.WhenAll(Scenes.UnloadAsync(scene), Scenes.UnloadAsync(environment)));
@@ -136,6 +147,7 @@ public sealed class ComputerRace : IDisposable
         View = new RaceView(hud.playerNamesPanel.Get<RaceUIPlayerNames>()!, hud.rect, [hud.Owner, controls.Owner])
         {
             Scenery = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Obstacle, Layers.Decor),
+            Window = play.Window,
         };
         return screen;
     }

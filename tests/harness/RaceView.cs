@@ -1,3 +1,6 @@
+using Zephlings.Content;
+using Zephlings.Desktop;
+
 namespace Zephlings.Playtests;
 
 /// <summary>
@@ -6,6 +9,7 @@ namespace Zephlings.Playtests;
 /// scenery, through its falls and knock-offs as well, until it comes back; and pictures of little but sky and water.
 /// </summary>
 public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyList<SceneObject> interfaceRoots)
+    : IDisposable
 {
     /// <summary>Fainter than this, a name is as good as not drawn.</summary>
     public const float Visible = 0.02f;
@@ -13,14 +17,16 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
     /// <summary>Less of the picture than this filled by the track and scenery, and it no longer says where the race is.</summary>
     public const float LeastFilled = 0.1f;
 
-    // The picture is sampled at the middles of a grid of this many columns and rows.
-    private const int Columns = 16;
-    private const int Rows = 9;
+    /// <summary>Less of the runner than this share of it showing, and it is as good as out of view.</summary>
+    public const float LeastShown = 0.1f;
 
     private readonly List<Rect> tags = [];
     private readonly List<Rect> shown = [];
     private readonly List<(Vector2 Centre, float Radius)> heads = [];
     private (Vector2 Centre, float Radius)[] headArray = [];
+    private PixelTally? runner;
+    private PixelTally? scenery;
+    private int picturesRead;
 
     public int TagOverlapFrames { get; private set; }
     public int HiddenHeadFrames { get; private set; }
@@ -28,8 +34,14 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
     public int EmptyPictureFrames { get; private set; }
     public int Frames { get; private set; }
 
-    /// <summary>What hides the runner when it stands between it and the camera.</summary>
+    /// <summary>The pictures that the window drew and the checks of pixels read.</summary>
+    public int Pictures { get; private set; }
+
+    /// <summary>The track and what stands on it, as opposed to runners, water and effects.</summary>
     public LayerMask Scenery { get; init; }
+
+    /// <summary>Where the pictures are drawn; without one, only the interface is checked.</summary>
+    public GameWindow? Window { get; init; }
 
     /// <summary>The first faults seen, for whoever has to find them.</summary>
     public List<string> Notes { get; } = [];
@@ -67,29 +79,65 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
             }
         }
 
-        // A fall is watched as closely as a run, from the moment the runner leaves the track until it is back on it.
-        if (RunnerUnseen(camera, followed.gameState, Scenery) is { } why)
-            Note(RunnerOutOfViewFrames++, why);
-        if (FilledShare(camera, Scenery) is var filled and < LeastFilled)
+        if (Window is not null)
+            CheckPicture(Window, camera, followed.gameState.transform);
+    }
+
+    public void Dispose()
+    {
+        if (Window is null || runner is null || scenery is null)
+            return;
+        Window.StopCounting(runner);
+        Window.StopCounting(scenery);
+    }
+
+    /// <summary>Why a runner of which so much showed cannot be seen, or null when it can.</summary>
+    public static string? RunnerUnseen(long shown, long covered)
+    {
+        if (covered == 0)
+            return "runner off the picture";
+        return shown < LeastShown * covered ? $"only {shown} of the runner's {covered} pixels show" : null;
+    }
+
+    // Read from each new picture: the pixels where the runner's own meshes came out in front, and those of the track
+    // and scenery, as the window drew them.
+    private void CheckPicture(GameWindow window, Camera camera, SceneObject followed)
+    {
+        if (runner?.Camera != camera || scenery is null)
+        {
+            Dispose();
+            // Another runner passing in front hides it only for a moment, and the camera is not to dodge it.
+            window.Count(
+                runner = new PixelTally(camera, item => item.Owner?.IsChildOf(followed) == true)
+                {
+                    Hides = item => !IsOnARunner(item.Owner),
+                }
+            );
+            window.Count(scenery = new PixelTally(camera, IsScenery));
+            picturesRead = runner.Pictures;
+        }
+        if (runner.Pictures == picturesRead)
+            return;
+        picturesRead = runner.Pictures;
+        Pictures++;
+        if (RunnerUnseen(runner.Shown, runner.Covered) is { } why)
+            Note(RunnerOutOfViewFrames++, $"{why} at {followed.Position:0.0}");
+        if ((float)scenery.Shown / scenery.Area is var filled and < LeastFilled)
             Note(EmptyPictureFrames++, $"track and scenery fill only {filled:P0} of the picture");
     }
 
-    /// <summary>How much of the picture, from 0 to 1, shows the track and scenery before the fog.</summary>
-    public static float FilledShare(Camera camera, LayerMask scenery)
+    private static bool IsOnARunner(SceneObject? item)
     {
-        var filled = 0;
-        for (var row = 0; row < Rows; row++)
+        for (; item is not null; item = item.Parent)
         {
-            for (var column = 0; column < Columns; column++)
-            {
-                var at = new Vector2((column + 0.5f) / Columns * Display.Width, (row + 0.5f) / Rows * Display.Height);
-                var ray = camera.ScreenPointToRay(at);
-                if (Physics.RayCast(ray.Origin, ray.Direction, out _, camera.FarClip, scenery, TriggerPolicy.Ignore))
-                    filled++;
-            }
+            if (item.Layer == Layers.Runner)
+                return true;
         }
-        return (float)filled / (Columns * Rows);
+        return false;
     }
+
+    private bool IsScenery(DrawItem item) =>
+        item.Material.Shading != Shading.Water && (item.Owner is null || Scenery.Contains(item.Owner.Layer));
 
     /// <summary>What is wrong with names drawn at those places, or null when nothing is.</summary>
     public static string? TagsClash(IReadOnlyList<Rect> tags, IReadOnlyList<Rect> interfaceRects, Vector2 screen)
@@ -137,28 +185,6 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
             }
         }
         return inside == 0 ? 0 : (float)covered / inside;
-    }
-
-    /// <summary>Why the runner cannot be seen, or null when it can: its middle off the picture, or scenery in front of it.</summary>
-    public static string? RunnerUnseen(Camera camera, CharacterGameState runner, LayerMask scenery)
-    {
-        var centre = runner.center.DrawPosition;
-        var seen = camera.WorldToViewport(centre);
-        if (seen.Z <= camera.NearClip || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
-            return $"runner at {centre:0.0} off the picture at {seen:0.00}";
-
-        // Hidden only when neither its middle nor the top of its head can be seen.
-        var eye = camera.Owner.Position;
-        var top = runner.GetTransform(CharacterGameState.OnCharacterPosition.up).DrawPosition;
-        if (Blocked(eye, centre, scenery, out var hit) && Blocked(eye, top, scenery, out _))
-            return $"runner at {centre:0.0} behind {hit.Collider.Owner.Path} seen from {eye:0.0}";
-        return null;
-    }
-
-    private static bool Blocked(Vector3 eye, Vector3 point, LayerMask scenery, out CastHit hit)
-    {
-        var ray = point - eye;
-        return Physics.RayCast(eye, ray, out hit, MathF.Max(0, ray.Length() - 0.3f), scenery, TriggerPolicy.Ignore);
     }
 
     private static float Opacity(SceneObject item)

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Zephlings.Desktop;
 
 /// <summary>Paints one whole frame: the cameras, the interface with its models, and the bars beside the picture.</summary>
-internal sealed class FramePainter : IModelPass, IDisposable
+internal sealed partial class FramePainter : IModelPass, IDisposable
 {
     private const int Samples = 4;
 
@@ -131,6 +131,7 @@ internal sealed class FramePainter : IModelPass, IDisposable
             Gl.Clear(Gl.DepthBuffer);
             view.LookThrough(camera);
             renderer.Draw(view, withSky: camera.Background is null);
+            CountPixels(camera, target is null ? 1 : Samples);
         }
         PaintGizmos();
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zephlings.Desktop;
 
 /// <summary>The few OpenGL calls that Raylib does not pass on. Usable once the window is open.</summary>
-internal static unsafe class Gl
+internal static unsafe partial class Gl
 {
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Zephlings.Desktop;
 
 /// <summary>Draws a <see cref="SceneView"/> into the bound framebuffer and viewport.</summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed partial class SceneRenderer : IDisposable
 {
     private const float OutlineDistance = 20;
 

@@ -232,7 +232,20 @@ public sealed class SceneView
         for (var slot = 0; slot < geometry.Slots.Length; slot++)
         {
             var material = renderer.MaterialOf(slot);
-            Add(new DrawItem(geometry, slot, material, tint, renderer.Wash, matrices.Count, pose.Length, depth, cover));
+            Add(
+                new DrawItem(
+                    geometry,
+                    slot,
+                    material,
+                    tint,
+                    renderer.Wash,
+                    matrices.Count,
+                    pose.Length,
+                    depth,
+                    cover,
+                    renderer.Owner
+                )
+            );
         }
         matrices.AddRange(pose);
     }

@@ -20,6 +20,50 @@ public sealed class RaceViewTests : WholeGameTest
     private CharacterGameState Human => race.HumanPlayer.gameState;
     private static Camera Lens => IngameCamera.Instance.Camera;
 
+    // The camera keeps its line to the runner by the colliders, so without a picture that is what these tests hold
+    // it to; the watched races count what was drawn.
+
+    /// <summary>Why the runner is off the picture or behind a collider from the camera, or null when it is not.</summary>
+    private string? RunnerBehindColliders()
+    {
+        var centre = Human.center.DrawPosition;
+        var seen = Lens.WorldToViewport(centre);
+        if (seen.Z <= Lens.NearClip || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
+            return $"runner at {centre:0.0} off the picture at {seen:0.00}";
+
+        // Hidden only when neither its middle nor the top of its head can be seen.
+        var eye = Lens.Owner.Position;
+        var top = Human.GetTransform(CharacterGameState.OnCharacterPosition.up).DrawPosition;
+        if (Blocked(eye, centre, out var hit) && Blocked(eye, top, out _))
+            return $"runner at {centre:0.0} behind {hit.Collider.Owner.Path} seen from {eye:0.0}";
+        return null;
+    }
+
+    /// <summary>The share of a grid of rays through the picture that meet a collider of the scenery before the fog.</summary>
+    private static float CollidersInSight()
+    {
+        const int Columns = 16;
+        const int Rows = 9;
+        var filled = 0;
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                var at = new Vector2((column + 0.5f) / Columns * Display.Width, (row + 0.5f) / Rows * Display.Height);
+                var ray = Lens.ScreenPointToRay(at);
+                if (Physics.RayCast(ray.Origin, ray.Direction, out _, Lens.FarClip, Scenery, TriggerPolicy.Ignore))
+                    filled++;
+            }
+        }
+        return (float)filled / (Columns * Rows);
+    }
+
+    private static bool Blocked(Vector3 eye, Vector3 point, out CastHit hit)
+    {
+        var ray = point - eye;
+        return Physics.RayCast(eye, ray, out hit, MathF.Max(0, ray.Length() - 0.3f), Scenery, TriggerPolicy.Ignore);
+    }
+
     [Fact]
     public void A_runner_knocked_off_the_track_is_seen_from_the_track_until_it_is_back()
     {
@@ -44,8 +88,8 @@ public sealed class RaceViewTests : WholeGameTest
         for (var frame = 0; frame < 600 && !(fell && Human.isAlive); frame++)
         {
             Play.Step();
-            Assert.Null(RaceView.RunnerUnseen(Lens, Human, Scenery));
-            Assert.InRange(RaceView.FilledShare(Lens, Scenery), RaceView.LeastFilled, 1);
+            Assert.Null(RunnerBehindColliders());
+            Assert.InRange(CollidersInSight(), RaceView.LeastFilled, 1);
             Assert.True(Lens.Owner.Position.Y > -1, $"the camera down at {Lens.Owner.Position}");
         }
         Assert.True(fell && Human.isAlive, $"still at {Human.Position}");
@@ -58,10 +102,10 @@ public sealed class RaceViewTests : WholeGameTest
         var over = Human.Position + new Vector3(0, 3.2f, -3);
         var slab = new SceneObject("Slab overhead") { Position = over, Layer = Layers.Ground }.Spawn();
         slab.Add(new BoxCollider { Size = new Vector3(12, 0.6f, 12) });
-        Assert.NotNull(RaceView.RunnerUnseen(Lens, Human, Scenery));
+        Assert.NotNull(RunnerBehindColliders());
 
         Play.Step(3);
-        Assert.Null(RaceView.RunnerUnseen(Lens, Human, Scenery));
+        Assert.Null(RunnerBehindColliders());
         Assert.True(Lens.Owner.Position.Y < over.Y);
     }
 
@@ -117,10 +161,10 @@ public sealed class RaceViewTests : WholeGameTest
             Layer = Layers.Ground,
         };
         edge.Spawn().Add(new BoxCollider { Size = new Vector3(12, 3.6f, 1) });
-        Assert.NotNull(RaceView.RunnerUnseen(Lens, Human, Scenery));
+        Assert.NotNull(RunnerBehindColliders());
 
         Play.Step(3);
-        Assert.Null(RaceView.RunnerUnseen(Lens, Human, Scenery));
+        Assert.Null(RunnerBehindColliders());
         Assert.True(Lens.Owner.Position.Y > Human.Position.Y + 3.6f, $"the camera at {Lens.Owner.Position}");
     }
 

@@ -46,6 +46,7 @@ public sealed class Races : Scenario
         play.Figures["bytesPerFrame"] = (GC.GetTotalAllocatedBytes() - allocated) / Clock.Frame;
         if (views.Count > 0)
         {
+            play.Figures["pictures"] = views.Sum(view => view.Pictures);
             play.Figures["tagOverlapFrames"] = views.Sum(view => view.TagOverlapFrames);
             play.Figures["hiddenHeadFrames"] = views.Sum(view => view.HiddenHeadFrames);
             play.Figures["runnerOutOfViewFrames"] = views.Sum(view => view.RunnerOutOfViewFrames);

@@ -1,0 +1,22 @@
+namespace Zephlings.Desktop;
+
+// What the pictures showed, counted for whoever asked as each camera's picture is drawn.
+internal sealed partial class FramePainter
+{
+    public List<PixelTally> Tallies { get; } = [];
+
+    // Those that take the picture's depth as it is go before those that lay it down again.
+    private void CountPixels(Camera camera, int samplesPerPixel)
+    {
+        foreach (var again in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var tally in Tallies)
+            {
+                if (tally.Camera != camera || tally.Hides is not null != again)
+                    continue;
+                var (shown, covered) = renderer.CountSamples(view, tally);
+                tally.Take(shown / samplesPerPixel, covered / samplesPerPixel, (long)box.Width * box.Height);
+            }
+        }
+    }
+}
