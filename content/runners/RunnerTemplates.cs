@@ -121,8 +121,9 @@ public static class RunnerTemplates
             XRecentering = new() { WaitTime = 0.4f, Duration = 0.6f },
             YRecentering = new() { WaitTime = 1.5f },
 
-            // A slab overhead or a bank behind would stand between the lens and the runner: the lens comes in under it.
-            Obstacles = LayerMask.Of(Layers.Ground, Layers.Default),
+            // A slab overhead, a bank behind or an outcrop beside the deck would stand between the lens and the runner:
+            // the lens comes in past it.
+            Obstacles = LayerMask.Of(Layers.Ground, Layers.Default, Layers.Decor),
 
             // Any nearer, and the lens would be in the back of the head of the biggest runner, ears and all.
             NearestDistance = 2.4f,

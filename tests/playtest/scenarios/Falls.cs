@@ -89,7 +89,10 @@ public sealed class Falls : Scenario
                 while (Clock.Time < start + GiveUpSeconds && lost == null)
                 {
                     play.Step();
+                    var unseen = view.RunnerOutOfViewFrames;
                     view.Check(IngameCamera.Instance.Camera, race.Followed);
+                    if (unseen == before && view.RunnerOutOfViewFrames > unseen)
+                        play.Shot($"{world} {name} {way} lost");
                     if (off == null && !runner.IsGrounded)
                         off = Clock.Time;
                     if (fellAt == Vector3.Zero && !runner.isAlive)
