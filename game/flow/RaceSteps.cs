@@ -21,7 +21,9 @@ internal static class RaceSteps
         await gameSearch.LoadAsync();
         await leaving.UnloadAsync();
         await Task.WhenAll(gameSearch.ExecuteAsync(), race.LoadAsync());
-        gameSearch.HideContent();
+
+        // The search stays in view, runners and all, while the lights go on and the first pictures of a new world are
+        // made behind it, which can take a second: without it the player would face a bare backdrop for that time.
         await race.LigthsOn();
         UnloadShortly(gameSearch).FireAndForget();
     }

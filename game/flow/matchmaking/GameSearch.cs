@@ -25,8 +25,6 @@ public sealed class GameSearch : SceneBehaviourScreen<GameSearchController>
         this.players.AddRange(players.Select(player => new GameSearchPlayer(player)));
     }
 
-    public void HideContent() => screenBehaviour.HideContent();
-
     [ScreenTest]
     public async Task Test()
     {
