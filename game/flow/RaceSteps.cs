@@ -21,9 +21,7 @@ internal static class RaceSteps
         await gameSearch.LoadAsync();
         await leaving.UnloadAsync();
         await Task.WhenAll(gameSearch.ExecuteAsync(), race.LoadAsync());
-
-        // The search stays in view, runners and all, while the lights go on and the first pictures of a new world are
-        // made behind it, which can take a second: without it the player would face a bare backdrop for that time.
+        gameSearch.HideContent();
         await race.LigthsOn();
         UnloadShortly(gameSearch).FireAndForget();
     }

@@ -25,6 +25,8 @@ public sealed class GameSearch : SceneBehaviourScreen<GameSearchController>
         this.players.AddRange(players.Select(player => new GameSearchPlayer(player)));
     }
 
+    public void HideContent() => screenBehaviour.HideContent();
+
     [ScreenTest]
     public async Task Test()
     {

@@ -26,6 +26,16 @@ public sealed class LineUp : Scenario
         play.Check(play.Window is not null, "a window, whose pictures are counted");
         var lobby = play.StartInLobby();
         play.Click(lobby.ButtonFor(MainMenu.MenuOption.Race));
+        var search = play.WaitFor<GameSearchController>(settleSeconds: 1.2f);
+        play.Shot("matchmaking");
+
+        // Once the race is ready the search's runners go, and the sign in their place is all that shows till the start.
+        play.WaitUntil(() => search.contentParent is { ActiveSelf: false } || !MainRoad.IsRunning<GameSearch>());
+        if (search.Exists() && search.contentParent is { ActiveSelf: false })
+        {
+            play.Shot("waiting");
+            play.Check(search.waitingSign is { ActiveSelf: true }, "a sign in place of the search once it is done");
+        }
         var intro = play.WaitFor<RaceStartupController>();
         play.WaitUntil(() => intro.director.IsPlaying);
         var camera = IngameCamera.Instance.Camera;
