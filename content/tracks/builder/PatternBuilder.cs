@@ -77,7 +77,7 @@ public sealed partial class PatternBuilder
     public PatternBuilder Hole(float length)
     {
         MarkEdge(cursor, -1);
-        Advance(length);
+        Advance(length, isGap: true);
         MarkEdge(cursor, 1);
         return this;
     }
@@ -210,7 +210,8 @@ public sealed partial class PatternBuilder
         float rise = 0,
         float? toWidth = null,
         float? legWidth = null,
-        bool isSafe = false
+        bool isSafe = false,
+        bool isGap = false
     )
     {
         var leg = new Leg(
@@ -218,7 +219,8 @@ public sealed partial class PatternBuilder
             cursor + new Vector3(sideways, rise, length),
             legWidth ?? width,
             legWidth ?? toWidth ?? width,
-            isSafe
+            isSafe,
+            isGap
         );
         route.Legs.Add(leg);
         Looks.Distance = leg.Middle.Z;

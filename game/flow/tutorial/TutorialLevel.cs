@@ -59,8 +59,6 @@ public sealed class TutorialLevel : SceneBehaviourScreen<TutorialBehaviour>
 
     private async Task Celebrate()
     {
-        // As at the end of a race: the banner goes over the stick and buttons, and their keys would show round it.
-        tutoPlayer.gameState.ToggleControls(CharacterGameState.Controls.None);
         finishLine.TriggerFinishEffects();
         RaceStage.FilmFinish(finishLine, tutoPlayer);
 
