@@ -17,4 +17,7 @@ public static class Layers
 
     /// <summary>Rests on the ground like a solid, but is no obstacle to runners.</summary>
     public const int Debris = 11;
+
+    /// <summary>Holds up a runner that has fallen out, and nothing else, so that it waits for its return in sight.</summary>
+    public const int Catch = 12;
 }

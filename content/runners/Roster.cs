@@ -72,7 +72,7 @@ public static class Roster
         animal switch
         {
             Bunny => StartsWith(animal, 50, PowerUpCatalog.Boost),
-            Cat => Resists(animal, 30, PowerUpCatalog.SmallRock, Effects.Stuns),
+            Cat => Resists(animal, 30, NineLives, Effects.Stuns),
             Dog => StartsWith(animal, 70, null),
             Turtle => Resists(animal, 40, PowerUpCatalog.SpikedMetal, Effects.Stuns),
             Frog => Resists(animal, 50, PowerUpCatalog.JellyBall, Effects.Jelly),
@@ -86,6 +86,10 @@ public static class Roster
             _ => Resists(animal, 30, PowerUpCatalog.Bomb, Effects.Stuns),
         };
 
+    // The cat's own: a stun that no power-up names.
+    private static Sprite NineLives =>
+        Shapes.Drawn("nine-lives", () => ContentFiles.ReadText("runners/icons/nine-lives.svg"));
+
     private static CharacterAbility StartsWith(Animal animal, float percent, PowerUp? powerUp) =>
         Ability<PowerUpAtStartAbility>(
             animal,
@@ -98,10 +102,17 @@ public static class Roster
         float percent,
         PowerUp emblem,
         params StatusEffect[] effects
+    ) => Resists(animal, percent, emblem.icon, effects);
+
+    private static CharacterAbility Resists(
+        Animal animal,
+        float percent,
+        Sprite? emblem,
+        params StatusEffect[] effects
     ) =>
         Ability<EffectResistanceAbility>(
             animal,
-            emblem.icon,
+            emblem,
             ability => (ability.resistance, ability.resistTo) = (percent, [.. effects])
         );
 

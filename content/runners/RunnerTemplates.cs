@@ -117,12 +117,14 @@ public static class RunnerTemplates
             Top = new(8.5f, 6.5f),
             Middle = new(3.9f, 7.5f),
             Bottom = new(2.2f, 6),
-            // Quick to come home: the stick steers along the view, so a view left sideways steers the runner off.
+            // Quick to come home once the view and the runner have both been left still for a moment: a runner stopped
+            // against a step, or just put back, looks along the track again.
             XRecentering = new() { WaitTime = 0.4f, Duration = 0.6f },
             YRecentering = new() { WaitTime = 1.5f },
 
-            // A slab overhead or a bank behind would stand between the lens and the runner: the lens comes in under it.
-            Obstacles = LayerMask.Of(Layers.Ground, Layers.Default),
+            // A slab overhead, a bank behind or an outcrop beside the deck would stand between the lens and the runner:
+            // the lens comes in past it.
+            Obstacles = LayerMask.Of(Layers.Ground, Layers.Default, Layers.Decor),
 
             // Any nearer, and the lens would be in the back of the head of the biggest runner, ears and all.
             NearestDistance = 2.4f,
@@ -130,11 +132,12 @@ public static class RunnerTemplates
         var lens = rig.AddChild("Orbit");
         lens.Add(orbit);
         lens.Add<VCamPerformance>();
-        var follow = rig.Add(
+        var offset = Vector3.Up * 0.8f;
+        rig.Add(
             new CharacterCamera
             {
                 camTarget = target,
-                targetOffset = Vector3.Up * 0.8f,
+                targetOffset = offset,
                 heightWindow = 2.6f,
                 heightDamping = 0.13f,
                 planarDamping = 0.09f,
@@ -145,6 +148,13 @@ public static class RunnerTemplates
                 vCam = orbit,
             }
         );
-        rig.Add(new FallView { characterCamera = follow });
+        rig.Add(
+            new FallView
+            {
+                vCam = orbit,
+                camTarget = target,
+                targetOffset = offset,
+            }
+        );
     }
 }

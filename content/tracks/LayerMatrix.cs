@@ -7,7 +7,7 @@ public static class LayerMatrix
 {
     private static readonly (int Layer, int[] Meets)[] Rows =
     [
-        (Runner, [Default, Ground, Layers.Obstacle, Runner, Pickup, Zone, Projectile]),
+        (Runner, [Default, Ground, Layers.Obstacle, Runner, Pickup, Zone, Projectile, Catch]),
         (Projectile, [Default, Ground, Layers.Obstacle, Decor, Death]),
         (Debris, [Default, Ground, Layers.Obstacle, Decor]),
         (Default, [Ground]),

@@ -50,13 +50,17 @@ public static class LevelCatalog
 
     public static Level Tutorial => Fixed("Tutorial", () => [TutorialTrack.Stretch]);
 
-    /// <summary>A level that lays the given stretches in order.</summary>
-    public static Level Fixed(string name, Func<IEnumerable<LevelPattern>> stretches) =>
+    /// <summary>A level that lays the given stretches in order, in the meadow unless another setting is given.</summary>
+    public static Level Fixed(
+        string name,
+        Func<IEnumerable<LevelPattern>> stretches,
+        Func<Level.RaceEnvironment>? setting = null
+    ) =>
         Assets.Define<Level>(
             name,
             level =>
             {
-                Frame(level, Environments.Meadow, stretches());
+                Frame(level, setting?.Invoke() ?? Environments.Meadow, stretches());
                 level.basedOnSetupAndElo = false;
             }
         );

@@ -10,6 +10,9 @@ public enum FrameOrder
     RouteProjection,
     InputSources,
     Default,
+
+    /// <summary>What steers a virtual camera from what the rest of the frame has settled, before the cameras move.</summary>
+    CameraSteering,
     Cameras,
     ScreenFollowers,
 }

@@ -34,6 +34,11 @@ internal static class Matchmaking
     {
         var screen = scene.Screen(SceneName, SortOrders.Overlay);
         var background = screen.Backdrop(Palette.Blue);
+
+        // Between the search and the start, while the race's world is lit and its first pictures are made.
+        var waiting = screen.Plate(Palette.Panel, 36).Sized(400, 80).On(Align.Center);
+        waiting.Icon(Icons.Paw, 54).On(Align.Left, 52).Spinning(-200);
+        waiting.Label(LK.UI_loading, 42).Stretched(92, 6, 28, 6);
         var content = screen.Area("Content");
         content.Picture(Artwork.Chequers).Across(Align.Bottom, 64);
         var title = content.Area("Title").Sliding(0, 120);
@@ -47,6 +52,7 @@ internal static class Matchmaking
                 backgroundDefault = Shapes.Backdrop(Palette.Blue),
                 backgroundEvent = Shapes.Backdrop(Palette.Purple),
                 contentParent = content,
+                waitingSign = waiting.Owner,
                 playerUIsParent = Slots(),
                 playerUITemplate = Kit.Template("Search card", BuildCard).Require<GameSearchPlayerUI>(),
                 characterUIsParent = Slots(),

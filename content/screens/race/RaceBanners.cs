@@ -48,7 +48,8 @@ internal static class RaceBanners
     private static void BuildFinish(UiRect screen)
     {
         var band = screen.Picture(null, "Band").Tinted(Palette.Panel);
-        band.Sized(2000, 200).On(Align.Bottom, 0, 200).Tilted(3).Sliding(-900, -47);
+        // Deep enough to cover the stick and the buttons with their keys, which stay up in the tutorial's finish.
+        band.Sized(2000, 360).On(Align.Bottom, 0, 200).Tilted(3).Sliding(-900, -47);
         band.Picture(Artwork.Chequers).Sized(1980, 66).On(Align.Top, 0, 20);
         band.Picture(Artwork.Chequers).Sized(1980, 66).On(Align.Bottom, 0, -20);
 

@@ -2,7 +2,15 @@ namespace Zephlings.Content;
 
 /// <summary>One piece of a route, from the middle of its near edge to the middle of its far edge, at deck height.</summary>
 /// <param name="IsSafe">Plain, fixed ground, where a runner may be put back.</param>
-internal readonly record struct Leg(Vector3 From, Vector3 To, float FromWidth, float ToWidth, bool IsSafe = false)
+/// <param name="IsGap">Nothing underfoot: a hole or a trench, or the drop that a pad throws runners over.</param>
+internal readonly record struct Leg(
+    Vector3 From,
+    Vector3 To,
+    float FromWidth,
+    float ToWidth,
+    bool IsSafe = false,
+    bool IsGap = false
+)
 {
     public float Length => To.Z - From.Z;
     public Vector3 Middle => (From + To) / 2;

@@ -77,7 +77,7 @@ public sealed partial class PatternBuilder
     public PatternBuilder Hole(float length)
     {
         MarkEdge(cursor, -1);
-        Advance(length);
+        Advance(length, isGap: true);
         MarkEdge(cursor, 1);
         return this;
     }
@@ -159,6 +159,7 @@ public sealed partial class PatternBuilder
         route.LayWaypoints(pattern);
         AddZone("Death", Layers.Death, new(0, DeathHeight - 10, length / 2), new(300, 20, length + 80))
             .Add<DeathZone>();
+        AddCatch(length);
         Looks.AddTo(Root);
         return Asset.Create<LevelPattern>(kind =>
         {
@@ -209,7 +210,8 @@ public sealed partial class PatternBuilder
         float rise = 0,
         float? toWidth = null,
         float? legWidth = null,
-        bool isSafe = false
+        bool isSafe = false,
+        bool isGap = false
     )
     {
         var leg = new Leg(
@@ -217,7 +219,8 @@ public sealed partial class PatternBuilder
             cursor + new Vector3(sideways, rise, length),
             legWidth ?? width,
             legWidth ?? toWidth ?? width,
-            isSafe
+            isSafe,
+            isGap
         );
         route.Legs.Add(leg);
         Looks.Distance = leg.Middle.Z;
@@ -269,6 +272,18 @@ public sealed partial class PatternBuilder
         Vector3[] top = [leg.At(leg.From.Z, -1), leg.At(leg.From.Z, 1), leg.At(leg.To.Z, -1), leg.At(leg.To.Z, 1)];
         var corners = top.Concat(top.Select(corner => corner + Vector3.Down * thickness));
         return new MeshCollider { Convex = true, Vertices = [.. corners.Select(corner => corner - leg.Middle)] };
+    }
+
+    /// <summary>
+    /// The water's surface, solid to runners alone. One that falls is out of the race as it meets the death zone above,
+    /// and lands here to wait for its return, rather than sink where neither the camera nor its player can see it.
+    /// </summary>
+    private void AddCatch(float length)
+    {
+        const float Thickness = 1;
+        var surface = Root.AddChild("Catch", new(0, Valley.WaterLevel - Thickness / 2, length / 2));
+        (surface.Layer, surface.Tag) = (Layers.Catch, GroundTags.Water);
+        surface.Add(new BoxCollider { Size = new(300, Thickness, length + 80) });
     }
 
     private SceneObject AddZone(string name, int layer, Vector3 center, Vector3 size)

@@ -13,6 +13,12 @@ internal sealed class Route
     /// <summary>Safe ground needed beyond a respawn area, to get up to speed.</summary>
     private const float RunUp = 2;
 
+    /// <summary>
+    /// Ground needed between a respawn area and the next hole: a runner put back on its far edge, running on at once,
+    /// takes more than half a second to the lip, time for its player to see where it is and to jump.
+    /// </summary>
+    private const float BeforeAHole = 4;
+
     /// <summary>This far past a respawn point, a waypoint may shrink to the tight radius in order to become one.</summary>
     private const float RespawnSpacing = 12;
     private const float TightRadius = 1.7f;
@@ -58,7 +64,8 @@ internal sealed class Route
 
         // The neighbouring stretches begin and end with plain ground.
         bool IsSafeWithin(float reach) =>
-            IsSafe(Math.Max(0, z - reach - 0.3f), Math.Min(length, z + reach + RunUp), at.Y);
+            IsSafe(Math.Max(0, z - reach - 0.3f), Math.Min(length, z + reach + RunUp), at.Y)
+            && !Legs.Exists(leg => leg.IsGap && leg.From.Z >= z && leg.From.Z < z + reach + BeforeAHole);
 
         if (z - lastRespawn >= RespawnSpacing && !IsSafeWithin(radius) && IsSafeWithin(TightRadius))
             radius = TightRadius;

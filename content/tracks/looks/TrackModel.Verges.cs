@@ -58,6 +58,14 @@ internal sealed partial class TrackModel
             var side = index % 2 == 0 ? 1 : -1;
             var at = leg.At(index * LedgeSpacing, side) + new Vector3(side * 1.4f, -0.8f, 0);
             var seed = index * 31 + (int)leg.Length;
+
+            // The rock and what stands on it, from its foot to the top of its ornament: a flag, with its banner out over
+            // the water, or something no taller than balloons.
+            screens.Add(
+                index % 3 == 0
+                    ? (at + new Vector3(side * 0.4f, 0.75f, 0), new(3.4f, 8.3f, 2.6f))
+                    : (at + Vector3.Up * -0.5f, new(2.6f, 5.8f, 2.6f))
+            );
             Draw(
                 TrackMaterials.Cliff,
                 m =>

@@ -29,6 +29,9 @@ internal sealed partial class TrackModel
     private readonly List<(Vector3 Edge, int Side, bool IsLedge)> marks = [];
     private readonly List<Leg> surfaces = [];
 
+    // Room taken beside the deck by what could hide a runner going over the edge, which the camera keeps out of its way.
+    private readonly List<(Vector3 Centre, Vector3 Size)> screens = [];
+
     /// <summary>How far along the stretch the next things are drawn.</summary>
     public float Distance { get; set; }
 
@@ -47,6 +50,12 @@ internal sealed partial class TrackModel
             root.AddScenery(Mesh.Build(m => parts.ForEach(part => m.Group(() => part(m)))), material)
                 .Require<MeshRenderer>()
                 .IsTrimming = isTrimming;
+        foreach (var (centre, size) in screens)
+        {
+            var screen = root.AddChild("Outcrop", centre);
+            screen.Layer = Layers.Decor;
+            screen.Add(new BoxCollider { Size = size });
+        }
     }
 
     /// <summary>A bevelled top on a darker lip, over a layered cliff.</summary>

@@ -12,15 +12,19 @@ public static class TrackEnds
     private const float FinishLength = 48;
     private const float PlazaWidth = 16;
 
-    /// <summary>Across, along and lane. The first slot is the rearmost and central, as race progress is measured from it.</summary>
+    /// <summary>
+    /// Across, along and lane. The first slot is the rearmost and central, as race progress is measured from it. The
+    /// others fan out forward from it, each a little ahead of its inner neighbour and well clear of it across, so that
+    /// from the front no runner stands behind another.
+    /// </summary>
     private static readonly (float X, float Z, float Lane)[] Grid =
     [
         (0, 12, 0.5f),
-        (-3, 12.1f, 0.25f),
-        (3, 12.1f, 1),
-        (-1.4f, 14.6f, 0.5f),
-        (1.4f, 14.6f, 0.75f),
-        (3.9f, 14.6f, 1),
+        (-1.5f, 12.6f, 0.5f),
+        (1.5f, 12.6f, 0.75f),
+        (-3, 13.2f, 0.25f),
+        (3, 13.2f, 1),
+        (4.4f, 13.8f, 1),
     ];
 
     private static readonly Vector2[] ArrivalSpots =

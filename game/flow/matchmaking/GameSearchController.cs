@@ -7,6 +7,9 @@ public sealed class GameSearchController : ModelBehaviour<GameSearch>
     public SceneObject characterUIsParent = null!;
     public SceneObject? contentParent;
 
+    /// <summary>Shown in the content's place while it is hidden, so that the backdrop never stands bare.</summary>
+    public SceneObject? waitingSign;
+
     /// <summary>The depth between neighbours, so that their models do not cut into each other.</summary>
     public float zOffset = -100;
     public Image background = null!;
@@ -29,7 +32,13 @@ public sealed class GameSearchController : ModelBehaviour<GameSearch>
         }
     }
 
-    public void ShowContent() => contentParent?.SetActive(true);
+    public void ShowContent() => ShowsContent(true);
 
-    public void HideContent() => contentParent?.SetActive(false);
+    public void HideContent() => ShowsContent(false);
+
+    private void ShowsContent(bool shows)
+    {
+        contentParent?.SetActive(shows);
+        waitingSign?.SetActive(!shows);
+    }
 }

@@ -9,7 +9,8 @@ public partial class CharacterAI : ModelBehaviour<CharacterGameState>
     public const int INFINITE_LOOP_BREAK = 100;
     public const int COLLISION_BUFFER = 16;
 
-    // No work is counted against the budget: a driver that skipped a frame would miss its jumps.
+    // The per-frame budget is checked and cleared, but no driver ever adds to it, so it never holds one back: a driver
+    // that skipped a frame would act on a stale path and miss its jumps, and six of them fit in a frame as it is.
     private static int AI_COMPUTING;
 
     public int pathSeed;

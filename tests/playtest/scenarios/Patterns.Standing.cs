@@ -29,27 +29,9 @@ public static class StandingJumps
 
     public static List<Climb> Try(Playtest play, LevelPattern stretch)
     {
-        // What a runner's jumps and landings count towards.
-        play.Host.Run(Services.InitAsync<EventsService>());
-        play.Host.Run(Services.InitAsync<ProfileService>());
         var slowest = Roster.All.MinBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
-        var player = new Player
-        {
-            userName = "Standing",
-            character = slowest,
-            skin = slowest.skins[0],
-            isAi = true,
-        };
-        var level = LevelCatalog.Fixed(stretch.name, () => [stretch]);
-        using var race = new ComputerRace(play, level, 0, [player], watched: true);
-        var runner = player.gameState;
-        foreach (var driver in Scenes.FindComponents<CharacterAI>())
-            driver.execute = false;
-        Scenes.FindComponents<CharacterControls>(includeInactive: true).Single().Enabled = true;
-
-        // What shoots would knock it back while it stands, which is another matter.
-        race.Track.GetAllInChildren<TimedShooter>().ForEach(shooter => shooter.Enabled = false);
-        player.SetRaceStarted();
+        using var race = OnKeys(play, stretch, slowest);
+        var runner = race.Followed.gameState;
 
         List<Climb> climbs = [];
         var start = TrackEnds.StartLength;
@@ -76,8 +58,41 @@ public static class StandingJumps
         return climbs;
     }
 
+    /// <summary>
+    /// The stretch alone with one runner of that kind on it, on the keys and under its own camera, its race started and
+    /// nothing shooting.
+    /// </summary>
+    internal static ComputerRace OnKeys(
+        Playtest play,
+        LevelPattern stretch,
+        Character character,
+        (string Name, Func<Level.RaceEnvironment> Setting)? world = null
+    )
+    {
+        // What a runner's jumps and landings count towards.
+        play.Host.Run(Services.InitAsync<EventsService>());
+        play.Host.Run(Services.InitAsync<ProfileService>());
+        var player = new Player
+        {
+            userName = "Standing",
+            character = character,
+            skin = character.skins[0],
+            isAi = true,
+        };
+        var level = LevelCatalog.Fixed($"{stretch.name} {world?.Name}", () => [stretch], world?.Setting);
+        var race = new ComputerRace(play, level, 0, [player], watched: true);
+        foreach (var driver in Scenes.FindComponents<CharacterAI>())
+            driver.execute = false;
+        Scenes.FindComponents<CharacterControls>(includeInactive: true).Single().Enabled = true;
+
+        // What shoots would knock it back while it stands, which is another matter.
+        race.Track.GetAllInChildren<TimedShooter>().ForEach(shooter => shooter.Enabled = false);
+        player.SetRaceStarted();
+        return race;
+    }
+
     // W held all along, with Space pressed at the start if wanted; true once it comes to that.
-    private static bool Hold(Playtest play, float seconds, bool jump, Func<bool> until)
+    internal static bool Hold(Playtest play, float seconds, bool jump, Func<bool> until)
     {
         var end = Clock.Time + seconds;
         Input.FeedKey(Key.W, down: true);

@@ -7,7 +7,8 @@ public sealed class Patterns : Scenario
     public override string Name => "patterns";
     public override string Summary =>
         "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile. With "
-        + "--standing, it stops against each step and hurdle instead, and jumps from there.";
+        + "--standing, it stops against each step and hurdle instead, and jumps from there; then the slowest and the "
+        + "quickest come back at each respawn point and jump the next hole.";
 
     public override void Run(Playtest play)
     {
@@ -48,6 +49,9 @@ public sealed class Patterns : Scenario
         play.Check(runs.All(run => run.FinishSeconds != null), "every runner to get through");
     }
 
+    // What a player needs, just put back, to see where they are before W alone has run them into the hole again.
+    private const float ReactionSeconds = 0.5f;
+
     private static void Standing(Playtest play, List<LevelPattern> stretches)
     {
         var climbs = stretches.SelectMany(stretch => StandingJumps.Try(play, stretch)).ToList();
@@ -58,7 +62,30 @@ public sealed class Patterns : Scenario
         play.Figures["stretches"] = stretches.Count;
         play.Figures["climbs"] = climbs.Count;
         play.Figures["cleared"] = climbs.Count(climb => climb.Cleared);
+
+        // Put back before a hole, the slowest must get over it and the quickest must not be in it before its player
+        // has seen where it is.
+        var slowest = Roster.All.MinBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
+        var quickest = Roster.All.MaxBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
+        var returns = stretches
+            .SelectMany(stretch =>
+                new[] { slowest, quickest }.SelectMany(runner => RespawnJumps.Try(play, stretch, runner))
+            )
+            .ToList();
+        foreach (var back in returns)
+            Console.WriteLine(
+                $"{back.Stretch, -16} {back.Runner, -8} back at {back.Z, 5:0.0} m, lip at {back.Lip, 5:0.0}, {back.Gap:0.0} m over: {back.SecondsToLip:0.00} s to the lip, {(back.Cleared ? "cleared" : $"FELL, ended at {back.Ended:0.0}")}"
+            );
+        play.Figures["returns"] = returns.Count;
+        play.Figures["returnsCleared"] = returns.Count(back => back.Cleared);
+        play.Figures["soonestAtLip"] = returns.Count > 0 ? MathF.Round(returns.Min(back => back.SecondsToLip), 2) : 0;
         play.Check(climbs.Count > 0, "steps or hurdles to try");
         play.Check(climbs.All(climb => climb.Cleared), "every step and hurdle cleared from a standstill");
+        play.Check(returns.Count > 0, "respawn points before holes to try");
+        play.Check(returns.All(back => back.Cleared), "every hole cleared by one jump from where a runner comes back");
+        play.Check(
+            returns.All(back => back.SecondsToLip >= ReactionSeconds),
+            "half a second of running on W alone from where a runner comes back before it reaches a hole"
+        );
     }
 }
