@@ -126,7 +126,7 @@ public sealed class RaceViewTests : WholeGameTest
         // its group lets it show.
         var stray = names.Tags.First(tag => Play.IsDrawn(tag.playerName));
         stray.Enabled = false;
-        stray.Owner.Position += new Vector3(400, 0, 0);
+        stray.Owner.Position += new Vector3(stray.Owner.Position.X > Display.Width / 2 ? -600 : 600, 0, 0);
         (int Alpha, bool Enabled, bool Strays)[] cases = [(0, true, false), (1, true, true), (0, false, true)];
         foreach (var (alpha, enabled, strays) in cases)
         {
