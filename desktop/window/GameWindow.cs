@@ -24,6 +24,9 @@ public sealed class GameWindow : IDisposable
 
     public WindowStats Stats => painter.Stats;
 
+    /// <summary>The interface as the last picture drew it.</summary>
+    public UiFrame Interface => painter.Interface;
+
     /// <summary>Counted in every picture from now on, until it is handed to <see cref="StopCounting"/>.</summary>
     public void Count(PixelTally tally) => painter.Tallies.Add(tally);
 

@@ -143,11 +143,9 @@ public sealed class ComputerRace : IDisposable
         play.Host.Run(screen.LoadAsync());
         screen.ShowPanels(RaceUI.Panels.All);
         var hud = Scenes.FindComponents<RaceUIController>().Single();
-        var controls = Scenes.FindComponents<CharacterControls>(includeInactive: true).Single();
-        View = new RaceView(hud.playerNamesPanel.Get<RaceUIPlayerNames>()!, hud.rect, [hud.Owner, controls.Owner])
+        View = new RaceView(play, hud.playerNamesPanel.Get<RaceUIPlayerNames>()!)
         {
             Scenery = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Obstacle, Layers.Decor),
-            Window = play.Window,
         };
         return screen;
     }

@@ -1,47 +1,54 @@
 namespace Zephlings.Playtests;
 
-// What a player would see, judged as the interface is drawn: by what is active, its opacity and where it lies.
+// What a player would see of the interface, read from what the engine draws of it.
 public sealed partial class Playtest
 {
-    /// <summary>Below this a graphic is left out of the picture.</summary>
-    public const float Unseen = 0.004f;
+    private UiFrame? drawnInterface;
+    private int drawnInFrame = -1;
 
     /// <summary>
-    /// Whether the view would be seen in this frame: active, and when it is interface, with a graphic of it under a
-    /// canvas, not faded out and at least partly on the screen. A view of the world is seen whenever it is active.
+    /// The interface as the engine draws it in this frame, described on the spot by its own frame with photographs
+    /// left blank, so that a run without a window sees it too.
     /// </summary>
-    public static bool IsOnShow(Component view)
+    public UiFrame DrawnInterface()
+    {
+        drawnInterface ??= new UiFrame();
+        if (drawnInFrame != Clock.Frame)
+        {
+            drawnInterface.Build(1);
+            drawnInFrame = Clock.Frame;
+        }
+        return drawnInterface;
+    }
+
+    /// <summary>
+    /// Whether the view is seen in this frame: active, and when it is interface, with a graphic of it drawn on the
+    /// screen. A view of the world is seen whenever it is active.
+    /// </summary>
+    public bool IsOnShow(Component view)
     {
         if (!view.IsActiveAndEnabled)
             return false;
-        var graphics = view.Owner.GetAllInChildren<Graphic>();
-        return view.Owner is not UiRect && graphics.Count == 0 || graphics.Any(IsOnShow);
-    }
-
-    private static bool IsOnShow(Graphic graphic)
-    {
-        if (!graphic.IsActiveAndEnabled)
-            return false;
-        var (alpha, visible, underCanvas) = AsDrawn(graphic.UiRect, graphic.Alpha);
-        return underCanvas && visible && alpha >= Unseen;
-    }
-
-    /// <summary>
-    /// How a piece of interface of its own opacity is drawn: faded by every group above it, whether any of it lies on
-    /// the screen and inside the masks that clip it, and whether a canvas holds it.
-    /// </summary>
-    public static (float Alpha, bool Visible, bool UnderCanvas) AsDrawn(UiRect rect, float alpha)
-    {
-        var area = rect.ScreenRect;
-        var (visible, underCanvas) = (area is { Width: > 0, Height: > 0 } && area.Overlaps(Display.Area), false);
-        for (var above = rect; above is not null; above = above.Parent as UiRect)
+        if (view.Owner is not UiRect && view.Owner.GetInChildren<Graphic>() is null)
+            return true;
+        var frame = DrawnInterface();
+        foreach (var graphic in frame.Drawn)
         {
-            if (above.Get<CanvasGroup>() is { Enabled: true } group)
-                alpha *= group.Alpha;
-            if (above != rect && above.Get<ClipMask>() is { Enabled: true })
-                visible &= area.Overlaps(above.ScreenRect);
-            underCanvas |= above.Get<Canvas>() is { Enabled: true };
+            if (graphic.Graphic.Owner.IsChildOf(view.Owner) && frame.AreaOf(graphic).Width > 0)
+                return true;
         }
-        return (alpha, visible, underCanvas);
+        return false;
+    }
+
+    /// <summary>Whether the graphic is drawn on the screen in this frame, if only a little of it.</summary>
+    public bool IsDrawn(Graphic graphic)
+    {
+        var frame = DrawnInterface();
+        foreach (var each in frame.Drawn)
+        {
+            if (each.Graphic == graphic)
+                return frame.AreaOf(each).Width > 0;
+        }
+        return false;
     }
 }

@@ -4,126 +4,139 @@ using Zephlings.Desktop;
 namespace Zephlings.Playtests;
 
 /// <summary>
-/// Checks each frame of a watched race on what is drawn: names that touch one another, the interface or the edge of
-/// the picture; heads on the progress bar hidden under others; the followed runner out of the picture or behind
-/// scenery, through its falls and knock-offs as well, until it comes back; and pictures of little but sky and water.
+/// Checks a watched race on what was drawn: names drawn away from their runners; the followed runner out of the
+/// picture or hidden, through its falls and knock-offs as well, until it comes back; and pictures of little but sky
+/// and water. In a window each picture is read as it is drawn; without one, only the interface, every frame.
 /// </summary>
-public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyList<SceneObject> interfaceRoots)
-    : IDisposable
+public sealed class RaceView(Playtest play, RaceUIPlayerNames names) : IDisposable
 {
-    /// <summary>Fainter than this, a name is as good as not drawn.</summary>
-    public const float Visible = 0.02f;
-
     /// <summary>Less of the picture than this filled by the track and scenery, and it no longer says where the race is.</summary>
     public const float LeastFilled = 0.1f;
 
     /// <summary>Less of the runner than this share of it showing, and it is as good as out of view.</summary>
     public const float LeastShown = 0.1f;
 
-    private readonly List<Rect> tags = [];
-    private readonly List<Rect> shown = [];
-    private readonly List<(Vector2 Centre, float Radius)> heads = [];
-    private (Vector2 Centre, float Radius)[] headArray = [];
+    /// <summary>
+    /// Farther than this from the point that it hangs from over its runner, on the logical screen, for longer than
+    /// <see cref="CatchUpSeconds"/>, a name has lost it. Nearer, it is trailing a runner that moves across the picture.
+    /// </summary>
+    public const float FarthestName = 250;
+
+    /// <summary>How long a name may take to catch up with a runner that was put back somewhere else.</summary>
+    public const float CatchUpSeconds = 0.5f;
+
+    private readonly GameWindow? window = play.Window;
+    private readonly Dictionary<RaceUIPlayerName, float> farSince = [];
+    private SceneObject? watched;
     private PixelTally? runner;
     private PixelTally? scenery;
     private int picturesRead;
 
-    public int TagOverlapFrames { get; private set; }
-    public int HiddenHeadFrames { get; private set; }
+    public int StrayNameFrames { get; private set; }
     public int RunnerOutOfViewFrames { get; private set; }
     public int EmptyPictureFrames { get; private set; }
-    public int Frames { get; private set; }
 
-    /// <summary>The pictures that the window drew and the checks of pixels read.</summary>
-    public int Pictures { get; private set; }
+    /// <summary>The frames checked: in a window, those that were drawn.</summary>
+    public int Frames { get; private set; }
 
     /// <summary>The track and what stands on it, as opposed to runners, water and effects.</summary>
     public LayerMask Scenery { get; init; }
-
-    /// <summary>Where the pictures are drawn; without one, only the interface is checked.</summary>
-    public GameWindow? Window { get; init; }
 
     /// <summary>The first faults seen, for whoever has to find them.</summary>
     public List<string> Notes { get; } = [];
 
     public void Check(Camera camera, Player followed)
     {
+        if (window is null)
+        {
+            Frames++;
+            CheckNames(play.DrawnInterface(), camera);
+            return;
+        }
+
+        if (runner?.Camera != camera || watched != followed.gameState.transform || scenery is null)
+            (runner, scenery) = Watch(window, camera, watched = followed.gameState.transform);
+        if (runner.Pictures == picturesRead)
+            return;
+        picturesRead = runner.Pictures;
         Frames++;
-        tags.Clear();
-        shown.Clear();
-        foreach (var tag in names.Tags)
-        {
-            if (tag.Owner.ActiveInHierarchy && Opacity(tag.Owner) > Visible)
-                tags.Add(DrawnBounds(tag.Owner));
-        }
-        foreach (var root in interfaceRoots)
-            CollectDrawn(root, shown);
-        if (TagsClash(tags, shown, new Vector2(Display.Width, Display.Height)) is { } clash)
-            Note(TagOverlapFrames++, clash);
-
-        heads.Clear();
-        foreach (var marker in markers.Children)
-        {
-            if (marker is UiRect rect && marker.ActiveInHierarchy)
-                heads.Add((rect.ScreenRect.Center, rect.ScreenRect.Width / 2));
-        }
-        if (headArray.Length != heads.Count)
-            headArray = new (Vector2, float)[heads.Count];
-        heads.CopyTo(headArray);
-        for (var i = 0; i < heads.Count; i++)
-        {
-            if (CoveredShare(headArray, i) > 0.5f)
-            {
-                Note(HiddenHeadFrames++, $"head {i} of {heads.Count} more than half covered");
-                break;
-            }
-        }
-
-        if (Window is not null)
-            CheckPicture(Window, camera, followed.gameState.transform);
+        CheckNames(window.Interface, camera);
+        if (RunnerUnseen(runner.Shown, runner.Covered) is { } why)
+            Note(RunnerOutOfViewFrames++, $"{why} at {followed.gameState.Position:0.0}");
+        if ((float)scenery.Shown / scenery.Area is var filled and < LeastFilled)
+            Note(EmptyPictureFrames++, $"track and scenery fill only {filled:P0} of the picture");
     }
 
     public void Dispose()
     {
-        if (Window is null || runner is null || scenery is null)
+        if (window is null || runner is null || scenery is null)
             return;
-        Window.StopCounting(runner);
-        Window.StopCounting(scenery);
+        window.StopCounting(runner);
+        window.StopCounting(scenery);
     }
 
-    /// <summary>Why a runner of which so much showed cannot be seen, or null when it can.</summary>
-    public static string? RunnerUnseen(long shown, long covered)
+    /// <summary>Why a runner of which so many pixels showed out of so many cannot be seen, or null when it can.</summary>
+    private static string? RunnerUnseen(long shown, long covered)
     {
         if (covered == 0)
             return "runner off the picture";
         return shown < LeastShown * covered ? $"only {shown} of the runner's {covered} pixels show" : null;
     }
 
-    // Read from each new picture: the pixels where the runner's own meshes came out in front, and those of the track
-    // and scenery, as the window drew them.
-    private void CheckPicture(GameWindow window, Camera camera, SceneObject followed)
+    // Each name as drawn, the box around the quads of its letters and arrow, against where its runner is seen. A name
+    // for a runner behind the camera is never drawn.
+    private void CheckNames(UiFrame frame, Camera camera)
     {
-        if (runner?.Camera != camera || scenery is null)
+        foreach (var tag in names.Tags)
         {
-            Dispose();
-            // Another runner passing in front hides it only for a moment, and the camera is not to dodge it.
-            window.Count(
-                runner = new PixelTally(camera, item => item.Owner?.IsChildOf(followed) == true)
-                {
-                    Hides = item => !IsOnARunner(item.Owner),
-                }
-            );
-            window.Count(scenery = new PixelTally(camera, IsScenery));
-            picturesRead = runner.Pictures;
+            if (tag.Model?.gameState is not { } owner || DrawnArea(frame, tag.Owner) is not { } box)
+            {
+                farSince.Remove(tag);
+                continue;
+            }
+            var hangs = owner.GetTransform(CharacterGameState.OnCharacterPosition.up).DrawPosition;
+            var point = camera.WorldToScreen(hangs + Vector3.Up * tag.heightAdjust);
+            var distance = Vector2.Distance(point.XY, Vector2.Clamp(point.XY, box.Min, box.Max));
+            string? why = null;
+            if (point.Z <= 0)
+                why = $"name drawn at {box} for a runner behind the camera";
+            else if (distance <= FarthestName)
+                farSince.Remove(tag);
+            else if (!farSince.TryAdd(tag, Clock.Time) && Clock.Time - farSince[tag] >= CatchUpSeconds)
+                why =
+                    $"name drawn at {box}, {distance:0} away from its runner at {point.XY:0} since {farSince[tag]:0.0} s";
+            if (why is not null)
+            {
+                Note(StrayNameFrames++, why);
+                return;
+            }
         }
-        if (runner.Pictures == picturesRead)
-            return;
-        picturesRead = runner.Pictures;
-        Pictures++;
-        if (RunnerUnseen(runner.Shown, runner.Covered) is { } why)
-            Note(RunnerOutOfViewFrames++, $"{why} at {followed.Position:0.0}");
-        if ((float)scenery.Shown / scenery.Area is var filled and < LeastFilled)
-            Note(EmptyPictureFrames++, $"track and scenery fill only {filled:P0} of the picture");
+    }
+
+    private static Rect? DrawnArea(UiFrame frame, SceneObject item)
+    {
+        Rect? drawn = null;
+        foreach (var graphic in frame.Drawn)
+        {
+            if (graphic.Graphic.Owner.IsChildOf(item) && frame.AreaOf(graphic) is { Width: > 0 } area)
+                drawn = drawn?.Union(area) ?? area;
+        }
+        return drawn;
+    }
+
+    // Another runner passing in front hides the followed one only for a moment, and the camera is not to dodge it.
+    private (PixelTally Runner, PixelTally Scenery) Watch(GameWindow into, Camera camera, SceneObject followed)
+    {
+        Dispose();
+        var seen = new PixelTally(camera, item => item.Owner?.IsChildOf(followed) == true)
+        {
+            Hides = item => !IsOnARunner(item.Owner),
+        };
+        var filled = new PixelTally(camera, IsScenery);
+        into.Count(seen);
+        into.Count(filled);
+        picturesRead = 0;
+        return (seen, filled);
     }
 
     private static bool IsOnARunner(SceneObject? item)
@@ -136,109 +149,13 @@ public sealed class RaceView(RaceUIPlayerNames names, UiRect markers, IReadOnlyL
         return false;
     }
 
+    // What is seen however far away it is, the mountains and the water among it, does not say where the race is.
     private bool IsScenery(DrawItem item) =>
-        item.Material.Shading != Shading.Water && (item.Owner is null || Scenery.Contains(item.Owner.Layer));
-
-    /// <summary>What is wrong with names drawn at those places, or null when nothing is.</summary>
-    public static string? TagsClash(IReadOnlyList<Rect> tags, IReadOnlyList<Rect> interfaceRects, Vector2 screen)
-    {
-        for (var i = 0; i < tags.Count; i++)
-        {
-            var tag = tags[i];
-            if (tag.X < 0 || tag.Y < 0 || tag.X + tag.Width > screen.X || tag.Y + tag.Height > screen.Y)
-                return $"name at {tag} cut by the edge";
-            for (var j = i + 1; j < tags.Count; j++)
-            {
-                if (tag.Overlaps(tags[j]))
-                    return $"names at {tag} and {tags[j]} overlap";
-            }
-            foreach (var other in interfaceRects)
-            {
-                if (tag.Overlaps(other))
-                    return $"name at {tag} over the interface at {other}";
-            }
-        }
-        return null;
-    }
-
-    /// <summary>The share of a disc hidden under the discs drawn after it, found by sampling a grid over it.</summary>
-    public static float CoveredShare(ReadOnlySpan<(Vector2 Centre, float Radius)> discs, int index)
-    {
-        const int Samples = 15;
-        var (centre, radius) = discs[index];
-        var (inside, covered) = (0, 0);
-        for (var x = 0; x < Samples; x++)
-        for (var y = 0; y < Samples; y++)
-        {
-            var offset = new Vector2(x + 0.5f, y + 0.5f) / Samples * 2 - Vector2.One;
-            if (offset.LengthSquared() > 1)
-                continue;
-            inside++;
-            var point = centre + offset * radius;
-            for (var above = index + 1; above < discs.Length; above++)
-            {
-                if (Vector2.DistanceSquared(point, discs[above].Centre) <= discs[above].Radius * discs[above].Radius)
-                {
-                    covered++;
-                    break;
-                }
-            }
-        }
-        return inside == 0 ? 0 : (float)covered / inside;
-    }
-
-    private static float Opacity(SceneObject item)
-    {
-        var alpha = 1f;
-        for (var at = item; at is not null; at = at.Parent)
-        {
-            if (at.Get<CanvasGroup>() is { } group)
-                alpha *= group.Alpha;
-        }
-        return alpha;
-    }
-
-    /// <summary>The box around a name's letters and arrow as drawn.</summary>
-    private static Rect DrawnBounds(SceneObject tag)
-    {
-        Rect? bounds = null;
-        foreach (var part in tag.Children)
-        {
-            if (
-                part is not UiRect rect
-                || !part.ActiveInHierarchy
-                || part.Get<Graphic>() is not { Enabled: true } graphic
-            )
-                continue;
-            var box = rect.ScreenRect;
-            if (graphic is TextView text)
-            {
-                var letters = MathF.Min(box.Width, text.Measure().X);
-                box = new Rect(box.Center.X - letters / 2, box.Y, letters, box.Height);
-            }
-            bounds = bounds?.Union(box) ?? box;
-        }
-        return bounds ?? default;
-    }
-
-    private static void CollectDrawn(SceneObject item, List<Rect> into)
-    {
-        // Reticles ride on the runners they aim at, where the names are too.
-        if (
-            !item.ActiveInHierarchy
-            || item.Get<RaceUIPlayerNames>() is not null
-            || item.Get<PowerUpTargetUIs>() is not null
-        )
-            return;
-        if (item is UiRect rect && item.Get<Graphic>() is { Enabled: true, Alpha: > 0 } && Opacity(item) > Visible)
-            into.Add(rect.ScreenRect);
-        foreach (var child in item.Children)
-            CollectDrawn(child, into);
-    }
+        item.Material.MaxFog >= 1 && (item.Owner is null || Scenery.Contains(item.Owner.Layer));
 
     private void Note(int count, string what)
     {
         if (count < 5)
-            Notes.Add($"frame {Frames}: {what}");
+            Notes.Add($"frame {Clock.Frame}: {what}");
     }
 }

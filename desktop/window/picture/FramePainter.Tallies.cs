@@ -1,9 +1,12 @@
 namespace Zephlings.Desktop;
 
-// What the pictures showed, counted for whoever asked as each camera's picture is drawn.
+// What the pictures showed, counted for whoever asked as each camera's picture is drawn, and the interface drawn over them.
 internal sealed partial class FramePainter
 {
     public List<PixelTally> Tallies { get; } = [];
+
+    /// <summary>The interface of the last frame painted.</summary>
+    public UiFrame Interface => ui.Frame;
 
     // Those that take the picture's depth as it is go before those that lay it down again.
     private void CountPixels(Camera camera, int samplesPerPixel)

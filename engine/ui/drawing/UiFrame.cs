@@ -17,10 +17,20 @@ public record struct UiBatch(
     float Alpha = 1
 );
 
+/// <summary>
+/// A graphic as a frame drew it: the opacity that the groups above it faded it to, the rectangle that clips it, and
+/// the run of the frame's vertices that its quads took, or else whether it drew models.
+/// </summary>
+public readonly record struct DrawnGraphic(Graphic Graphic, float Alpha, Rect Clip, int Start, int Count, bool Models);
+
 /// <summary>Describes the interface as textured quads, from the bottom to the top, for a window to draw.</summary>
 public sealed class UiFrame
 {
+    /// <summary>Fainter than this, a graphic is left out of the picture.</summary>
+    public const float Unseen = 0.004f;
+
     private readonly UiStack stack = new();
+    private readonly List<DrawnGraphic> drawn = [];
     private readonly UiAtlas atlas = new();
     private readonly UiPainter painter;
 
@@ -30,6 +40,9 @@ public sealed class UiFrame
 
     /// <summary>The steps of drawing, quads and models, from the bottom to the top.</summary>
     public List<UiBatch> Batches { get; } = [];
+
+    /// <summary>The graphics that this frame drew, from the bottom to the top.</summary>
+    public IReadOnlyList<DrawnGraphic> Drawn => drawn;
 
     /// <summary>
     /// The photographs that this frame's quads show and that are not taken yet. Each is to be developed before the
@@ -47,6 +60,7 @@ public sealed class UiFrame
     {
         Vertices.Clear();
         Batches.Clear();
+        drawn.Clear();
         atlas.BeginFrame();
         painter.PixelsPerUnit = pixelsPerUnit;
 
@@ -59,12 +73,33 @@ public sealed class UiFrame
             WorldText.All.ForEach(text => text.Paint(painter, camera));
         foreach (var (graphic, alpha, clip, _) in layers)
         {
-            if (alpha * graphic.Alpha < 0.004f || !IsInSight(graphic, clip))
+            if (alpha * graphic.Alpha < Unseen || !IsInSight(graphic, clip))
                 continue;
+            var (start, batches) = (Vertices.Count, Batches.Count);
             painter.Begin(graphic.Owner.LocalToWorld.Flattened(), alpha, clip);
             graphic.Paint(painter);
+            var models = Batches.Count > batches && Batches[^1].Models is not null;
+            drawn.Add(new DrawnGraphic(graphic, alpha, clip, start, Vertices.Count - start, models));
         }
         KeepReady();
+    }
+
+    /// <summary>
+    /// The part of the screen that a graphic drawn in this frame covers: the box around its quads, or its rectangle
+    /// when it drew models, cut to its clip. Empty when none of it shows.
+    /// </summary>
+    public Rect AreaOf(in DrawnGraphic graphic)
+    {
+        var area = graphic.Models ? graphic.Graphic.UiRect.ScreenRect : default;
+        if (graphic.Count > 0)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var i = graphic.Start; i < graphic.Start + graphic.Count; i++)
+                (min, max) = (Vector2.Min(min, Vertices[i].Position), Vector2.Max(max, Vertices[i].Position));
+            area = Rect.FromCorners(min, max);
+        }
+        var shown = area.Intersection(graphic.Clip);
+        return shown.HasArea() ? shown : default;
     }
 
     /// <summary>Paints what is kept ready, shown or not, for its pictures alone: its quads are dropped again.</summary>

@@ -96,4 +96,32 @@ public class LayoutTests : UiTest
         frame.Build(1);
         Assert.Equal((true, 4), (frame.CoversScreen, frame.Vertices.Count));
     }
+
+    [Fact]
+    public void A_frame_lists_what_it_drew_faded_by_the_groups_that_are_on_and_cut_by_its_masks()
+    {
+        var half = Box(Screen, 0, 0, 100, 100);
+        half.Add(new CanvasGroup { Alpha = 0.5f });
+        var faded = Box(half, 0, 0, 10, 10).Add<Image>();
+        var gone = Box(Screen, 0, 0, 100, 100);
+        gone.Add(new CanvasGroup { Alpha = 0 });
+        var hidden = Box(gone, 0, 0, 10, 10).Add<Image>();
+        var off = Box(Screen, 0, 0, 100, 100);
+        off.Add(new CanvasGroup { Alpha = 0, Enabled = false });
+        var whole = Box(off, 0, 0, 10, 10).Add<Image>();
+        var mask = Box(Screen, 200, 200, 50, 50);
+        mask.Add<ClipMask>();
+        var cut = Box(mask, 25, 0, 50, 50).Add<Image>();
+        var beyond = Box(Screen, Display.Width + 20, 0, 200, 50).Add(new TextView { Text = "Beyond" });
+
+        var frame = new UiFrame();
+        frame.Build(1);
+        var drawn = frame.Drawn.ToDictionary(each => each.Graphic);
+
+        Assert.False(drawn.ContainsKey(hidden));
+        Assert.Equal((0.5f, 1f), (drawn[faded].Alpha, drawn[whole].Alpha));
+        Assert.Equal(0.5f, frame.Vertices[drawn[faded].Start].Color.A);
+        Assert.Equal(new Rect(225, 200, 25, 50), frame.AreaOf(drawn[cut]));
+        Assert.Equal(default, frame.AreaOf(drawn[beyond]));
+    }
 }

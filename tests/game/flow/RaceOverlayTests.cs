@@ -131,17 +131,32 @@ public sealed class RaceOverlayTests : IDisposable
         var body = Body(Human);
         Screens.Get<RaceUI>().ShowPanels(RaceUI.Panels.PlayerNames);
         PlaceAt(body, tag, 8, -2);
-        play.Step(3);
-        var start = tag.Owner.Position;
+        play.Step(10);
+        var start = tag.Owner.Position.X;
 
+        // Shown, it trails a runner that has stepped aside, a little way in the first frame, and catches up.
         PlaceAt(body, tag, 8, 2);
-        play.Step();
-        var wanted = Lens.WorldToScreen(HeadPoint(tag)).XY;
-        var moved = tag.Owner.Position;
-        play.Step(30);
+        var path = Enumerable.Range(0, 20).Select(_ => Step(tag)).ToList();
+        var wanted = Lens.WorldToScreen(HeadPoint(tag)).X;
+        Assert.InRange(path[0], start + 1, start + (wanted - start) / 2);
+        Assert.Equal(path.Order(), path);
+        Assert.Equal(wanted, path[^1], 1);
 
-        Assert.InRange(moved.X, start.X + 1, wanted.X - 1);
-        Assert.Equal(wanted.X, tag.Owner.Position.X, 1);
+        // Hidden, as it is for the frames after it is shown again, it goes straight to its runner and shows there.
+        tag.Enabled = false;
+        tag.Enabled = true;
+        PlaceAt(body, tag, 8, -2);
+        var back = Lens.WorldToScreen(HeadPoint(tag)).X;
+        var frames = Enumerable.Range(0, 4).Select(_ => (X: Step(tag), tag.group.Alpha)).ToList();
+        var shown = frames.FindIndex(frame => frame.Alpha > 0);
+        Assert.True(shown > 0, $"shown in the first frame: {string.Join(", ", frames)}");
+        Assert.Equal(back, frames[shown].X, 1);
+    }
+
+    private float Step(RaceUIPlayerName tag)
+    {
+        play.Step();
+        return tag.Owner.Position.X;
     }
 
     private static SceneObject Body(Player player) => player.gameState.transform;

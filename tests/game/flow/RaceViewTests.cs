@@ -110,34 +110,41 @@ public sealed class RaceViewTests : WholeGameTest
     }
 
     [Fact]
-    public void On_the_start_grid_the_runner_is_in_view_and_the_checks_see_names_and_heads_pile_up()
+    public void On_the_start_grid_names_are_drawn_over_their_runners_and_the_check_sees_one_drawn_elsewhere()
     {
-        var hud = Scenes.FindComponent<RaceUIController>()!;
-        var names = hud.playerNamesPanel.Get<RaceUIPlayerNames>()!;
-        var controls = Scenes.FindComponents<CharacterControls>().Single();
-        var view = new RaceView(names, hud.rect, [hud.Owner, controls.Owner]) { Scenery = Scenery };
+        var names = Scenes.FindComponent<RaceUIController>()!.playerNamesPanel.Get<RaceUIPlayerNames>()!;
+        var view = new RaceView(Play, names) { Scenery = Scenery };
         for (var frame = 0; frame < 90; frame++)
         {
             Play.Step();
             view.Check(Lens, race.HumanPlayer);
         }
-        Assert.Equal(0, view.RunnerOutOfViewFrames);
-        Assert.True(names.Tags.Count(tag => tag.group.Alpha > RaceView.Visible) >= 3);
+        Assert.Equal(0, view.StrayNameFrames);
+        Assert.True(names.Tags.Count(tag => Play.IsDrawn(tag.playerName)) >= 3);
 
-        // Runners side by side: their names and heads lie over each other, as drawn.
-        var (tagsBefore, headsBefore) = (view.TagOverlapFrames, view.HiddenHeadFrames);
-        foreach (var tag in names.Tags)
-            tag.Enabled = false;
-        hud.Enabled = false;
-        foreach (var tag in names.Tags)
+        // A name left where another runner's should be: not at once, as it may be catching up, but soon, and only while
+        // its group lets it show.
+        var stray = names.Tags.First(tag => Play.IsDrawn(tag.playerName));
+        stray.Enabled = false;
+        stray.Owner.Position += new Vector3(400, 0, 0);
+        (int Alpha, bool Enabled, bool Strays)[] cases = [(0, true, false), (1, true, true), (0, false, true)];
+        foreach (var (alpha, enabled, strays) in cases)
         {
-            tag.group.Alpha = 1;
-            tag.Owner.Position = names.Tags[0].Owner.Position + new Vector3(Rng.Range(-20, 20), 0, 0);
+            (stray.group.Alpha, stray.group.Enabled) = (alpha, enabled);
+            var before = view.StrayNameFrames;
+            Play.Step();
+            view.Check(Lens, race.HumanPlayer);
+            Assert.Equal(before, view.StrayNameFrames);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                Play.Step();
+                view.Check(Lens, race.HumanPlayer);
+            }
+            Assert.Equal(strays, view.StrayNameFrames > before);
+            (stray.group.Alpha, stray.group.Enabled) = (0, true);
+            Play.Step();
+            view.Check(Lens, race.HumanPlayer);
         }
-        foreach (var marker in hud.rect.Children.OfType<UiRect>())
-            marker.AnchoredPosition = new Vector2(300, 0);
-        view.Check(Lens, race.HumanPlayer);
-        Assert.Equal((tagsBefore + 1, headsBefore + 1), (view.TagOverlapFrames, view.HiddenHeadFrames));
     }
 
     [Fact]

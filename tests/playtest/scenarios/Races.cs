@@ -46,9 +46,9 @@ public sealed class Races : Scenario
         play.Figures["bytesPerFrame"] = (GC.GetTotalAllocatedBytes() - allocated) / Clock.Frame;
         if (views.Count > 0)
         {
-            play.Figures["pictures"] = views.Sum(view => view.Pictures);
-            play.Figures["tagOverlapFrames"] = views.Sum(view => view.TagOverlapFrames);
-            play.Figures["hiddenHeadFrames"] = views.Sum(view => view.HiddenHeadFrames);
+            play.Figures["pictures"] = views.Sum(view => view.Frames);
+            play.Figures["watchedFalls"] = races.Sum(race => race[0].Falls);
+            play.Figures["strayNameFrames"] = views.Sum(view => view.StrayNameFrames);
             play.Figures["runnerOutOfViewFrames"] = views.Sum(view => view.RunnerOutOfViewFrames);
             play.Figures["emptyPictureFrames"] = views.Sum(view => view.EmptyPictureFrames);
             foreach (var note in views.SelectMany(view => view.Notes))
@@ -56,11 +56,11 @@ public sealed class Races : Scenario
         }
 
         play.Check(wins[0] != null, "every race to have a finisher");
-        // Names and heads may touch where their runners are close: they are counted, not failed.
         play.Check(
             views.All(view => view is { RunnerOutOfViewFrames: 0, EmptyPictureFrames: 0 }),
             "the followed runner and the track it runs on in every picture, falls included"
         );
+        play.Check(views.All(view => view.StrayNameFrames == 0), "every name drawn over its own runner");
         play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
         play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
         play.Check(hardest < easiest, "the hardest drivers to beat the easiest on average");

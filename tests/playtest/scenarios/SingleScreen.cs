@@ -72,7 +72,7 @@ public sealed class SingleScreen : Scenario
             ran |= Screens.InstancesReadOnly.Any(each =>
                 screen.IsInstanceOfType(each) && each.State == ScreenState.Executing
             );
-            drawn |= ran && IsOnShow(view is null ? RunningViews() : [view]);
+            drawn |= ran && IsOnShow(play, view is null ? RunningViews() : [view]);
         }
         play.Host.Stepped += Watch;
 
@@ -90,10 +90,10 @@ public sealed class SingleScreen : Scenario
         play.Check(drawn, $"{screen.Name} to be on show while it runs, with its {view?.Name ?? "views"}");
     }
 
-    private static bool IsOnShow(IReadOnlyCollection<Type> views) =>
+    private static bool IsOnShow(Playtest play, IReadOnlyCollection<Type> views) =>
         Scenes
             .FindComponents<Component>()
-            .Any(each => views.Any(view => view.IsInstanceOfType(each)) && Playtest.IsOnShow(each));
+            .Any(each => views.Any(view => view.IsInstanceOfType(each)) && play.IsOnShow(each));
 
     private static Type[] RunningViews() =>
         [

@@ -42,7 +42,7 @@ internal sealed class Sightings
         {
             if (text.Overflows || text.Text.Contains(MissingText))
                 badTexts.Add($"{text.Owner.Path}: \"{text.PlainText}\"");
-            if (DrawnSize(text) is < SmallestText - 0.05f and var size)
+            if (DrawnSize(play, text) is < SmallestText - 0.05f and var size)
                 smallTexts.Add($"{text.Owner.Path}: \"{text.PlainText}\" at {size:0.#}");
         }
     }
@@ -67,13 +67,9 @@ internal sealed class Sightings
     /// The size a text is drawn at on the logical screen, after it has shrunk to fit and been scaled with what holds
     /// it; none when nothing of it is on show.
     /// </summary>
-    private static float? DrawnSize(TextView text)
+    private static float? DrawnSize(Playtest play, TextView text)
     {
-        if (!text.IsActiveAndEnabled || string.IsNullOrWhiteSpace(text.PlainText) || text.Owner is not UiRect rect)
-            return null;
-        // What is scaled down to nothing is not drawn at all.
-        var (alpha, visible, _) = Playtest.AsDrawn(rect, text.Color.A);
-        if (alpha < Playtest.Unseen || !visible)
+        if (string.IsNullOrWhiteSpace(text.PlainText) || text.Owner is not UiRect rect || !play.IsDrawn(text))
             return null;
         var toScreen = rect.LocalToWorld;
         return text.ShownFontSize * MathF.Sqrt(MathF.Abs(toScreen.M11 * toScreen.M22 - toScreen.M12 * toScreen.M21));
