@@ -23,6 +23,7 @@ internal sealed class StaticBatches
 
     /// <summary>Some batch has changed since all of them were last merged.</summary>
     private bool isWaiting;
+    private TimeSpan longestMerge;
 
     /// <summary>How many merges have been made, at any range.</summary>
     public int Merges { get; private set; }
@@ -70,16 +71,27 @@ internal sealed class StaticBatches
         }
     }
 
-    /// <summary>Merges the batches that changed, each at every range, while the time lasts.</summary>
+    /// <summary>
+    /// Merges the batches that changed at every range, one merge after another only while the longest so far still
+    /// fits in what is left of the budget since <paramref name="start"/>.
+    /// </summary>
     public void MergeWaiting(long start, TimeSpan budget)
     {
         if (!isWaiting)
             return;
         foreach (var (key, batch) in batches)
         {
-            if (Stopwatch.GetElapsedTime(start) >= budget)
-                return;
-            batch.MergeAll(key.Material);
+            for (var range = Range.Near; range <= Range.Far; range++)
+            {
+                if (batch.IsMerged(range))
+                    continue;
+                if (Stopwatch.GetElapsedTime(start) + longestMerge >= budget)
+                    return;
+                var begun = Stopwatch.GetTimestamp();
+                batch.MergeAhead(range, key.Material);
+                var took = Stopwatch.GetElapsedTime(begun);
+                longestMerge = took > longestMerge ? took : longestMerge;
+            }
         }
         isWaiting = false;
     }
@@ -181,17 +193,14 @@ internal sealed class StaticBatches
 
         public MeshData DataAt(Range range) => merged[(int)range] ??= Merge(range);
 
-        /// <summary>Merges every range not merged yet, and readies what a camera's view will sift them with.</summary>
-        public void MergeAll(Material material)
+        public bool IsMerged(Range range) => merged[(int)range] is not null;
+
+        /// <summary>Merges a range before it is drawn, with what a camera's view will sift it with.</summary>
+        public void MergeAhead(Range range, Material material)
         {
-            for (var range = Range.Near; range <= Range.Far; range++)
-            {
-                if (merged[(int)range] is not null)
-                    continue;
-                var geometry = DataAt(range);
-                if (SceneView.MaySift(material, geometry.Slots[0].Length))
-                    geometry.SieveOf(0);
-            }
+            var geometry = DataAt(range);
+            if (SceneView.MaySift(material, geometry.Slots[0].Length))
+                geometry.SieveOf(0);
         }
 
         private MeshData Merge(Range range)
