@@ -23,7 +23,6 @@ internal sealed class StaticBatches
 
     /// <summary>Some batch has changed since all of them were last merged.</summary>
     private bool isWaiting;
-    private TimeSpan longestMerge;
 
     /// <summary>How many merges have been made, at any range.</summary>
     public int Merges { get; private set; }
@@ -72,8 +71,8 @@ internal sealed class StaticBatches
     }
 
     /// <summary>
-    /// Merges the batches that changed at every range, one merge after another only while the longest so far still
-    /// fits in what is left of the budget since <paramref name="start"/>.
+    /// Merges the batches that changed at every range while the budget since <paramref name="start"/> lasts. A frame
+    /// that has time left always merges, so that a race's scenery is done before the race whatever the machine.
     /// </summary>
     public void MergeWaiting(long start, TimeSpan budget)
     {
@@ -85,12 +84,9 @@ internal sealed class StaticBatches
             {
                 if (batch.IsMerged(range))
                     continue;
-                if (Stopwatch.GetElapsedTime(start) + longestMerge >= budget)
+                if (Stopwatch.GetElapsedTime(start) >= budget)
                     return;
-                var begun = Stopwatch.GetTimestamp();
                 batch.MergeAhead(range, key.Material);
-                var took = Stopwatch.GetElapsedTime(begun);
-                longestMerge = took > longestMerge ? took : longestMerge;
             }
         }
         isWaiting = false;
