@@ -22,14 +22,17 @@ public static class Assets
     /// </summary>
     public static T Define<T>(string name, Action<T> fill)
         where T : Asset, new() =>
-        Make<T>(
-            name,
-            asset =>
-            {
-                fill(asset);
-                filled.Enqueue(asset);
-            }
-        );
+        // Asked for every frame by some, so what is known is found before anything is made to fill it.
+        built.TryGetValue((typeof(T), name), out var known)
+            ? (T)known!
+            : Make<T>(
+                name,
+                asset =>
+                {
+                    fill(asset);
+                    filled.Enqueue(asset);
+                }
+            );
 
     /// <summary>The dormant object tree of this name, for <see cref="EngineObject.Instantiate{T}(T)"/> to copy.</summary>
     public static SceneObject Template(string name, Action<SceneObject> build) => Template<SceneObject>(name, build);

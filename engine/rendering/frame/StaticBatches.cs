@@ -70,16 +70,24 @@ internal sealed class StaticBatches
         }
     }
 
-    /// <summary>Merges the batches that changed, each at every range, while the time lasts.</summary>
+    /// <summary>
+    /// Merges the batches that changed at every range while the budget since <paramref name="start"/> lasts. A frame
+    /// that has time left always merges, so that a race's scenery is done before the race whatever the machine.
+    /// </summary>
     public void MergeWaiting(long start, TimeSpan budget)
     {
         if (!isWaiting)
             return;
         foreach (var (key, batch) in batches)
         {
-            if (Stopwatch.GetElapsedTime(start) >= budget)
-                return;
-            batch.MergeAll(key.Material);
+            for (var range = Range.Near; range <= Range.Far; range++)
+            {
+                if (batch.IsMerged(range))
+                    continue;
+                if (Stopwatch.GetElapsedTime(start) >= budget)
+                    return;
+                batch.MergeAhead(range, key.Material);
+            }
         }
         isWaiting = false;
     }
@@ -181,17 +189,14 @@ internal sealed class StaticBatches
 
         public MeshData DataAt(Range range) => merged[(int)range] ??= Merge(range);
 
-        /// <summary>Merges every range not merged yet, and readies what a camera's view will sift them with.</summary>
-        public void MergeAll(Material material)
+        public bool IsMerged(Range range) => merged[(int)range] is not null;
+
+        /// <summary>Merges a range before it is drawn, with what a camera's view will sift it with.</summary>
+        public void MergeAhead(Range range, Material material)
         {
-            for (var range = Range.Near; range <= Range.Far; range++)
-            {
-                if (merged[(int)range] is not null)
-                    continue;
-                var geometry = DataAt(range);
-                if (SceneView.MaySift(material, geometry.Slots[0].Length))
-                    geometry.SieveOf(0);
-            }
+            var geometry = DataAt(range);
+            if (SceneView.MaySift(material, geometry.Slots[0].Length))
+                geometry.SieveOf(0);
         }
 
         private MeshData Merge(Range range)

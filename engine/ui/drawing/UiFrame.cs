@@ -102,13 +102,17 @@ public sealed class UiFrame
         return shown.HasArea() ? shown : default;
     }
 
-    /// <summary>Paints what is kept ready, shown or not, for its pictures alone: its quads are dropped again.</summary>
+    /// <summary>
+    /// Paints what is kept ready, shown or not, for its pictures alone: its quads are dropped again. A frame draws at
+    /// most one picture of it that is not in the atlas yet, as a large drawing takes a good part of a frame.
+    /// </summary>
     private void KeepReady()
     {
         if (KeptReady.All.Count == 0)
             return;
         // The first quads may have gone on in the last batch.
         var (vertices, batches, last) = (Vertices.Count, Batches.Count, Batches.Count > 0 ? Batches[^1] : default);
+        var drawnBefore = atlas.Drawn;
         foreach (var kept in KeptReady.All)
             PaintAll(kept.Owner);
         Vertices.RemoveRange(vertices, Vertices.Count - vertices);
@@ -118,7 +122,7 @@ public sealed class UiFrame
 
         void PaintAll(SceneObject item)
         {
-            for (var i = 0; i < item.Components.Count; i++)
+            for (var i = 0; i < item.Components.Count && atlas.Drawn == drawnBefore; i++)
             {
                 if (item.Components[i] is Graphic graphic and not ModelView)
                 {
@@ -126,7 +130,7 @@ public sealed class UiFrame
                     graphic.Paint(painter);
                 }
             }
-            for (var i = 0; i < item.Children.Count; i++)
+            for (var i = 0; i < item.Children.Count && atlas.Drawn == drawnBefore; i++)
                 PaintAll(item.Children[i]);
         }
     }

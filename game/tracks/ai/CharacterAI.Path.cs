@@ -12,6 +12,9 @@ public partial class CharacterAI
     private LevelPath? levelPath;
     private (LevelPath? Route, int Lane) globalPathSource;
 
+    /// <summary>Every lane laid so far, for a runner that goes back and forth between routes at their branches.</summary>
+    private readonly Dictionary<(LevelPath Route, int Lane), AIPath> lanes = [];
+
     /// <summary>The whole route in the runner's lane.</summary>
     public AIPath globalPath { get; private set; } = new();
     public AIPathPoint globalProjection { get; private set; } = new();
@@ -70,8 +73,14 @@ public partial class CharacterAI
         }
         else
         {
+            globalPath.Remove(ownPoint);
             globalPathSource = (levelPath, laneIndex);
-            globalPath = levelPath.ToAIPath(0, laneIndex, aiSettings.laneCount, profile.PathOptimization);
+            if (!lanes.TryGetValue((levelPath, laneIndex), out var lane))
+            {
+                lane = levelPath.ToAIPath(0, laneIndex, aiSettings.laneCount, profile.PathOptimization);
+                lanes[(levelPath, laneIndex)] = lane;
+            }
+            globalPath = lane;
         }
         if (aiSettings.includeCharacterInPath)
             globalPath.Insert(ownPoint.ReuseAt(State.position));

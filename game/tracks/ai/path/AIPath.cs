@@ -153,7 +153,10 @@ public partial class AIPath : Model
         return window;
     }
 
-    /// <summary>Replaces the points by samples of a smooth curve through them, a step of its parameter apart.</summary>
+    /// <summary>
+    /// Replaces the points by samples of a smooth curve through them, a step of its parameter apart. The points that it
+    /// replaces are this path's own, so they are kept for the next path.
+    /// </summary>
     public void Resample(float sampleDistance)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleDistance);
@@ -164,6 +167,8 @@ public partial class AIPath : Model
             ControlPoints.Add(points[0].position);
         Smoothing.UpdateControlPoints(ControlPoints);
 
+        foreach (var point in points)
+            SparePoints.Push(point);
         points.Clear();
         for (var t = 0f; ControlPoints.Count > 1 && t < Smoothing.length; t += sampleDistance)
             points.Add(NewPoint(Smoothing.Evaluate(t, Spline.Method.CatmullRom)));
