@@ -37,9 +37,6 @@ public partial class KinematicMotionBehaviour : ModelBehaviour<CharacterGameStat
 
     /// <summary>Left out, it is the motor on this object.</summary>
     public CharacterMotor motor = null!;
-
-    private readonly SpeedParameters speedNow = new();
-    private readonly AdherenceParameters adherenceNow = new();
     public float gravity = 40;
     public float maxFallSpeed = 20;
     public float maxUpSpeed = 60;
@@ -229,12 +226,8 @@ public partial class KinematicMotionBehaviour : ModelBehaviour<CharacterGameStat
         model.onStopMotion -= Stop;
     }
 
-    // Written afresh each step for the status effects to multiply into, rather than made anew.
-    private (SpeedParameters, AdherenceParameters) CurrentParameters()
-    {
-        model.player.character.ParametersAt(model.player.characterLevel, State.isGrounded, speedNow, adherenceNow);
-        return (speedNow, adherenceNow);
-    }
+    private (SpeedParameters, AdherenceParameters) CurrentParameters() =>
+        State.isGrounded ? (model.Speed, model.GroundAdherence) : (model.AirSpeed, model.AirAdherence);
 
     private void Move(
         CharacterMotionState state,

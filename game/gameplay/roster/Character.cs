@@ -69,13 +69,6 @@ public class Character : ScriptableModel
 
     public AdherenceParameters GetAirAdherence(int level) => AtLevel(Rules.BaseAirAdherence, level);
 
-    /// <summary>Writes the records of one step on the ground or in the air into those given, as the motion asks each step.</summary>
-    public void ParametersAt(int level, bool grounded, SpeedParameters speed, AdherenceParameters adherence)
-    {
-        AtLevel(grounded ? Rules.BaseGroundSpeed : Rules.BaseAirSpeed, level, speed);
-        AtLevel(grounded ? Rules.BaseGroundedAdherence : Rules.BaseAirAdherence, level, adherence);
-    }
-
 #pragma warning disable IDE0060 // Asked for by level like the others, though every level jumps alike.
     public JumpParameters GetJumpParameters(int level) => Rules.JumpParameters.Clone();
 #pragma warning restore IDE0060
@@ -93,20 +86,18 @@ public class Character : ScriptableModel
         testAdherenceStopBonus = GetAdherenceStopBonus(testLevel);
     }
 
-    private SpeedParameters AtLevel(SpeedParameters basis, int level, SpeedParameters? into = null)
-    {
-        var speed = into ?? new SpeedParameters();
-        speed.acceleration = basis.acceleration * GetAccelerationMultiplier(level);
-        speed.maxSpeed = basis.maxSpeed * GetSpeedMultiplier(level);
-        return speed;
-    }
+    private SpeedParameters AtLevel(SpeedParameters basis, int level) =>
+        new()
+        {
+            acceleration = basis.acceleration * GetAccelerationMultiplier(level),
+            maxSpeed = basis.maxSpeed * GetSpeedMultiplier(level),
+        };
 
-    private AdherenceParameters AtLevel(AdherenceParameters basis, int level, AdherenceParameters? into = null)
-    {
-        var adherence = into ?? new AdherenceParameters();
-        adherence.acceleration = basis.acceleration + GetAdherenceAccelerationBonus(level);
-        adherence.turn = basis.turn + GetAdherenceTurnBonus(level);
-        adherence.stop = basis.stop + GetAdherenceStopBonus(level);
-        return adherence;
-    }
+    private AdherenceParameters AtLevel(AdherenceParameters basis, int level) =>
+        new()
+        {
+            acceleration = basis.acceleration + GetAdherenceAccelerationBonus(level),
+            turn = basis.turn + GetAdherenceTurnBonus(level),
+            stop = basis.stop + GetAdherenceStopBonus(level),
+        };
 }

@@ -17,6 +17,6 @@ public class CharacterGraphProjection : ModelBehaviour<CharacterGameState>
     protected override void EachFrame()
     {
         if (model?.graph is { } graph)
-            model.graphProjection = graph.Project(model.Position, model.graphProjection);
+            model.graphProjection = graph.Project(model.Position);
     }
 }

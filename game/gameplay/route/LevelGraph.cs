@@ -32,9 +32,7 @@ public class LevelGraph : Model
     public AIPath? GetAIPath(int seed, int laneIndex, int laneCount, float pathDifficulty, int pathOpimization) =>
         GetPath(pathDifficulty)?.ToAIPath(seed, laneIndex, laneCount, pathOpimization);
 
-    /// <summary>Where on the route a position is nearest; written into <paramref name="into"/> if given.</summary>
-    public GraphProjection Project(Vector3 position, GraphProjection? into = null) =>
-        edges.Project(points, position, into);
+    public GraphProjection Project(Vector3 position) => edges.Project(points, position);
 
     public void ComputePoints()
     {

@@ -13,17 +13,13 @@ internal sealed class RouteEdges
 
     public void Invalidate() => isLaidOut = false;
 
-    /// <summary>
-    /// The nearest point of any edge; of two equally near edges, the first wins. Written into <paramref name="into"/>
-    /// if given, for a runner that is placed every frame and keeps only the latest.
-    /// </summary>
-    public GraphProjection Project(List<LevelPoint> points, Vector3 position, GraphProjection? into = null)
+    /// <summary>The nearest point of any edge, as a new record; of two equally near edges, the first wins.</summary>
+    public GraphProjection Project(List<LevelPoint> points, Vector3 position)
     {
         if (!isLaidOut)
             LayOut(points);
 
-        var projection = into ?? new GraphProjection();
-        (projection.position, projection.previousPoint, projection.nextPoint) = (default, null, null);
+        var projection = new GraphProjection();
         var best = float.PositiveInfinity;
         foreach (ref readonly var edge in CollectionsMarshal.AsSpan(edges))
         {

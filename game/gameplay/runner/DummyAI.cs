@@ -6,15 +6,17 @@ public class DummyAI : ModelBehaviour<CharacterGameState>
     public float runSpeed = 1;
     public bool jump;
 
-    private readonly CharacterInput input = new();
-
     protected override void EachFrame()
     {
         if (model is null)
             return;
-        input.Reset();
-        (input.isMoveInput, input.moveDirection) = (runSpeed > 0, runDirection.ToVector3X0Y());
-        (input.moveSpeed, input.isJumpRequest) = (runSpeed, jump);
+        var input = new CharacterInput
+        {
+            isMoveInput = runSpeed > 0,
+            moveDirection = runDirection.ToVector3X0Y(),
+            moveSpeed = runSpeed,
+            isJumpRequest = jump,
+        };
         model.UpdateInput(input, forceControl: true);
         model.UpdateInputEffects();
     }

@@ -12,9 +12,6 @@ public partial class CharacterAI
     private LevelPath? levelPath;
     private (LevelPath? Route, int Lane) globalPathSource;
 
-    /// <summary>Every lane laid so far, for a runner that goes back and forth between routes at their branches.</summary>
-    private readonly Dictionary<(LevelPath Route, int Lane), AIPath> lanes = [];
-
     /// <summary>The whole route in the runner's lane.</summary>
     public AIPath globalPath { get; private set; } = new();
     public AIPathPoint globalProjection { get; private set; } = new();
@@ -73,14 +70,8 @@ public partial class CharacterAI
         }
         else
         {
-            globalPath.Remove(ownPoint);
             globalPathSource = (levelPath, laneIndex);
-            if (!lanes.TryGetValue((levelPath, laneIndex), out var lane))
-            {
-                lane = levelPath.ToAIPath(0, laneIndex, aiSettings.laneCount, profile.PathOptimization);
-                lanes[(levelPath, laneIndex)] = lane;
-            }
-            globalPath = lane;
+            globalPath = levelPath.ToAIPath(0, laneIndex, aiSettings.laneCount, profile.PathOptimization);
         }
         if (aiSettings.includeCharacterInPath)
             globalPath.Insert(ownPoint.ReuseAt(State.position));
@@ -91,8 +82,8 @@ public partial class CharacterAI
     {
         globalProjection = globalPath.ProjectOptimized(State.position);
         localPath.Release();
-        // The released path is laid again, as this happens every frame while the runner is in the air.
-        globalPath.Extract(globalProjection.progression, -aiSettings.probingStart, aiSettings.probindEnd, localPath);
+        localPath =
+            globalPath.Extract(globalProjection.progression, -aiSettings.probingStart, aiSettings.probindEnd) ?? new();
         localPath.Resample(aiSettings.probeSampling);
         localPath.Probe(motor);
         localPath.AnalyzeTerrain(pathSeed);

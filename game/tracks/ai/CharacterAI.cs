@@ -20,12 +20,6 @@ public partial class CharacterAI : ModelBehaviour<CharacterGameState>
     public bool execute;
 
     private readonly Run run = new();
-
-    /// <summary>Written afresh each frame rather than made anew, as there are five drivers a race.</summary>
-    private readonly CharacterInput input = new();
-
-    /// <summary>Where the runner is on its local path, written afresh each frame.</summary>
-    private readonly AIPathPoint ownProjection = new();
     private AISettings aiSettings = null!;
     private CharacterMotor motor = null!;
     private float lastComputationTime;
@@ -97,7 +91,7 @@ public partial class CharacterAI : ModelBehaviour<CharacterGameState>
         if (AI_COMPUTING >= aiSettings.maxAIComputationsPerFrame || !RefreshPaths())
             return;
 
-        localProjection = localPath.ProjectOptimized(State.position, ownProjection);
+        localProjection = localPath.ProjectOptimized(State.position);
         ComputeObstacles();
         if (areComputationsExpired && State.isGrounded)
         {
@@ -111,11 +105,7 @@ public partial class CharacterAI : ModelBehaviour<CharacterGameState>
 
     protected override void AfterFrame() => AI_COMPUTING = 0;
 
-    private void StandStill()
-    {
-        input.Reset();
-        model.UpdateInput(input, false);
-    }
+    private void StandStill() => model.UpdateInput(CharacterInput.NullInput.Clone(), false);
 
     private void Execute()
     {
@@ -131,8 +121,7 @@ public partial class CharacterAI : ModelBehaviour<CharacterGameState>
             State.speedFactor = model.AIProfile.SpeedFactorAt(model.player.raceDistanceToHumanPlayer);
         speedFactor = State.speedFactor;
 
-        var input = this.input;
-        input.Reset();
+        var input = new CharacterInput();
         foreach (var instruction in activeInstructions)
             instruction.ModifyInput(State, localProjection, localPath, ref input);
         foreach (var error in handledErrors)

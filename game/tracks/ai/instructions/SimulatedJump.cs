@@ -4,9 +4,6 @@ public class SimulatedJump(TerrainSegment segment, float anticipation = 0, float
 {
     private static readonly CurveCastTest Trajectory = new() { hitTriggers = TriggerPolicy.Collide };
 
-    /// <summary>Where a simulated runner is on the path, written afresh at each step of a simulation.</summary>
-    private readonly AIPathPoint simulatedAt = new();
-
     /// <summary>The take-off point, measured from the segment's start.</summary>
     public float jumpAnticipation = anticipation;
 
@@ -76,12 +73,12 @@ public class SimulatedJump(TerrainSegment segment, float anticipation = 0, float
         var simInput = new CharacterInput();
         var run = new Run(jumpSpeed);
         var trigger = GetJumpTrigger(path);
-        var projection = path.ProjectOptimized(simState.position, simulatedAt);
+        var projection = path.ProjectOptimized(simState.position);
         var iterations = 0;
 
         bool HasRunUpEnded()
         {
-            projection = path.ProjectOptimized(simState.position, simulatedAt);
+            projection = path.ProjectOptimized(simState.position);
             return ++iterations > CharacterAI.INFINITE_LOOP_BREAK || projection.progression >= trigger;
         }
 
@@ -93,7 +90,7 @@ public class SimulatedJump(TerrainSegment segment, float anticipation = 0, float
 
         CharacterInput JumpOn()
         {
-            projection = path.ProjectOptimized(simState.position, simulatedAt);
+            projection = path.ProjectOptimized(simState.position);
             simInput.isJumpRequest = true;
             return RunOn();
         }
@@ -131,9 +128,7 @@ public class SimulatedJump(TerrainSegment segment, float anticipation = 0, float
         var takeOff = terrainSegment.startGO;
         if (terrainSegment is Hole or Step or Pit && hit.Collider.Owner == takeOff && takeOff != terrainSegment.endGO)
             return JumpError.landOnWrongGo;
-        return
-            path.ProjectOptimized(hit.Point, simulatedAt).progression
-            < terrainSegment.EndProgression + settings.landingMargin
+        return path.ProjectOptimized(hit.Point).progression < terrainSegment.EndProgression + settings.landingMargin
             ? JumpError.landingTooShort
             : JumpError.none;
     }

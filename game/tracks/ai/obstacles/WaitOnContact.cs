@@ -6,7 +6,7 @@ public class WaitOnContact(Obstacle obstacle) : ObstacleInstruction(nameof(WaitO
         AIPathPoint atProjection,
         AIPath onPath,
         ref CharacterInput input
-    ) => input.Reset();
+    ) => input = CharacterInput.NullInput.Clone();
 
     public override bool SouldBeExecuted(CharacterMotionState atState, AIPathPoint atProjection, AIPath onPath) =>
         obstacle.isInContact;

@@ -80,13 +80,7 @@ public partial class AIPath : Model
     public AIPathPoint Project(Vector3 position) => ProjectOptimized(position);
 
     /// <summary>A new point on the path, nearest to a position as seen from above. Without a stretch, the position itself.</summary>
-    public AIPathPoint ProjectOptimized(Vector3 position) => ProjectOptimized(position, null);
-
-    /// <summary>
-    /// As <see cref="ProjectOptimized(Vector3)"/>, written into a point that is no one else's, for a driver that
-    /// projects itself every frame and keeps only the latest.
-    /// </summary>
-    public AIPathPoint ProjectOptimized(Vector3 position, AIPathPoint? into)
+    public AIPathPoint ProjectOptimized(Vector3 position)
     {
         var planar = position with { Y = 0 };
         var (nearest, along, least) = ((AIPathPoint?)null, 0f, float.PositiveInfinity);
@@ -99,7 +93,7 @@ public partial class AIPath : Model
                 (nearest, along, least) = (point, reach, distance);
         }
         return nearest?.next is { } next
-            ? AIPathPoint.Interpolate(nearest, next, nearest.progression + along, into)
+            ? AIPathPoint.Interpolate(nearest, next, nearest.progression + along)
             : new AIPathPoint(position) { index = -1, progression = initialProgression };
     }
 
@@ -124,22 +118,16 @@ public partial class AIPath : Model
             ComputePointsData();
     }
 
-    /// <summary>
-    /// A window on this path, which continues its progressions. It is laid into <paramref name="into"/> if given, a
-    /// path that was released, emptied first even when there is no window.
-    /// </summary>
-    public AIPath? Extract(float progression, float distanceBefore, float distanceAfter, AIPath? into = null)
+    /// <summary>A window on this path, which continues its progressions.</summary>
+    public AIPath? Extract(float progression, float distanceBefore, float distanceAfter)
     {
         var start = progression - distanceBefore;
         var span = distanceBefore + distanceAfter;
-        var window = into ?? new AIPath();
-        window.points.Clear();
-        window.terrainElements.Clear();
-        (window.initialProgression, window.length, window.isLoop) = (start, 0, false);
         if (GetPoint(start + span, true) is not { } last)
             return null;
 
         // Near the start of an open path the walk begins later than asked, so it runs on past the last point.
+        var window = new AIPath { initialProgression = start };
         var walked = 0f;
         for (var point = GetPoint(start, true); point != null; point = point.next)
         {
@@ -153,10 +141,7 @@ public partial class AIPath : Model
         return window;
     }
 
-    /// <summary>
-    /// Replaces the points by samples of a smooth curve through them, a step of its parameter apart. The points that it
-    /// replaces are this path's own, so they are kept for the next path.
-    /// </summary>
+    /// <summary>Replaces the points by samples of a smooth curve through them, a step of its parameter apart.</summary>
     public void Resample(float sampleDistance)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleDistance);
@@ -167,8 +152,6 @@ public partial class AIPath : Model
             ControlPoints.Add(points[0].position);
         Smoothing.UpdateControlPoints(ControlPoints);
 
-        foreach (var point in points)
-            SparePoints.Push(point);
         points.Clear();
         for (var t = 0f; ControlPoints.Count > 1 && t < Smoothing.length; t += sampleDistance)
             points.Add(NewPoint(Smoothing.Evaluate(t, Spline.Method.CatmullRom)));

@@ -36,17 +36,17 @@ public class AIPathPoint : Model
     /// <summary>The labels of the objects that the probe passed through.</summary>
     public HashSet<string> hitLabels => labels ??= [];
 
-    /// <summary>A point between two neighbours; written into <paramref name="into"/> if given, else a new one.</summary>
-    public static AIPathPoint Interpolate(AIPathPoint from, AIPathPoint to, float progression, AIPathPoint? into = null)
+    public static AIPathPoint Interpolate(AIPathPoint from, AIPathPoint to, float progression)
     {
         var t = Maths.InverseLerp(0, from.planarSegmentLength, progression - from.progression);
-        var place = Vector3.Lerp(from.position, to.position, t);
-        var point = into?.ReuseAt(place) ?? new AIPathPoint(place);
-        point.index = -1;
-        point.progression = progression;
-        point.planarPosition = Vector3.Lerp(from.planarPosition, to.planarPosition, t);
-        point.radius = Maths.Lerp(from.radius, to.radius, t);
-        point.previous = from;
+        var point = new AIPathPoint(Vector3.Lerp(from.position, to.position, t))
+        {
+            index = -1,
+            progression = progression,
+            planarPosition = Vector3.Lerp(from.planarPosition, to.planarPosition, t),
+            radius = Maths.Lerp(from.radius, to.radius, t),
+            previous = from,
+        };
         point.LinkTo(to);
         (point.direction, point.planarDirection) = (from.direction, from.planarDirection);
         return point;
