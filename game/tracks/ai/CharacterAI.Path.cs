@@ -8,9 +8,7 @@ public partial class CharacterAI
     public bool debugObstacles;
     public bool debugSimulations;
 
-    private readonly AIPathPoint ownPoint = new();
     private LevelPath? levelPath;
-    private (LevelPath? Route, int Lane) globalPathSource;
 
     /// <summary>The whole route in the runner's lane.</summary>
     public AIPath globalPath { get; private set; } = new();
@@ -63,25 +61,16 @@ public partial class CharacterAI
         if (levelPath == null)
             return false;
 
-        // Waypoints never move, so a lane is laid once and only the runner's own point in it is renewed.
-        if (globalPathSource == (levelPath, laneIndex))
-        {
-            globalPath.Remove(ownPoint);
-        }
-        else
-        {
-            globalPathSource = (levelPath, laneIndex);
-            globalPath = levelPath.ToAIPath(0, laneIndex, aiSettings.laneCount, profile.PathOptimization);
-        }
+        // A new path at every computation, so that whatever kept the last one still reads it as it was.
+        globalPath = levelPath.ToAIPath(0, laneIndex, aiSettings.laneCount, profile.PathOptimization);
         if (aiSettings.includeCharacterInPath)
-            globalPath.Insert(ownPoint.ReuseAt(State.position));
+            globalPath.Insert(State.position);
         return true;
     }
 
     private void ComputeTerrain()
     {
         globalProjection = globalPath.ProjectOptimized(State.position);
-        localPath.Release();
         localPath =
             globalPath.Extract(globalProjection.progression, -aiSettings.probingStart, aiSettings.probindEnd) ?? new();
         localPath.Resample(aiSettings.probeSampling);

@@ -1,8 +1,6 @@
 /// <summary>The line an opponent follows. Progression along it is horizontal distance: climbing does not lengthen it.</summary>
 public partial class AIPath : Model
 {
-    // A driver in the air makes a new path every frame, so the points of its last one are used again.
-    private static readonly Stack<AIPathPoint> SparePoints = new();
     private static readonly List<Vector3> ControlPoints = [];
     private static readonly Spline Smoothing = new() { alpha = 0.5f };
 
@@ -11,8 +9,6 @@ public partial class AIPath : Model
     public bool isLoop;
     public List<AIPathPoint> points = [];
     public List<TerrainSegment> terrainElements = [];
-
-    static AIPath() => Statics.OnReset(SparePoints.Clear);
 
     public float startProgression => initialProgression;
     public float endProgression => initialProgression + length;
@@ -131,7 +127,7 @@ public partial class AIPath : Model
         var walked = 0f;
         for (var point = GetPoint(start, true); point != null; point = point.next)
         {
-            window.points.Add(NewPoint(point.position));
+            window.points.Add(new AIPathPoint(point.position));
             walked += point.planarSegmentLength;
             if (walked > span)
                 break;
@@ -154,7 +150,7 @@ public partial class AIPath : Model
 
         points.Clear();
         for (var t = 0f; ControlPoints.Count > 1 && t < Smoothing.length; t += sampleDistance)
-            points.Add(NewPoint(Smoothing.Evaluate(t, Spline.Method.CatmullRom)));
+            points.Add(new AIPathPoint(Smoothing.Evaluate(t, Spline.Method.CatmullRom)));
         ComputePointsData();
     }
 
@@ -163,17 +159,4 @@ public partial class AIPath : Model
         points.AddRange([.. other.points.Select(point => new AIPathPoint(point.position))]);
         ComputePointsData();
     }
-
-    /// <summary>Empties a path that is no longer needed. Its terrain segments keep their points and stay valid.</summary>
-    internal void Release()
-    {
-        foreach (var segment in terrainElements)
-            segment.Detach();
-        foreach (var point in points)
-            SparePoints.Push(point);
-        points.Clear();
-    }
-
-    private static AIPathPoint NewPoint(Vector3 position) =>
-        SparePoints.TryPop(out var spare) ? spare.ReuseAt(position) : new AIPathPoint(position);
 }

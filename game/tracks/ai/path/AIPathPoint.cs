@@ -72,16 +72,4 @@ public class AIPathPoint : Model
         direction = segment.Normalized;
         planarDirection = (direction with { Y = 0 }).Normalized;
     }
-
-    /// <summary>Makes this a bare point again, for another path.</summary>
-    internal AIPathPoint ReuseAt(Vector3 place)
-    {
-        position = place;
-        radius = 0;
-        isGround = isStableGround = isInWater = false;
-        groundPoint = groundNormal = Vector3.Zero;
-        groundGo = null;
-        labels?.Clear();
-        return this;
-    }
 }

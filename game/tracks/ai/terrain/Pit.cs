@@ -17,10 +17,4 @@ public sealed class Pit(AIPathPoint start, AIPathPoint end, Slope slope) : Terra
     public override bool HasCharPassedSegment(CharacterMotionState atState, AIPathPoint atProjection) =>
         base.HasCharPassedSegment(atState, atProjection)
         || (IsPastMiddle(atProjection) && atState.position.Y >= EndPosition.Y - 0.5f);
-
-    internal override void Detach()
-    {
-        base.Detach();
-        slope.Detach();
-    }
 }

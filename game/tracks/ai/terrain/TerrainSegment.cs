@@ -67,7 +67,5 @@ public abstract class TerrainSegment(string name, AIPathPoint start, AIPathPoint
     }
 
     /// <summary>Takes copies of its points, so that it can outlive its path.</summary>
-    internal virtual void Detach() => (startPoint, endPoint) = (startPoint.Clone(), endPoint.Clone());
-
     protected bool IsPastMiddle(AIPathPoint atProjection) => atProjection.progression > Progression + Length / 2;
 }
