@@ -18,9 +18,6 @@ public abstract class FileSaver<T> : Saver<T>
     // Files whose reading failed by a fault of ours, not of theirs.
     private readonly HashSet<string> held = [];
 
-    // Why a file that was read is damage, when that is known before its bytes are.
-    private readonly Dictionary<string, string> reasons = [];
-
     /// <summary>
     /// Far past any record that this game writes. A larger file is damage, and is not read: whatever filled it, its
     /// reading would take the memory of the whole game.
@@ -101,9 +98,8 @@ public abstract class FileSaver<T> : Saver<T>
         }
 
         // Neither a pipe nor a device is opened, as its reading may never end, nor is a file past the cap read.
-        if (DataFolder.Unreadable(filepath, MaxRecordBytes) is { } reason)
+        if (DataFolder.Unreadable(filepath, MaxRecordBytes) is not null)
         {
-            reasons[filepath] = reason;
             Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING LOADING");
             return Task.FromResult((false, new T()));
         }
@@ -139,10 +135,8 @@ public abstract class FileSaver<T> : Saver<T>
     }
 
     /// <summary>What is wrong with a file that did not load.</summary>
-    private string Reason(string path) =>
-        reasons.Remove(path, out var reason) ? reason
-        : DataFolder.Unreadable(path, MaxRecordBytes) is { } found ? found
-        : "it holds no whole record";
+    private static string Reason(string path) =>
+        DataFolder.Unreadable(path, MaxRecordBytes) ?? "it holds no whole record";
 
     private async Task<bool> Save(T data, string filePath, string bkpFilePath)
     {
