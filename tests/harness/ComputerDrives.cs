@@ -12,10 +12,16 @@ public static class ComputerDrives
     private const float ShotSpacing = 110;
     private const float TimeLimit = 60;
 
+    /// <summary>The runner slowest through the air, whom every stretch must let through from a standstill.</summary>
+    public static Character Slowest => Roster.All.MinBy(AirSpeed)!;
+
+    /// <summary>The runner quickest through the air, who comes soonest to whatever is ahead.</summary>
+    public static Character Quickest => Roster.All.MaxBy(AirSpeed)!;
+
     /// <summary>Has the slowest runner drive a stretch once in each lane. The four neither meet nor pick anything up.</summary>
     public static List<ComputerRace.Entrant> Stretch(Playtest play, LevelPattern stretch, float difficulty)
     {
-        var slowest = Roster.All.MinBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
+        var slowest = Slowest;
         var players = Enumerable
             .Range(0, Settings.Get<AISettings>().laneCount)
             .Select(lane => new Player
@@ -112,4 +118,6 @@ public static class ComputerDrives
         var ratings = Settings.Get<Elo>();
         return [.. ratings.GetAIsFromElo(player), ratings.GetAIsFromElo(player)[0]];
     }
+
+    private static float AirSpeed(Character character) => character.GetAirSpeedParameters(1).maxSpeed;
 }

@@ -49,7 +49,7 @@ public sealed class Falls : Scenario
     {
         play.Install();
         play.FramesPerPicture = 1;
-        var slowest = Roster.All.MinBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
+        var slowest = ComputerDrives.Slowest;
         List<Fall> falls = [];
         List<string> notes = [];
         foreach (var (world, setting, name, way) in Trials)

@@ -29,7 +29,7 @@ public static class StandingJumps
 
     public static List<Climb> Try(Playtest play, LevelPattern stretch)
     {
-        var slowest = Roster.All.MinBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
+        var slowest = ComputerDrives.Slowest;
         using var race = OnKeys(play, stretch, slowest);
         var runner = race.Followed.gameState;
 

@@ -65,8 +65,8 @@ public sealed class Patterns : Scenario
 
         // Put back before a hole, the slowest must get over it and the quickest must not be in it before its player
         // has seen where it is.
-        var slowest = Roster.All.MinBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
-        var quickest = Roster.All.MaxBy(character => character.GetAirSpeedParameters(1).maxSpeed)!;
+        var slowest = ComputerDrives.Slowest;
+        var quickest = ComputerDrives.Quickest;
         var returns = stretches
             .SelectMany(stretch =>
                 new[] { slowest, quickest }.SelectMany(runner => RespawnJumps.Try(play, stretch, runner))
