@@ -12,6 +12,9 @@ public class LevelPath(LevelNode from, LevelNode to, bool isLoop) : Model
     public float length;
     public readonly bool isLoop = isLoop;
 
+    /// <summary>The points in route order, kept beside the set for the lanes laid along them.</summary>
+    private readonly List<LevelPoint> route = [];
+
     public LevelPath(LevelPath first, LevelPath second)
         : this(first.from, second.to, first.isLoop || second.isLoop)
     {
@@ -23,6 +26,7 @@ public class LevelPath(LevelNode from, LevelNode to, bool isLoop) : Model
     public void UpdateData()
     {
         points.Clear();
+        route.Clear();
         nodes.Clear();
         length = 0;
         id = "";
@@ -37,15 +41,15 @@ public class LevelPath(LevelNode from, LevelNode to, bool isLoop) : Model
             return;
         points.Add(segments[^1].to.point);
         nodes.Add(segments[^1].to);
+        route.AddRange(points);
     }
 
 #pragma warning disable IDE0060 // A lane is laid alike for every seed.
     /// <summary>One lane of this route, for an opponent to follow.</summary>
     public AIPath ToAIPath(int seed, int laneIndex, int laneCount, int efficiency)
     {
-        var path = new AIPath { isLoop = isLoop };
+        var path = new AIPath { isLoop = isLoop, points = new(route.Count) };
         var lane = Maths.Clamp01((2f * laneIndex + 1) / (2 * laneCount)) * 2 - 1;
-        List<LevelPoint> route = [.. points];
         for (var i = 0; i < route.Count; i++)
         {
             var point = route[i];

@@ -149,6 +149,8 @@ public partial class AIPath : Model
         Smoothing.UpdateControlPoints(ControlPoints);
 
         points.Clear();
+        if (ControlPoints.Count > 1)
+            points.EnsureCapacity((int)(Smoothing.length / sampleDistance) + 2);
         for (var t = 0f; ControlPoints.Count > 1 && t < Smoothing.length; t += sampleDistance)
             points.Add(new AIPathPoint(Smoothing.Evaluate(t, Spline.Method.CatmullRom)));
         ComputePointsData();
