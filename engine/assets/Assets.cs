@@ -22,17 +22,22 @@ public static class Assets
     /// </summary>
     public static T Define<T>(string name, Action<T> fill)
         where T : Asset, new() =>
-        // Asked for every frame by some, so what is known is found before anything is made to fill it.
+        // Asked for every frame by some, so what is known is found before anything is made to fill it: the filling
+        // closure lives in a method of its own, as it would otherwise be made on every call.
         built.TryGetValue((typeof(T), name), out var known)
             ? (T)known!
-            : Make<T>(
-                name,
-                asset =>
-                {
-                    fill(asset);
-                    filled.Enqueue(asset);
-                }
-            );
+            : Build(name, fill);
+
+    private static T Build<T>(string name, Action<T> fill)
+        where T : Asset, new() =>
+        Make<T>(
+            name,
+            asset =>
+            {
+                fill(asset);
+                filled.Enqueue(asset);
+            }
+        );
 
     /// <summary>The dormant object tree of this name, for <see cref="EngineObject.Instantiate{T}(T)"/> to copy.</summary>
     public static SceneObject Template(string name, Action<SceneObject> build) => Template<SceneObject>(name, build);
