@@ -73,8 +73,9 @@ internal sealed partial class FramePainter : IDisposable
     /// <summary>
     /// Makes or lets go of the multisampled picture as the profile and the window's size ask, and chooses whether it is
     /// used this frame. A new one is not used until what the camera sees has been drawn into it out of sight, since the
-    /// driver compiles every shader again for it and, at once, that would hold a frame for a third of a second; with no
-    /// camera there is nothing to wait for.
+    /// driver compiles every shader again for it and, at once, that would hold a frame for a third of a second. That
+    /// holds with no camera too: the interface's models would be the first to draw into it, each batch copied in and out
+    /// besides, and a loading screen's frames would go on that instead of on the rehearsal.
     /// </summary>
     private void MakeSureOfPicture()
     {
@@ -83,8 +84,7 @@ internal sealed partial class FramePainter : IDisposable
             multisampled?.Dispose();
             multisampled = Quality.AntiAliasing ? new RenderTarget(box.WindowWidth, box.WindowHeight, Samples) : null;
         }
-        picture =
-            multisampled is not null && (renderer.IsRehearsed(Samples) || cameras.Count == 0) ? multisampled : null;
+        picture = multisampled is not null && renderer.IsRehearsed(Samples) ? multisampled : null;
     }
 
     /// <summary>

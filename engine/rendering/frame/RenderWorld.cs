@@ -5,6 +5,9 @@ namespace Zephlings.Engine;
 /// <summary>Everything that is switched on and takes part in the picture.</summary>
 public static class RenderWorld
 {
+    /// <summary>Of meshes let go as a scene went, more than this asks for a full collection.</summary>
+    private const long CollectAfterBytes = 16 << 20;
+
     private static int unprepared;
     private static bool sceneWentDown;
     private static readonly HashSet<Mesh> meshesInUse = [];
@@ -18,6 +21,7 @@ public static class RenderWorld
             Batches.Clear();
             unprepared = 0;
             sceneWentDown = false;
+            MeshData.BytesRetired = 0;
         });
 
     internal static List<Camera> Cameras { get; } = [];
@@ -63,6 +67,11 @@ public static class RenderWorld
     /// <summary>The meshes of a scene that has gone are let go at the end of the frame, unless something still shows them.</summary>
     internal static void SceneWentDown() => sceneWentDown = true;
 
+    /// <summary>
+    /// Lets go of the meshes of the scenes gone. Their triangles and the scenery merged from them are large arrays,
+    /// which only a full collection frees, and the collector would wait for one until the next scene had merged its
+    /// own scenery beside them; so when much has gone, one is started at once, alongside the frames that follow.
+    /// </summary>
     internal static void ForgetMeshesOfScenesGone()
     {
         if (!sceneWentDown)
@@ -75,6 +84,10 @@ public static class RenderWorld
         }
         Mesh.ForgetAllBut(meshesInUse);
         meshesInUse.Clear();
+        if (MeshData.BytesRetired < CollectAfterBytes)
+            return;
+        MeshData.BytesRetired = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     internal static void Add(Renderer renderer)

@@ -183,7 +183,7 @@ internal sealed class StaticBatches
         public void Invalidate()
         {
             foreach (var geometry in merged)
-                geometry?.IsRetired = true;
+                geometry?.Retire();
             Array.Clear(merged);
         }
 

@@ -65,7 +65,7 @@ public sealed class Mesh : Asset
     {
         foreach (ref var geometry in built.AsSpan())
         {
-            geometry?.IsRetired = true;
+            geometry?.Retire();
             geometry = null;
         }
     }

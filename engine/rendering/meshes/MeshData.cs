@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlings.Engine;
 
 /// <summary>Finished triangles. Their front is the side that the cross product of their first two edges points to.</summary>
@@ -24,7 +26,19 @@ public sealed class MeshData
     public int TriangleCount => Slots.Sum(slot => slot.Length) / 3;
 
     /// <summary>Set when nothing will draw this again, so the window can free its copy.</summary>
-    public bool IsRetired { get; internal set; }
+    public bool IsRetired { get; private set; }
+
+    /// <summary>Roughly how much the vertices and corners of the meshes retired since it was last taken held.</summary>
+    internal static long BytesRetired { get; set; }
+
+    internal void Retire()
+    {
+        if (IsRetired)
+            return;
+        IsRetired = true;
+        BytesRetired +=
+            (long)Vertices.Length * Unsafe.SizeOf<Vertex>() + sizeof(int) * Slots.Sum(slot => (long)slot.Length);
+    }
 
     internal TriangleSieve SieveOf(int slot) => sieves[slot] ??= new TriangleSieve(Vertices, Slots[slot]);
 
