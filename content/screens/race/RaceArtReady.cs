@@ -58,14 +58,18 @@ public sealed class RaceArtReady : ModelBehaviour<Race>
             return;
 
         var standIns = Keep(feed.UiRect);
-        for (var i = 0; i < Math.Max(runners.Count, powerUps.Count); i++)
+        for (var i = 0; i < runners.Count; i++)
         {
             var notice = standIns.Copy(feed.itemTemplate);
             var targets = Enumerable.Range(1, runners.Count - 1).Select(k => runners[(i + k) % runners.Count]);
-            notice.Setup(runners[i % runners.Count], powerUps[i % powerUps.Count], targets.FirstOrDefault());
+            notice.Setup(runners[i], powerUps[i % powerUps.Count], targets.FirstOrDefault());
             foreach (var target in targets.Skip(1))
                 notice.AddTarget(target);
         }
+
+        // The rest of the power-ups, each on its own, which is lighter than a notice each.
+        foreach (var powerUp in powerUps.Skip(runners.Count))
+            standIns.Copy(feed.itemTemplate.powerUpIcon).Sprite = powerUp.icon;
     }
 
     private StandIns Keep(UiRect place)

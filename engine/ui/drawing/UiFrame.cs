@@ -126,7 +126,7 @@ public sealed class UiFrame
         foreach (var kept in KeptReady.All)
         {
             for (var scale = 1f; scale <= UiPainter.Fineness(kept.Enlarged); scale *= 2)
-                PaintAll(kept.Owner, Matrix3x2.CreateScale(scale));
+                PaintAll(kept.Owner, scale);
         }
         Vertices.RemoveRange(vertices, Vertices.Count - vertices);
         Batches.RemoveRange(batches, Batches.Count - batches);
@@ -134,13 +134,18 @@ public sealed class UiFrame
             Batches[^1] = last;
         framesKeptQuiet = NothingNew() ? FramesBetweenLooks : 0;
 
-        void PaintAll(SceneObject item, Matrix3x2 enlarged)
+        // What shows is already at its present size, and enlarging that again would make a picture it never needs.
+        void PaintAll(SceneObject item, float enlarged)
         {
-            for (var i = 0; i < item.Components.Count && NothingNew(); i++)
+            for (
+                var i = 0;
+                i < item.Components.Count && NothingNew() && (enlarged == 1 || !item.ActiveInHierarchy);
+                i++
+            )
             {
                 if (item.Components[i] is Graphic graphic and not ModelView)
                 {
-                    painter.Begin(enlarged * item.LocalToWorld.Flattened(), 1, Display.Area);
+                    painter.Begin(Matrix3x2.CreateScale(enlarged) * item.LocalToWorld.Flattened(), 1, Display.Area);
                     graphic.Paint(painter);
                 }
             }
