@@ -15,7 +15,7 @@ public sealed class KeptReady : Component
     internal static List<KeptReady> All => Kept;
 
     /// <summary>The most that what it keeps is scaled up by when it shows, as by a bounce; it is kept ready at that too.</summary>
-    public float Enlarged { get; init; } = 1;
+    public float Enlarged = 1;
 
     /// <summary>Counts up whenever something more is to be kept ready.</summary>
     internal static int Changes { get; private set; }

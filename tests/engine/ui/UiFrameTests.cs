@@ -61,11 +61,14 @@ public class UiFrameTests : UiTest
     [Fact]
     public void What_is_kept_ready_for_a_bounce_is_drawn_at_the_finer_size_too_one_picture_a_frame()
     {
-        var kept = Box(Screen, 0, 0, 400, 400);
-        kept.Add(new KeptReady { Enlarged = 2 });
-        var hidden = Box(kept, 0, 0, 100, 100);
-        hidden.Add(new Image { Sprite = Dot });
-        hidden.SetActive(false);
+        // Made as a screen is, from a copy of its template.
+        var template = Box(Screen, 0, 0, 400, 400);
+        template.Add(new KeptReady { Enlarged = 2 });
+        var picture = Box(template, 0, 0, 100, 100);
+        picture.Add(new Image { Sprite = Dot });
+        picture.SetActive(false);
+        var hidden = EngineObject.Instantiate(template, Screen).Children[0];
+        EngineObject.DestroyNow(template);
         var frame = new UiFrame();
 
         frame.Build(1);
