@@ -14,7 +14,17 @@ public sealed class KeptReady : Component
 
     internal static List<KeptReady> All => Kept;
 
-    protected override void WhenEnabled() => Kept.Add(this);
+    /// <summary>The most that what it keeps is scaled up by when it shows, as by a bounce; it is kept ready at that too.</summary>
+    public float Enlarged = 1;
+
+    /// <summary>Counts up whenever something more is to be kept ready.</summary>
+    internal static int Changes { get; private set; }
+
+    protected override void WhenEnabled()
+    {
+        Kept.Add(this);
+        Changes++;
+    }
 
     protected override void WhenDisabled() => Kept.Remove(this);
 }

@@ -100,7 +100,7 @@ internal static class RunnerControls
         var icon = face.Icon(null, 140).With(new ImageEffect());
         var count = face.Icon(null, 72).On(Align.TopRight, -26, -26).With(new ImageEffect());
         button.Area("Key").Sized(KeySize, KeySize).On(Align.Bottom).Keycap(cap => cap.Text("E", 30));
-        button.Add(
+        var shown = button.Add(
             new PowerupButton
             {
                 disabledImage = empty,
@@ -117,6 +117,7 @@ internal static class RunnerControls
                 countText = count.Text("", 40),
             }
         );
+        button.Add(new PowerUpArtReady { button = shown });
         return button;
     }
 

@@ -8,16 +8,19 @@ internal static class PowerUpHud
     private const int Rivals = 5;
     private const float ColumnWidth = 220;
 
+    /// <summary>A reticle that lands on a runner punches out to twice its size.</summary>
+    private const float ReticlePunch = 2;
+
     /// <summary>Warns of power-ups aimed at the runner whose object it hangs under.</summary>
     public static PowerUpTargetedUI Warnings(SceneObject runner)
     {
-        var screen = runner.Screen("Warnings", SortOrders.Hud - 1).With(new KeptReady());
+        var screen = runner.Screen("Warnings", SortOrders.Hud - 1).With(new KeptReady { Enlarged = ReticlePunch });
         return screen.Add(new PowerUpTargetedUI { targetImages = Reticles(screen, Palette.Red) });
     }
 
     public static PowerUpTargetUIs Aim(UiRect screen)
     {
-        var area = screen.Area("Aim").With(new KeptReady());
+        var area = screen.Area("Aim").With(new KeptReady { Enlarged = ReticlePunch });
         return area.Add(new PowerUpTargetUIs { targetImages = Reticles(area, Palette.Yellow) });
     }
 

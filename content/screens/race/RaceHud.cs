@@ -16,7 +16,8 @@ internal static class RaceHud
 
     private static void Build(UiRect screen)
     {
-        var hud = screen.Add<RaceUIController>();
+        // The panels load hidden, and show when the race starts.
+        var hud = screen.With(new KeptReady()).Add<RaceUIController>();
         var nameTag = Kit.Template("Name tag", BuildNameTag).Require<RaceUIPlayerName>();
         // First, so that the bar, the position and the feed are drawn over the names; the stick and buttons lie
         // above the whole overlay.
@@ -26,6 +27,16 @@ internal static class RaceHud
         hud.hitUI = PowerUpHud.HitMarker(screen);
         AddProgress(screen, hud);
         AddPosition(screen, hud);
+        screen.Add(
+            new RaceArtReady
+            {
+                positionText = hud.positionText,
+                positionExposant = hud.positionExposant,
+                feed = hud.feedUI.Require<PowerUpFeedUI>(),
+                progress = hud.progressSlider,
+                hit = hud.hitUI.Require<PowerUpHitMarker>(),
+            }
+        );
     }
 
     private static void AddProgress(UiRect screen, RaceUIController hud)

@@ -29,10 +29,18 @@ public sealed class UiFrame
     /// <summary>Fainter than this, a graphic is left out of the picture.</summary>
     public const float Unseen = 0.004f;
 
+    /// <summary>
+    /// Once all that is kept ready is in the atlas, it is looked over only now and then: often enough that a large
+    /// picture is not let go for being unseen, and that what a clearance of the atlas drops is soon drawn again.
+    /// </summary>
+    private const int FramesBetweenLooks = 30;
+
     private readonly UiStack stack = new();
     private readonly List<DrawnGraphic> drawn = [];
     private readonly UiAtlas atlas = new();
     private readonly UiPainter painter;
+    private int keptChanges = -1;
+    private int framesKeptQuiet;
 
     public UiFrame() => painter = new UiPainter(this, atlas);
 
@@ -104,35 +112,53 @@ public sealed class UiFrame
 
     /// <summary>
     /// Paints what is kept ready, shown or not, for its pictures alone: its quads are dropped again. A frame draws at
-    /// most one picture of it that is not in the atlas yet, as a large drawing takes a good part of a frame.
+    /// most one picture or photograph of it that is not in the atlas yet, as a large drawing takes a good part of a
+    /// frame.
     /// </summary>
     private void KeepReady()
     {
-        if (KeptReady.All.Count == 0)
+        if (KeptReady.All.Count == 0 || KeptReady.Changes == keptChanges && framesKeptQuiet-- > 0)
             return;
+        keptChanges = KeptReady.Changes;
         // The first quads may have gone on in the last batch.
         var (vertices, batches, last) = (Vertices.Count, Batches.Count, Batches.Count > 0 ? Batches[^1] : default);
-        var drawnBefore = atlas.Drawn;
+        var (drawnBefore, photosBefore) = (atlas.Drawn, atlas.Photos.Count);
         foreach (var kept in KeptReady.All)
-            PaintAll(kept.Owner);
+        {
+            for (var scale = 1f; scale <= UiPainter.Fineness(kept.Enlarged); scale *= 2)
+                PaintAll(kept.Owner, scale);
+        }
         Vertices.RemoveRange(vertices, Vertices.Count - vertices);
         Batches.RemoveRange(batches, Batches.Count - batches);
         if (batches > 0)
             Batches[^1] = last;
+        framesKeptQuiet = NothingNew() ? FramesBetweenLooks : 0;
 
-        void PaintAll(SceneObject item)
+        // What shows is already at its present size, and enlarging that again would make a picture it never needs.
+        void PaintAll(SceneObject item, float enlarged)
         {
-            for (var i = 0; i < item.Components.Count && atlas.Drawn == drawnBefore; i++)
+            for (
+                var i = 0;
+                i < item.Components.Count && NothingNew() && (enlarged == 1 || !item.ActiveInHierarchy);
+                i++
+            )
             {
                 if (item.Components[i] is Graphic graphic and not ModelView)
                 {
-                    painter.Begin(item.LocalToWorld.Flattened(), 1, Display.Area);
+                    painter.Begin(Matrix3x2.CreateScale(enlarged) * item.LocalToWorld.Flattened(), 1, Display.Area);
                     graphic.Paint(painter);
                 }
             }
-            for (var i = 0; i < item.Children.Count && atlas.Drawn == drawnBefore; i++)
-                PaintAll(item.Children[i]);
+            // What is kept ready on its own terms is painted by its own turn of the loop.
+            for (var i = 0; i < item.Children.Count && NothingNew(); i++)
+            {
+                if (item.Children[i].Get<KeptReady>() is not { IsActiveAndEnabled: true })
+                    PaintAll(item.Children[i], enlarged);
+            }
         }
+
+        // A photograph takes a whole drawing of a model once the interface is built.
+        bool NothingNew() => atlas.Drawn == drawnBefore && atlas.Photos.Count == photosBefore;
     }
 
     /// <summary>How many pictures and glyphs have been drawn into the atlas so far.</summary>

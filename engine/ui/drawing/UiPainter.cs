@@ -19,16 +19,17 @@ internal sealed class UiPainter(UiFrame frame, UiAtlas atlas)
     {
         (toScreen, alpha, clip) = (localToScreen, inheritedAlpha, inheritedClip);
 
-        // Things that bounce or scale in keep the one picture; only what is much enlarged gets a finer one.
-        var scale = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
-        density =
-            PixelsPerUnit
-            * (
-                scale > 2.6f ? 4
-                : scale > 1.35f ? 2
-                : 1
-            );
+        density = PixelsPerUnit * Fineness(MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())));
     }
+
+    /// <summary>
+    /// How much finer than at its own size a picture is drawn when scaled by this much. Things that bounce or scale
+    /// in keep the one picture; only what is much enlarged gets a finer one.
+    /// </summary>
+    public static float Fineness(float scale) =>
+        scale > 2.6f ? 4
+        : scale > 1.35f ? 2
+        : 1;
 
     public void Block(Rect area, Color color) => Quad(atlas.White, area, area, color);
 

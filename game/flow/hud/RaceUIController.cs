@@ -59,7 +59,7 @@ public sealed class RaceUIController : ModelBehaviour<Race>
         }
     }
 
-    private static string GetExposant(int position) =>
+    public static string GetExposant(int position) =>
         Localization.Translation[
             position switch
             {

@@ -57,4 +57,30 @@ public class UiFrameTests : UiTest
         Assert.Equal(8, frame.Vertices.Count);
         Assert.Equal(drawn, page.Patches.Count);
     }
+
+    [Fact]
+    public void What_is_kept_ready_for_a_bounce_is_drawn_at_the_finer_size_too_one_picture_a_frame()
+    {
+        // Made as a screen is, from a copy of its template.
+        var template = Box(Screen, 0, 0, 400, 400);
+        template.Add(new KeptReady { Enlarged = 2 });
+        var picture = Box(template, 0, 0, 100, 100);
+        picture.Add(new Image { Sprite = Dot });
+        picture.SetActive(false);
+        var hidden = EngineObject.Instantiate(template, Screen).Children[0];
+        EngineObject.DestroyNow(template);
+        var frame = new UiFrame();
+
+        frame.Build(1);
+        Assert.Equal(1, frame.PicturesDrawn);
+        frame.Build(1);
+        Assert.Equal(2, frame.PicturesDrawn);
+
+        hidden.SetActive(true);
+        hidden.LocalScale = Vector3.One * 1.5f;
+        for (var i = 0; i < 3; i++)
+            frame.Build(1);
+        Assert.Equal(2, frame.PicturesDrawn);
+        Assert.Equal(4, frame.Vertices.Count);
+    }
 }

@@ -9,6 +9,7 @@ public sealed class RaceOverlayTests : IDisposable
     private readonly Playtest play = new(new());
     private readonly List<Player> players = [];
     private readonly RaceUIController hud;
+    private readonly Race race;
 
     public RaceOverlayTests()
     {
@@ -24,6 +25,7 @@ public sealed class RaceOverlayTests : IDisposable
                 character = roster[i],
                 skin = roster[i].skins[0],
                 isAi = i != 2,
+                deck = Screens.Get<RaceUI>().testDeck,
             };
             var body = new SceneObject(player.userName).Spawn();
             body.Add<RaceUITestPlayer>();
@@ -35,7 +37,7 @@ public sealed class RaceOverlayTests : IDisposable
         var finish = new SceneObject("FinishLine") { Position = Vector3.Forward * 30 }
             .Spawn()
             .Add<FinishLine>();
-        var race = new Race(players, start, finish);
+        race = new Race(players, start, finish);
 
         var screen = Screens.Get<RaceUI>();
         screen.Setup(race);
@@ -151,6 +153,41 @@ public sealed class RaceOverlayTests : IDisposable
         var shown = frames.FindIndex(frame => frame.Alpha > 0);
         Assert.True(shown > 0, $"shown in the first frame: {string.Join(", ", frames)}");
         Assert.Equal(back, frames[shown].X, 1);
+    }
+
+    [Fact]
+    public void What_shows_now_and_then_is_drawn_while_the_race_loads_and_nothing_is_left_to_draw_when_it_shows()
+    {
+        var (frame, drawn, shown, notices) = (new UiFrame(), 0, new HashSet<Graphic>(), new HashSet<SceneObject>());
+        for (var i = 0; i < 300; i++)
+            Build();
+        drawn = frame.PicturesDrawn;
+
+        Screens.Get<RaceUI>().ShowPanels(RaceUI.Panels.All);
+        Human.racePosition = 4;
+        Build();
+        Human.racePosition = 1;
+        var (caster, target) = (players[5], players[0]);
+        race.OnPowerUpHit(caster, caster.deck.PowerUps[^1], target);
+        race.OnPowerUpHit(target, target.deck.PowerUps[0], players[3]);
+        for (var i = 0; i < 200; i++)
+            Build();
+
+        // What was looked for did show: the position, and the notices.
+        Assert.Equal("1", hud.positionText.Text);
+        Assert.Contains(hud.positionExposant, shown);
+        Assert.Equal(2, notices.Count);
+
+        void Build()
+        {
+            play.Step();
+            frame.Build(1);
+            if (drawn == 0)
+                return;
+            Assert.Equal((drawn, 0), (frame.PicturesDrawn, frame.Photos.Count));
+            shown.UnionWith(frame.Drawn.Where(graphic => graphic.Count > 0).Select(graphic => graphic.Graphic));
+            notices.UnionWith(hud.feedUI.Children.Where(notice => notice.ActiveInHierarchy));
+        }
     }
 
     private float Step(RaceUIPlayerName tag)
