@@ -48,7 +48,8 @@ public class LevelPath(LevelNode from, LevelNode to, bool isLoop) : Model
     /// <summary>One lane of this route, for an opponent to follow.</summary>
     public AIPath ToAIPath(int seed, int laneIndex, int laneCount, int efficiency)
     {
-        var path = new AIPath { isLoop = isLoop, points = new(route.Count) };
+        // With room for the one point that a driver may put its runner in by.
+        var path = new AIPath { isLoop = isLoop, points = new(route.Count + 1) };
         var lane = Maths.Clamp01((2f * laneIndex + 1) / (2 * laneCount)) * 2 - 1;
         for (var i = 0; i < route.Count; i++)
         {
