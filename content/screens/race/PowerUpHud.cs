@@ -40,7 +40,6 @@ internal static class PowerUpHud
             .Tinted(Palette.Red)
             .Sized(290, 250)
             .On(Align.TopLeft, 170, -360);
-        marker.Owner.Add(new KeptReady());
         marker.Owner.Add(new PowerUpHitMarker { headIcon = marker.Icon(null, 150).At(Align.Center, 0, 8) });
         marker.Label(LK.Power_Up_Hit, 48).Sized(300, 70).On(Align.Bottom, 0, 30).Tilted(5);
         return marker.UiRect;
