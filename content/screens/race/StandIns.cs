@@ -24,7 +24,13 @@ internal sealed class StandIns
         where T : EngineObject
     {
         var copy = EngineObject.Instantiate(original, holder);
-        (copy as SceneObject ?? ((Component)(EngineObject)copy).Owner).SetActive(false);
+        var owner = copy switch
+        {
+            SceneObject item => item,
+            Component component => component.Owner,
+            _ => throw new ArgumentException($"{original} is neither a scene object nor a component."),
+        };
+        owner.SetActive(false);
         return copy;
     }
 
