@@ -138,13 +138,7 @@ public class SaveTests : CoreTest
         Preferences.SetInt("volume", 4);
         var id = Platform.DeviceId;
 
-        if (what == "gone")
-            Directory.Delete(folder, recursive: true);
-        else
-        {
-            Directory.Move(folder, folder + ".old");
-            Directory.CreateDirectory(folder);
-        }
+        FolderLoss.Befall(folder, deleted: what == "gone");
         Host.Run(saver.Save(new() { count = 3 }));
         Assert.Null(FolderLock.Hold(folder));
         FolderLock.Release();

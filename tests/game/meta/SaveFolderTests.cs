@@ -76,13 +76,7 @@ public sealed class SaveFolderTests : WholeGameTest
         var device = Platform.DeviceId;
         var folder = Platform.DataFolder;
 
-        if (what == "deleted")
-            Directory.Delete(folder, recursive: true);
-        else
-        {
-            Directory.Move(folder, folder + ".old");
-            Directory.CreateDirectory(folder);
-        }
+        FolderLoss.Befall(folder, deleted: what == "deleted");
         Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
 
         Assert.Subset(Records(), saved);
@@ -95,8 +89,7 @@ public sealed class SaveFolderTests : WholeGameTest
     {
         Play.StartInLobby();
         var folder = Platform.DataFolder;
-        Directory.Move(folder, folder + ".old");
-        Directory.CreateDirectory(folder);
+        FolderLoss.Befall(folder, deleted: false);
 
         // The saved fields' file and the profile's.
         using (FolderLock.Hold(folder))
