@@ -50,10 +50,11 @@ public sealed class Bench : Scenario
         var defaultProfile = Services.Get<Performances>().ActivePerformanceProfile.id;
 
         play.Host.Restart();
-        // As the game does, the first race ends the note of compiled methods, for the later start below.
-        DesktopGame.WatchFirstRace();
         play.Host.Stepped += () => Record(window.Stats);
         var firstLobby = During(() => play.StartInLobby());
+        // As the game does, the first race ends the note of compiled methods, for the later start below. Only now, as
+        // each restart on the way to the lobby lets go of whatever listened to the game before it.
+        DesktopGame.WatchFirstRace();
         var lobby = During(() => play.Advance(2));
         var low = Race(play, GraphicsProfiles.Low);
         var high = Race(play, GraphicsProfiles.High);
@@ -107,6 +108,9 @@ public sealed class Bench : Scenario
     /// <summary>Launches a new process on a copy of what has been saved, as a player's later start would be.</summary>
     private static double StartAgain()
     {
+        // A start without it would be a first start, and the figure would say nothing of a later one.
+        if (!File.Exists(Path.Join(Platform.DataFolder, StartupCompilation.FileName)))
+            throw new PlaytestFailure("The first race was over and no note of compiled methods had been written.");
         var folder = Path.Join(Platform.DataFolder, LaterStart);
         Directory.CreateDirectory(folder);
         foreach (var file in Directory.EnumerateFiles(Platform.DataFolder))
