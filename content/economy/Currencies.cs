@@ -9,12 +9,12 @@ public static class Currencies
 
     public static TrovixCurrency Gems => Define<TrovixCurrency>("gems", LK.UI_Gems, Icons.Gem);
 
-    public static TrovixCurrency Trophies => Define<TrovixCurrency>("trophies", "UI_Trophies", Icons.Trophy);
+    public static TrovixCurrency Trophies => Define<TrovixCurrency>("trophies", GameTexts.UI_Trophies, Icons.Trophy);
 
     public static ZephPassCurrency Stars =>
         Define<ZephPassCurrency>("stars", LK.UI_Stars, Icons.Star, stars => stars.pass = SeasonPass.Monthly);
 
-    public static EventCurrency Tickets => Define<EventCurrency>("tickets", "UI_Tickets", Icons.Ticket);
+    public static EventCurrency Tickets => Define<EventCurrency>("tickets", GameTexts.UI_Tickets, Icons.Ticket);
 
     private static T Define<T>(string id, string nameKey, Sprite icon, Action<T>? more = null)
         where T : TrovixCurrency, new() =>

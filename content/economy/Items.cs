@@ -12,7 +12,12 @@ public static class Items
     public static Card Card =>
         Define<Card>(
             "cards",
-            card => (card.nameKey, card.icon, card.tmpIcon) = ("UI_Cards", Icons.Cards, "<sprite name=\"ui_cards\">")
+            card =>
+                (card.nameKey, card.icon, card.tmpIcon) = (
+                    GameTexts.UI_Cards,
+                    Icons.Cards,
+                    "<sprite name=\"ui_cards\">"
+                )
         );
 
     public static NoAdsItem NoAds =>

@@ -1,3 +1,4 @@
+using trovix.localization;
 using static PowerUp;
 using static Zephlings.Content.PowerUpCatalog;
 
@@ -21,10 +22,10 @@ internal static class PowerUpContent
                 ];
                 rules.iconsSets =
                 [
-                    Look(PowerUpRarity.Common, "Rarity_Common", Palette.Common),
-                    Look(PowerUpRarity.Rare, "Rarity_Rare", Palette.Rare),
-                    Look(PowerUpRarity.Epic, "Rarity_Epic", Palette.Epic),
-                    Look(PowerUpRarity.Utlimate, "Rarity_Legendary", Palette.Legendary),
+                    Look(PowerUpRarity.Common, LK.Rarity_Common, Palette.Common),
+                    Look(PowerUpRarity.Rare, LK.Rarity_Rare, Palette.Rare),
+                    Look(PowerUpRarity.Epic, LK.Rarity_Epic, Palette.Epic),
+                    Look(PowerUpRarity.Utlimate, LK.Rarity_Legendary, Palette.Legendary),
                 ];
                 rules.levelUpCosts = LevelPrices.PowerUps;
                 // A whole second, so that each level shows on the page, which counts in whole seconds.

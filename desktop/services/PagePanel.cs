@@ -5,14 +5,13 @@ using Zephlings.Content;
 
 namespace Zephlings.Desktop;
 
-/// <summary>
-/// One of the game's own pages, read out in the game itself when no browser could show it, with its address at the
-/// foot for whoever wants it in a browser later.
-/// </summary>
+/// <summary>One of the game's own pages, read out in the game itself when no browser could show it.</summary>
 public sealed partial class PagePanel(string url) : ServiceDialog
 {
     private const float Width = 1400;
     private const float Column = Width - 2 * 96;
+    private const float Inset = 48;
+    private const float ButtonHeight = 104;
 
     /// <summary>The page's headings, paragraphs and list items, in order, as plain text.</summary>
     public static List<(string Kind, string Text)> Read(string html) =>
@@ -42,7 +41,7 @@ public sealed partial class PagePanel(string url) : ServiceDialog
     protected override Button Build(UiRect screen)
     {
         var panel = screen.PopUp(TitleKey(), Width, 940, Palette.Blue);
-        var well = panel.Well().Stretched(48, 100, 48, 190);
+        var well = panel.Well().Stretched(Inset, 100, Inset, Inset + ButtonHeight + 20);
         var list = well.Scroller();
         (list.Horizontal, list.Vertical) = (false, true);
 
@@ -59,14 +58,10 @@ public sealed partial class PagePanel(string url) : ServiceDialog
         }
         list.Content.Across(Align.Top, -y);
 
-        panel.Button(LK.UI_OK, Palette.Yellow).Sized(380, 104).At(Align.Bottom, 0, 66).Clicked += () => Answer(true);
-        // The address as a browser would show it, in one quiet line under everything else.
-        panel.Text(Address(url), 26).Plain().Tinted(Palette.Pale).Across(Align.Bottom, 34, 20, 56);
+        panel.Button(LK.UI_OK, Palette.Yellow).Sized(380, ButtonHeight).At(Align.Bottom, 0, Inset).Clicked += () =>
+            Answer(true);
         return panel.CloseButton();
     }
-
-    /// <summary>The page's address as a person reads it: a file address, with its letters unescaped.</summary>
-    public static string Address(string url) => new Uri(url).ToString();
 
     private string TitleKey() =>
         url == Links.Privacy ? LK.UI_Privacy

@@ -17,6 +17,11 @@ public static class GameTexts
     public const string UI_Outfit_Runner_First = nameof(UI_Outfit_Runner_First);
     public const string UI_Ability_Locked = nameof(UI_Ability_Locked);
 
+    // What is counted and collected beside the coins, gems and stars
+    public const string UI_Trophies = nameof(UI_Trophies);
+    public const string UI_Tickets = nameof(UI_Tickets);
+    public const string UI_Cards = nameof(UI_Cards);
+
     // Badges, help and progress
     public const string UI_Level_Up = nameof(UI_Level_Up);
     public const string UI_Badge_New = nameof(UI_Badge_New);
@@ -47,4 +52,5 @@ public static class GameTexts
 
     // Races
     public const string Game_Timer_Label = nameof(Game_Timer_Label);
+    public const string Game_Start_Go = nameof(Game_Start_Go);
 }

@@ -50,7 +50,9 @@ public static class MainRoad
             var lobby = Scenes.FindComponent<MainMenuController>(includeInactive: true)!;
             play.Repeat(
                 play.DismissOverlay,
-                until: () => play.CanClick(lobby.ButtonFor(MainMenu.MenuOption.Race).Owner)
+                until: () =>
+                    play.CanClick(lobby.ButtonFor(MainMenu.MenuOption.Race).Owner)
+                    && !lobby.blockingPanel.ActiveInHierarchy
             );
             return lobby;
         }

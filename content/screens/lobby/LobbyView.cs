@@ -56,8 +56,11 @@ internal static class LobbyView
             .Sized(SideWidth, 640)
             .At(Align.TopRight, -Kit.Margin, -172)
             .Sliding(160, 0);
-        var run = RunButton(screen);
         AddTip(screen);
+        // The count-up covers every button but Run, which lies over it: a race may begin at any moment, and what
+        // the count-up had still to show is shown on the next visit.
+        lobby.blockingPanel = screen.Blocker().Owner;
+        var run = RunButton(screen);
         var flights = screen.Area("Flights");
 
         lobby.trophyRoadButton = RoadButtons.Trophies(top, flights);
@@ -96,8 +99,6 @@ internal static class LobbyView
         lobby.eventButton = RoadButtons.Event(right, flights);
         lobby.Opens(MenuOption.Events, lobby.eventButton.Owner.Require<Button>());
         lobby.Opens(MenuOption.Race, run);
-
-        lobby.blockingPanel = screen.Blocker().Owner;
     }
 
     /// <summary>Lists a button; with the screen it leads to, it also shows that screen's badge.</summary>

@@ -62,7 +62,8 @@ internal static class RoadButtons
 
     public static MainMenuZephPassButton Pass(UiRect parent, UiRect flights)
     {
-        var button = parent.Button(Palette.Purple).Sized(LobbyView.SideWidth, 184);
+        // Tall enough that a name on two lines, or one whose marks hang low, keeps clear of the bar and the level.
+        var button = parent.Button(Palette.Purple).Sized(LobbyView.SideWidth, 224);
         button.Icon(Icons.Pass, 112).Tilted(8).On(Align.TopLeft, 64, -42);
         // The size of the tiles' and the event's names, with room for two lines, so that a longer name keeps it
         // instead of shrinking to fit one.
@@ -80,7 +81,8 @@ internal static class RoadButtons
                 recurrentRewardGO = button.Icon(Icons.Gift, 80).At(Align.BottomRight, -16, 12).Owner,
                 currencyAnimation = Flight(flights, purse, new Vector2(330, 120)),
                 animator = button.Owner.Add(new Animator { Graph = Jolt }),
-                notificationUI = button.Badge(),
+                // Low enough to keep clear of the quests' button above.
+                notificationUI = button.Badge(-10, -24),
                 notificationSource = GameContent.ScreenOf<ZephPassScreen>(),
             }
         );

@@ -1,3 +1,5 @@
+using trovix.localization;
+
 namespace Zephlings.Content;
 
 /// <summary>A look at the runners' faces and one down the course, then the count to the start.</summary>
@@ -100,7 +102,7 @@ internal static class StartSequence
             .Sized(560, 380)
             .On(Align.Top, 0, -320)
             .Hidden();
-        go.Label("Game_Start_Go", 150).Stretched(90, 70, 90, 70).Tilted(5);
+        go.Label(GameTexts.Game_Start_Go, 150).Stretched(90, 70, 90, 70).Tilted(5);
         Flash(clip, "Go", Start);
     }
 

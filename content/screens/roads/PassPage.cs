@@ -8,6 +8,11 @@ internal static class PassPage
     private const float LeadIn = 480;
     private const float TrackOffset = 222;
 
+    /// <summary>
+    /// The free rewards hang lower than the premium ones are raised, as the claim tags on their tops face the road.
+    /// </summary>
+    private const float FreeTrackOffset = TrackOffset + 12;
+
     private static ZephPassStepUI StepView =>
         RoadKit.Step<ZephPassStepUI, ZephPassBase, ZephPassStep>("Pass step", Palette.Yellow, BuildStep);
 
@@ -28,7 +33,7 @@ internal static class PassPage
         var bands = screen.Area("Bands").Stretched(0, 272, 0, 16);
         bands.SiblingIndex = road.Owner.SiblingIndex;
         bands.Picture(null, "Premium").Tinted(Palette.Pink.WithAlpha(0.65f)).Across(Align.Center, 326, TrackOffset);
-        bands.Picture(null, "Free").Tinted(Palette.Panel.WithAlpha(0.6f)).Across(Align.Center, 326, -TrackOffset);
+        bands.Picture(null, "Free").Tinted(Palette.Panel.WithAlpha(0.6f)).Across(Align.Center, 326, -FreeTrackOffset);
 
         view.beforeSteps = BuildLeadIn(road);
         view.stepsView = road.Paved<ZephPassStepsUI, ZephPassStepUI, ZephPassStep>(new(), StepView, LeadIn, y: 0);
@@ -47,7 +52,8 @@ internal static class PassPage
         // to reach on the road, and says that it is the next.
         var next = strip.Disc(Palette.Raised, 100).At(Align.Left, 650);
         (view.currentStepClassicReward, view.nextStepName) = (next.Owner, next.Text("", 50).Stretched(10));
-        var tag = next.Patch(Palette.Orange, 16).Sized(140, 40).On(Align.Top, 0, 20);
+        // Beside the disc, where it keeps clear of the bar below it and of the title and the time left above.
+        var tag = next.Patch(Palette.Orange, 16).Sized(140, 40).On(Align.Right, 84);
         tag.Label(GameTexts.UI_Pass_Next_Level, 28).Stretched(10, 2, 10, 2);
         view.currentStepRecurrentReward = strip.Icon(Icons.SilverCrate, 108).At(Align.Left, 650).Owner;
 
@@ -60,7 +66,7 @@ internal static class PassPage
     {
         var leadIn = road.Area("Tracks").Sized(LeadIn, 770).At(Align.Left);
         Sign("Pass_Premium", Icons.Pass, TrackOffset);
-        Sign(LK.UI_Free, Icons.Gift, -TrackOffset);
+        Sign(LK.UI_Free, Icons.Gift, -FreeTrackOffset);
         return leadIn;
 
         void Sign(string key, Sprite icon, float y)
@@ -84,12 +90,14 @@ internal static class PassPage
         // Between claims the panel shows the first bonus again, whose tick would say that there are no more to win.
         reward.claimed!.SetActive(false);
         reward.claimed = null;
-        view.recurrentNotification = card.At(Align.Center, 0, 70).Badge(0, -56);
+        // Below the claim tag on the card's top.
+        view.recurrentNotification = card.At(Align.Center, 0, 70).Badge(0, -72);
     }
 
     private static ZephPassStepUI BuildStep(UiRect step)
     {
-        var buy = step.Button("", Palette.Green, 34).Sized(156, 76).At(Align.Center, -RoadViews.StepWidth / 2);
+        // Between two steps' discs, with room on either side.
+        var buy = step.Button("", Palette.Green, 34).Sized(132, 72).At(Align.Center, -RoadViews.StepWidth / 2);
         return new()
         {
             stepOff = step.Disc(Palette.Raised, 92).Owner,
@@ -107,7 +115,7 @@ internal static class PassPage
     {
         var view = new ZephPassRewardUI { premiumReward = isPremium };
         (var card, view.rewardIcon) = step.RewardCard(view, isPremium ? Palette.Orange : Palette.Blue, 220, 276);
-        card.At(Align.Center, 0, isPremium ? TrackOffset : -TrackOffset);
+        card.At(Align.Center, 0, isPremium ? TrackOffset : -FreeTrackOffset);
 
         // An outfit gets a frame of its own, and stands taller than the other pictures.
         view.frameEpic = card.Card(Palette.Purple).Owner;

@@ -55,7 +55,7 @@ internal sealed class LocalScores(LocalAccount account) : ISocialPlatform
 
     public void ShowLeaderboard() =>
         Show(
-            TableOf(Leaderboards.Trophies, "UI_Trophies", Icons.Trophy),
+            TableOf(Leaderboards.Trophies, GameTexts.UI_Trophies, Icons.Trophy),
             TableOf(Leaderboards.Event, LK.UI_Weekly_Event, Icons.Ticket)
         );
 

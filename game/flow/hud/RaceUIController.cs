@@ -1,4 +1,5 @@
 using fennorak.modules.localization;
+using trovix.localization;
 
 /// <summary>Keeps the progress bar and the human's position up to date, and switches the overlay's panels.</summary>
 public sealed class RaceUIController : ModelBehaviour<Race>
@@ -63,10 +64,10 @@ public sealed class RaceUIController : ModelBehaviour<Race>
         Localization.Translation[
             position switch
             {
-                1 => "Position_1st_Identifier",
-                2 => "Position_2nd_Identifier",
-                3 => "Position_3rd_Identifier",
-                _ => "Position_nth_Identifier",
+                1 => LK.Position_1st_Identifier,
+                2 => LK.Position_2nd_Identifier,
+                3 => LK.Position_3rd_Identifier,
+                _ => LK.Position_nth_Identifier,
             }
         ];
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using fennorak.modules.localization;
 using trovix.localization;
@@ -22,6 +23,28 @@ public class LanguageTests : EngineTest
         Assert.Equal(english, Outline(Languages.Spanish));
         Assert.Equal(english, Outline(Languages.Arabic));
     }
+
+    /// <summary>A key written out is one that a renaming misses, and that the compiler cannot check.</summary>
+    [Fact]
+    public void Every_key_of_the_two_tables_is_written_through_its_constant()
+    {
+        var names = Names(typeof(LK)).Concat(Names(typeof(GameTexts))).ToHashSet();
+        var root = Path.GetFullPath(Path.Join(Path.GetDirectoryName(ThisFile()), "..", "..", ".."));
+        var spelt = new[] { "engine", "framework", "game", "content", "desktop" }
+            .SelectMany(folder =>
+                Directory.EnumerateFiles(Path.Join(root, folder), "*.cs", SearchOption.AllDirectories)
+            )
+            .SelectMany(file =>
+                Regex
+                    .Matches(File.ReadAllText(file), "\"(\\w+)\"")
+                    .Where(literal => names.Contains(literal.Groups[1].Value))
+                    .Select(literal => $"{Path.GetRelativePath(root, file)}: {literal.Value}")
+            );
+
+        Assert.Empty(spelt);
+    }
+
+    private static string ThisFile([CallerFilePath] string path = "") => path;
 
     private static List<string> Names(Type table) =>
         [.. table.GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.Name)];

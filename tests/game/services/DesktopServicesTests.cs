@@ -116,7 +116,7 @@ public sealed class DesktopServicesTests : MetaTest
     }
 
     [Fact]
-    public void A_page_that_no_browser_can_show_is_read_out_in_the_game_with_its_address_at_the_foot()
+    public void A_page_that_no_browser_can_show_is_read_out_in_the_game_without_a_path_to_its_file()
     {
         Assert.Equal(
             [("h1", "Rules"), ("h2", "In a race"), ("li", "W & S steer."), ("p", "A fall costs time.")],
@@ -129,8 +129,10 @@ public sealed class DesktopServicesTests : MetaTest
         new PagePanel(Links.Help).Run().FireAndForget();
         var texts = Play.WaitFor<PagePanel>().Owner.GetAllInChildren<TextView>().ConvertAll(text => text.Text);
         Assert.Contains("In a race", texts);
-        Assert.Contains(PagePanel.Address(Links.Help), texts);
-        Assert.StartsWith("file://", PagePanel.Address(Links.Help));
+        Assert.DoesNotContain(
+            texts,
+            text => text.Contains("file:") || text.Contains(".html") || text.Contains(Links.Folder)
+        );
         Play.Press(Key.Escape);
         Assert.Null(Scenes.FindComponent<PagePanel>());
     }

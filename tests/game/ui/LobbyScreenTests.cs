@@ -14,7 +14,7 @@ public class LobbyScreenTests : LobbyTest
         Profile.AddItem(Economy.Stars, Stars, "Test", "Test");
         Lobby.PlayAnimations();
         Play.WaitUntil(() => Profile.GetItemDelta(Economy.Stars) < Stars);
-        Assert.False(Play.CanClick(Lobby.ButtonFor(MainMenu.MenuOption.Race).Owner));
+        Assert.False(Play.CanClick(Lobby.ButtonFor(MainMenu.MenuOption.Shop).Owner));
 
         Lobby.TriggerCharacterSelect();
         var left = Profile.GetItemDelta(Economy.Stars);

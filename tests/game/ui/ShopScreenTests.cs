@@ -1,5 +1,7 @@
 using fennorak.module.infopopups;
 using fennorak.modules.economy;
+using fennorak.modules.localization;
+using Zephlings.Content;
 using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
@@ -49,6 +51,28 @@ public class ShopScreenTests : LobbyTest
             Play.Press(Key.Escape);
             Open<ShopController>(MainMenu.MenuOption.Shop);
         }
+    }
+
+    /// <summary>A silver crate holds six prizes or more, so its number is its worth and must say so.</summary>
+    [Theory]
+    [InlineData(LanguageId.English, "Worth in wooden crates: {0}")]
+    [InlineData(LanguageId.Spanish, "Valor en cofres de madera: {0}")]
+    [InlineData(LanguageId.Arabic, "القيمة بالصناديق الخشبية: {0}")]
+    public void A_crate_gives_its_number_as_its_worth_in_wooden_crates(LanguageId language, string worth)
+    {
+        Localization.Translation.SetLanguage(language);
+        SetBalance(Economy.Gems, 1000);
+        var silver = ShopCatalog.CrateShelf.Single(product => product.Content[0].item == Crates.Silver);
+        var crate = Open<ShopController>(MainMenu.MenuOption.Shop)
+            .Owner.GetAllInChildren<ShopProductButton>()
+            .Single(view => view.Model == silver);
+        // The shop first scrolls to its daily offer.
+        Play.Advance(1);
+        Play.Click(crate.alternativeButton!);
+        var description = Play.WaitFor<ShopCratePopup>().description;
+
+        Assert.Equal(string.Format(worth, Crates.Silver.woodEquivalent), description.Text.Split('\n')[0]);
+        Assert.False(description.Overflows);
     }
 
     [Fact]

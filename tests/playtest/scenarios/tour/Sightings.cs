@@ -26,6 +26,7 @@ internal sealed class Sightings
     private readonly HashSet<ScreenModel> watched = [];
     private readonly SortedSet<string> badTexts = [];
     private readonly SortedSet<string> smallTexts = [];
+    private readonly SortedSet<string> touches = [];
 
     public Sightings(Playtest play)
     {
@@ -38,6 +39,8 @@ internal sealed class Sightings
         if (KnownByView.TryGetValue(view.GetType(), out var key))
             seen.Add(key);
         play.Shot(picture);
+        foreach (var touch in Touches.Of(play.DrawnInterface(), KeptApart()))
+            touches.Add($"{picture}: {touch}");
         foreach (var text in Scenes.FindComponents<TextView>())
         {
             if (text.Overflows || text.Text.Contains(MissingText))
@@ -58,10 +61,19 @@ internal sealed class Sightings
         play.Figures["screensTotal"] = all.Count;
         play.Figures["badTexts"] = badTexts.Count;
         play.Figures["smallTexts"] = smallTexts.Count;
+        play.Figures["touches"] = touches.Count;
         play.Check(badTexts.Count == 0, $"every text to fit and be translated:\n{string.Join('\n', badTexts)}\n");
         play.Check(smallTexts.Count == 0, $"every text to be easy to read:\n{string.Join('\n', smallTexts)}\n");
+        play.Check(touches.Count == 0, $"no text or pill to touch another thing:\n{string.Join('\n', touches)}\n");
         play.Check(!mustSeeAll || all.IsSubsetOf(seen), $"to see {string.Join(", ", all.Except(seen))} too");
     }
+
+    /// <summary>Where no text or pill may touch anything else: the season pass, and its button in the lobby.</summary>
+    private static List<SceneObject> KeptApart() =>
+        [
+            .. Scenes.FindComponents<ZephPassController>().Select(view => view.Owner),
+            .. Scenes.FindComponents<MainMenuZephPassButton>().Select(button => button.Owner),
+        ];
 
     /// <summary>
     /// The size a text is drawn at on the logical screen, after it has shrunk to fit and been scaled with what holds

@@ -1,4 +1,5 @@
 using fennorak.modules.economy;
+using fennorak.modules.localization;
 using Zephlings.Desktop;
 
 namespace Zephlings.Playtests;
@@ -30,6 +31,7 @@ public sealed partial class Tour
     {
         SetBalance(Economy.Gems, 100);
         PrepareForTheLobby(Economy.Stars, 28);
+        LookAtThePassInEachLanguage();
         var page = Open<ZephPassController>(MainMenu.MenuOption.ZephPass, "pass");
         ClaimFrom(StepView(0).freeReward.button, Pass.Steps[0].FreeTier!.Content, "pass-free");
         Expect(() => play.Click(StepView(2).buyStepButton), (Economy.Gems, -25), (Economy.Stars, 12));
@@ -50,6 +52,20 @@ public sealed partial class Tour
 
         ZephPassStepUI StepView(int index) =>
             play.WaitFor<ZephPassController>().stepsView.Views.Single(view => view.Model.Index == index);
+    }
+
+    /// <summary>The pass and its lobby button, whose words are of different lengths in each language.</summary>
+    private void LookAtThePassInEachLanguage()
+    {
+        foreach (var language in new[] { LanguageId.English, LanguageId.Spanish, LanguageId.Arabic })
+        {
+            Localization.Translation.SetLanguage(language);
+            See<MainMenuController>($"lobby-{language}");
+            Open<ZephPassController>(MainMenu.MenuOption.ZephPass, $"pass-{language}");
+            play.Press(Key.Escape);
+            play.SettleInLobby();
+        }
+        Localization.Translation.SetLanguage(play.Options.Language);
     }
 
     private void DoTheQuests()
