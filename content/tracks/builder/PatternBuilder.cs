@@ -211,7 +211,8 @@ public sealed partial class PatternBuilder
         float? toWidth = null,
         float? legWidth = null,
         bool isSafe = false,
-        bool isGap = false
+        bool isGap = false,
+        bool isThrown = false
     )
     {
         var leg = new Leg(
@@ -220,7 +221,8 @@ public sealed partial class PatternBuilder
             legWidth ?? width,
             legWidth ?? toWidth ?? width,
             isSafe,
-            isGap
+            isGap,
+            isThrown
         );
         route.Legs.Add(leg);
         Looks.Distance = leg.Middle.Z;
