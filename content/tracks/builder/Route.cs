@@ -20,7 +20,7 @@ internal sealed class Route
     /// on, and again at 14 to 15 and at 22 to 24. Between those landings the gap is jumped whatever the runner; and the
     /// nearest spans begin a second's run on W alone from the lip, for the quickest.
     /// </summary>
-    private static readonly (float Nearest, float Farthest)[] Clears = [(8.8f, 13.6f), (15.2f, 21.7f)];
+    private static readonly (float Nearest, float Farthest)[] Clears = [(8.8f, 13.8f), (15.2f, 21.7f)];
 
     /// <summary>Further than this from its lip, a gap is jumped by a player who has seen where it is.</summary>
     private const float Unhurried = 24;
