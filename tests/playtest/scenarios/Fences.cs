@@ -29,7 +29,7 @@ public sealed class Fences : Scenario
         + "both ways, and must never stand still for more than half a second against a rail or at a lip.";
 
     /// <summary>Where a run stood still against a rail or at a lip, and for how long.</summary>
-    private sealed record Stop(string Stretch, string Run, float Z, float Seconds);
+    private sealed record Stop(string Stretch, string Run, float Z, float X, float Seconds);
 
     public override void Run(Playtest play)
     {
@@ -44,9 +44,11 @@ public sealed class Fences : Scenario
         var runs = 0;
         foreach (var stretch in stretches)
         {
-            using var race = StandingJumps.OnKeys(play, stretch, ComputerDrives.Slowest);
+            using var race = StandingJumps.OnKeys(play, stretch, ComputerDrives.Slowest, StandingJumps.World(play));
             var rails = race
-                .Track.GetAllInChildren<BoxCollider>()
+                .Track.GetAllInChildren<LevelPatternBehaviour>()
+                .Single(built => built.Owner.name.StartsWith(stretch.name))
+                .Owner.GetAllInChildren<BoxCollider>()
                 .Where(box => box.Owner.name == "Rail")
                 .Select(box => (Middle: box.Owner.Position, Along: box.Owner.Forward * (box.Size.Z / 2)))
                 .ToList();
@@ -58,17 +60,15 @@ public sealed class Fences : Scenario
                 foreach (var way in new[] { 1, -1 })
                 {
                     var run = $"{(side < 0 ? "left" : "right")} {(way > 0 ? "forward" : "back")}";
-                    var found = Along(play, race, stretch, rails, side, way);
-                    stops.AddRange(found.Select(stop => new Stop(stretch.name, run, stop.Z, stop.Seconds)));
+                    var found = Along(play, race, stretch, rails, side, way, run);
+                    stops.AddRange(found.Select(stop => new Stop(stretch.name, run, stop.Z, stop.X, stop.Seconds)));
                     runs++;
-                    if (found.Count == 0 && way > 0 && side > 0)
-                        play.Shot($"{stretch.name} {run}");
                 }
             }
         }
         foreach (var stop in stops)
             Console.WriteLine(
-                $"{stop.Stretch, -16} {stop.Run, -14} STOPPED at {stop.Z, 5:0.0} m for {stop.Seconds:0.00} s"
+                $"{stop.Stretch, -16} {stop.Run, -14} STOPPED at {stop.Z, 5:0.0} m, {stop.X, 4:0.0} across, for {stop.Seconds:0.00} s"
             );
         play.Figures["runs"] = runs;
         play.Figures["stops"] = stops.Count(stop => stop.Seconds > StillSeconds);
@@ -84,13 +84,14 @@ public sealed class Fences : Scenario
     /// One run along one side, the stick held into the fence. It jumps what stands across the deck, as a player would,
     /// and starts again beyond a hole it fell into; it notes every stop against a rail or at a lip.
     /// </summary>
-    private static List<(float Z, float Seconds)> Along(
+    private static List<(float Z, float X, float Seconds)> Along(
         Playtest play,
         ComputerRace race,
         LevelPattern stretch,
         List<(Vector3 Middle, Vector3 Along)> rails,
         int side,
-        int way
+        int way,
+        string run
     )
     {
         var runner = race.Followed.gameState;
@@ -104,7 +105,7 @@ public sealed class Fences : Scenario
             moveDirection = stick,
             moveSpeed = 1,
         };
-        List<(float Z, float Seconds)> stops = [];
+        List<(float Z, float X, float Seconds)> stops = [];
 
         void PutAt(float z)
         {
@@ -119,9 +120,11 @@ public sealed class Fences : Scenario
             play.Step(3);
         }
 
-        bool NearRail() =>
+        bool NearRail(bool across = false) =>
             rails.Any(rail =>
             {
+                if (across && MathF.Abs(rail.Along.X) < 0.1f * rail.Along.Length())
+                    return false;
                 var at = runner.Position - rail.Middle;
                 var length = rail.Along.Length();
                 var along = Math.Clamp(Vector3.Dot(at, rail.Along) / length, -length, length);
@@ -137,10 +140,21 @@ public sealed class Fences : Scenario
                 LayerMask.Of(Layers.Ground, Layers.Obstacle),
                 TriggerPolicy.Ignore
             );
+        bool FaceAhead() =>
+            Physics.RayCast(
+                runner.Position + Vector3.Up * 0.4f,
+                Vector3.Forward * way,
+                out var hit,
+                1,
+                LayerMask.Of(Layers.Ground, Layers.Obstacle),
+                TriggerPolicy.Ignore
+            )
+            && hit.Collider.Owner.name != "Rail";
         bool Done() => way > 0 ? runner.Position.Z > end : runner.Position.Z < start;
 
         PutAt(way > 0 ? start + 0.5f : end - 0.5f);
         var falls = 0;
+        var shot = false;
         var until = Clock.Time + stretch.patterns[0].length / 3 + 10;
         List<(float Time, Vector3 At)> trail = [];
         while (!Done() && Clock.Time < until)
@@ -158,6 +172,12 @@ public sealed class Fences : Scenario
             }
             runner.UpdateInput(input);
             play.Step();
+            if (!shot && NearRail(across: true))
+            {
+                // Where the fence turns across the way, onto a bridge or off it.
+                play.Shot($"{stretch.name} {run} {runner.Position.Z - start:0}");
+                shot = true;
+            }
             trail.Add((Clock.Time, runner.Position));
             trail.RemoveAll(point => point.Time < Clock.Time - StillSeconds);
             var moved = trail[0].At - runner.Position;
@@ -166,7 +186,7 @@ public sealed class Fences : Scenario
                 && MathF.Sqrt(moved.X * moved.X + moved.Z * moved.Z) < StillMetres;
             if (!isStill)
                 continue;
-            if (!NearRail() && !AtLip())
+            if (FaceAhead() || !NearRail() && !AtLip())
             {
                 // Up against a step, a hurdle or a log wall: that is to be jumped.
                 input.isJumpRequest = true;
@@ -186,7 +206,9 @@ public sealed class Fences : Scenario
                 play.Step();
                 held += Clock.Delta;
             }
-            stops.Add((from.Z - start, held));
+            stops.Add((from.Z - start, from.X, held));
+            if (held > StillSeconds)
+                play.Shot($"{stretch.name} {run} {from.Z - start:0} STOPPED");
             if (held >= LongestStop)
                 PutAt(from.Z + way * 3);
             trail.Clear();

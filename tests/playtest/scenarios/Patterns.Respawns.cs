@@ -52,7 +52,7 @@ public static class RespawnJumps
 
     public static List<Return> Try(Playtest play, LevelPattern stretch, Character character)
     {
-        using var race = StandingJumps.OnKeys(play, stretch, character);
+        using var race = StandingJumps.OnKeys(play, stretch, character, StandingJumps.World(play));
         var runner = race.Followed.gameState;
         var respawn = Scenes.FindComponents<CharacterRespawn>().Single();
         var start = TrackEnds.StartLength;
