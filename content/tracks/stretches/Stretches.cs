@@ -215,10 +215,10 @@ public static class Stretches
                 .Posts(-3.2f, 3.2f)
                 .Posts(0)
                 .Coins()
-                .Posts(-1.6f, 3.4f)
+                .Posts(-1.6f, 3.2f)
                 .Deck(8)
                 .PowerUpBoxes()
-                .Posts(1.6f, -3.4f)
+                .Posts(1.6f, -3.2f)
                 .Deck(8),
             Pattern("Castle gates", rock, easy)
                 .Deck(4)
