@@ -90,6 +90,7 @@ public static class RespawnJumps
             {
                 bool Past() => runner is { isAlive: true, IsGrounded: true } && runner.Position.Z > far + 0.3f;
                 BackAt(spot);
+                play.Shot($"{stretch.name} {point.Position.Z - start:0} {character.name} back");
                 var back = Clock.Time;
                 float? toLip = null;
                 var jumped = false;
