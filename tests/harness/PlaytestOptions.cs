@@ -4,7 +4,7 @@ public sealed record PlaytestOptions
 {
     public const string Synopsis = """
         playtest SCENARIO [NAME] [--window] [--shots DIR] [--seed N] [--count N] [--data-dir DIR] [--gizmos]
-                 [--language English|Spanish|Arabic] [--verbose] [--standing]
+                 [--language English|Spanish|Arabic] [--verbose] [--standing] [--world meadow|canyon|snowfield|jungle]
         """;
 
     public string Scenario { get; set; } = "";
@@ -25,6 +25,9 @@ public sealed record PlaytestOptions
     /// <summary>For patterns: jump onto or over each step and hurdle from a standstill, not on the run.</summary>
     public bool Standing { get; set; }
 
+    /// <summary>For the scenarios that lay one stretch at a time: the world to lay it in, rather than the meadow.</summary>
+    public string? World { get; set; }
+
     /// <param name="usage">What an unknown option is answered with.</param>
     /// <exception cref="FormatException">With a message for the user.</exception>
     public static PlaytestOptions Parse(string[] arguments, string usage)
@@ -40,6 +43,7 @@ public sealed record PlaytestOptions
                 "--verbose" => options.Verbose = true,
                 "--standing" => options.Standing = true,
                 "--shots" => options.Shots = Value(),
+                "--world" => options.World = Value(),
                 "--data-dir" => options.DataFolder = Path.GetFullPath(Value()),
                 "--seed" => options.Seed = Number(),
                 "--count" => options.Count = Number(),

@@ -3,13 +3,15 @@ namespace Zephlings.Content;
 /// <summary>One piece of a route, from the middle of its near edge to the middle of its far edge, at deck height.</summary>
 /// <param name="IsSafe">Plain, fixed ground, where a runner may be put back.</param>
 /// <param name="IsGap">Nothing underfoot: a hole or a trench, or the drop that a pad throws runners over.</param>
+/// <param name="IsThrown">The gap is a pad's, which throws runners over it however they jump.</param>
 internal readonly record struct Leg(
     Vector3 From,
     Vector3 To,
     float FromWidth,
     float ToWidth,
     bool IsSafe = false,
-    bool IsGap = false
+    bool IsGap = false,
+    bool IsThrown = false
 )
 {
     public float Length => To.Z - From.Z;

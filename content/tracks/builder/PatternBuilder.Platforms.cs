@@ -85,7 +85,7 @@ public sealed partial class PatternBuilder
         Looks.Draw(Material.Default, m => TrackProps.BouncePad(m, span, depth).At(at));
 
         if (gap > 0)
-            Advance(gap, isGap: true);
+            Advance(gap, isGap: true, isThrown: true);
 
         cursor.Y += rise;
         if (rise > 0)

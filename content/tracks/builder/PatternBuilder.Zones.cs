@@ -39,7 +39,9 @@ public sealed partial class PatternBuilder
         AddZone("Wading", Layers.Zone, water.LocalPosition, new(width, Depth, length))
             .Add(new StatusEffectTrigger { applyOnStay = true, effect = StatusEffects.Wading });
         Looks.Stream(leg, Depth);
-        return Railed(leg);
+
+        // Its fence stands on the stream's bed, or a runner wading against it slips under it and is caught as it climbs out.
+        return Railed(Lowered(leg, Depth));
     }
 
     public PatternBuilder Mud(float offset) => Patch("Mud", offset, StatusEffects.Mud, TrackProps.MudPatch);

@@ -16,12 +16,18 @@ public sealed partial class PatternBuilder
     private const float DeathHeight = -6;
     private const float RailHeight = 1;
 
+    // How far along the deck a bridge's shoulder slants in.
+    private const float ShoulderSlant = 3;
+
     private readonly Category category;
     private readonly Difficulty difficulty;
     private readonly Route route = new();
     private readonly bool isBranch;
     private Vector3 cursor;
     private float width = DeckWidth;
+
+    // A bridge whose far shoulders are laid with the deck after it.
+    private Leg? bridgeBehind;
 
     public PatternBuilder(string name, Category category, Difficulty difficulty)
     {
@@ -105,11 +111,12 @@ public sealed partial class PatternBuilder
     /// <summary>Planks over the drop, as narrow as 3.6 m.</summary>
     public PatternBuilder Bridge(float length, float bridgeWidth)
     {
+        var before = LastLeg;
         var leg = Advance(length, legWidth: bridgeWidth);
         AddGround(leg, GroundTags.Wood, thickness: 0.6f);
         Looks.Bridge(leg);
         if (HasRails)
-            RailShoulders(leg);
+            EntryShoulders(before, leg);
 
         return Railed(leg);
     }
@@ -211,7 +218,8 @@ public sealed partial class PatternBuilder
         float? toWidth = null,
         float? legWidth = null,
         bool isSafe = false,
-        bool isGap = false
+        bool isGap = false,
+        bool isThrown = false
     )
     {
         var leg = new Leg(
@@ -220,7 +228,8 @@ public sealed partial class PatternBuilder
             legWidth ?? width,
             legWidth ?? toWidth ?? width,
             isSafe,
-            isGap
+            isGap,
+            isThrown
         );
         route.Legs.Add(leg);
         Looks.Distance = leg.Middle.Z;
@@ -242,20 +251,35 @@ public sealed partial class PatternBuilder
     {
         if (HasRails)
         {
+            if (bridgeBehind is { } bridge && bridge.To.Z == leg.From.Z)
+            {
+                ExitShoulders(bridge, leg);
+                bridgeBehind = null;
+            }
             AddRail(leg.At(leg.From.Z, -1), leg.At(leg.To.Z, -1));
             AddRail(leg.At(leg.From.Z, 1), leg.At(leg.To.Z, 1));
         }
         return this;
     }
 
-    /// <summary>Closes the corners where the deck is wider than a bridge.</summary>
-    private void RailShoulders(Leg bridge)
+    /// <summary>
+    /// Closes the corners where the deck is wider than a bridge, slanting in over the deck from its edge to the bridge's,
+    /// so that a runner held against the fence is led onto the bridge while it still has ground under it, rather than
+    /// stopped dead in the corner or on the brink beside the bridge. The far end's slant waits for the deck after it.
+    /// </summary>
+    private void EntryShoulders(Leg before, Leg bridge)
     {
-        foreach (var end in new[] { bridge.From, bridge.To })
-        {
-            foreach (var side in new[] { Vector3.Left, Vector3.Right })
-                AddRail(end + side * (bridge.FromWidth / 2), end + side * (width / 2));
-        }
+        var from = Math.Max(before.From.Z, bridge.From.Z - ShoulderSlant);
+        foreach (var side in new[] { -1, 1 })
+            AddRail(before.At(from, side), bridge.At(bridge.From.Z, side));
+        bridgeBehind = bridge;
+    }
+
+    private void ExitShoulders(Leg bridge, Leg after)
+    {
+        var to = Math.Min(after.To.Z, bridge.To.Z + ShoulderSlant);
+        foreach (var side in new[] { -1, 1 })
+            AddRail(bridge.At(bridge.To.Z, side), after.At(to, side));
     }
 
     private void AddGround(Leg leg, string tag, float thickness = 14) =>

@@ -14,16 +14,33 @@ internal sealed class Route
     private const float RunUp = 2;
 
     /// <summary>
-    /// Ground needed between a respawn area and the next hole: a runner put back on its far edge, running on at once,
-    /// takes more than half a second to the lip, time for its player to see where it is and to jump.
+    /// How far from a gap's lip a runner may be put back, as a span of the distance from the spot to the lip, ending the
+    /// gap's own length short of its far limit. A runner put back is in the air, and a player who taps Space from that
+    /// moment jumps at once and again every other tap; the slowest and the quickest runner come down about 6.5 to 7 m
+    /// on, and again at 14 to 15 and at 22 to 24. Between those landings the gap is jumped whatever the runner; and the
+    /// nearest spans begin a second's run on W alone from the lip, for the quickest.
     /// </summary>
-    private const float BeforeAHole = 4;
+    private static readonly (float Nearest, float Farthest)[] Clears = [(8.8f, 13.8f), (15.2f, 21.7f)];
+
+    /// <summary>Further than this from its lip, a gap is jumped by a player who has seen where it is.</summary>
+    private const float Unhurried = 24;
+
+    /// <summary>The first gap of the next stretch comes at least this far on, beyond its plain deck.</summary>
+    private const float NextGapAtLeast = 7;
+
+    /// <summary>How far before a thrown gap its pad begins.</summary>
+    private const float PadAhead = 1;
+
+    /// <summary>A respawn area shrinks to no less than this to sit between two landings.</summary>
+    private const float NarrowestRadius = 0.3f;
+    private const float ShrinkStep = 0.1f;
 
     /// <summary>This far past a respawn point, a waypoint may shrink to the tight radius in order to become one.</summary>
     private const float RespawnSpacing = 12;
     private const float TightRadius = 1.7f;
 
-    private float lastRespawn;
+    // The previous stretch keeps none near its end.
+    private float lastRespawn = float.NegativeInfinity;
 
     public List<Leg> Legs { get; } = [];
 
@@ -60,19 +77,64 @@ internal sealed class Route
         var width = Legs.Where(leg => leg.From.Z < z + Spacing && leg.To.Z > z - Spacing / 2)
             .Min(leg => leg.WidthAt(z));
         var radius = Math.Min(WidestRadius, width / 2 - EdgeMargin);
-        var at = Legs.Find(leg => leg.Spans(z)).At(z) + Vector3.Right * offset;
+        Vector3 At(float along) => Legs.Find(leg => leg.Spans(along)).At(along) + Vector3.Right * offset;
 
         // The neighbouring stretches begin and end with plain ground.
-        bool IsSafeWithin(float reach) =>
-            IsSafe(Math.Max(0, z - reach - 0.3f), Math.Min(length, z + reach + RunUp), at.Y)
-            && !Legs.Exists(leg => leg.IsGap && leg.From.Z >= z && leg.From.Z < z + reach + BeforeAHole);
+        bool IsSafeWithin(float along, float reach) =>
+            IsSafe(Math.Max(0, along - reach - 0.3f), Math.Min(length, along + reach + RunUp), At(z).Y)
+            && ClearsNextGap(along, reach, length);
 
-        if (z - lastRespawn >= RespawnSpacing && !IsSafeWithin(radius) && IsSafeWithin(TightRadius))
-            radius = TightRadius;
-        var isSafe = IsSafeWithin(radius);
+        if (z - lastRespawn >= RespawnSpacing && !IsSafeWithin(z, radius))
+        {
+            // Shrink the area until it is safe, if it ever is: to the tight radius, and further, or moved along a little,
+            // only to sit between two landings.
+            var shrunk = radius;
+            while (shrunk - ShrinkStep >= TightRadius - 0.001f && !IsSafeWithin(z, shrunk))
+                shrunk -= ShrinkStep;
+            if (IsSafeWithin(z, shrunk))
+                radius = Math.Min(shrunk, TightRadius);
+            else if (
+                Nudges
+                    .SelectMany(nudge => Reaches(TightRadius), (nudge, reach) => (Along: z + nudge, Reach: reach))
+                    .FirstOrDefault(spot => IsSafeWithin(spot.Along, spot.Reach)) is
+                { Reach: > 0 } fits
+            )
+                (z, radius) = fits;
+        }
+        var isSafe = IsSafeWithin(z, radius);
         if (isSafe)
             lastRespawn = z;
-        return parent.AddChild("Waypoint", at).Add(new LevelPoint { radius = radius, isRespawnPoint = isSafe });
+        return parent.AddChild("Waypoint", At(z)).Add(new LevelPoint { radius = radius, isRespawnPoint = isSafe });
+    }
+
+    /// <summary>Waypoints moved by this much at most, either way, to sit between two landings, nearest first.</summary>
+    private static IEnumerable<float> Nudges =>
+        Enumerable.Range(0, 15).Select(step => (step % 2 == 0 ? 1 : -1) * (step + 1) / 2 * 0.25f);
+
+    private static IEnumerable<float> Reaches(float from)
+    {
+        for (var reach = from; reach >= NarrowestRadius - 0.001f; reach -= ShrinkStep)
+            yield return reach;
+    }
+
+    /// <summary>
+    /// Whether a runner put back anywhere in an area of that reach around z gets over the next gap: one of this stretch
+    /// (on either way of a fork ahead), or the next stretch's first, which is unknown and so must be far enough ahead.
+    /// </summary>
+    private bool ClearsNextGap(float z, float reach, float length)
+    {
+        var gap = Legs.Concat(Branches.SelectMany(branch => branch.Legs))
+            .Where(leg => leg.IsGap && leg.From.Z >= z)
+            .OrderBy(leg => leg.From.Z)
+            .FirstOrDefault();
+        var lip = gap.IsGap ? gap.From.Z : length + NextGapAtLeast;
+        var (nearest, farthest) = (lip - z - reach, lip - z + reach);
+        if (nearest >= Unhurried)
+            return true;
+        // A pad throws runners from before the gap's lip, so its second's run is counted from there.
+        if (gap.IsThrown)
+            return nearest >= Clears[0].Nearest + PadAhead;
+        return gap.IsGap && Clears.Any(span => nearest >= span.Nearest && farthest <= span.Farthest - gap.Length);
     }
 
     private bool IsSafe(float from, float to, float height) =>

@@ -215,10 +215,10 @@ public static class Stretches
                 .Posts(-3.2f, 3.2f)
                 .Posts(0)
                 .Coins()
-                .Posts(-1.6f, 3.4f)
+                .Posts(-1.6f, 3.2f)
                 .Deck(8)
                 .PowerUpBoxes()
-                .Posts(1.6f, -3.4f)
+                .Posts(1.6f, -3.2f)
                 .Deck(8),
             Pattern("Castle gates", rock, easy)
                 .Deck(4)
@@ -365,6 +365,7 @@ public static class Stretches
                 .Bridge(16, 5)
                 .Cannon(-1),
             Pattern("Raft rapids", river, hard)
+                .Deck(3)
                 .Hole(2.5f)
                 .Ferry(13, 6.5f)
                 .Hole(2.5f)
@@ -404,7 +405,14 @@ public static class Stretches
                 .Coins()
                 .Deck(10)
                 .Sweeper(-80),
-            Pattern("Big air", platform, medium).Launch(gap: 6).Deck(20).PowerUpBoxes().Turntable(40).Deck(7).Coins(),
+            Pattern("Big air", platform, medium)
+                .Deck(3)
+                .Launch(gap: 6)
+                .Deck(20)
+                .PowerUpBoxes()
+                .Turntable(40)
+                .Deck(7)
+                .Coins(),
             Pattern("Island hopping", platform, medium)
                 .Hole(2.5f)
                 .Deck(13)
@@ -424,6 +432,7 @@ public static class Stretches
                 .Deck(10)
                 .Sweeper(140),
             Pattern("Shuttle run", platform, hard)
+                .Deck(3)
                 .Hole(2.5f)
                 .Ferry(13, 6.5f)
                 .Hole(3)

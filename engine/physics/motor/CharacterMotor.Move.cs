@@ -138,8 +138,15 @@ public sealed partial class CharacterMotor
         var rise = Sweep(position, Up, MaxStepHeight, out var ceiling) == null ? MaxStepHeight : ceiling.Distance;
         var distance = Math.Max(heading.Length(), 3 * Skin);
         var raised = position + Up * rise;
-        if (Sweep(raised, forward, distance, out _) != null)
-            return false;
+        if (Sweep(raised, forward, distance, out var wall) != null)
+        {
+            // Pressed into a wall beside the step, it climbs along the wall, as it would walk along it.
+            heading = Vector3.ProjectOnPlane(heading, Vector3.ProjectOnPlane(wall.Normal, Up).Normalized);
+            forward = heading.Normalized;
+            distance = Math.Max(heading.Length(), 3 * Skin);
+            if (forward == Vector3.Zero || Sweep(raised, forward, distance, out _) != null)
+                return false;
+        }
 
         raised += forward * distance;
         if (Sweep(raised, -Up, rise, out var hit) is not { } step)

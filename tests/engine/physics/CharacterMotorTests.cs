@@ -112,6 +112,23 @@ public class CharacterMotorTests : PhysicsTest
         StepPhysics(50, () => Assert.Equal(0, Vector3.Distance(new(1.54f, 0.01f, 19.54f), walker.Position), 0.015f));
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(-0.45f)]
+    public void A_low_step_is_walked_over_by_a_walker_pressed_into_a_wall_beside_it(float height)
+    {
+        Slab(-10, 2);
+        Slab(2, 60, height);
+        Box(new Vector3(2.5f, 1, 10), new Vector3(1, 4, 40));
+        var walker = SpawnWalker(new Vector3(1.5f, 0, 0), new Vector3(6, 0, 8));
+
+        StepPhysics(100);
+
+        Assert.Equal(1.54f, walker.Position.X, 0.02f);
+        Assert.Equal(16, walker.Position.Z, 0.5f);
+        Assert.Equal(height, walker.Position.Y, 0.02f);
+    }
+
     [Fact]
     public void A_ceiling_stops_a_jump()
     {

@@ -3,8 +3,10 @@ using Zephlings.Content;
 namespace Zephlings.Playtests;
 
 /// <summary>
-/// Brings a runner back at every respawn point of a stretch, on the spot of its area nearest the next hole, and runs it
-/// at the hole on W with one press of Space at the lip, as a player just put back would.
+/// Brings a runner back at every respawn point of a stretch and runs it at the next hole on W, as two players just put
+/// back would: one who presses Space at the lip, from the spot of its area nearest the hole, and one who taps Space
+/// every little while from the moment it is back, from the near edge, the middle and the far edge of the area, and
+/// gets a second try wherever the race puts it back after a fall.
 /// </summary>
 public static class RespawnJumps
 {
@@ -20,12 +22,19 @@ public static class RespawnJumps
     private const float PressAhead = 0.3f;
     private const float RunSeconds = 5;
 
+    // How often a hasty player taps Space, and how many times it may fall in before it is over.
+    private const float TapSeconds = 0.45f;
+    private const int Tries = 2;
+
     // A rise steeper than this over one sample is a face to be jumped first.
     private const float Face = 0.3f;
     private const float SteerAhead = 2;
     private const float SteerSlack = 0.3f;
 
-    /// <summary>Where a runner came back, how long W alone took it to the lip, and whether its jump carried it over.</summary>
+    /// <summary>
+    /// Where a runner came back, how long W alone took it to the lip, whether a press at the lip carried it over, and
+    /// how many tries the tapping player needed from each spot of the area (none where it never got over).
+    /// </summary>
     public sealed record Return(
         string Stretch,
         string Runner,
@@ -34,12 +43,16 @@ public static class RespawnJumps
         float Gap,
         float SecondsToLip,
         bool Cleared,
-        Vector3 Ended
+        Vector3 Ended,
+        IReadOnlyList<Tapped> Taps
     );
+
+    /// <summary>The tapping player from one spot of the area: the tries it took, or null, and where the last one ended.</summary>
+    public sealed record Tapped(float Z, int? Tries, Vector3 Ended);
 
     public static List<Return> Try(Playtest play, LevelPattern stretch, Character character)
     {
-        using var race = StandingJumps.OnKeys(play, stretch, character);
+        using var race = StandingJumps.OnKeys(play, stretch, character, StandingJumps.World(play));
         var runner = race.Followed.gameState;
         var respawn = Scenes.FindComponents<CharacterRespawn>().Single();
         var start = TrackEnds.StartLength;
@@ -49,46 +62,88 @@ public static class RespawnJumps
             .Track.GetAllInChildren<LevelPoint>()
             .Where(point => point.IsRespawnPoint && point.Position.Z > start - LookAhead && point.Position.Z < end)
             .ToList();
+
+        // Put back on that spot from a standstill, as the race would after a fall, with the point's own spot drawn first
+        // by standing there, so that it does not overrule this one later.
+        void BackAt(Vector3 spot)
+        {
+            while (!runner.isAlive)
+                play.Step();
+            runner.Warp(spot + Vector3.Up * 0.2f, Quaternion.Identity);
+            runner.StopMotion();
+            play.Step(10);
+            respawn.respawnPoint = spot;
+            runner.Kill();
+            play.WaitUntil(() => runner.isAlive, what: "the runner back");
+            play.Check(
+                Vector2.Distance(runner.Position.ToVector2XZ(), spot.ToVector2XZ()) < 0.05f
+                    && runner.motionState.Speed < 0.05f,
+                $"the runner back at rest at {spot}, not {runner.Position}"
+            );
+        }
+
         foreach (var point in points)
         {
             // The spot of the area nearest the lip: the one that leaves the least run-up.
             var spot = point.Position + Vector3.Forward * point.Radius;
             foreach (var (lip, far, way) in HolesAhead(point, spot))
             {
-                while (!runner.isAlive)
-                    play.Step();
-
-                // Standing there first, so that passing the waypoint has drawn its own spot before it is overruled.
-                runner.Warp(spot + Vector3.Up * 0.2f, Quaternion.Identity);
-                play.Step(3);
-                respawn.respawnPoint = spot;
-                runner.Kill();
-                play.WaitUntil(() => runner.isAlive, what: "the runner back");
+                bool Past() => runner is { isAlive: true, IsGrounded: true } && runner.Position.Z > far + 0.3f;
+                BackAt(spot);
+                play.Shot($"{stretch.name} {point.Position.Z - start:0} {character.name} back");
                 var back = Clock.Time;
                 float? toLip = null;
                 var jumped = false;
-                bool Past() => runner is { isAlive: true, IsGrounded: true } && runner.Position.Z > far + 0.3f;
-                Input.FeedKey(Key.W, down: true);
-                try
-                {
-                    while (Clock.Time < back + RunSeconds && runner.isAlive && !Past())
+                Run(
+                    play,
+                    runner,
+                    way,
+                    Past,
+                    () =>
                     {
-                        Steer(way, runner.Position);
-                        play.Step();
                         if (toLip == null && runner.Position.Z >= lip)
                             toLip = Clock.Time - back;
                         if (!jumped && runner.Position.Z >= lip - PressAhead)
                         {
                             play.Shot($"{stretch.name} {point.Position.Z - start:0} {character.name}");
-                            play.Press(Key.Space);
                             jumped = true;
+                            return true;
                         }
+                        return false;
                     }
-                }
-                finally
+                );
+                var cleared = Past();
+                var ended = runner.Position;
+
+                List<Tapped> taps = [];
+                foreach (var across in new[] { 1, 0, -1 })
                 {
-                    foreach (var key in new[] { Key.W, Key.A, Key.D })
-                        Input.FeedKey(key, down: false);
+                    var from = point.Position + Vector3.Forward * (across * point.Radius);
+                    BackAt(from);
+                    int? tries = null;
+                    for (var attempt = 1; attempt <= Tries && tries == null; attempt++)
+                    {
+                        // After a fall the race puts it back where it will, and the player starts tapping again.
+                        if (attempt > 1)
+                            play.WaitUntil(() => runner.isAlive, what: "the runner back");
+                        var nextTap = Clock.Time;
+                        Run(
+                            play,
+                            runner,
+                            way,
+                            Past,
+                            () =>
+                            {
+                                if (Clock.Time < nextTap)
+                                    return false;
+                                nextTap += TapSeconds;
+                                return true;
+                            }
+                        );
+                        if (Past())
+                            tries = attempt;
+                    }
+                    taps.Add(new Tapped(from.Z - start, tries, runner.Position));
                 }
                 returns.Add(
                     new Return(
@@ -98,13 +153,50 @@ public static class RespawnJumps
                         lip - start,
                         far - lip,
                         toLip ?? float.PositiveInfinity,
-                        Past(),
-                        runner.Position
+                        cleared,
+                        ended,
+                        taps
                     )
                 );
             }
         }
         return returns;
+    }
+
+    /// <summary>
+    /// Holds W, steering along the way, and presses Space whenever asked, until the runner is over, down or out of time.
+    /// </summary>
+    private static void Run(
+        Playtest play,
+        CharacterGameState runner,
+        List<Vector3> way,
+        Func<bool> past,
+        Func<bool> press
+    )
+    {
+        var end = Clock.Time + RunSeconds;
+        var release = 0;
+        Input.FeedKey(Key.W, down: true);
+        try
+        {
+            while (Clock.Time < end && runner.isAlive && !past())
+            {
+                Steer(way, runner.Position);
+                if (press())
+                {
+                    Input.FeedKey(Key.Space, down: true);
+                    release = 2;
+                }
+                play.Step();
+                if (release > 0 && --release == 0)
+                    Input.FeedKey(Key.Space, down: false);
+            }
+        }
+        finally
+        {
+            foreach (var key in new[] { Key.W, Key.A, Key.D, Key.Space })
+                Input.FeedKey(key, down: false);
+        }
     }
 
     /// <summary>
@@ -124,7 +216,8 @@ public static class RespawnJumps
                 var top = Ground(Along(way, z) with { Y = deck });
                 if (top is { } under && lip is { } edge)
                 {
-                    holes.TryAdd((edge, z), way);
+                    if (edge <= spot.Z + LookAhead)
+                        holes.TryAdd((edge, z), way);
                     break;
                 }
                 if (top > deck + Face)

@@ -91,6 +91,18 @@ public static class StandingJumps
         return race;
     }
 
+    /// <summary>The world that --world names, or none for the meadow.</summary>
+    internal static (string Name, Func<Level.RaceEnvironment> Setting)? World(Playtest play) =>
+        play.Options.World switch
+        {
+            null => null,
+            "meadow" => ("meadow", () => Environments.Meadow),
+            "canyon" => ("canyon", () => Environments.Canyon),
+            "snowfield" => ("snowfield", () => Environments.Snowfield),
+            "jungle" => ("jungle", () => Environments.Jungle),
+            var other => throw new FormatException($"No world called {other}."),
+        };
+
     // W held all along, with Space pressed at the start if wanted; true once it comes to that.
     internal static bool Hold(Playtest play, float seconds, bool jump, Func<bool> until)
     {

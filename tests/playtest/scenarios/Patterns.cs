@@ -8,7 +8,7 @@ public sealed class Patterns : Scenario
     public override string Summary =>
         "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile. With "
         + "--standing, it stops against each step and hurdle instead, and jumps from there; then the slowest and the "
-        + "quickest come back at each respawn point and jump the next hole.";
+        + "quickest come back at each respawn point and jump the next hole, pressing Space at the lip or tapping it.";
 
     public override void Run(Playtest play)
     {
@@ -49,8 +49,9 @@ public sealed class Patterns : Scenario
         play.Check(runs.All(run => run.FinishSeconds != null), "every runner to get through");
     }
 
-    // What a player needs, just put back, to see where they are before W alone has run them into the hole again.
-    private const float ReactionSeconds = 0.5f;
+    // A second's run from the lip: what a player just put back needs to see where it is, before W alone has run it into
+    // the hole again.
+    private const float ReactionSeconds = 1;
 
     private static void Standing(Playtest play, List<LevelPattern> stretches)
     {
@@ -73,19 +74,39 @@ public sealed class Patterns : Scenario
             )
             .ToList();
         foreach (var back in returns)
-            Console.WriteLine(
-                $"{back.Stretch, -16} {back.Runner, -8} back at {back.Z, 5:0.0} m, lip at {back.Lip, 5:0.0}, {back.Gap:0.0} m over: {back.SecondsToLip:0.00} s to the lip, {(back.Cleared ? "cleared" : $"FELL, ended at {back.Ended:0.0}")}"
+        {
+            var taps = string.Join(
+                ", ",
+                back.Taps.Select(tap =>
+                    tap.Tries is { } tries ? $"{tries}" : $"FELL from {tap.Z:0.0}, ended at {tap.Ended:0.0}"
+                )
             );
+            Console.WriteLine(
+                $"{back.Stretch, -16} {back.Runner, -8} back at {back.Z, 5:0.0} m, lip at {back.Lip, 5:0.0}, {back.Gap:0.0} m over: {back.SecondsToLip:0.00} s to the lip, {(back.Cleared ? "cleared" : $"FELL, ended at {back.Ended:0.0}")}; tapping, tries: {taps}"
+            );
+        }
+        var tapped = returns.SelectMany(back => back.Taps).ToList();
         play.Figures["returns"] = returns.Count;
         play.Figures["returnsCleared"] = returns.Count(back => back.Cleared);
         play.Figures["soonestAtLip"] = returns.Count > 0 ? MathF.Round(returns.Min(back => back.SecondsToLip), 2) : 0;
+        play.Figures["tapped"] = tapped.Count;
+        play.Figures["tappedFirstTry"] = tapped.Count(tap => tap.Tries == 1);
+        play.Figures["tappedSecondTry"] = tapped.Count(tap => tap.Tries == 2);
+        play.Figures["tappedFell"] = tapped.Count(tap => tap.Tries == null);
         play.Check(climbs.Count > 0, "steps or hurdles to try");
         play.Check(climbs.All(climb => climb.Cleared), "every step and hurdle cleared from a standstill");
         play.Check(returns.Count > 0, "respawn points before holes to try");
-        play.Check(returns.All(back => back.Cleared), "every hole cleared by one jump from where a runner comes back");
+        play.Check(
+            returns.All(back => back.Cleared),
+            "every hole cleared by one jump at the lip from where a runner comes back"
+        );
+        play.Check(
+            tapped.All(tap => tap.Tries != null),
+            "every hole cleared within two tries by a player tapping Space from the moment it is back"
+        );
         play.Check(
             returns.All(back => back.SecondsToLip >= ReactionSeconds),
-            "half a second of running on W alone from where a runner comes back before it reaches a hole"
+            "a second of running on W alone from where a runner comes back before it reaches a hole"
         );
     }
 }
