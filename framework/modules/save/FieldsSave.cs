@@ -40,7 +40,8 @@ public class FieldsSave
 
     /// <summary>
     /// Gives the fields their saved values. A value whose field has since changed kind is left out, so that the
-    /// field keeps its authored value instead of the whole load failing at every start.
+    /// field keeps its authored value instead of the whole load failing at every start; so is a fraction that is not
+    /// a number, such as a crate's luck, which no sum could ever bring back and each save would keep.
     /// </summary>
     public void Deserialize(IReadOnlyList<Field> toFields)
     {
@@ -84,7 +85,8 @@ public class FieldsSave
             set => this.value = (T)value!;
         }
 
-        internal override bool Fits(Field field) => field is Field<T>;
+        internal override bool Fits(Field field) =>
+            field is Field<T> && value is not (float.NaN or float.PositiveInfinity or float.NegativeInfinity);
     }
 
     public class IntSave : FieldSave<int>;

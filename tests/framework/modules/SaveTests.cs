@@ -318,15 +318,21 @@ public class SaveTests : CoreTest
         Assert.Equal(1, opened.Value);
     }
 
-    [Fact]
-    public void A_saved_value_whose_field_changed_kind_is_left_out_and_the_others_still_load()
+    [Theory]
+    [InlineData("""{"id":"odds","value":3},""", "")]
+    [InlineData("", """{"id":"odds","value":"NaN"}""")]
+    [InlineData("", """{"id":"odds","value":"-Infinity"}""")]
+    public void A_saved_value_whose_field_changed_kind_or_that_is_no_number_is_left_out_and_the_others_still_load(
+        string asWhole,
+        string asFraction
+    )
     {
         var odds = Asset.Create<FloatField>(field => (field.id, field.value) = ("odds", 0.5f));
         var opened = Asset.Create<IntField>(field => field.id = "opened");
         AddSettings<SavedFields>(settings => settings.fieldsToSave = [odds, opened]);
         File.WriteAllText(
             Path.Join(Platform.DataFolder, "fennorak.modules.save.FieldsSave.fnr"),
-            """{"ints":[{"id":"odds","value":3},{"id":"opened","value":4}],"strings":[],"floats":[],"bools":[],"v2s":[],"v3s":[],"colors":[]}"""
+            $$"""{"ints":[{{asWhole}}{"id":"opened","value":4}],"strings":[],"floats":[{{asFraction}}],"bools":[],"v2s":[],"v3s":[],"colors":[]}"""
         );
 
         Host.Run(Services.Get<FieldsSaver>().LoadFields());
