@@ -87,11 +87,24 @@ public static class DataFolder
     }
 
     /// <summary>
+    /// Before anything at the path is changed, moved or removed: refused in the data folder of a copy of the game that
+    /// was refused its lock, which another copy holds.
+    /// </summary>
+    /// <exception cref="FolderTakenException">Another copy of the game holds the data folder.</exception>
+    public static void MayChange(string path)
+    {
+        if (FolderLock.IsRefused && IsDataFolder(Path.GetDirectoryName(Path.GetFullPath(path))!))
+            throw new FolderTakenException($"Another copy of the game holds {Platform.DataFolder}.");
+    }
+
+    /// <summary>
     /// Makes the folder that a file is about to be written in, if it is not there. For the data folder that also
     /// means it is taken again, and refused when another copy of the game took the new one first.
     /// </summary>
+    /// <exception cref="FolderTakenException">Another copy of the game holds the data folder.</exception>
     public static void MakeFor(string path)
     {
+        MayChange(path);
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var isOurs = IsDataFolder(folder);
         if (Directory.Exists(folder))

@@ -20,12 +20,19 @@ public static class FolderLock
 
     private static SafeHandle? held;
     private static bool isWanted;
+    private static bool isRefused;
     private static string heldFolder = "";
 
     static FolderLock() => Statics.OnReset(Release);
 
     /// <summary>Whether this copy holds the data folder.</summary>
     public static bool IsHeld => held is not null;
+
+    /// <summary>
+    /// Whether this copy asked for the data folder and another holds it: nothing of this copy's may then be written
+    /// there, not even a preference, which the other copy would read as its own.
+    /// </summary>
+    public static bool IsRefused => isRefused && held is null;
 
     /// <summary>Takes the data folder's lock, or keeps it. False when another copy of the game holds it.</summary>
     public static bool TryTake()
@@ -41,9 +48,10 @@ public static class FolderLock
             if (held is null)
             {
                 EngineLog.Warning($"Another copy of the game is using {folder}.");
+                isRefused = true;
                 return false;
             }
-            (heldFolder, isWanted) = (folder, true);
+            (heldFolder, isWanted, isRefused) = (folder, true, false);
             DataFolder.ClearDrafts();
             return true;
         }
@@ -93,7 +101,7 @@ public static class FolderLock
 
     public static void Release()
     {
-        isWanted = false;
+        isWanted = isRefused = false;
         held?.Dispose();
         held = null;
     }

@@ -123,6 +123,7 @@ public static class Preferences
     {
         try
         {
+            DataFolder.MayChange(FilePath);
             if (File.Exists(FilePath))
                 File.Move(FilePath, BackupPath, overwrite: true);
             if (Values.Count == 0)

@@ -54,6 +54,7 @@ public abstract class FileSaver<T> : Saver<T>
     {
         var filePath = GetFilePath(saveName, isBackup: false);
         Fennologger.Info(LOG, "DELETING " + filePath);
+        DataFolder.MayChange(filePath);
         SavedRecords.Forget(filePath);
         foreach (var path in new[] { GetFilePath(saveName, isBackup: true), filePath }.Where(File.Exists))
             File.Delete(path);
@@ -163,6 +164,7 @@ public abstract class FileSaver<T> : Saver<T>
                 failure = SaveFailure.FileHeld;
                 return false;
             }
+            DataFolder.MayChange(filePath);
             if (Directory.Exists(bkpFilePath))
                 DamagedFiles.KeepAside(bkpFilePath, "a folder stands in its place");
             if (DataFolder.IsThere(filePath) && !unfinished.Contains(filePath))

@@ -11,10 +11,11 @@ namespace Zephlings.Tests;
 public sealed class SaveFolderTests : WholeGameTest
 {
     [Fact]
-    public void A_second_copy_on_a_folder_in_use_says_so_and_only_offers_to_quit()
+    public void A_second_copy_on_a_folder_in_use_says_so_only_offers_to_quit_and_writes_nothing_there()
     {
         using (FolderLock.Hold(Platform.DataFolder))
         {
+            var before = Contents(Platform.DataFolder);
             Play.StartGame();
             var quit = Play.WaitFor<Button>();
             Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_InUse_Text);
@@ -22,6 +23,7 @@ public sealed class SaveFolderTests : WholeGameTest
             Assert.False(ProfileService.HasProfile);
             Play.Click(quit);
             Assert.True(Platform.IsQuitting);
+            Assert.Equal(before, Contents(Platform.DataFolder));
         }
 
         Play.RestartGame();
@@ -215,6 +217,12 @@ public sealed class SaveFolderTests : WholeGameTest
     [InlineData("--data-dir", "/tmp/a", "--development", "--data-dir", "/tmp/a")]
     public void A_data_folder_given_twice_is_refused(params string[] arguments) =>
         Assert.Equal("--data-dir is given more than once.", LaunchOptions.Parse(arguments).Problem);
+
+    /// <summary>Every file in the folder, by name, with what it holds.</summary>
+    private static Dictionary<string, string> Contents(string folder) =>
+        Directory
+            .GetFiles(folder)
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
 
     private static HashSet<string> Records() =>
         [
