@@ -10,6 +10,15 @@ public static class DataFolder
 {
     public const string DraftEnd = ".new";
 
+    /// <summary>The end of the name of a record's file.</summary>
+    public const string RecordEnd = ".fnr";
+
+    /// <summary>What every other file that the game itself names here begins with: its lock, its log, its probe.</summary>
+    public const string OwnStart = "zephlings.";
+
+    /// <summary>The file written and deleted at once to learn whether anything can be saved here.</summary>
+    public const string ProbeName = OwnStart + "probe";
+
     /// <summary>
     /// What a disk should have free for the game to write as it likes: below it the driver keeps no shaders, and the
     /// player is told, before a save fails, that the disk is nearly full.
@@ -218,7 +227,11 @@ public static class DataFolder
     /// <summary>How many names the file has, or null where that cannot be asked.</summary>
     public static int? LinkCount(string path) => FileNode.Of(path) is { } node ? (int)node.Links : null;
 
-    /// <summary>Drafts that a killed process left behind, of any file. Only the holder of the folder's lock may do this.</summary>
+    /// <summary>
+    /// Drafts that a killed process left behind of the game's own files. Whatever else stands here is not ours, even
+    /// where its name looks like a draft's: the folder may be one that a user keeps other files in. Only the holder of
+    /// the folder's lock may do this.
+    /// </summary>
     public static void ClearDrafts()
     {
         try
@@ -254,16 +267,23 @@ public static class DataFolder
         catch (Exception refusal) when (IsRefusal(refusal)) { }
     }
 
-    // Of the form "name.xxxxxxxx.xxx.new", or the bare random name of a probe of the folder.
+    // Of the form "name.xxxxxxxx.xxx.new", where the name is that of one of the game's own files.
     private static bool IsDraft(string name)
     {
         var stem = name[..^DraftEnd.Length];
         var random = Path.GetRandomFileName().Length;
-        return stem.Length >= random
+        return stem.Length > random + 1
             && stem[^random..] is var part
             && part[^4] == '.'
-            && part.Count(c => c == '.') == 1;
+            && part.Count(c => c == '.') == 1
+            && stem[^(random + 1)] == '.'
+            && IsOwn(stem[..^(random + 1)]);
     }
+
+    private static bool IsOwn(string file) =>
+        file.EndsWith(RecordEnd, StringComparison.Ordinal)
+        || file.StartsWith(OwnStart, StringComparison.Ordinal)
+        || file is Preferences.FileName or DeviceIdFile.FileName or DeviceIdFile.FileName + ".old";
 
     private static bool IsDataFolder(string folder) =>
         Platform.DataFolder != ""

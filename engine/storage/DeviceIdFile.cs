@@ -17,7 +17,9 @@ public static class DeviceIdFile
     // The other copy's id while the two disagree.
     private static string? disputed;
 
-    private static string FilePath => Path.Combine(Platform.DataFolder, "device-id");
+    public const string FileName = "device-id";
+
+    private static string FilePath => Path.Combine(Platform.DataFolder, FileName);
     private static string BackupPath => FilePath + ".old";
 
     /// <summary>The id of the copy that disagrees with the one in use, until a file tells which is the device's.</summary>

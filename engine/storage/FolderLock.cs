@@ -48,7 +48,8 @@ public static class FolderLock
             if (held is null)
             {
                 EngineLog.Warning($"Another copy of the game is using {folder}.");
-                isRefused = true;
+                // Taken again after it went, the folder is refused write by write instead.
+                isRefused = !isWanted;
                 return false;
             }
             (heldFolder, isWanted, isRefused) = (folder, true, false);

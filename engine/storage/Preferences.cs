@@ -26,7 +26,9 @@ public static class Preferences
         );
     }
 
-    private static string FilePath => Path.Combine(Platform.DataFolder, "preferences.json");
+    public const string FileName = "preferences.json";
+
+    private static string FilePath => Path.Combine(Platform.DataFolder, FileName);
     private static string BackupPath => FilePath + ".old";
     private static Dictionary<string, string> Values => values ??= Read();
 

@@ -288,16 +288,28 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
-    public void Taking_the_folder_clears_the_drafts_that_a_killed_process_left_and_nothing_else()
+    public void Taking_the_folder_clears_the_drafts_of_its_own_files_that_a_killed_process_left_and_nothing_else()
     {
         var folder = Platform.DataFolder;
         string[] drafts =
         [
             "zephlings.log.abcdefgh.ijk.new",
-            "abcdefgh.ijk.lmnopqrs.tuv.new",
+            "zephlings.probe.abcdefgh.ijk.new",
             "preferences.json.abcdefgh.ijk.new",
+            "device-id.old.abcdefgh.ijk.new",
+            "ProfileSave.fnr.abcdefgh.ijk.new",
         ];
-        string[] others = ["notes.new", "preferences.json", "ProfileSave.fnr"];
+        // A user's own files, where the data folder is one of theirs, as like a draft as they may be.
+        string[] others =
+        [
+            "notes.new",
+            "preferences.json",
+            "ProfileSave.fnr",
+            "thesis.abcdefgh.ijk.new",
+            "qwertyui.opa.new",
+            "abcdefgh.ijk.lmnopqrs.tuv.new",
+            "ProfileSave.fnro.abcdefgh.ijk.new",
+        ];
         foreach (var name in drafts.Concat(others))
             File.WriteAllText(Path.Join(folder, name), "");
 
