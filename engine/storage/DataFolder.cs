@@ -13,6 +13,9 @@ public static class DataFolder
     /// <summary>The end of the name of a record's file.</summary>
     public const string RecordEnd = ".fnr";
 
+    /// <summary>The end of the name of a record's backup.</summary>
+    public const string BackupEnd = RecordEnd + "o";
+
     /// <summary>What every other file that the game itself names here begins with: its lock, its log, its probe.</summary>
     public const string OwnStart = "zephlings.";
 
@@ -96,14 +99,45 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Before anything at the path is changed, moved or removed: refused in the data folder of a copy of the game that
-    /// was refused its lock, which another copy holds.
+    /// Before anything at the path is changed, moved or removed. In the data folder, refused in a copy of the game
+    /// that was refused its lock, which another copy holds; and where another folder was put in the place of the one
+    /// held, that one is taken, unless it holds saves of its own, which are never written over.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy of the game holds the data folder.</exception>
+    /// <exception cref="FolderReplacedException">Another folder, with saves of its own, stands at the data folder's path.</exception>
     public static void MayChange(string path)
     {
-        if (FolderLock.IsRefused && IsDataFolder(Path.GetDirectoryName(Path.GetFullPath(path))!))
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!IsDataFolder(folder))
+            return;
+        if (FolderLock.IsRefused)
             throw new FolderTakenException($"Another copy of the game holds {Platform.DataFolder}.");
+        // An empty folder put in the place of the one held is as bare as one made again.
+        if (Directory.Exists(folder) && FolderLock.Confirm())
+            isMadeAgain = true;
+    }
+
+    /// <summary>
+    /// Whether the folder holds saves: a record, its backup, preferences, or a device id other than this device's.
+    /// A folder with any of these is a player's, and one put in the place of the data folder is not taken.
+    /// </summary>
+    public static bool HoldsSaves(string folder)
+    {
+        try
+        {
+            return Directory
+                    .EnumerateFileSystemEntries(folder)
+                    .Select(Path.GetFileName)
+                    .Any(name =>
+                        name!.EndsWith(RecordEnd, StringComparison.Ordinal)
+                        || name.EndsWith(BackupEnd, StringComparison.Ordinal)
+                        || name is Preferences.FileName or Preferences.FileName + ".old"
+                    ) || DeviceIdFile.HoldsAnother(folder);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            return false;
+        }
     }
 
     /// <summary>
@@ -111,18 +145,14 @@ public static class DataFolder
     /// means it is taken again, and refused when another copy of the game took the new one first.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy of the game holds the data folder.</exception>
+    /// <exception cref="FolderReplacedException">Another folder, with saves of its own, stands at the data folder's path.</exception>
     public static void MakeFor(string path)
     {
         MayChange(path);
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var isOurs = IsDataFolder(folder);
         if (Directory.Exists(folder))
-        {
-            // Another folder put in the place of the one held is as bare as one made again.
-            if (isOurs && FolderLock.Confirm())
-                isMadeAgain = true;
             return;
-        }
         Directory.CreateDirectory(folder);
         if (!isOurs)
             return;

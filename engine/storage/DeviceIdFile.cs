@@ -67,6 +67,12 @@ public static class DeviceIdFile
         Write(BackupPath, id);
     }
 
+    /// <summary>Whether either copy of the id in the folder holds one other than this device's.</summary>
+    internal static bool HoldsAnother(string folder) =>
+        new[] { FileName, FileName + ".old" }
+            .Select(name => Read(Path.Join(folder, name)).Id)
+            .Any(id => id is not null && id != Platform.Host.DeviceId);
+
     /// <summary>Puts the id back in a data folder that was made again, if it is the one that the folder held.</summary>
     internal static void WriteAgain()
     {

@@ -86,10 +86,18 @@ public static class FolderLock
     /// one held was taken, which then holds none of what the game wrote before.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy of the game holds the folder now at the path.</exception>
+    /// <exception cref="FolderReplacedException">
+    /// The folder now at the path holds saves of its own. It is not taken, and the one held is kept, so that writes
+    /// go on should it come back.
+    /// </exception>
     internal static bool Confirm()
     {
         if (!isWanted || held is not null && IsStillHeld())
             return false;
+        if (DataFolder.HoldsSaves(Platform.DataFolder))
+            throw new FolderReplacedException(
+                $"Another folder, with saves of its own, was put in the place of {Platform.DataFolder}."
+            );
         var wasHeld = held is not null;
         held?.Dispose();
         held = null;

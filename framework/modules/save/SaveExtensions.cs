@@ -4,5 +4,5 @@ namespace fennorak.modules.save;
 public static class SaveExtensions
 {
     public const string SAVE_EXT = DataFolder.RecordEnd;
-    public const string BKP_EXT = ".fnro";
+    public const string BKP_EXT = DataFolder.BackupEnd;
 }

@@ -86,6 +86,30 @@ public sealed class SaveFolderTests : WholeGameTest
         Assert.Null(FolderLock.Hold(folder));
     }
 
+    /// <summary>After a race and a restart, so that some records are not yet read when the folder goes.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    public void Every_file_of_a_played_folder_is_put_back_when_the_folder_goes_before_the_records_are_asked_for(
+        string what
+    )
+    {
+        var race = Play.StartRace(Play.StartInLobby());
+        WarpOverTheLine(race.HumanPlayer);
+        Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
+        Play.LeaveResults();
+        Play.SettleInLobby();
+        Play.RestartGame();
+        Play.SettleInLobby();
+        var saved = Records();
+        Assert.Contains("local_scores.fnr", saved);
+
+        FolderLoss.Befall(Platform.DataFolder, deleted: what == "deleted");
+        Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+
+        Assert.Equal(saved.Order(), Records().Order());
+    }
+
     [Fact]
     public void A_folder_that_another_copy_took_during_play_is_told_as_taken_and_not_as_a_full_disk()
     {
@@ -103,6 +127,44 @@ public sealed class SaveFolderTests : WholeGameTest
 
         Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Folder_Taken);
         Assert.DoesNotContain(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Failed);
+    }
+
+    /// <summary>Another player's folder: a copy of a played one, saves and all, or one with nothing but another id.</summary>
+    [Theory]
+    [InlineData("saves")]
+    [InlineData("another device id")]
+    public void A_folder_of_another_player_put_in_the_place_of_the_data_folder_is_never_written_over(string holding)
+    {
+        Play.StartInLobby();
+        var folder = Platform.DataFolder;
+        var theirs = Directory.CreateTempSubdirectory("zephlings-theirs-").FullName;
+        if (holding == "saves")
+            foreach (var path in Directory.GetFiles(folder, "*.fnr*"))
+                File.Copy(path, Path.Join(theirs, Path.GetFileName(path)));
+        else
+            File.WriteAllText(Path.Join(theirs, "device-id"), "0123456789abcdef0123456789abcdef");
+        var (ours, held) = (Contents(folder), Contents(theirs));
+        Directory.Move(folder, folder + ".old");
+        Directory.Move(theirs, folder);
+
+        Play.Expect(
+            Fault.FailedSave,
+            2,
+            () => Assert.False(Play.Host.Run(Services.Get<ProfileService>().SaveProfile()))
+        );
+        Preferences.SetInt("volume", 3);
+
+        Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Folder_Replaced);
+        Assert.Equal(held, Contents(folder));
+        Assert.Equal(ours, Contents(folder + ".old"));
+        using (var free = FolderLock.Hold(folder))
+            Assert.NotNull(free);
+
+        // Once the player's own folder is back, saving goes on there.
+        Directory.Delete(folder, recursive: true);
+        Directory.Move(folder + ".old", folder);
+        Assert.True(Play.Host.Run(Services.Get<ProfileService>().SaveProfile()));
+        Assert.Equal("3", Preferences.GetString("volume"));
     }
 
     [Theory]
