@@ -40,8 +40,7 @@ public class FieldsSave
 
     /// <summary>
     /// Gives the fields their saved values. A value whose field has since changed kind is left out, so that the
-    /// field keeps its authored value instead of the whole load failing at every start; so is a fraction that is not
-    /// a number, such as a crate's luck, which no sum could ever bring back and each save would keep.
+    /// field keeps its authored value instead of the whole load failing at every start.
     /// </summary>
     public void Deserialize(IReadOnlyList<Field> toFields)
     {
@@ -85,15 +84,24 @@ public class FieldsSave
             set => this.value = (T)value!;
         }
 
-        internal override bool Fits(Field field) =>
-            field is Field<T> && value is not (float.NaN or float.PositiveInfinity or float.NegativeInfinity);
+        internal override bool Fits(Field field) => field is Field<T>;
     }
 
     public class IntSave : FieldSave<int>;
 
     public class StringSave : FieldSave<string>;
 
-    public class FloatSave : FieldSave<float>;
+    /// <summary>A fraction, such as a crate's luck. One that is no number is damage, which no sum could bring back.</summary>
+    public class FloatSave : FieldSave<float>, IPersistHooks
+    {
+        public void BeforePersist() { }
+
+        public void AfterRestore()
+        {
+            if (!float.IsFinite(value))
+                throw new FormatException($"The saved value of {id} is {value}, which is no number.");
+        }
+    }
 
     public class BoolSave : FieldSave<bool>;
 

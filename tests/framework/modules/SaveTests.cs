@@ -318,27 +318,44 @@ public class SaveTests : CoreTest
         Assert.Equal(1, opened.Value);
     }
 
-    [Theory]
-    [InlineData("""{"id":"odds","value":3},""", "")]
-    [InlineData("", """{"id":"odds","value":"NaN"}""")]
-    [InlineData("", """{"id":"odds","value":"-Infinity"}""")]
-    public void A_saved_value_whose_field_changed_kind_or_that_is_no_number_is_left_out_and_the_others_still_load(
-        string asWhole,
-        string asFraction
-    )
+    [Fact]
+    public void A_saved_value_whose_field_changed_kind_is_left_out_and_the_others_still_load()
     {
         var odds = Asset.Create<FloatField>(field => (field.id, field.value) = ("odds", 0.5f));
         var opened = Asset.Create<IntField>(field => field.id = "opened");
         AddSettings<SavedFields>(settings => settings.fieldsToSave = [odds, opened]);
         File.WriteAllText(
             Path.Join(Platform.DataFolder, "fennorak.modules.save.FieldsSave.fnr"),
-            $$"""{"ints":[{{asWhole}}{"id":"opened","value":4}],"strings":[],"floats":[{{asFraction}}],"bools":[],"v2s":[],"v3s":[],"colors":[]}"""
+            """{"ints":[{"id":"odds","value":3},{"id":"opened","value":4}],"strings":[],"floats":[],"bools":[],"v2s":[],"v3s":[],"colors":[]}"""
         );
 
         Host.Run(Services.Get<FieldsSaver>().LoadFields());
 
         Assert.Equal((0.5f, 4), (odds.Value, opened.Value));
         Assert.Contains(Warnings, line => line.Contains("odds"));
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    public void A_saved_luck_that_is_no_number_is_damage_and_the_backup_is_read(string luck)
+    {
+        var odds = Asset.Create<FloatField>(field => (field.id, field.value) = ("odds", 0.5f));
+        AddSettings<SavedFields>(settings => settings.fieldsToSave = [odds]);
+        var saver = Services.Get<FieldsSaver>();
+        odds.Value = 3;
+        Host.Run(saver.SaveFields());
+        Host.Run(saver.SaveFields());
+        var main = Path.Join(Platform.DataFolder, "fennorak.modules.save.FieldsSave.fnr");
+        var damage = File.ReadAllText(main).Replace(":3}", $":\"{luck}\"}}");
+        File.WriteAllText(main, damage);
+
+        Host.Run(saver.LoadFields());
+        Host.Run(saver.SaveFields());
+
+        Assert.Equal(3, odds.Value);
+        Assert.DoesNotContain(luck, File.ReadAllText(main) + File.ReadAllText(main + "o"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Platform.DataFolder, "*.damaged-*"))));
     }
 
     private (bool, int) Load(Saver<Record> saver)

@@ -65,6 +65,9 @@ public sealed class Damage : Scenario
         NullNumber,
         NullText,
         NullFlag,
+
+        // Every saved fraction of the fields, such as a crate's luck, made no number.
+        NotANumber,
     }
 
     // Keys of fields that may be null, and the tag that names a record's kind, whose null is no damage.
@@ -145,7 +148,7 @@ public sealed class Damage : Scenario
 
             play.Figures["files"] = files.Count;
             play.Figures["trials"] = trials.Count;
-            play.Figures["nulls"] = trials.Count(trial => trial.harm >= Harm.NullList);
+            play.Figures["nulls"] = trials.Count(trial => trial.harm is >= Harm.NullList and <= Harm.NullFlag);
             play.Figures["told"] = told;
         }
         finally
@@ -328,6 +331,9 @@ public sealed class Damage : Scenario
             Harm.NullList or Harm.NullRecord or Harm.NullNumber or Harm.NullText or Harm.NullFlag => file.EndsWith(
                 SaveExtensions.SAVE_EXT
             ) && WithNull(Json(Path.Join(pristine, file)), harm) is not null,
+            Harm.NotANumber => file.EndsWith(SaveExtensions.SAVE_EXT)
+                && !IsEnciphered(file)
+                && Fractions(Json(Path.Join(pristine, file))).Any(),
             Harm.BothCopies => file != "device-id",
             Harm.OutOfRange => file != "device-id" && !IsEnciphered(file),
             // Only these two have a size past which they are damage, and only the preferences refuse a key given
@@ -470,6 +476,12 @@ public sealed class Damage : Scenario
                 var nulled = Encoding.UTF8.GetBytes(WithNull(Json(path), harm)!.ToJsonString());
                 Write(path, IsEnciphered(name) ? Cipher(nulled, encipher: true) : nulled);
                 break;
+            case Harm.NotANumber:
+                var record = Json(path);
+                foreach (var fraction in Fractions(record).ToList())
+                    fraction["value"] = "NaN";
+                Write(path, Encoding.UTF8.GetBytes(record!.ToJsonString()));
+                break;
             case Harm.OutOfRange:
                 Write(
                     path,
@@ -572,6 +584,17 @@ public sealed class Damage : Scenario
             return false;
         }
     }
+
+    /// <summary>The saved fields' fractions, wherever the record keeps a copy of the fields.</summary>
+    private static IEnumerable<JsonObject> Fractions(JsonNode? node) =>
+        node switch
+        {
+            JsonObject fields => fields.SelectMany(pair =>
+                pair.Key == "floats" && pair.Value is JsonArray list ? list.OfType<JsonObject>() : Fractions(pair.Value)
+            ),
+            JsonArray list => list.SelectMany(Fractions),
+            _ => [],
+        };
 
     /// <summary>The JSON of a record's file, deciphered where the file is enciphered.</summary>
     private JsonNode? Json(string path)
