@@ -121,7 +121,7 @@ public static class DesktopGame
     {
         try
         {
-            var probe = Path.Join(Platform.DataFolder, Path.GetRandomFileName());
+            var probe = Path.Join(Platform.DataFolder, DataFolder.ProbeName);
             AtomicFile.Write(probe, "");
             File.Delete(probe);
             return true;

@@ -26,6 +26,7 @@ public static class DamagedFiles
         string kept;
         try
         {
+            DataFolder.MayChange(path);
             var number = KeptCopies(path).Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1;
             kept = $"{path}{Mark}{Clock.LocalNow.ToString(StampFormat)}-{number}";
             // A link to a folder is moved as one, which renames the link alone.

@@ -10,6 +10,18 @@ public static class DataFolder
 {
     public const string DraftEnd = ".new";
 
+    /// <summary>The end of the name of a record's file.</summary>
+    public const string RecordEnd = ".fnr";
+
+    /// <summary>The end of the name of a record's backup.</summary>
+    public const string BackupEnd = RecordEnd + "o";
+
+    /// <summary>What every other file that the game itself names here begins with: its lock, its log, its probe.</summary>
+    public const string OwnStart = "zephlings.";
+
+    /// <summary>The file written and deleted at once to learn whether anything can be saved here.</summary>
+    public const string ProbeName = OwnStart + "probe";
+
     /// <summary>
     /// What a disk should have free for the game to write as it likes: below it the driver keeps no shaders, and the
     /// player is told, before a save fails, that the disk is nearly full.
@@ -87,20 +99,60 @@ public static class DataFolder
     }
 
     /// <summary>
+    /// Before anything at the path is changed, moved or removed. In the data folder, refused in a copy of the game
+    /// that was refused its lock, which another copy holds; and where another folder was put in the place of the one
+    /// held, that one is taken, unless it holds saves of its own, which are never written over.
+    /// </summary>
+    /// <exception cref="FolderTakenException">Another copy of the game holds the data folder.</exception>
+    /// <exception cref="FolderReplacedException">Another folder, with saves of its own, stands at the data folder's path.</exception>
+    public static void MayChange(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!IsDataFolder(folder))
+            return;
+        if (FolderLock.IsRefused)
+            throw new FolderTakenException($"Another copy of the game holds {Platform.DataFolder}.");
+        // An empty folder put in the place of the one held is as bare as one made again.
+        if (Directory.Exists(folder) && FolderLock.Confirm())
+            isMadeAgain = true;
+    }
+
+    /// <summary>
+    /// Whether the folder holds saves: a record, its backup, preferences, or a device id other than this device's.
+    /// A folder with any of these is a player's, and one put in the place of the data folder is not taken.
+    /// </summary>
+    public static bool HoldsSaves(string folder)
+    {
+        try
+        {
+            return Directory
+                    .EnumerateFileSystemEntries(folder)
+                    .Select(Path.GetFileName)
+                    .Any(name =>
+                        name!.EndsWith(RecordEnd, StringComparison.Ordinal)
+                        || name.EndsWith(BackupEnd, StringComparison.Ordinal)
+                        || name is Preferences.FileName or Preferences.FileName + ".old"
+                    ) || DeviceIdFile.HoldsAnother(folder);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Makes the folder that a file is about to be written in, if it is not there. For the data folder that also
     /// means it is taken again, and refused when another copy of the game took the new one first.
     /// </summary>
+    /// <exception cref="FolderTakenException">Another copy of the game holds the data folder.</exception>
+    /// <exception cref="FolderReplacedException">Another folder, with saves of its own, stands at the data folder's path.</exception>
     public static void MakeFor(string path)
     {
+        MayChange(path);
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var isOurs = IsDataFolder(folder);
         if (Directory.Exists(folder))
-        {
-            // Another folder put in the place of the one held is as bare as one made again.
-            if (isOurs && FolderLock.Confirm())
-                isMadeAgain = true;
             return;
-        }
         Directory.CreateDirectory(folder);
         if (!isOurs)
             return;
@@ -205,7 +257,11 @@ public static class DataFolder
     /// <summary>How many names the file has, or null where that cannot be asked.</summary>
     public static int? LinkCount(string path) => FileNode.Of(path) is { } node ? (int)node.Links : null;
 
-    /// <summary>Drafts that a killed process left behind, of any file. Only the holder of the folder's lock may do this.</summary>
+    /// <summary>
+    /// Drafts that a killed process left behind of the game's own files. Whatever else stands here is not ours, even
+    /// where its name looks like a draft's: the folder may be one that a user keeps other files in. Only the holder of
+    /// the folder's lock may do this.
+    /// </summary>
     public static void ClearDrafts()
     {
         try
@@ -241,16 +297,23 @@ public static class DataFolder
         catch (Exception refusal) when (IsRefusal(refusal)) { }
     }
 
-    // Of the form "name.xxxxxxxx.xxx.new", or the bare random name of a probe of the folder.
+    // Of the form "name.xxxxxxxx.xxx.new", where the name is that of one of the game's own files.
     private static bool IsDraft(string name)
     {
         var stem = name[..^DraftEnd.Length];
         var random = Path.GetRandomFileName().Length;
-        return stem.Length >= random
+        return stem.Length > random + 1
             && stem[^random..] is var part
             && part[^4] == '.'
-            && part.Count(c => c == '.') == 1;
+            && part.Count(c => c == '.') == 1
+            && stem[^(random + 1)] == '.'
+            && IsOwn(stem[..^(random + 1)]);
     }
+
+    private static bool IsOwn(string file) =>
+        file.EndsWith(RecordEnd, StringComparison.Ordinal)
+        || file.StartsWith(OwnStart, StringComparison.Ordinal)
+        || file is Preferences.FileName or DeviceIdFile.FileName or DeviceIdFile.FileName + ".old";
 
     private static bool IsDataFolder(string folder) =>
         Platform.DataFolder != ""

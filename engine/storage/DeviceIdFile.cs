@@ -17,7 +17,9 @@ public static class DeviceIdFile
     // The other copy's id while the two disagree.
     private static string? disputed;
 
-    private static string FilePath => Path.Combine(Platform.DataFolder, "device-id");
+    public const string FileName = "device-id";
+
+    private static string FilePath => Path.Combine(Platform.DataFolder, FileName);
     private static string BackupPath => FilePath + ".old";
 
     /// <summary>The id of the copy that disagrees with the one in use, until a file tells which is the device's.</summary>
@@ -64,6 +66,12 @@ public static class DeviceIdFile
         Write(FilePath, id);
         Write(BackupPath, id);
     }
+
+    /// <summary>Whether either copy of the id in the folder holds one other than this device's.</summary>
+    internal static bool HoldsAnother(string folder) =>
+        new[] { FileName, FileName + ".old" }
+            .Select(name => Read(Path.Join(folder, name)).Id)
+            .Any(id => id is not null && id != Platform.Host.DeviceId);
 
     /// <summary>Puts the id back in a data folder that was made again, if it is the one that the folder held.</summary>
     internal static void WriteAgain()

@@ -9,7 +9,9 @@ public static partial class FieldJson
 {
     /// <summary>Blank text holds no record. Fields that the text lacks keep their defaults; keys that the record lacks are ignored.</summary>
     /// <exception cref="JsonException">The text is not JSON, or not of the record's shape.</exception>
-    public static T? Read<T>(string json)
+    public static T? Read<T>(string json) => Read<T>(json, whole: false);
+
+    private static T? Read<T>(string json, bool whole)
     {
         json = json.TrimStart('\uFEFF');
         if (string.IsNullOrWhiteSpace(json))
@@ -18,7 +20,7 @@ public static partial class FieldJson
         using var document = JsonDocument.Parse(json);
         try
         {
-            return (T?)ReadValue(document.RootElement, typeof(T), null);
+            return (T?)ReadValue(document.RootElement, typeof(T), null, whole);
         }
         catch (Exception exception)
             when (exception is InvalidOperationException or FormatException or OverflowException)
@@ -31,6 +33,8 @@ public static partial class FieldJson
     /// Like <see cref="Read{T}"/>, but only a record that holds every key marked <see cref="RecordKeyAttribute"/> in
     /// <typeparamref name="T"/> counts: any object at all would otherwise read as a record of defaults. Unmarked
     /// fields keep their defaults when the text lacks them, so a field added to the record still reads older files.
+    /// Nor does a record count that has a null where its type holds none (a list, a record, a text, a number or an
+    /// entry of a list), which nothing here writes.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON, or not a record of that type.</exception>
     /// <exception cref="InvalidOperationException">The type marks no key, so no text could be told to be its record.</exception>
@@ -55,11 +59,12 @@ public static partial class FieldJson
             if (missing is not null)
                 throw new JsonException($"The text lacks the {missing} of a {typeof(T).Name}.");
         }
-        return Read<T>(json);
+        return Read<T>(json, whole: true);
     }
 
     /// <param name="taggedIn">For a type-tagged field, the assembly in which the named class must be declared.</param>
-    private static object? ReadValue(JsonElement json, Type type, Assembly? taggedIn)
+    /// <param name="whole">Whether only a whole record counts, without a null that its type does not hold.</param>
+    private static object? ReadValue(JsonElement json, Type type, Assembly? taggedIn, bool whole)
     {
         if (json.ValueKind == JsonValueKind.Null)
             return null;
@@ -74,14 +79,14 @@ public static partial class FieldJson
         if (type.IsPrimitive || type == typeof(decimal))
             return Convert.ChangeType(json.ToString(), type, CultureInfo.InvariantCulture);
         if (ItemType(type) is { } itemType)
-            return NewList(type, [.. json.EnumerateArray().Select(item => ReadValue(item, itemType, taggedIn))]);
+            return NewList(type, [.. json.EnumerateArray().Select(item => ReadValue(item, itemType, taggedIn, whole))]);
         if (taggedIn is null || !json.TryGetProperty(TypeTag, out var tag))
-            return type.IsAbstract ? null : ReadRecord(json, type);
+            return type.IsAbstract ? null : ReadRecord(json, type, whole);
 
         string? name = tag.GetString();
         var named = Array.Find(taggedIn.GetTypes(), each => each.FullName == name && each.IsAssignableTo(type));
         return named is { IsAbstract: false } && !named.IsAssignableTo(typeof(EngineObject))
-            ? ReadRecord(json, named)
+            ? ReadRecord(json, named, whole)
             : null;
     }
 
@@ -115,7 +120,7 @@ public static partial class FieldJson
         return Convert.ChangeType(Math.Clamp(value, least, most), type, CultureInfo.InvariantCulture);
     }
 
-    private static object ReadRecord(JsonElement? json, Type type)
+    private static object ReadRecord(JsonElement? json, Type type, bool whole)
     {
         if (json is { ValueKind: not JsonValueKind.Object })
             throw new FormatException($"Expected the fields of a {type.Name}.");
@@ -125,20 +130,22 @@ public static partial class FieldJson
         {
             if (json?.TryGetProperty(KeyOf(field), out var value) == true)
             {
+                if (whole && value.ValueKind == JsonValueKind.Null && !IsNullable(field))
+                    throw new FormatException($"The {KeyOf(field)} of a {type.Name} is null.");
                 var taggedIn = field.IsDefined(typeof(TypeTaggedAttribute)) ? field.DeclaringType!.Assembly : null;
-                field.SetValue(record, ReadValue(value, field.FieldType, taggedIn));
+                field.SetValue(record, ReadValue(value, field.FieldType, taggedIn, whole));
             }
             if (field.GetValue(record) is null && !IsNullable(field))
                 field.SetValue(record, EmptyValue(field.FieldType));
             if (field.GetValue(record) is IList list)
-                FillGaps(list, field);
+                FillGaps(list, field, whole);
         }
         (record as IPersistHooks)?.AfterRestore();
         return record;
     }
 
     /// <summary>Like a field, an entry of a list stays null only where it is declared nullable.</summary>
-    private static void FillGaps(IList list, FieldInfo field)
+    private static void FillGaps(IList list, FieldInfo field, bool whole)
     {
         for (var i = 0; i < list.Count; i++)
         {
@@ -149,7 +156,11 @@ public static partial class FieldJson
                 (declared.ElementType ?? declared.GenericTypeArguments[0]) is
                 { ReadState: NullabilityState.NotNull } item
             )
-                list[i] = EmptyValue(item.Type);
+                list[i] = whole
+                    ? throw new FormatException(
+                        $"An entry of the {KeyOf(field)} of a {field.DeclaringType!.Name} is null."
+                    )
+                    : EmptyValue(item.Type);
         }
     }
 
@@ -160,7 +171,7 @@ public static partial class FieldJson
         type == typeof(string) ? ""
         : ItemType(type) is not null ? NewList(type, [])
         : type.IsAbstract || type == typeof(object) ? null
-        : ReadRecord(null, type);
+        : ReadRecord(null, type, whole: false);
 
     private static IList NewList(Type type, List<object?> items)
     {

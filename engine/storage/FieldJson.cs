@@ -96,6 +96,9 @@ public static partial class FieldJson
             if (IsEmpty(value) && field.IsDefined(typeof(WrittenWhenHeldAttribute)))
                 continue;
             writer.WritePropertyName(KeyOf(field));
+            // A record that its field does not let be null reads back as an empty one, so it is written as one.
+            if (value is null && !IsNullable(field))
+                value = EmptyValue(field.FieldType);
             if (value is null && IsNullable(field))
                 writer.WriteNullValue();
             else

@@ -20,12 +20,19 @@ public static class FolderLock
 
     private static SafeHandle? held;
     private static bool isWanted;
+    private static bool isRefused;
     private static string heldFolder = "";
 
     static FolderLock() => Statics.OnReset(Release);
 
     /// <summary>Whether this copy holds the data folder.</summary>
     public static bool IsHeld => held is not null;
+
+    /// <summary>
+    /// Whether this copy asked for the data folder and another holds it: nothing of this copy's may then be written
+    /// there, not even a preference, which the other copy would read as its own.
+    /// </summary>
+    public static bool IsRefused => isRefused && held is null;
 
     /// <summary>Takes the data folder's lock, or keeps it. False when another copy of the game holds it.</summary>
     public static bool TryTake()
@@ -41,9 +48,11 @@ public static class FolderLock
             if (held is null)
             {
                 EngineLog.Warning($"Another copy of the game is using {folder}.");
+                // Taken again after it went, the folder is refused write by write instead.
+                isRefused = !isWanted;
                 return false;
             }
-            (heldFolder, isWanted) = (folder, true);
+            (heldFolder, isWanted, isRefused) = (folder, true, false);
             DataFolder.ClearDrafts();
             return true;
         }
@@ -77,10 +86,18 @@ public static class FolderLock
     /// one held was taken, which then holds none of what the game wrote before.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy of the game holds the folder now at the path.</exception>
+    /// <exception cref="FolderReplacedException">
+    /// The folder now at the path holds saves of its own. It is not taken, and the one held is kept, so that writes
+    /// go on should it come back.
+    /// </exception>
     internal static bool Confirm()
     {
         if (!isWanted || held is not null && IsStillHeld())
             return false;
+        if (DataFolder.HoldsSaves(Platform.DataFolder))
+            throw new FolderReplacedException(
+                $"Another folder, with saves of its own, was put in the place of {Platform.DataFolder}."
+            );
         var wasHeld = held is not null;
         held?.Dispose();
         held = null;
@@ -93,7 +110,7 @@ public static class FolderLock
 
     public static void Release()
     {
-        isWanted = false;
+        isWanted = isRefused = false;
         held?.Dispose();
         held = null;
     }

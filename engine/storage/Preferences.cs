@@ -26,7 +26,9 @@ public static class Preferences
         );
     }
 
-    private static string FilePath => Path.Combine(Platform.DataFolder, "preferences.json");
+    public const string FileName = "preferences.json";
+
+    private static string FilePath => Path.Combine(Platform.DataFolder, FileName);
     private static string BackupPath => FilePath + ".old";
     private static Dictionary<string, string> Values => values ??= Read();
 
@@ -123,6 +125,7 @@ public static class Preferences
     {
         try
         {
+            DataFolder.MayChange(FilePath);
             if (File.Exists(FilePath))
                 File.Move(FilePath, BackupPath, overwrite: true);
             if (Values.Count == 0)

@@ -33,6 +33,7 @@ public static class GameTexts
     public const string UI_Save_Failed = nameof(UI_Save_Failed);
     public const string UI_Save_Refused = nameof(UI_Save_Refused);
     public const string UI_Save_Folder_Taken = nameof(UI_Save_Folder_Taken);
+    public const string UI_Save_Folder_Replaced = nameof(UI_Save_Folder_Replaced);
     public const string UI_Save_File_Held = nameof(UI_Save_File_Held);
     public const string UI_Disk_Nearly_Full = nameof(UI_Disk_Nearly_Full);
     public const string UI_Damaged_Title = nameof(UI_Damaged_Title);

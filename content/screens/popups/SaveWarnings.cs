@@ -26,6 +26,10 @@ public static class SaveWarnings
         {
             SaveFailure.NoRoom => BannerSaying("Save failed", GameTexts.UI_Save_Failed),
             SaveFailure.FolderTaken => BannerSaying("Save failed, folder taken", GameTexts.UI_Save_Folder_Taken),
+            SaveFailure.FolderReplaced => BannerSaying(
+                "Save failed, folder replaced",
+                GameTexts.UI_Save_Folder_Replaced
+            ),
             SaveFailure.FileHeld => BannerSaying("Save failed, file kept", GameTexts.UI_Save_File_Held),
             _ => BannerSaying("Save refused", GameTexts.UI_Save_Refused),
         };

@@ -91,7 +91,17 @@ public class FieldsSave
 
     public class StringSave : FieldSave<string>;
 
-    public class FloatSave : FieldSave<float>;
+    /// <summary>A fraction, such as a crate's luck. One that is no number is damage, which no sum could bring back.</summary>
+    public class FloatSave : FieldSave<float>, IPersistHooks
+    {
+        public void BeforePersist() { }
+
+        public void AfterRestore()
+        {
+            if (!float.IsFinite(value))
+                throw new FormatException($"The saved value of {id} is {value}, which is no number.");
+        }
+    }
 
     public class BoolSave : FieldSave<bool>;
 

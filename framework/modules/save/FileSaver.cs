@@ -18,6 +18,9 @@ public abstract class FileSaver<T> : Saver<T>
     // Files whose reading failed by a fault of ours, not of theirs.
     private readonly HashSet<string> held = [];
 
+    // For each main file, the file that its last load read: itself, or its backup.
+    private readonly Dictionary<string, string> readFrom = [];
+
     /// <summary>
     /// Far past any record that this game writes. A larger file is damage, and is not read: whatever filled it, its
     /// reading would take the memory of the whole game.
@@ -51,10 +54,21 @@ public abstract class FileSaver<T> : Saver<T>
     {
         var filePath = GetFilePath(saveName, isBackup: false);
         Fennologger.Info(LOG, "DELETING " + filePath);
+        DataFolder.MayChange(filePath);
         SavedRecords.Forget(filePath);
         foreach (var path in new[] { GetFilePath(saveName, isBackup: true), filePath }.Where(File.Exists))
             File.Delete(path);
         return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Says that the record last loaded under the name was read whole but holds what its owner cannot take up: the
+    /// file it came from is kept aside, so that the next save neither writes over it nor moves it over a good backup.
+    /// </summary>
+    public void KeepAsideLoaded(string? saveName, string reason)
+    {
+        if (readFrom.Remove(GetFilePath(saveName, isBackup: false), out var path))
+            DamagedFiles.KeepAside(path, reason);
     }
 
     protected abstract Task<bool> DoSave(T data, string filepath);
@@ -150,6 +164,7 @@ public abstract class FileSaver<T> : Saver<T>
                 failure = SaveFailure.FileHeld;
                 return false;
             }
+            DataFolder.MayChange(filePath);
             if (Directory.Exists(bkpFilePath))
                 DamagedFiles.KeepAside(bkpFilePath, "a folder stands in its place");
             if (DataFolder.IsThere(filePath) && !unfinished.Contains(filePath))
@@ -182,9 +197,10 @@ public abstract class FileSaver<T> : Saver<T>
     private async Task<(bool success, T data)> Load(string filePath, string bkpFilePath)
     {
         Fennologger.Info(LOG, "LOADING FROM FILE " + filePath);
+        readFrom.Remove(filePath);
         var main = await DoLoad(filePath);
         if (main.success)
-            return Remember(filePath, main);
+            return Remember(filePath, filePath, main);
 
         Fennologger.Info(LOG, "NOT ABLE TO LOAD, TRYING BKP EXTENSION " + bkpFilePath);
         var backup = await DoLoad(bkpFilePath);
@@ -196,12 +212,13 @@ public abstract class FileSaver<T> : Saver<T>
             DamagedFiles.KeepAside(filePath, Reason(filePath), isLost);
         if (!backup.success && DataFolder.IsThere(bkpFilePath))
             DamagedFiles.KeepAside(bkpFilePath, Reason(bkpFilePath), isLost);
-        return backup.success ? Remember(filePath, backup) : backup;
+        return backup.success ? Remember(filePath, bkpFilePath, backup) : backup;
     }
 
     // Should the folder go, what was last read or written is what is put back.
-    private (bool, T) Remember(string filePath, (bool, T data) loaded)
+    private (bool, T) Remember(string filePath, string from, (bool, T data) loaded)
     {
+        readFrom[filePath] = from;
         SavedRecords.Remember(filePath, loaded.data, read: true, () => DoSave(loaded.data, filePath));
         return loaded;
     }

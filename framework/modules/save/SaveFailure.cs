@@ -12,6 +12,9 @@ public enum SaveFailure
     /// <summary>Another copy of the game took the data folder while this one ran.</summary>
     FolderTaken,
 
+    /// <summary>Another folder, with a player's saves of its own, was put in the place of the data folder.</summary>
+    FolderReplaced,
+
     /// <summary>A file of the record could not be read by a fault of the game's, and is kept as it is.</summary>
     FileHeld,
 }

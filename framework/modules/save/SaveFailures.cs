@@ -12,6 +12,7 @@ public static class SaveFailures
     /// <summary>Why a write that the system refused failed: for want of room, or for some other reason of its own.</summary>
     internal static SaveFailure CauseOf(Exception error, string path) =>
         error is FolderTakenException ? SaveFailure.FolderTaken
+        : error is FolderReplacedException ? SaveFailure.FolderReplaced
         : IsNoRoom(error) || !DataFolder.HasRoom(path, RoomToSave) ? SaveFailure.NoRoom
         : SaveFailure.Refused;
 

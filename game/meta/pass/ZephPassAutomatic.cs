@@ -21,7 +21,7 @@ public class ZephPassAutomatic : ZephPassBase
         }
     }
 
-    public override DateTime EndDate => StartDate.AddMonths(1);
+    public override DateTime EndDate => StartDate.AddMonthsOrLast(1);
 
     public override Skin? ZephPassSkinPremium => (seasonalSkinPremium.Content.item as NewSkin)?.Skin;
 

@@ -86,7 +86,7 @@ public class Mission : ScriptableModel, IPolledNotificationSource
     /// </summary>
     public void KeepWaitWithinItsLength()
     {
-        var latest = InternetService.LocalNow + Settings.Get<MissionsSettings>().QuestExpirationTime;
+        var latest = InternetService.LocalNow.AddOrLast(Settings.Get<MissionsSettings>().QuestExpirationTime);
         if (WasRewardClaimed && ExipiringTime > latest)
             ExipiringTime = latest;
     }
@@ -152,7 +152,7 @@ public class Mission : ScriptableModel, IPolledNotificationSource
         // Marked first, because the profile's save takes the quests with it. The claim goes into the profile's own
         // file with the stars, so that no crash between the two files can leave the reward paid and still claimable.
         WasRewardClaimed = true;
-        ExipiringTime = InternetService.LocalNow + Settings.Get<MissionsSettings>().QuestExpirationTime;
+        ExipiringTime = InternetService.LocalNow.AddOrLast(Settings.Get<MissionsSettings>().QuestExpirationTime);
         await RewardReveal.Claim(Economy.Stars.Times(RewardQty), Economy.Context.QUEST, "Claim Quest", claimId);
     }
 

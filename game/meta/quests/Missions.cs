@@ -7,7 +7,7 @@ public class Missions : Service<MissionsSettings>
     private const string LOG = "Quests";
 
     private readonly Mission?[] slots = new Mission?[3];
-    private readonly Saver<MissionsSave> saver = new JsonFileSaver<MissionsSave>();
+    private readonly FileSaver<MissionsSave> saver = new JsonFileSaver<MissionsSave>();
 
     public IReadOnlyList<Mission?> Slots => slots;
 
@@ -99,9 +99,16 @@ public class Missions : Service<MissionsSettings>
         var (loaded, save) = await saver.Load();
         if (loaded)
         {
-            LoadMission(save.firstSlot, 0);
-            LoadMission(save.secondSlot, 1);
-            LoadMission(save.thirdSlot, 2);
+            bool[] restored =
+            [
+                LoadMission(save.firstSlot, 0),
+                LoadMission(save.secondSlot, 1),
+                LoadMission(save.thirdSlot, 2),
+            ];
+            // A quest that cannot be taken up is replaced, but the file that held it is no copy to rotate over the
+            // backup: the next save would put it there in place of the last good one.
+            if (restored.Contains(false))
+                saver.KeepAsideLoaded(null, "it holds a quest that cannot be taken up");
         }
         else
         {
@@ -139,11 +146,12 @@ public class Missions : Service<MissionsSettings>
             (Mission.Difficulty.hard, settings.hardWeight),
         ]);
 
-    private void LoadMission(MissionSave? record, int slot)
+    /// <summary>Takes up a saved quest. False when the record holds one that cannot be, which leaves the slot empty.</summary>
+    private bool LoadMission(MissionSave? record, int slot)
     {
         slots[slot] = null;
         if (record == null)
-            return;
+            return true;
 
         try
         {
@@ -153,10 +161,12 @@ public class Missions : Service<MissionsSettings>
             var mission = EngineObject.Instantiate(template);
             mission.Restore(record);
             slots[slot] = mission;
+            return true;
         }
         catch (Exception error)
         {
             Fennologger.Error(LOG, $"Failed to load missions {error.Message}");
+            return false;
         }
     }
 

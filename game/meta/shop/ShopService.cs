@@ -55,5 +55,6 @@ public class ShopService : Service<ShopSettings>
     private void InitNotifications() => settings.newFreeItemNotification?.RemindWhileAway(agent, NextFreeItemTime);
 
     // The platform fires by the device's clock, however far that is from the trusted one.
-    private DateTime? NextFreeItemTime() => Clock.LocalNow + settings.freeItemToNotify?.CurrentCycleTimeLeft;
+    private DateTime? NextFreeItemTime() =>
+        settings.freeItemToNotify is { } offer ? Clock.LocalNow.AddOrLast(offer.CurrentCycleTimeLeft) : null;
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Zephlings.Tests;
 
@@ -43,6 +44,43 @@ public class StorageTests : EngineTest
     [InlineData("[]")]
     public void Damaged_text_is_refused(string json) =>
         Assert.ThrowsAny<JsonException>(() => FieldJson.Read<Record>(json));
+
+    [Theory]
+    [InlineData("""{"title":null}""")]
+    [InlineData("""{"count":null}""")]
+    [InlineData("""{"flag":null}""")]
+    [InlineData("""{"day":null}""")]
+    [InlineData("""{"slots":null}""")]
+    [InlineData("""{"slots":[{"count":1},null]}""")]
+    [InlineData("""{"names":["a",null]}""")]
+    [InlineData("""{"inner":null}""")]
+    [InlineData("""{"inner":{"count":null}}""")]
+    public void A_null_where_a_whole_record_holds_none_is_damage(string change)
+    {
+        var json = Whole(change);
+        Assert.NotNull(FieldJson.Read<Keyed>(json));
+        Assert.ThrowsAny<JsonException>(() => FieldJson.ReadWhole<Keyed>(json));
+    }
+
+    [Fact]
+    public void A_null_that_its_field_holds_reads_as_null_in_a_whole_record()
+    {
+        var json = Whole("""{"note":null,"extras":[null]}""");
+        var record = FieldJson.ReadWhole<Keyed>(json)!;
+
+        Assert.Null(record.note);
+        Assert.Null(Assert.Single(record.extras));
+        Assert.Equal(json, FieldJson.Write(record));
+    }
+
+    // Every key of a whole record, with some of its values changed.
+    private static string Whole(string change)
+    {
+        var json = JsonNode.Parse(FieldJson.Write(new Keyed()))!.AsObject();
+        foreach (var (key, value) in JsonNode.Parse(change)!.AsObject())
+            json[key] = value?.DeepClone();
+        return json.ToJsonString();
+    }
 
     [Fact]
     public void Preferences_and_the_device_id_last_across_a_restart()
@@ -250,16 +288,28 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
-    public void Taking_the_folder_clears_the_drafts_that_a_killed_process_left_and_nothing_else()
+    public void Taking_the_folder_clears_the_drafts_of_its_own_files_that_a_killed_process_left_and_nothing_else()
     {
         var folder = Platform.DataFolder;
         string[] drafts =
         [
             "zephlings.log.abcdefgh.ijk.new",
-            "abcdefgh.ijk.lmnopqrs.tuv.new",
+            "zephlings.probe.abcdefgh.ijk.new",
             "preferences.json.abcdefgh.ijk.new",
+            "device-id.old.abcdefgh.ijk.new",
+            "ProfileSave.fnr.abcdefgh.ijk.new",
         ];
-        string[] others = ["notes.new", "preferences.json", "ProfileSave.fnr"];
+        // A user's own files, where the data folder is one of theirs, as like a draft as they may be.
+        string[] others =
+        [
+            "notes.new",
+            "preferences.json",
+            "ProfileSave.fnr",
+            "thesis.abcdefgh.ijk.new",
+            "qwertyui.opa.new",
+            "abcdefgh.ijk.lmnopqrs.tuv.new",
+            "ProfileSave.fnro.abcdefgh.ijk.new",
+        ];
         foreach (var name in drafts.Concat(others))
             File.WriteAllText(Path.Join(folder, name), "");
 
@@ -318,6 +368,34 @@ public class StorageTests : EngineTest
 
         [Runtime]
         public int scratch = 1;
+    }
+
+    private sealed class Keyed
+    {
+        [RecordKey]
+        public string title = "";
+
+        [RecordKey]
+        public int count = 1;
+
+        [RecordKey]
+        public bool flag = true;
+
+        [RecordKey]
+        public DayOfWeek day = DayOfWeek.Monday;
+
+        [RecordKey]
+        public List<Counter> slots = [new()];
+
+        [RecordKey]
+        public List<string> names = [];
+
+        [RecordKey]
+        public Counter inner = new();
+
+        public string? note = "kept";
+
+        public List<Counter?> extras = [];
     }
 
     private class Counter

@@ -171,6 +171,9 @@ public class EconomyTests : CoreTest
     [InlineData(Periodicty.EveryDay, 16, "2026-05-03 23:00", "2026-05-04 10:00")]
     [InlineData(Periodicty.EveryMonth, 2, "2026-02-03 11:00", "2026-02-28 10:00")]
     [InlineData(Periodicty.EveryYear, 2, "2030-06-01 11:00", "2031-01-31 10:00")]
+    [InlineData(Periodicty.EveryDay, 2, "9999-12-31 13:00", "9999-12-31 23:59:59.9999999")]
+    [InlineData(Periodicty.EveryMonth, 2, "9999-12-31 13:00", "9999-12-31 23:59:59.9999999")]
+    [InlineData(Periodicty.EveryYear, 2, "9999-06-01 11:00", "9999-12-31 23:59:59.9999999")]
     public void A_window_comes_round_again_unless_it_wraps(Periodicty period, int hours, string now, string next)
     {
         SetLocalTime(DateTime.Parse(now));

@@ -335,6 +335,29 @@ public class SaveTests : CoreTest
         Assert.Contains(Warnings, line => line.Contains("odds"));
     }
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    public void A_saved_luck_that_is_no_number_is_damage_and_the_backup_is_read(string luck)
+    {
+        var odds = Asset.Create<FloatField>(field => (field.id, field.value) = ("odds", 0.5f));
+        AddSettings<SavedFields>(settings => settings.fieldsToSave = [odds]);
+        var saver = Services.Get<FieldsSaver>();
+        odds.Value = 3;
+        Host.Run(saver.SaveFields());
+        Host.Run(saver.SaveFields());
+        var main = Path.Join(Platform.DataFolder, "fennorak.modules.save.FieldsSave.fnr");
+        var damage = File.ReadAllText(main).Replace(":3}", $":\"{luck}\"}}");
+        File.WriteAllText(main, damage);
+
+        Host.Run(saver.LoadFields());
+        Host.Run(saver.SaveFields());
+
+        Assert.Equal(3, odds.Value);
+        Assert.DoesNotContain(luck, File.ReadAllText(main) + File.ReadAllText(main + "o"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Platform.DataFolder, "*.damaged-*"))));
+    }
+
     private (bool, int) Load(Saver<Record> saver)
     {
         var (success, record) = Host.Run(saver.Load());

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using fennorak.modules.iap;
 using fennorak.modules.save;
 using Zephlings.Content;
@@ -91,6 +92,54 @@ public sealed class DamagedSaveTests : MetaTest
         );
     }
 
+    /// <summary>A null in one place of a record that the game saved twice, at a path of keys and list positions.</summary>
+    [Theory]
+    [InlineData(nameof(ProfileSave), "items")]
+    [InlineData(nameof(ProfileSave), "characters")]
+    [InlineData(nameof(ProfileSave), "powerUps")]
+    [InlineData(nameof(ProfileSave), "deck")]
+    [InlineData(nameof(ProfileSave), "elo")]
+    [InlineData(nameof(ProfileSave), "items/0/quantity")]
+    [InlineData(nameof(ProfileSave), "characters/0/progression")]
+    [InlineData(nameof(ProfileSave), "claimedRewards/0")]
+    [InlineData(nameof(MissionsSave), "firstSlot/expiringDate")]
+    [InlineData(nameof(MissionsSave), "secondSlot/progress")]
+    [InlineData(nameof(ShopSave), "periodicProducts")]
+    [InlineData(nameof(ShopSave), "periodicProducts/0/cycle")]
+    [InlineData("fennorak.modules.save.FieldsSave", "ints/0/value")]
+    public void A_null_where_a_record_holds_none_falls_back_on_the_backup_and_never_takes_its_place(
+        string record,
+        string at
+    )
+    {
+        Start();
+        Give(Economy.Gems, 77);
+        Finish(Services.Get<ProfileService>().OpenCrateAndSave(Crates.Wood, "crate"));
+        Host.Run(ProfileService.SaveProfile());
+        Host.Run(ProfileService.SaveProfile());
+        Host.Run(Services.Get<ShopService>().Save());
+        Host.Run(Services.Get<ShopService>().Save());
+        var (good, backup) = (File.ReadAllText(SaveFile(record)), File.ReadAllText(SaveFile(record) + "o"));
+        var json = JsonNode.Parse(good.TrimStart('\uFEFF'))!;
+        var keys = at.Split('/');
+        var parent = keys[..^1].Aggregate(json, (node, key) => int.TryParse(key, out var i) ? node[i]! : node[key]!);
+        if (int.TryParse(keys[^1], out var index))
+            parent[index] = null;
+        else
+            parent[keys[^1]] = null;
+        File.WriteAllText(SaveFile(record), json.ToJsonString());
+
+        Restart();
+        Assert.Equal(77, Profile[Economy.Gems]);
+        Host.Run(ProfileService.SaveProfile());
+
+        Assert.Equal(backup, File.ReadAllText(SaveFile(record) + "o"));
+        Assert.Equal(
+            json.ToJsonString(),
+            File.ReadAllText(Assert.Single(Directory.GetFiles(Host.Options.DataFolder, "*.damaged-*")))
+        );
+    }
+
     [Fact]
     public void With_both_copies_damaged_the_player_is_told_once_where_they_were_kept()
     {
@@ -166,6 +215,32 @@ public sealed class DamagedSaveTests : MetaTest
         Assert.True(Quests[0] is { IsNew: true, Objective: > 0 });
         Assert.True(Quests[2] is { Id: "finish", Progress: 1 });
         Assert.True(ShopCatalog.DailyGift.IsAvailable);
+    }
+
+    [Theory]
+    [InlineData("missionId", "\"gone\"")]
+    [InlineData("difficulty", "999")]
+    public void A_file_with_a_quest_that_cannot_be_restored_is_kept_aside_before_the_first_save(
+        string key,
+        string value
+    )
+    {
+        Start();
+        Host.Run(Quests.SaveMissions());
+        Host.Run(Quests.SaveMissions());
+        var backup = File.ReadAllText(SaveFile(nameof(MissionsSave)) + "o");
+        var json = JsonNode.Parse(File.ReadAllText(SaveFile(nameof(MissionsSave))).TrimStart('\uFEFF'))!;
+        json["secondSlot"]![key] = JsonNode.Parse(value);
+        File.WriteAllText(SaveFile(nameof(MissionsSave)), json.ToJsonString());
+
+        // The quests are saved as they start, with a new quest in the place of the one that could not be restored.
+        Play.Expect(Fault.Error, 1, () => Restart());
+
+        Assert.Equal(backup, File.ReadAllText(SaveFile(nameof(MissionsSave)) + "o"));
+        Assert.Equal(
+            json.ToJsonString(),
+            File.ReadAllText(Assert.Single(Directory.GetFiles(Host.Options.DataFolder, "MissionsSave.fnr.damaged-*")))
+        );
     }
 
     [Fact]

@@ -11,10 +11,11 @@ namespace Zephlings.Tests;
 public sealed class SaveFolderTests : WholeGameTest
 {
     [Fact]
-    public void A_second_copy_on_a_folder_in_use_says_so_and_only_offers_to_quit()
+    public void A_second_copy_on_a_folder_in_use_says_so_only_offers_to_quit_and_writes_nothing_there()
     {
         using (FolderLock.Hold(Platform.DataFolder))
         {
+            var before = Contents(Platform.DataFolder);
             Play.StartGame();
             var quit = Play.WaitFor<Button>();
             Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_InUse_Text);
@@ -22,6 +23,7 @@ public sealed class SaveFolderTests : WholeGameTest
             Assert.False(ProfileService.HasProfile);
             Play.Click(quit);
             Assert.True(Platform.IsQuitting);
+            Assert.Equal(before, Contents(Platform.DataFolder));
         }
 
         Play.RestartGame();
@@ -84,6 +86,30 @@ public sealed class SaveFolderTests : WholeGameTest
         Assert.Null(FolderLock.Hold(folder));
     }
 
+    /// <summary>After a race and a restart, so that some records are not yet read when the folder goes.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    public void Every_file_of_a_played_folder_is_put_back_when_the_folder_goes_before_the_records_are_asked_for(
+        string what
+    )
+    {
+        var race = Play.StartRace(Play.StartInLobby());
+        WarpOverTheLine(race.HumanPlayer);
+        Play.WaitUntil(() => Scenes.FindComponent<RaceResultsController>() is not null);
+        Play.LeaveResults();
+        Play.SettleInLobby();
+        Play.RestartGame();
+        Play.SettleInLobby();
+        var saved = Records();
+        Assert.Contains("local_scores.fnr", saved);
+
+        FolderLoss.Befall(Platform.DataFolder, deleted: what == "deleted");
+        Play.Host.Run(Services.Get<ProfileService>().SaveProfile());
+
+        Assert.Equal(saved.Order(), Records().Order());
+    }
+
     [Fact]
     public void A_folder_that_another_copy_took_during_play_is_told_as_taken_and_not_as_a_full_disk()
     {
@@ -101,6 +127,44 @@ public sealed class SaveFolderTests : WholeGameTest
 
         Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Folder_Taken);
         Assert.DoesNotContain(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Failed);
+    }
+
+    /// <summary>Another player's folder: a copy of a played one, saves and all, or one with nothing but another id.</summary>
+    [Theory]
+    [InlineData("saves")]
+    [InlineData("another device id")]
+    public void A_folder_of_another_player_put_in_the_place_of_the_data_folder_is_never_written_over(string holding)
+    {
+        Play.StartInLobby();
+        var folder = Platform.DataFolder;
+        var theirs = Directory.CreateTempSubdirectory("zephlings-theirs-").FullName;
+        if (holding == "saves")
+            foreach (var path in Directory.GetFiles(folder, "*.fnr*"))
+                File.Copy(path, Path.Join(theirs, Path.GetFileName(path)));
+        else
+            File.WriteAllText(Path.Join(theirs, "device-id"), "0123456789abcdef0123456789abcdef");
+        var (ours, held) = (Contents(folder), Contents(theirs));
+        Directory.Move(folder, folder + ".old");
+        Directory.Move(theirs, folder);
+
+        Play.Expect(
+            Fault.FailedSave,
+            2,
+            () => Assert.False(Play.Host.Run(Services.Get<ProfileService>().SaveProfile()))
+        );
+        Preferences.SetInt("volume", 3);
+
+        Assert.Contains(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Folder_Replaced);
+        Assert.Equal(held, Contents(folder));
+        Assert.Equal(ours, Contents(folder + ".old"));
+        using (var free = FolderLock.Hold(folder))
+            Assert.NotNull(free);
+
+        // Once the player's own folder is back, saving goes on there.
+        Directory.Delete(folder, recursive: true);
+        Directory.Move(folder + ".old", folder);
+        Assert.True(Play.Host.Run(Services.Get<ProfileService>().SaveProfile()));
+        Assert.Equal("3", Preferences.GetString("volume"));
     }
 
     [Theory]
@@ -215,6 +279,12 @@ public sealed class SaveFolderTests : WholeGameTest
     [InlineData("--data-dir", "/tmp/a", "--development", "--data-dir", "/tmp/a")]
     public void A_data_folder_given_twice_is_refused(params string[] arguments) =>
         Assert.Equal("--data-dir is given more than once.", LaunchOptions.Parse(arguments).Problem);
+
+    /// <summary>Every file in the folder, by name, with what it holds.</summary>
+    private static Dictionary<string, string> Contents(string folder) =>
+        Directory
+            .GetFiles(folder)
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)));
 
     private static HashSet<string> Records() =>
         [

@@ -1,9 +1,13 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using fennorak.modules.iap;
 using fennorak.modules.save;
+using trovix.localization;
+using Zephlings.Desktop;
 
 namespace Zephlings.Playtests;
 
@@ -11,7 +15,9 @@ namespace Zephlings.Playtests;
 /// Takes a rich profile, damages each file that it keeps in each way that a disk, a hand or a link can, and starts the
 /// game twice on it. Every record must then be as the last save or the one before left it; where both copies were
 /// unreadable, the damaged bytes must still be in the folder and the player told; and nothing outside the folder may
-/// change. Without a profile in the data folder, the tour makes one first.
+/// change. Then the folder itself: a user's files that look like drafts must outlive two starts, and another player's
+/// folder put in its place during play must not be written, nor the player's own. Without a profile in the data
+/// folder, the tour makes one first.
 /// </summary>
 public sealed class Damage : Scenario
 {
@@ -26,6 +32,7 @@ public sealed class Damage : Scenario
     private string pristine = "";
     private string outside = "";
     private readonly Dictionary<string, byte[]> enciphered = [];
+    private string walletPassword = "";
     private readonly Dictionary<string, Dictionary<string, string>> fromBackup = [];
 
     public override string Name => "damage";
@@ -51,7 +58,23 @@ public sealed class Damage : Scenario
         Huge,
         Pipe,
         OtherId,
+
+        // A null in the first field of each kind that the record does not let be null.
+        NullList,
+        NullRecord,
+        NullNumber,
+        NullText,
+        NullFlag,
+
+        // Every saved fraction of the fields, such as a crate's luck, made no number.
+        NotANumber,
     }
+
+    // Keys of fields that may be null, and the tag that names a record's kind, whose null is no damage.
+    private static readonly HashSet<string> NullableKeys = [.. NullableFieldsOf(SavedTypes()), "$type"];
+
+    // A user's own files in a folder given to the game, named as the game's drafts are.
+    private static readonly string[] UsersFiles = ["thesis.abcdefgh.ijk.new", "qwertyui.opa.new"];
 
     // As "truncate -s 1200M" leaves a save: its record, then zeros, as a sparse file that costs the disk nothing.
     private const long HugeLength = 1200L << 20;
@@ -120,9 +143,12 @@ public sealed class Damage : Scenario
             var told = 0;
             foreach (var (file, harm) in trials)
                 told += Try(file, harm, expected) ? 1 : 0;
+            KeepsUsersFiles(expected);
+            WritesNothingInAnothersFolder();
 
             play.Figures["files"] = files.Count;
             play.Figures["trials"] = trials.Count;
+            play.Figures["nulls"] = trials.Count(trial => trial.harm is >= Harm.NullList and <= Harm.NullFlag);
             play.Figures["told"] = told;
         }
         finally
@@ -299,9 +325,15 @@ public sealed class Damage : Scenario
         return records;
     }
 
-    private static bool Applies(string file, Harm harm) =>
+    private bool Applies(string file, Harm harm) =>
         harm switch
         {
+            Harm.NullList or Harm.NullRecord or Harm.NullNumber or Harm.NullText or Harm.NullFlag => file.EndsWith(
+                SaveExtensions.SAVE_EXT
+            ) && WithNull(Json(Path.Join(pristine, file)), harm) is not null,
+            Harm.NotANumber => file.EndsWith(SaveExtensions.SAVE_EXT)
+                && !IsEnciphered(file)
+                && Fractions(Json(Path.Join(pristine, file))).Any(),
             Harm.BothCopies => file != "device-id",
             Harm.OutOfRange => file != "device-id" && !IsEnciphered(file),
             // Only these two have a size past which they are damage, and only the preferences refuse a key given
@@ -436,6 +468,20 @@ public sealed class Damage : Scenario
             case Harm.OtherId:
                 Write(path, Encoding.UTF8.GetBytes(OtherDeviceId));
                 break;
+            case Harm.NullList:
+            case Harm.NullRecord:
+            case Harm.NullNumber:
+            case Harm.NullText:
+            case Harm.NullFlag:
+                var nulled = Encoding.UTF8.GetBytes(WithNull(Json(path), harm)!.ToJsonString());
+                Write(path, IsEnciphered(name) ? Cipher(nulled, encipher: true) : nulled);
+                break;
+            case Harm.NotANumber:
+                var record = Json(path);
+                foreach (var fraction in Fractions(record).ToList())
+                    fraction["value"] = "NaN";
+                Write(path, Encoding.UTF8.GetBytes(record!.ToJsonString()));
+                break;
             case Harm.OutOfRange:
                 Write(
                     path,
@@ -496,6 +542,195 @@ public sealed class Damage : Scenario
         }
     }
 
+    /// <summary>
+    /// The record with a null in the first field of the harm's kind, depth first, that may not be null; none when the
+    /// record has no such field.
+    /// </summary>
+    private static JsonNode? WithNull(JsonNode? record, Harm harm)
+    {
+        var kind = harm switch
+        {
+            Harm.NullList => JsonValueKind.Array,
+            Harm.NullRecord => JsonValueKind.Object,
+            Harm.NullNumber => JsonValueKind.Number,
+            Harm.NullText => JsonValueKind.String,
+            _ => JsonValueKind.True,
+        };
+        return Nulled(record) ? record : null;
+
+        bool Nulled(JsonNode? node)
+        {
+            foreach (
+                var child in node switch
+                {
+                    JsonObject fields => fields.Select(pair => pair.Value),
+                    JsonArray list => list,
+                    _ => [],
+                }
+            )
+            {
+                if (child is null)
+                    continue;
+                var isField = node is JsonObject && !NullableKeys.Contains(child.GetPropertyName());
+                var found = child.GetValueKind();
+                if (isField && (found == kind || found == JsonValueKind.False && kind == JsonValueKind.True))
+                {
+                    node![child.GetPropertyName()] = null;
+                    return true;
+                }
+                if (Nulled(child))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>The saved fields' fractions, wherever the record keeps a copy of the fields.</summary>
+    private static IEnumerable<JsonObject> Fractions(JsonNode? node) =>
+        node switch
+        {
+            JsonObject fields => fields.SelectMany(pair =>
+                pair.Key == "floats" && pair.Value is JsonArray list ? list.OfType<JsonObject>() : Fractions(pair.Value)
+            ),
+            JsonArray list => list.SelectMany(Fractions),
+            _ => [],
+        };
+
+    /// <summary>The JSON of a record's file, deciphered where the file is enciphered.</summary>
+    private JsonNode? Json(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        if (IsEnciphered(Path.GetFileName(path)))
+            bytes = Cipher(bytes, encipher: false);
+        return JsonNode.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+    }
+
+    /// <summary>Enciphers or deciphers as the wallet is, under the password and the device id of the pristine folder.</summary>
+    private byte[] Cipher(byte[] bytes, bool encipher)
+    {
+        var password = Encoding.UTF8.GetBytes(walletPassword);
+        var device = Encoding.UTF8.GetBytes(File.ReadAllText(Path.Join(pristine, "device-id")).Trim());
+        var secret = Rfc2898DeriveBytes.Pbkdf2(password, device, 1000, HashAlgorithmName.SHA1, 48);
+        using var aes = Aes.Create();
+        aes.Key = secret[..32];
+        return encipher ? aes.EncryptCbc(bytes, secret[32..]) : aes.DecryptCbc(bytes, secret[32..]);
+    }
+
+    /// <summary>The records that the game saves, with those of this computer's stand-ins.</summary>
+    private static IEnumerable<Type> SavedTypes() =>
+        new[] { typeof(ProfileSave), typeof(DesktopServices), typeof(IAPService), typeof(GameSettingsState) }
+            .Select(type => type.Assembly)
+            .Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type =>
+                type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                    .Any(each => each.IsDefined(typeof(RecordKeyAttribute)))
+            );
+
+    /// <summary>The names of the fields that may be null, in these records and in every record that they hold.</summary>
+    private static IEnumerable<string> NullableFieldsOf(IEnumerable<Type> records)
+    {
+        var seen = new HashSet<Type>();
+        var context = new NullabilityInfoContext();
+        var waiting = new Queue<Type>(records);
+        while (waiting.TryDequeue(out var type))
+        {
+            if (!seen.Add(type) || type.IsPrimitive || type == typeof(string) || type.IsEnum)
+                continue;
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (context.Create(field).ReadState != NullabilityState.NotNull)
+                    yield return field.Name;
+                var held = field.FieldType.IsGenericType ? field.FieldType.GenericTypeArguments[0] : field.FieldType;
+                waiting.Enqueue(held);
+                foreach (var kind in held.Assembly.GetTypes().Where(other => other.IsSubclassOf(held)))
+                    waiting.Enqueue(kind);
+            }
+        }
+    }
+
+    /// <summary>Files of a user's that look like the game's drafts, in the folder: two starts must leave them be.</summary>
+    private void KeepsUsersFiles(Dictionary<string, string> expected)
+    {
+        var found = Trial(into =>
+        {
+            foreach (var name in UsersFiles)
+                File.WriteAllText(Path.Join(into, name), name);
+        });
+        foreach (var name in UsersFiles)
+            play.Check(
+                File.Exists(Path.Join(folder, name)) && File.ReadAllText(Path.Join(folder, name)) == name,
+                $"the user's own {name} to be left in the folder"
+            );
+        play.Check(
+            found.All(pair => expected[pair.Key] == pair.Value),
+            "the records to be as ever beside a user's own files"
+        );
+    }
+
+    /// <summary>
+    /// Puts another player's folder, with their records and their own device id, in the place of the data folder
+    /// during play: saving must stop, the player be told, and neither folder be written.
+    /// </summary>
+    private void WritesNothingInAnothersFolder()
+    {
+        Trial(_ => { });
+        var mine = folder + ".mine";
+        Setup(
+            "putting another player's folder in place",
+            () =>
+            {
+                Directory.Move(folder, mine);
+                CopyFolder(pristine, folder);
+                foreach (var name in new[] { "device-id", "device-id.old" })
+                    File.WriteAllText(Path.Join(folder, name), OtherDeviceId);
+            }
+        );
+        var (theirs, ours) = (Contents(folder), Contents(mine));
+        try
+        {
+            play.Expect(
+                Fault.FailedSave,
+                2,
+                () => play.Check(!play.Host.Run(Services.Get<ProfileService>().SaveProfile()), "the save to be refused")
+            );
+            Preferences.SetInt("damage-swapped", 1);
+            play.Advance(1);
+            play.Check(
+                Scenes.FindComponents<TextView>().Any(text => text.name == GameTexts.UI_Save_Folder_Replaced),
+                "the player to be told that the folder in place is not theirs"
+            );
+            play.Check(Same(theirs, Contents(folder)), "nothing in the other player's folder to change");
+            play.Check(Same(ours, Contents(mine)), "nothing in the player's own folder to change");
+        }
+        finally
+        {
+            Setup(
+                "putting the player's folder back",
+                () =>
+                {
+                    Directory.Delete(folder, recursive: true);
+                    Directory.Move(mine, folder);
+                }
+            );
+        }
+        play.Check(
+            play.Host.Run(Services.Get<ProfileService>().SaveProfile()),
+            "saving to go on in the player's folder"
+        );
+
+        static bool Same(Dictionary<string, string> before, Dictionary<string, string> after) =>
+            before.Count == after.Count && before.All(pair => after.GetValueOrDefault(pair.Key) == pair.Value);
+    }
+
+    /// <summary>The folder's files, by name, with what they hold; the lock, the log and the analytics go on apart.</summary>
+    private static Dictionary<string, string> Contents(string folder) =>
+        Directory
+            .GetFiles(folder)
+            .Select(path => Path.GetFileName(path))
+            .Where(name => name is not (FolderLock.FileName or AnalyticsFile.FileName) && !name.EndsWith(".log"))
+            .ToDictionary(name => name, name => Convert.ToBase64String(File.ReadAllBytes(Path.Join(folder, name))));
+
     private static byte[] RandomBytes(int length, string seed)
     {
         var bytes = new byte[Math.Max(length, 16)];
@@ -525,7 +760,7 @@ public sealed class Damage : Scenario
     /// <summary>An empty object and another record, enciphered as this folder's wallet is.</summary>
     private void Encipher()
     {
-        var password = Settings.Get<IAPSettings>().SavePassword;
+        var password = walletPassword = Settings.Get<IAPSettings>().SavePassword;
         enciphered["{}"] = Enciphered(new EncryptedJsonFileSaver<Nothing> { Password = password }, new Nothing());
         enciphered["other"] = Enciphered(
             new EncryptedJsonFileSaver<MissionsSave> { Password = password },

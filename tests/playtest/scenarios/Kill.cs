@@ -73,6 +73,7 @@ public sealed class Kill : Scenario
             play.Host.Restart();
             play.ForgetHeldRecords();
             play.Check(FolderLock.TryTake(), "the killed child's lock to be gone");
+            var questsLeft = ReadLatest<MissionsSave>();
             var profile = Start(play);
             var open = Services.Get<IAPService>().Undelivered;
             undelivered += open.Count(receipt => !profile.HasReward(receipt.id));
@@ -85,7 +86,7 @@ public sealed class Kill : Scenario
             CheckCount(play, "the profile", profile.RaceCount, lastSaved);
             CheckCount(play, "the name", int.Parse(profile.UserName[1..]), profile.RaceCount);
             CheckCount(play, "the preferences", Preferences.GetInt(Counter), lastSaved);
-            CheckClaims(play, profile);
+            CheckClaims(play, profile, questsLeft);
             CheckPurchases(play, profile, lastSaved);
             var vipClaims = profile.ClaimedRewards.Count(id => id.StartsWith(StoreProducts.WeeklyVip.Id + "-"));
             play.Check(
@@ -113,17 +114,29 @@ public sealed class Kill : Scenario
             $"{what} at save {lastSaved} or the next, not {found}"
         );
 
-    // Each quest pays one star, so the stars count the claims that were paid.
-    private static void CheckClaims(Playtest play, Profile profile)
+    // Each quest pays one star, so the stars count the claims that were paid. A done quest, as the quests' file left
+    // it, keeps its claim, and one that the file or the profile says was paid is not offered again.
+    private static void CheckClaims(Playtest play, Profile profile, MissionsSave? left)
     {
         var claims = profile.ClaimedRewards.Count(id => id.StartsWith("quest-", StringComparison.Ordinal));
         var stars = profile[(DisplayableItem)Economy.Stars];
         play.Check(stars == claims, $"{stars} stars paid for {claims} claimed quests");
-        foreach (var quest in Services.Get<Missions>().Slots.OfType<Mission>())
+        MissionSave?[] saved = [left?.firstSlot, left?.secondSlot, left?.thirdSlot];
+        foreach (var (slot, index) in saved.Select((slot, index) => (slot, index)))
+        {
+            if (slot is not { claimId: { Length: > 0 } claim })
+                continue;
+            var paid = slot.wasClaimed || profile.HasReward(claim);
+            // A paid quest whose wait was over is replaced as the game starts.
+            if (paid && slot.expiringDate.DateTime <= InternetService.LocalNow)
+                continue;
+            var quest = Services.Get<Missions>()[index];
+            play.Check(quest?.ClaimId == claim, $"the done quest in slot {index} to keep its claim {claim}");
             play.Check(
-                quest.WasRewardClaimed || !profile.HasReward(quest.ClaimId),
-                $"quest {quest.ClaimId}, paid, to read as claimed"
+                !paid || quest is { WasRewardClaimed: true },
+                $"the quest in slot {index}, paid under {claim}, not to be offered again"
             );
+        }
 
         var crates = profile.ClaimedRewards.Count(id => id.StartsWith(CrateClaim, StringComparison.Ordinal));
         var opened = Crates.Wood.openCounter.Value;

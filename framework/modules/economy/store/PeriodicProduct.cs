@@ -36,9 +36,9 @@ public abstract class PeriodicProduct : StoreProduct
             return Periodicity switch
             {
                 _ when now < start => start,
-                Periodicty.EveryDay => start.AddDays(1),
-                Periodicty.EveryMonth => start.AddMonths(1),
-                Periodicty.EveryYear => start.AddYears(1),
+                Periodicty.EveryDay => start.AddOrLast(TimeSpan.FromDays(1)),
+                Periodicty.EveryMonth => start.AddMonthsOrLast(1),
+                Periodicty.EveryYear => start.AddMonthsOrLast(12),
                 _ => DateTime.MaxValue,
             };
         }
