@@ -148,20 +148,25 @@ internal sealed partial class FramePainter : IDisposable
 
     private void PaintInterface()
     {
-        foreach (var batch in ui.Frame.Batches)
+        var batches = ui.Frame.Batches;
+        for (var index = 0; index < batches.Count; index++)
         {
-            if (batch.Page is not null)
-                ui.DrawQuads(batch, box);
+            if (batches[index].Page is not null)
+                ui.DrawQuads(index, box);
             else
-                PaintModels(batch.Models!, batch.Clip, batch.Alpha);
+                PaintModels(index);
         }
     }
 
-    /// <summary>Draws the renderers under an interface object, within a logical rectangle if one is given.</summary>
-    private void PaintModels(SceneObject root, Rect? clip, float alpha)
+    /// <summary>
+    /// Draws the renderers under an interface object, within its batch's clip, and tells the frame what they were held
+    /// to.
+    /// </summary>
+    private void PaintModels(int index)
     {
-        modelView.LookAtInterface(root, alpha);
-        var (covered, allowed) = (modelView.CoveredArea(), clip ?? Display.Area);
+        var batch = ui.Frame.Batches[index];
+        modelView.LookAtInterface(batch.Models!, batch.Alpha);
+        var (covered, allowed) = (modelView.CoveredArea(), batch.Clip);
         var min = Vector2.Round(Vector2.Max(covered.Min, allowed.Min) * box.Scale);
         var size = Vector2.Round(Vector2.Min(covered.Max, allowed.Max) * box.Scale) - min;
         if (size.X <= 0 || size.Y <= 0)
@@ -178,6 +183,7 @@ internal sealed partial class FramePainter : IDisposable
         UseLetterbox();
         Gl.Clear(Gl.DepthBuffer);
         renderer.Draw(modelView, withSky: false);
+        ui.Frame.DrewWithin(index, box.ClipInForce());
         if (picture is not null)
             Copy(picture.Id, 0, x, y, width, height);
         UseWholeWindow();
