@@ -72,10 +72,12 @@ internal sealed partial class FramePainter : IDisposable
 
     /// <summary>
     /// Makes or lets go of the multisampled picture as the profile and the window's size ask, and chooses whether it is
-    /// used this frame. A new one is not used until what the camera sees has been drawn into it out of sight, since the
-    /// driver compiles every shader again for it and, at once, that would hold a frame for a third of a second. That
-    /// holds with no camera too: the interface's models would be the first to draw into it, each batch copied in and out
-    /// besides, and a loading screen's frames would go on that instead of on the rehearsal.
+    /// used this frame. Multisampling is not used until what the camera sees has been drawn into a multisampled picture
+    /// out of sight, since the driver compiles every shader again for that kind of picture and, at once, that would hold
+    /// a frame for a third of a second. That holds with no camera too: the interface's models would be the first to draw
+    /// into it, each batch copied in and out besides, and a loading screen's frames would go on that instead of on the
+    /// rehearsal. The driver compiles for the kind of picture, not for each one, so readiness is kept by the number of
+    /// samples alone: one made again at the window's new size is used at once.
     /// </summary>
     private void MakeSureOfPicture()
     {
