@@ -13,6 +13,9 @@ public sealed partial class Playtest
 
     private readonly List<(AtlasPage Page, AtlasPatch Patch)> unreadPictures = [];
     private readonly List<PhotoRequest> unreadPhotos = [];
+
+    /// <summary>The places in the window's atlas, in its pixels, that quads have been seen to draw something from.</summary>
+    private readonly HashSet<(AtlasPage Page, int X, int Y, int Width, int Height)> inked = [];
     private UiFrame? drawnInterface;
     private int drawnInFrame = -1;
     private int picturesRead;
@@ -74,20 +77,23 @@ public sealed partial class Playtest
     }
 
     /// <summary>
-    /// Fails on a graphic that the window drew past its clip, and on a picture or photograph of the atlas that the
-    /// window's own copy of its page does not hold once the window has drawn from that page.
+    /// Fails on a graphic that the window drew past its clip or drew nothing of, as its quads found its place in the
+    /// window's atlas clear; and on a picture or photograph of the atlas that the window's own copy of its page does not
+    /// hold once the window has drawn from that page.
     /// </summary>
     private void ReadPicture(GameWindow window)
     {
         if (!ReadsPictures)
             return;
         var frame = window.Interface;
+        inked.RemoveWhere(place => place.Page.IsRetired);
         foreach (var graphic in frame.Drawn)
         {
+            var what = $"{graphic.Graphic.GetType().Name} of {graphic.Graphic.Owner.Path}";
             if (!frame.KeptToClip(graphic, PixelSlack))
-                throw new PlaytestFailure(
-                    $"{graphic.Graphic.GetType().Name} of {graphic.Graphic.Owner.Path} drawn at {frame.AreaOf(graphic)}, past its clip {graphic.Clip}."
-                );
+                throw new PlaytestFailure($"{what} drawn at {frame.AreaOf(graphic)}, past its clip {graphic.Clip}.");
+            if (!ShowsInk(window, frame, graphic))
+                throw new PlaytestFailure($"{what} drawn at {frame.AreaOf(graphic)} from a clear part of the atlas.");
             if (graphic.Clip != Display.Area && ReachesPastClip(frame, graphic))
                 graphicsMasked++;
         }
@@ -118,16 +124,55 @@ public sealed partial class Playtest
 
         bool Shows(PhotoRequest photo)
         {
-            var pixels = window.ReadAtlas(photo.Page, photo.Left, photo.Top, photo.Width, photo.Height) ?? [];
-            for (var alpha = 3; alpha < pixels.Length; alpha += 4)
-            {
-                if (pixels[alpha] > 0)
-                    return true;
-            }
+            if (HasInk(window.ReadAtlas(photo.Page, photo.Left, photo.Top, photo.Width, photo.Height)))
+                return true;
             throw new PlaytestFailure(
                 $"A photograph of {photo.Width} x {photo.Height} at ({photo.Left}, {photo.Top}) of the atlas is blank in the window's."
             );
         }
+    }
+
+    /// <summary>
+    /// Whether any quad of a graphic draws from a part of the window's atlas that holds something. A part of a picture
+    /// may be clear, as the middle of a frame is, but never all of it.
+    /// </summary>
+    private bool ShowsInk(GameWindow window, UiFrame frame, in DrawnGraphic graphic)
+    {
+        var quads = false;
+        for (var index = graphic.FirstBatch; index < graphic.FirstBatch + graphic.Batches; index++)
+        {
+            if (frame.Batches[index] is not { Page: { } page } batch)
+                continue;
+            var from = Math.Max(batch.Start, graphic.Start);
+            for (var quad = from; quad < Math.Min(batch.Start + batch.Count, graphic.Start + graphic.Count); quad += 4)
+            {
+                quads = true;
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                for (var corner = quad; corner < quad + 4; corner++)
+                    (min, max) = (
+                        Vector2.Min(min, frame.Vertices[corner].Uv),
+                        Vector2.Max(max, frame.Vertices[corner].Uv)
+                    );
+                var (x, y) = ((int)(min.X * page.Width), (int)(min.Y * page.Height));
+                var width = Math.Max(1, (int)MathF.Ceiling(max.X * page.Width) - x);
+                var height = Math.Max(1, (int)MathF.Ceiling(max.Y * page.Height) - y);
+                if (inked.Contains((page, x, y, width, height)))
+                    return true;
+                if (HasInk(window.ReadAtlas(page, x, y, width, height)))
+                    return inked.Add((page, x, y, width, height));
+            }
+        }
+        return !quads;
+    }
+
+    private static bool HasInk(byte[]? pixels)
+    {
+        for (var alpha = 3; pixels is not null && alpha < pixels.Length; alpha += 4)
+        {
+            if (pixels[alpha] > 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether the quads of a graphic reach past its clip, so that it shows as it should only if cut there.</summary>
