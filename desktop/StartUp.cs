@@ -4,7 +4,8 @@ namespace Zephlings.Desktop;
 /// What comes between a started engine and the first frame, in the order the game needs it: the data folder's lock,
 /// before anything is written there; the log, kept in the folder only by the copy that holds it; the driver's
 /// environment, before anything starts a thread; the note of compiled methods; the window; the sound. The game and the
-/// windowed playtests both start through here, and let go of it all in the reverse order.
+/// windowed playtests both start through here, and let go of the sound, the window, the note and the log in that order,
+/// the reverse of their start; the folder's lock stays with the process.
 /// </summary>
 public sealed class StartUp : IDisposable
 {
@@ -52,9 +53,9 @@ public sealed class StartUp : IDisposable
     public void Dispose()
     {
         audio?.Dispose();
+        window?.Dispose();
         // Written now, while the data folder is surely still there, rather than by the runtime on exit.
         StartupCompilation.End();
-        window?.Dispose();
         log?.Dispose();
     }
 }

@@ -32,6 +32,13 @@ public sealed class GameWindow : IDisposable
 
     public void StopCounting(PixelTally tally) => painter.Tallies.Remove(tally);
 
+    /// <summary>
+    /// Part of a page of the interface's atlas as the window holds it, RGBA from the page's row <paramref name="y"/>
+    /// down; none while it holds none of the page. The window takes a page's new pictures as it draws from the page.
+    /// </summary>
+    public byte[]? ReadAtlas(AtlasPage page, int x, int y, int width, int height) =>
+        painter.ReadAtlas(page, x, y, width, height);
+
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(WindowOptions options)
     {

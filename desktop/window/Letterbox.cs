@@ -19,4 +19,16 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height, i
 
     public Vector2 ToLogical(Vector2 window) =>
         new((window.X - X) * Display.Width / Width, (Y + Height - window.Y) / Scale);
+
+    /// <summary>
+    /// The part of the logical screen that drawing is held to now: the scissor's rectangle, else the whole window.
+    /// </summary>
+    public Rect ClipInForce()
+    {
+        var (x, y, width, height) = Gl.ScissorBox() ?? (0, 0, WindowWidth, WindowHeight);
+        return Rect.FromCorners(
+            ToLogical(new Vector2(x, WindowHeight - y)),
+            ToLogical(new Vector2(x + width, WindowHeight - y - height))
+        );
+    }
 }

@@ -107,8 +107,10 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Saves a numbered picture, if pictures were asked for.</summary>
     public void Shot(string name)
     {
-        if (Options.Shots is { } folder)
-            Window?.SaveScreenshot(Path.Combine(folder, $"{++shotsTaken:000}-{name}.png"));
+        if (Options.Shots is not { } folder || Window is null)
+            return;
+        Window.SaveScreenshot(Path.Combine(folder, $"{++shotsTaken:000}-{name}.png"));
+        ReadPicture(Window);
     }
 
     /// <summary>Runs a scenario, prints its figures, and says whether it passed.</summary>
@@ -124,6 +126,7 @@ public sealed partial class Playtest : IDisposable
         catch (Exception failure)
         {
             Console.Error.WriteLine($"FAILED at frame {Clock.Frame}: {failure}");
+            ReadsPictures = false;
             Shot("failure");
         }
         Figures.Insert(0, "scenario", Options.Scenario);
@@ -145,6 +148,7 @@ public sealed partial class Playtest : IDisposable
             return;
         Window.PollInput();
         Window.Draw();
+        ReadPicture(Window);
     }
 }
 

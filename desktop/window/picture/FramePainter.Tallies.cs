@@ -8,6 +8,10 @@ internal sealed partial class FramePainter
     /// <summary>The interface of the last frame painted.</summary>
     public UiFrame Interface => ui.Frame;
 
+    /// <inheritdoc cref="UiRenderer.ReadAtlas"/>
+    public byte[]? ReadAtlas(AtlasPage page, int x, int y, int width, int height) =>
+        ui.ReadAtlas(page, x, y, width, height);
+
     // Those that take the picture's depth as it is go before those that lay it down again.
     private void CountPixels(Camera camera, int samplesPerPixel)
     {

@@ -72,10 +72,12 @@ internal sealed partial class FramePainter : IDisposable
 
     /// <summary>
     /// Makes or lets go of the multisampled picture as the profile and the window's size ask, and chooses whether it is
-    /// used this frame. A new one is not used until what the camera sees has been drawn into it out of sight, since the
-    /// driver compiles every shader again for it and, at once, that would hold a frame for a third of a second. That
-    /// holds with no camera too: the interface's models would be the first to draw into it, each batch copied in and out
-    /// besides, and a loading screen's frames would go on that instead of on the rehearsal.
+    /// used this frame. Multisampling is not used until what the camera sees has been drawn into a multisampled picture
+    /// out of sight, since the driver compiles every shader again for that kind of picture and, at once, that would hold
+    /// a frame for a third of a second. That holds with no camera too: the interface's models would be the first to draw
+    /// into it, each batch copied in and out besides, and a loading screen's frames would go on that instead of on the
+    /// rehearsal. The driver compiles for the kind of picture, not for each one, so readiness is kept by the number of
+    /// samples alone: one made again at the window's new size is used at once.
     /// </summary>
     private void MakeSureOfPicture()
     {
@@ -148,20 +150,25 @@ internal sealed partial class FramePainter : IDisposable
 
     private void PaintInterface()
     {
-        foreach (var batch in ui.Frame.Batches)
+        var batches = ui.Frame.Batches;
+        for (var index = 0; index < batches.Count; index++)
         {
-            if (batch.Page is not null)
-                ui.DrawQuads(batch, box);
+            if (batches[index].Page is not null)
+                ui.DrawQuads(index, box);
             else
-                PaintModels(batch.Models!, batch.Clip, batch.Alpha);
+                PaintModels(index);
         }
     }
 
-    /// <summary>Draws the renderers under an interface object, within a logical rectangle if one is given.</summary>
-    private void PaintModels(SceneObject root, Rect? clip, float alpha)
+    /// <summary>
+    /// Draws the renderers under an interface object, within its batch's clip, and tells the frame what they were held
+    /// to.
+    /// </summary>
+    private void PaintModels(int index)
     {
-        modelView.LookAtInterface(root, alpha);
-        var (covered, allowed) = (modelView.CoveredArea(), clip ?? Display.Area);
+        var batch = ui.Frame.Batches[index];
+        modelView.LookAtInterface(batch.Models!, batch.Alpha);
+        var (covered, allowed) = (modelView.CoveredArea(), batch.Clip);
         var min = Vector2.Round(Vector2.Max(covered.Min, allowed.Min) * box.Scale);
         var size = Vector2.Round(Vector2.Min(covered.Max, allowed.Max) * box.Scale) - min;
         if (size.X <= 0 || size.Y <= 0)
@@ -178,6 +185,7 @@ internal sealed partial class FramePainter : IDisposable
         UseLetterbox();
         Gl.Clear(Gl.DepthBuffer);
         renderer.Draw(modelView, withSky: false);
+        ui.Frame.DrewWithin(index, box.ClipInForce());
         if (picture is not null)
             Copy(picture.Id, 0, x, y, width, height);
         UseWholeWindow();

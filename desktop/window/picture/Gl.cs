@@ -29,6 +29,8 @@ internal static unsafe partial class Gl
 
     private const uint StreamDraw = 0x88E0;
     private const uint RendererName = 0x1F01;
+    private const uint ScissorTest = 0x0C11;
+    private const uint ScissorBoxValue = 0x0C10;
 
     private static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -49,6 +51,8 @@ internal static unsafe partial class Gl
     private static readonly nint renderbufferStorage = Find("glRenderbufferStorageMultisample");
     private static readonly nint framebufferRenderbuffer = Find("glFramebufferRenderbuffer");
     private static readonly nint deleteRenderbuffers = Find("glDeleteRenderbuffers");
+    private static readonly nint isEnabled = Find("glIsEnabled");
+    private static readonly nint getIntegers = Find("glGetIntegerv");
 
     /// <summary>The name that the driver gives the device it draws with.</summary>
     public static string Renderer() =>
@@ -87,16 +91,31 @@ internal static unsafe partial class Gl
     }
 
     /// <summary>RGBA from the bound framebuffer, bottom row first.</summary>
-    public static void ReadPixels(int width, int height, nint into) =>
+    public static void ReadPixels(int width, int height, nint into) => ReadPixels(0, 0, width, height, into);
+
+    /// <summary>RGBA from part of the bound framebuffer, from its row <paramref name="y"/> up.</summary>
+    public static void ReadPixels(int x, int y, int width, int height, nint into) =>
         ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)readPixels)(
-            0,
-            0,
+            x,
+            y,
             width,
             height,
             Rgba,
             UnsignedByte,
             into
         );
+
+    /// <summary>
+    /// The rectangle that drawing is held to now, in window pixels from the bottom left; none while nothing is clipped.
+    /// </summary>
+    public static (int X, int Y, int Width, int Height)? ScissorBox()
+    {
+        if (((delegate* unmanaged<uint, byte>)isEnabled)(ScissorTest) == 0)
+            return null;
+        var box = stackalloc int[4];
+        ((delegate* unmanaged<uint, int*, void>)getIntegers)(ScissorBoxValue, box);
+        return (box[0], box[1], box[2], box[3]);
+    }
 
     /// <summary>Copies part of the read framebuffer to the draw framebuffer, blending its samples.</summary>
     public static void CopyColor(int x, int y, int width, int height) =>

@@ -11,6 +11,9 @@ internal sealed class UiRenderer : IDisposable
 {
     private readonly Dictionary<AtlasPage, Texture2D> textures = [];
 
+    /// <summary>Made the first time a page is read back, to read it through.</summary>
+    private uint reader;
+
     /// <summary>What the interface is this frame, once built.</summary>
     public UiFrame Frame { get; } = new();
 
@@ -31,17 +34,48 @@ internal sealed class UiRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws a run of quads from one page, within its clip.</summary>
-    public void DrawQuads(UiBatch batch, Letterbox box) => DrawQuads(batch, TextureOf(batch.Page!), box);
+    /// <summary>Draws a batch of quads from one page, within its clip, and tells the frame what it was held to.</summary>
+    public void DrawQuads(int index, Letterbox box)
+    {
+        var batch = Frame.Batches[index];
+        DrawQuads(batch, TextureOf(batch.Page!), box, index);
+    }
+
+    /// <summary>
+    /// Part of a page as this window holds it, in RGBA pixels from the page's row <paramref name="y"/> down, as the
+    /// page's patches give them; none while the window holds none of the page.
+    /// </summary>
+    public unsafe byte[]? ReadAtlas(AtlasPage page, int x, int y, int width, int height)
+    {
+        if (!textures.TryGetValue(page, out var texture))
+            return null;
+        if (reader == 0)
+            reader = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(
+            reader,
+            texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.EnableFramebuffer(reader);
+        var pixels = new byte[4 * width * height];
+        fixed (byte* into = pixels)
+            Gl.ReadPixels(x, y, width, height, (nint)into);
+        Rlgl.DisableFramebuffer();
+        return pixels;
+    }
 
     public void Dispose()
     {
         foreach (var texture in textures.Values)
             Raylib.UnloadTexture(texture);
         textures.Clear();
+        if (reader != 0)
+            Rlgl.UnloadFramebuffer(reader);
     }
 
-    private void DrawQuads(UiBatch batch, Texture2D texture, Letterbox box)
+    private void DrawQuads(UiBatch batch, Texture2D texture, Letterbox box, int index)
     {
         var topLeft = Vector2.Round(box.ToWindow(new Vector2(batch.Clip.Min.X, batch.Clip.Max.Y)));
         var size = Vector2.Round(box.ToWindow(new Vector2(batch.Clip.Max.X, batch.Clip.Min.Y))) - topLeft;
@@ -60,6 +94,7 @@ internal sealed class UiRenderer : IDisposable
             Rlgl.Vertex2f(at.X, at.Y);
         }
         Rlgl.End();
+        Frame.DrewWithin(index, box.ClipInForce());
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();

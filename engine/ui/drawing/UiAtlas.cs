@@ -15,7 +15,11 @@ public sealed class PhotoRequest
     public ModelShot Shot { get; }
     public int Width { get; }
     public int Height { get; }
-    internal AtlasPage Page { get; }
+
+    /// <summary>The page that the photograph goes on, at <see cref="Left"/> and <see cref="Top"/> in its pixels.</summary>
+    public AtlasPage Page { get; }
+    public int Left => At.X + 1;
+    public int Top => At.Y + 1;
     internal SKPointI At { get; }
     internal bool Grey { get; }
 }
@@ -54,6 +58,7 @@ internal sealed class UiAtlas
     private readonly Dictionary<(Sprite, int Width, int Height, bool Grey), AtlasEntry> sprites = [];
     private readonly Dictionary<(Font, ushort Glyph, int Size, float Outline, float Shadow), AtlasEntry?> glyphs = [];
     private readonly List<PhotoRequest> photos = [];
+    private readonly List<(AtlasPage, AtlasPatch)> painted = [];
     private AtlasEntry? white;
     private int frame;
     private int clearedAt;
@@ -63,6 +68,9 @@ internal sealed class UiAtlas
 
     /// <summary>The photographs asked for since the frame began, still to be taken.</summary>
     public IReadOnlyList<PhotoRequest> Photos => photos;
+
+    /// <summary>What has been drawn into pages since the frame began.</summary>
+    public IReadOnlyList<(AtlasPage Page, AtlasPatch Patch)> Painted => painted;
 
     public AtlasEntry White
     {
@@ -84,6 +92,7 @@ internal sealed class UiAtlas
     {
         frame++;
         photos.Clear();
+        painted.Clear();
         var full = shared.Count > 1 && frame - clearedAt > FramesBetweenClearances;
         foreach (var page in shared)
             page.IsRetired = full;
@@ -243,9 +252,9 @@ internal sealed class UiAtlas
             canvas.Clear();
             draw(canvas);
         }
-        page.Patches.Add(
-            new AtlasPatch(at.X, at.Y, width + 2, height + 2, Framed(bitmap.GetPixelSpan(), width, height))
-        );
+        var patch = new AtlasPatch(at.X, at.Y, width + 2, height + 2, Framed(bitmap.GetPixelSpan(), width, height));
+        page.Patches.Add(patch);
+        painted.Add((page, patch));
     }
 
     private static AtlasEntry EntryAt(AtlasPage page, SKPointI at, int width, int height)

@@ -18,10 +18,20 @@ public record struct UiBatch(
 );
 
 /// <summary>
-/// A graphic as a frame drew it: the opacity that the groups above it faded it to, the rectangle that clips it, and
-/// the run of the frame's vertices that its quads took, or else whether it drew models.
+/// A graphic as a frame drew it: the opacity that the groups above it faded it to, the rectangle that its masks clip it
+/// to, the run of the frame's vertices that its quads took, or else whether it drew models, and the run of batches that
+/// these went into, which carry the clip that they were drawn within.
 /// </summary>
-public readonly record struct DrawnGraphic(Graphic Graphic, float Alpha, Rect Clip, int Start, int Count, bool Models);
+public readonly record struct DrawnGraphic(
+    Graphic Graphic,
+    float Alpha,
+    Rect Clip,
+    int Start,
+    int Count,
+    bool Models,
+    int FirstBatch,
+    int Batches
+);
 
 /// <summary>Describes the interface as textured quads, from the bottom to the top, for a window to draw.</summary>
 public sealed class UiFrame
@@ -37,6 +47,7 @@ public sealed class UiFrame
 
     private readonly UiStack stack = new();
     private readonly List<DrawnGraphic> drawn = [];
+    private readonly List<Rect?> drawnWithin = [];
     private readonly UiAtlas atlas = new();
     private readonly UiPainter painter;
     private int keptChanges = -1;
@@ -69,6 +80,7 @@ public sealed class UiFrame
         Vertices.Clear();
         Batches.Clear();
         drawn.Clear();
+        drawnWithin.Clear();
         atlas.BeginFrame();
         painter.PixelsPerUnit = pixelsPerUnit;
 
@@ -87,27 +99,66 @@ public sealed class UiFrame
             painter.Begin(graphic.Owner.LocalToWorld.Flattened(), alpha, clip);
             graphic.Paint(painter);
             var models = Batches.Count > batches && Batches[^1].Models is not null;
-            drawn.Add(new DrawnGraphic(graphic, alpha, clip, start, Vertices.Count - start, models));
+            // The first quads may have gone on in the batch before.
+            var first =
+                batches > 0 && Batches[batches - 1] is { Models: null } last && last.Start + last.Count > start
+                    ? batches - 1
+                    : batches;
+            drawn.Add(new(graphic, alpha, clip, start, Vertices.Count - start, models, first, Batches.Count - first));
         }
         KeepReady();
     }
 
     /// <summary>
     /// The part of the screen that a graphic drawn in this frame covers: the box around its quads, or its rectangle
-    /// when it drew models, cut to its clip. Empty when none of it shows.
+    /// when it drew models, cut to the clip that each of its batches was drawn within, the window's where it told
+    /// (<see cref="DrewWithin"/>). Empty when none of it shows.
     /// </summary>
     public Rect AreaOf(in DrawnGraphic graphic)
     {
-        var area = graphic.Models ? graphic.Graphic.UiRect.ScreenRect : default;
-        if (graphic.Count > 0)
+        Rect? area = null;
+        for (var index = graphic.FirstBatch; index < graphic.FirstBatch + graphic.Batches; index++)
         {
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var i = graphic.Start; i < graphic.Start + graphic.Count; i++)
-                (min, max) = (Vector2.Min(min, Vertices[i].Position), Vector2.Max(max, Vertices[i].Position));
-            area = Rect.FromCorners(min, max);
+            var batch = Batches[index];
+            var part = batch.Models is not null ? graphic.Graphic.UiRect.ScreenRect : default;
+            var (from, to) = (
+                Math.Max(batch.Start, graphic.Start),
+                Math.Min(batch.Start + batch.Count, graphic.Start + graphic.Count)
+            );
+            if (batch.Models is null && from < to)
+            {
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                for (var i = from; i < to; i++)
+                    (min, max) = (Vector2.Min(min, Vertices[i].Position), Vector2.Max(max, Vertices[i].Position));
+                part = Rect.FromCorners(min, max);
+            }
+            var shown = part.Intersection(index < drawnWithin.Count ? drawnWithin[index] ?? batch.Clip : batch.Clip);
+            if (shown.HasArea())
+                area = area?.Union(shown) ?? shown;
         }
-        var shown = area.Intersection(graphic.Clip);
-        return shown.HasArea() ? shown : default;
+        return area ?? default;
+    }
+
+    /// <summary>
+    /// Whether what a graphic drew in this frame stays within the clip that its masks give it, give or take this many
+    /// units, as a window rounds its clip to whole pixels, and sums round theirs.
+    /// </summary>
+    public bool KeptToClip(in DrawnGraphic graphic, float slack = 0.01f)
+    {
+        var area = AreaOf(graphic);
+        var (min, max) = (graphic.Clip.Min - new Vector2(slack), graphic.Clip.Max + new Vector2(slack));
+        return !area.HasArea() || Vector2.Max(area.Min, min) == area.Min && Vector2.Min(area.Max, max) == area.Max;
+    }
+
+    /// <summary>
+    /// Notes the rectangle of the logical screen that a window let a batch of this frame draw into, as it drew it; the
+    /// whole window when it clipped nothing.
+    /// </summary>
+    public void DrewWithin(int batch, Rect within)
+    {
+        while (drawnWithin.Count <= batch)
+            drawnWithin.Add(null);
+        drawnWithin[batch] = within;
     }
 
     /// <summary>
@@ -163,6 +214,12 @@ public sealed class UiFrame
 
     /// <summary>How many pictures and glyphs have been drawn into the atlas so far.</summary>
     public int PicturesDrawn => atlas.Drawn;
+
+    /// <summary>
+    /// What this frame drew into the atlas, photographs developed among it, each on its page: for a window to hold, as
+    /// the page's patches are emptied once it has taken them.
+    /// </summary>
+    public IReadOnlyList<(AtlasPage Page, AtlasPatch Patch)> Painted => atlas.Painted;
 
     /// <summary>Hands over the pixels of a photograph that <see cref="Photos"/> asked for: premultiplied RGBA, top row first.</summary>
     public void Develop(PhotoRequest photo, byte[] pixels) => atlas.Develop(photo, pixels);

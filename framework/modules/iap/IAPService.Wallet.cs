@@ -170,7 +170,10 @@ public partial class IAPService
         public List<Receipt> asked = [];
     }
 
-    /// <summary>One purchase: its own id, which begins with the product's, and the order that says what it pays for.</summary>
+    /// <summary>
+    /// One purchase: its own id, which begins with the product's, and what it pays for, the goods and the claims. A
+    /// receipt of an older file says that in its <see cref="order"/> instead.
+    /// </summary>
     public class Receipt
     {
         public string id = "";

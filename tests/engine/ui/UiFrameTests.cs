@@ -37,6 +37,38 @@ public class UiFrameTests : UiTest
     }
 
     [Fact]
+    public void What_a_graphic_drew_is_read_within_the_clip_that_it_was_drawn_within_and_held_to_its_masks()
+    {
+        var mask = Box(Screen, 200, 200, 50, 50);
+        mask.Add<ClipMask>();
+        var first = Box(mask, 25, 0, 50, 50).Add<Image>();
+        // Its quads go on in the batch of the one before.
+        var second = Box(mask, -10, 10, 20, 20).Add<Image>();
+        var models = Box(mask, 0, 40, 50, 50).Add<ModelView>();
+        var frame = new UiFrame();
+        frame.Build(1);
+        var drawn = frame.Drawn.ToDictionary(each => each.Graphic);
+
+        Assert.Equal(
+            [new Rect(225, 200, 25, 50), new Rect(200, 210, 10, 20), new Rect(200, 240, 50, 10)],
+            [frame.AreaOf(drawn[first]), frame.AreaOf(drawn[second]), frame.AreaOf(drawn[models])]
+        );
+        Assert.All(frame.Batches, batch => Assert.Equal(new Rect(200, 200, 50, 50), batch.Clip));
+        Assert.All(frame.Drawn, each => Assert.True(frame.KeptToClip(each)));
+
+        // A window that lost the clip of a batch says so as it draws it, and what the batch held is read unclipped.
+        var lost = drawn[second].FirstBatch;
+        frame.DrewWithin(lost, Display.Area);
+        Assert.Equal(lost, drawn[first].FirstBatch);
+        Assert.Equal(new Rect(190, 210, 20, 20), frame.AreaOf(drawn[second]));
+        Assert.False(frame.KeptToClip(drawn[first]));
+        Assert.True(frame.KeptToClip(drawn[models]));
+        frame.DrewWithin(drawn[models].FirstBatch, new Rect(200, 200, 50, 51));
+        Assert.True(frame.KeptToClip(drawn[models], slack: 1));
+        Assert.False(frame.KeptToClip(drawn[models]));
+    }
+
+    [Fact]
     public void What_is_kept_ready_is_drawn_into_the_atlas_while_hidden_and_costs_nothing_when_it_shows()
     {
         var kept = Box(Screen, 0, 0, 400, 400);

@@ -25,6 +25,7 @@ public sealed class Bench : Scenario
     {
         var window = play.Window ?? throw new PlaytestFailure("The benchmark needs --window.");
         play.FramesPerPicture = 1;
+        play.ReadsPictures = false;
         if (play.Options.Subject == LaterStart)
         {
             // Like the game's own loop, each frame moves the clock on by as long as the last one took.

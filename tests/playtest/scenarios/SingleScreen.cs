@@ -20,6 +20,8 @@ public sealed class SingleScreen : Scenario
 
     public override void Run(Playtest play)
     {
+        // What is on show is read from the window's pictures, and a view may show for only a few frames.
+        play.FramesPerPicture = 1;
         var entries = typeof(MainMenu)
             .Assembly.GetTypes()
             .SelectMany(type =>

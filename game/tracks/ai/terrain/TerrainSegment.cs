@@ -66,6 +66,6 @@ public abstract class TerrainSegment(string name, AIPathPoint start, AIPathPoint
         GizmosExtensions.PopColor();
     }
 
-    /// <summary>Takes copies of its points, so that it can outlive its path.</summary>
+    /// <summary>Whether a point of the route lies past half the feature's length, where some kinds count it as crossed.</summary>
     protected bool IsPastMiddle(AIPathPoint atProjection) => atProjection.progression > Progression + Length / 2;
 }
