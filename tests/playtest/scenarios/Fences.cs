@@ -35,11 +35,7 @@ public sealed class Fences : Scenario
     {
         play.Install();
         play.FramesPerPicture = 60;
-        var stretches = Stretches
-            .All.Append(TutorialTrack.Stretch)
-            .Where(stretch => stretch.name == (play.Options.Subject ?? stretch.name))
-            .ToList();
-        play.Check(stretches.Count > 0, "a stretch of that name");
+        var stretches = StandingJumps.Chosen(play);
         List<Stop> stops = [];
         var runs = 0;
         foreach (var stretch in stretches)

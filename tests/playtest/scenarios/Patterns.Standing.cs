@@ -91,6 +91,17 @@ public static class StandingJumps
         return race;
     }
 
+    /// <summary>Every stretch, the tutorial's among them, or the one that the run names; a name of none fails.</summary>
+    internal static List<LevelPattern> Chosen(Playtest play)
+    {
+        var stretches = Stretches
+            .All.Append(TutorialTrack.Stretch)
+            .Where(stretch => stretch.name == (play.Options.Subject ?? stretch.name))
+            .ToList();
+        play.Check(stretches.Count > 0, "a stretch of that name");
+        return stretches;
+    }
+
     /// <summary>The world that --world names, or none for the meadow.</summary>
     internal static (string Name, Func<Level.RaceEnvironment> Setting)? World(Playtest play) =>
         play.Options.World switch

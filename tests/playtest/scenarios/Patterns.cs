@@ -14,11 +14,7 @@ public sealed class Patterns : Scenario
     {
         play.Install();
         play.FramesPerPicture = 60;
-        var stretches = Stretches
-            .All.Append(TutorialTrack.Stretch)
-            .Where(stretch => stretch.name == (play.Options.Subject ?? stretch.name))
-            .ToList();
-        play.Check(stretches.Count > 0, "a stretch of that name");
+        var stretches = StandingJumps.Chosen(play);
         if (play.Options.Standing)
         {
             // Each picture is taken as the runner stands against what it is to jump, so every frame is drawn.
