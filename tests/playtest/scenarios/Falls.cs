@@ -40,13 +40,14 @@ public sealed class Falls : Scenario
     public override string Name => "falls";
     public override string Summary =>
         "The player's runner falls on purpose into each kind of hole and off each kind of edge, in every world, while "
-        + "the picture is checked; with --window, on what was drawn.";
+        + "the picture is checked on what the window drew (--window).";
 
     /// <summary>One fall: where, how long it took to get back to the same place, and how many frames lost the runner.</summary>
     private sealed record Fall(string World, string Stretch, Way Way, float Z, float SecondsLost, int UnseenFrames);
 
     public override void Run(Playtest play)
     {
+        play.Check(play.Window is not null, "a window, whose pictures are counted");
         play.Install();
         play.FramesPerPicture = 1;
         var slowest = ComputerDrives.Slowest;
