@@ -169,8 +169,6 @@ public sealed class Falls : Scenario
         var (shots, jumped) = (0, false);
         foreach (var key in keys)
             Input.FeedKey(key, down: true);
-        foreach (var tally in tallies)
-            play.Window!.Count(tally);
         try
         {
             // Off it, down, back, and on again to where it went over.
@@ -184,7 +182,12 @@ public sealed class Falls : Scenario
                 if (off == null && !runner.IsGrounded)
                     off = Clock.Time;
                 if (fellAt == Vector3.Zero && !runner.isAlive)
+                {
+                    // Counted from the fall on, as each tally draws the runner again, and one the scene.
                     (fellAt, deadAt) = (runner.Position, Clock.Time);
+                    foreach (var tally in tallies)
+                        play.Window!.Count(tally);
+                }
                 if (fellAt != Vector3.Zero && shots < 2 && Clock.Time > deadAt + shots * 0.7f)
                     play.Shot($"{world} {name} {way} {shots++}");
                 // Out, and come to rest on the water.
