@@ -10,6 +10,12 @@ internal sealed class Valley(Landscape land, Scene scene)
     public const float From = -130;
     public const float To = 950;
 
+    /// <summary>
+    /// How far out from the middle of the track a runner that falls off its side comes to rest on the water. What floats
+    /// keeps beyond that, so that none is drawn through a runner waiting there for its return.
+    /// </summary>
+    private const float RunnersRest = 13;
+
     /// <summary>How much of the far scenery the air hides.</summary>
     private const float Haze = 0.6f;
     private const float LandmarkSpacing = 52;
@@ -192,13 +198,17 @@ internal sealed class Valley(Landscape land, Scene scene)
         for (var z = From; z < To; z += random.Range(2.5f, 7))
         {
             var prop = land.Flotsam[random.Range(0, land.Flotsam.Length)];
+            var scale = random.Range(0.7f, 1.3f);
+            var reach = prop.Footprint * scale;
             var at = new Vector3(
-                random.Range(8f, 16) * Maths.Sign(random.Value - 0.5f),
+                (RunnersRest + reach + random.Range(0, 4f)) * Maths.Sign(random.Value - 0.5f),
                 WaterLevel + random.Range(0.04f, 0.14f),
                 z
             );
+            if (terraces.Exists(terrace => Touch(terrace.Centre, terrace.Radius, new(at.X, at.Z), reach)))
+                continue;
             var mesh = MeshOf(prop.Name, prop.Recipe);
-            AsTrimming(root.AddScenery(mesh, at: at, yaw: random.Range(0, 360), scale: random.Range(0.7f, 1.3f)));
+            AsTrimming(root.AddScenery(mesh, at: at, yaw: random.Range(0, 360), scale: scale));
         }
     }
 

@@ -132,12 +132,11 @@ public static class RunnerTemplates
         var lens = rig.AddChild("Orbit");
         lens.Add(orbit);
         lens.Add<VCamPerformance>();
-        var offset = Vector3.Up * 0.8f;
-        rig.Add(
+        var follow = rig.Add(
             new CharacterCamera
             {
                 camTarget = target,
-                targetOffset = offset,
+                targetOffset = Vector3.Up * 0.8f,
                 heightWindow = 2.6f,
                 heightDamping = 0.13f,
                 planarDamping = 0.09f,
@@ -148,13 +147,6 @@ public static class RunnerTemplates
                 vCam = orbit,
             }
         );
-        rig.Add(
-            new FallView
-            {
-                vCam = orbit,
-                camTarget = target,
-                targetOffset = offset,
-            }
-        );
+        rig.Add(new FallView { runnerCamera = follow });
     }
 }

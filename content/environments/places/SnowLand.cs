@@ -112,7 +112,8 @@ internal static class SnowLand
     private static Prop Floe(int sides) =>
         new(
             $"floe {sides}",
-            2,
+            // Out to the tip of the chip beside it.
+            4.6f,
             m =>
             {
                 m.Lathe([new(2.1f, 0), new(2, 0.45f), new(1.7f, 0.6f), new(0, 0.6f)], sides)

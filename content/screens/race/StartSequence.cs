@@ -61,7 +61,7 @@ internal static class StartSequence
         var middle = slots.Aggregate(Vector3.Zero, (sum, slot) => sum + slot.Owner.Position / slots.Count);
         var grid = root.AddChild("Grid", middle + Vector3.Up * 1.1f);
 
-        AddShot("Faces", from: new(-3, 0.6f, 6.4f), to: new(2.4f, 1.5f, 7.4f), start: 0, end: Cut);
+        AddShot("Faces", from: new(0, 6, 6.8f), to: new(0, 5.4f, 6), start: 0, end: Cut);
         AddShot("Course", from: new(0, 6.5f, -17), to: new(0, 6, -15.5f), start: Cut, end: Handover);
 
         void AddShot(string name, Vector3 from, Vector3 to, float start, float end)

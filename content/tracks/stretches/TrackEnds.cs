@@ -13,18 +13,19 @@ public static class TrackEnds
     private const float PlazaWidth = 16;
 
     /// <summary>
-    /// Across, along and lane. The first slot is the rearmost and central, as race progress is measured from it. The
-    /// others fan out forward from it, each a little ahead of its inner neighbour and well clear of it across, so that
-    /// from the front no runner stands behind another.
+    /// Across, along and lane. The first slot is the rearmost and central, as race progress is measured from it. Two
+    /// rows of three, close enough across that from behind any one of them, as the player's camera is at the count,
+    /// the others stand in the middle of the picture, clear of its edges and of the stick and buttons; the front row a
+    /// little to the right, and far enough ahead for the look from above at their faces to show the back row over it.
     /// </summary>
     private static readonly (float X, float Z, float Lane)[] Grid =
     [
         (0, 12, 0.5f),
-        (-1.5f, 12.6f, 0.5f),
-        (1.5f, 12.6f, 0.75f),
-        (-3, 13.2f, 0.25f),
-        (3, 13.2f, 1),
-        (4.4f, 13.8f, 1),
+        (-1.5f, 12.2f, 0.25f),
+        (1.5f, 12.2f, 1),
+        (-1.2f, 14.8f, 0.25f),
+        (0.3f, 14.8f, 0.75f),
+        (1.8f, 14.8f, 1),
     ];
 
     private static readonly Vector2[] ArrivalSpots =
@@ -50,7 +51,7 @@ public static class TrackEnds
         foreach (var (x, z, lane) in Grid)
         {
             builder.Root.AddChild("Start position", new(x, 0.02f, z)).Add(new StartPosition { lanePosition = lane });
-            builder.Looks.Draw(Material.Default, m => m.Paint("#FFFFFF").Disc(0.8f, 0.66f).At(x, 0.03f, z));
+            builder.Looks.Draw(Material.Default, m => m.Paint("#FFFFFF").Disc(0.72f, 0.6f).At(x, 0.03f, z));
         }
         builder.Looks.Draw(Material.Default, m => Landmarks.Gantry(m).At(0, 0, StartLineAt));
         return builder.Build().patterns[0];

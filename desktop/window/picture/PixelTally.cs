@@ -13,6 +13,22 @@ public sealed class PixelTally(Camera camera, Func<DrawItem, bool> counts)
     /// <summary>The solid things that may hide them; by default, all that the picture drew.</summary>
     public Func<DrawItem, bool>? Hides { get; init; }
 
+    /// <summary>
+    /// The part of the picture to count in, in shares of its width and height from its bottom left, which may reach past
+    /// its edges: what lies there is counted as if the picture had been that part, at the picture's grain, and scaled
+    /// back to the picture's pixels. Only with <see cref="Hides"/>, as the depth is laid down again. By default, all of it.
+    /// </summary>
+    public Rect? Within
+    {
+        get;
+        init
+        {
+            if (value is { Width: <= 0 } or { Height: <= 0 })
+                throw new ArgumentOutOfRangeException(nameof(Within), value, "a part with an area");
+            field = value;
+        }
+    }
+
     /// <summary>How many pictures have been counted so far.</summary>
     public int Pictures { get; private set; }
 

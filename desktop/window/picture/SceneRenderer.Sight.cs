@@ -11,7 +11,8 @@ internal sealed partial class SceneRenderer
     /// Right after <see cref="Draw"/> of the same view: draws the things that the tally picks again, with no colour,
     /// first against the depth that the picture left and then over everything, and returns the samples that passed
     /// each time. When the tally names what may hide them, the depth is laid down again from only that first, so the
-    /// depth of the picture is lost but its colours are kept. See-through things are seen through, as drawn.
+    /// depth of the picture is lost but its colours are kept. See-through things are seen through, as drawn. A tally
+    /// of a part of the picture has that part drawn over the whole of it, and its samples scaled back.
     /// </summary>
     public (long Shown, long Covered) CountSamples(SceneView view, PixelTally tally)
     {
@@ -19,6 +20,14 @@ internal sealed partial class SceneRenderer
         if (query == 0)
             query = Gl.NewQuery();
         Begin(view);
+        var share = 1f;
+        if (tally.Within is { } part)
+        {
+            if (tally.Hides is null)
+                throw new InvalidOperationException("A part of the picture is counted only against what hides it.");
+            uniforms.Crop(part);
+            share = part.Width * part.Height;
+        }
         Rlgl.DisableColorBlend();
         Rlgl.ColorMask(false, false, false, false);
         if (tally.Hides is { } hides)
@@ -38,7 +47,7 @@ internal sealed partial class SceneRenderer
         Rlgl.EnableColorBlend();
         End();
         (DrawCalls, Triangles) = counted;
-        return (shown, covered);
+        return ((long)(shown * share), (long)(covered * share));
     }
 
     private long Samples(SceneView view, Func<DrawItem, bool> counts, uint depthTest)

@@ -44,6 +44,33 @@ internal sealed class ViewUniforms
         TakeSkyAndFog(view.Lighting, view.FarClip);
     }
 
+    /// <summary>
+    /// From now on until the next view is taken, draws what lies in that part of the picture, in shares of it from its
+    /// bottom left, over the whole of it.
+    /// </summary>
+    public void Crop(Rect part)
+    {
+        var (scale, shift) = (new Vector2(1 / part.Width, 1 / part.Height), Vector2.One - 2 * part.Min);
+        viewProjection *= new Matrix4x4(
+            scale.X,
+            0,
+            0,
+            0,
+            0,
+            scale.Y,
+            0,
+            0,
+            0,
+            0,
+            1,
+            0,
+            scale.X * shift.X - 1,
+            scale.Y * shift.Y - 1,
+            0,
+            1
+        );
+    }
+
     public void SendTo(ShaderProgram shader)
     {
         shader.Set(Uniform.ViewProjection, [viewProjection]);

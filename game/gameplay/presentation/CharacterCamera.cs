@@ -83,6 +83,13 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
 
     public void TriggerRecenterCam() => recenterCam = true;
 
+    /// <summary>
+    /// Where on the runner the followed point belongs, as the runner is drawn: following it between two physics steps
+    /// keeps the runner from trembling in the picture.
+    /// </summary>
+    public Vector3 FollowedPoint =>
+        (model.motionState.motionBehaviour?.Owner.DrawPosition ?? model.Position) + targetOffset;
+
     /// <summary>Puts the camera straight behind the target, looking along the track.</summary>
     public void RecenterCam()
     {
@@ -104,8 +111,7 @@ public class CharacterCamera : ModelBehaviour<CharacterGameState>
         vCam.XRecentering.Enabled = camIdleTime > headingWait && model.motionState.IdleTime > headingWait;
         vCam.YRecentering.Enabled = camIdleTime > vCam.YRecentering.WaitTime;
 
-        // Following the runner as it is drawn, between two physics steps, keeps it from trembling in the picture.
-        var goal = (model.motionState.motionBehaviour?.Owner.DrawPosition ?? model.Position) + targetOffset;
+        var goal = FollowedPoint;
         var height = model.IsGrounded ? goal.Y : Math.Clamp(dampedHeight, goal.Y - heightWindow, goal.Y + heightWindow);
         dampedHeight = Maths.SmoothDamp(dampedHeight, height, ref heightDampVel, heightDamping);
         dampedPlanarPos = Vector3.SmoothDamp(dampedPlanarPos, goal.CopySetY(0), ref planarPosDampVel, planarDamping);

@@ -10,21 +10,16 @@
 [ExecutionOrder(FrameOrder.CameraSteering)]
 public sealed class FallView : ModelBehaviour<CharacterGameState>
 {
-    public OrbitCamera vCam = null!;
-
-    /// <summary>The point that the camera follows, which the runner's own camera moves after it.</summary>
-    public SceneObject camTarget = null!;
-
-    /// <summary>Where on the runner that point is kept, from its feet.</summary>
-    public Vector3 targetOffset;
+    /// <summary>The runner's own camera, whose lens this steers and whose followed point lags behind the runner.</summary>
+    public CharacterCamera runnerCamera = null!;
 
     protected override void AfterFrame()
     {
-        if (model is null || !vCam.Enabled)
+        var vCam = runnerCamera.vCam;
+        if (model is null || runnerCamera.Model is null || !vCam.Enabled)
             return;
-        var drawn = model.motionState.motionBehaviour?.Owner.DrawPosition ?? model.Position;
-        var runner = drawn + targetOffset;
-        vCam.LookShift = Vector3.Up * MathF.Min(0, runner.Y - camTarget.Position.Y);
+        var lag = runnerCamera.FollowedPoint.Y - runnerCamera.camTarget.Position.Y;
+        vCam.LookShift = Vector3.Up * MathF.Min(0, lag);
         vCam.Floor = model.graphProjection?.position.Y;
     }
 }

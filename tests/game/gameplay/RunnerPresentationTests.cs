@@ -41,6 +41,22 @@ public class RunnerPresentationTests : ArenaTest
     }
 
     [Fact]
+    public void The_view_tilts_only_after_a_falling_runner_wherever_on_it_the_camera_follows()
+    {
+        var runner = Arena.Enter(0, 0, human: true).gameState;
+        var camera = Scenes.FindComponent<CharacterCamera>()!;
+        camera.targetOffset = Vector3.Up * 2;
+        Arena.Start();
+        runner.ToggleCam(true);
+        Play.Advance(1);
+        Assert.Equal(0, camera.vCam.LookShift.Y, 0.01f);
+
+        runner.Warp(new(0, 0, -60), Quaternion.Identity);
+        Play.WaitUntil(() => !runner.isAlive);
+        Assert.True(camera.vCam.LookShift.Y < -1, $"looking at {camera.vCam.LookShift}");
+    }
+
+    [Fact]
     public void A_drag_turns_the_view_and_it_swings_back_when_the_runner_stands()
     {
         var runner = Arena.Enter(0, 0, human: true).gameState;

@@ -1,4 +1,5 @@
 using Zephlings.Content;
+using Zephlings.Desktop;
 
 namespace Zephlings.Playtests;
 
@@ -17,6 +18,14 @@ public sealed class Falls : Scenario
 
     // How far in from the edge of the deck a runner starts to run off it.
     private const float FromEdge = 1.5f;
+
+    // Floating, at least this much of the runner is in the picture, and off the side, in open water, this much of it
+    // shows. Into a hole it floats at the foot of the walls, which may stand over it; the view's own check judges that.
+    private const float InPicture = 0.9f;
+    private const float LeastShownFloating = 0.9f;
+
+    // The picture, and as much again all round it: enough to hold all of a runner that is in it at all.
+    private static readonly Rect AroundThePicture = new(-1, -1, 3, 3);
 
     private enum Way
     {
@@ -40,13 +49,36 @@ public sealed class Falls : Scenario
     public override string Name => "falls";
     public override string Summary =>
         "The player's runner falls on purpose into each kind of hole and off each kind of edge, in every world, while "
-        + "the picture is checked; with --window, on what was drawn.";
+        + "the picture is checked on what the window drew (--window).";
 
-    /// <summary>One fall: where, how long it took to get back to the same place, and how many frames lost the runner.</summary>
-    private sealed record Fall(string World, string Stretch, Way Way, float Z, float SecondsLost, int UnseenFrames);
+    /// <summary>
+    /// One fall: where, how long it took to get back to the same place, how many frames lost the runner, and how many
+    /// pictures of it floating there were, and of those how many cut it or hid part of it.
+    /// </summary>
+    private sealed record Fall(
+        string World,
+        string Stretch,
+        Way Way,
+        float Z,
+        float SecondsLost,
+        int UnseenFrames,
+        Floating Floating
+    );
+
+    /// <summary>The pictures of the runner floating, and the first faults seen in them.</summary>
+    private sealed class Floating
+    {
+        public int Pictures { get; set; }
+        public int Cut { get; set; }
+        public int Hidden { get; set; }
+        public float LeastShown { get; set; } = 1;
+        public float LeastInPicture { get; set; } = 1;
+        public List<string> Notes { get; } = [];
+    }
 
     public override void Run(Playtest play)
     {
+        play.Check(play.Window is not null, "a window, whose pictures are counted");
         play.Install();
         play.FramesPerPicture = 1;
         var slowest = ComputerDrives.Slowest;
@@ -75,15 +107,26 @@ public sealed class Falls : Scenario
         }
         foreach (var fall in falls)
             Console.WriteLine(
-                $"{fall.World, -10} {fall.Stretch, -16} {fall.Way, -6} at {fall.Z, 5:0.0} m: {(fall.Way == Way.Ahead ? "across it" : "back")} in {fall.SecondsLost:0.0} s, runner unseen {fall.UnseenFrames} frames"
+                $"{fall.World, -10} {fall.Stretch, -16} {fall.Way, -6} at {fall.Z, 5:0.0} m: {(fall.Way == Way.Ahead ? "across it" : "back")} in {fall.SecondsLost:0.0} s, runner unseen {fall.UnseenFrames} frames, floating {fall.Floating.Pictures} pictures, {fall.Floating.Cut} cut, {fall.Floating.Hidden} hidden"
             );
         notes.ForEach(Console.WriteLine);
+        falls.SelectMany(fall => fall.Floating.Notes).Take(12).ToList().ForEach(Console.WriteLine);
         play.Figures["falls"] = falls.Count;
         play.Figures["runnerOutOfViewFrames"] = falls.Sum(fall => fall.UnseenFrames);
         play.Figures["mostSecondsLost"] = MathF.Round(falls.Max(fall => fall.SecondsLost), 2);
+        play.Figures["floatingPictures"] = falls.Sum(fall => fall.Floating.Pictures);
+        play.Figures["floatingCut"] = falls.Sum(fall => fall.Floating.Cut);
+        play.Figures["floatingHidden"] = falls.Sum(fall => fall.Floating.Hidden);
+        play.Figures["leastInPictureFloating"] = MathF.Round(falls.Min(fall => fall.Floating.LeastInPicture), 3);
+        play.Figures["leastShownFloating"] = MathF.Round(falls.Min(fall => fall.Floating.LeastShown), 3);
         play.Check(falls.All(fall => float.IsFinite(fall.SecondsLost)), "every runner to fall and come back");
         play.Check(falls.All(fall => fall.UnseenFrames == 0), "the runner in the picture through every fall");
         play.Check(falls.All(fall => fall.SecondsLost <= MostSecondsLost), "a fall to cost only a few seconds");
+        play.Check(falls.All(fall => fall.Floating.Pictures > 0), "every runner to float in the picture for a while");
+        play.Check(
+            falls.All(fall => fall.Floating is { Cut: 0, Hidden: 0 }),
+            "a floating runner whole in the picture, and nothing drawn in front of it or through it"
+        );
     }
 
     // Runs off from that point until the runner is out, back, and (into a hole) across it.
@@ -107,6 +150,17 @@ public sealed class Falls : Scenario
             _ => (Edge(point.Position, Vector3.Right), new[] { Key.D }),
         };
         var before = view.RunnerOutOfViewFrames;
+        var floating = new Floating();
+        var camera = IngameCamera.Instance.Camera;
+        bool IsOf(DrawItem item) => item.Owner?.IsChildOf(runner.transform) == true;
+        PixelTally[] tallies =
+        [
+            new(camera, IsOf) { Hides = _ => false, Within = AroundThePicture },
+            new(camera, IsOf),
+            new(camera, IsOf) { Hides = item => !IsOf(item) },
+        ];
+        var (around, inPicture, seen) = (tallies[0], tallies[1], tallies[2]);
+        var (pictures, height) = (around.Pictures, float.NaN);
         runner.Warp(from + Vector3.Up * 0.2f, Quaternion.Identity);
         play.Step(30);
         var (fellAt, start, deadAt) = (Vector3.Zero, Clock.Time, 0f);
@@ -128,9 +182,22 @@ public sealed class Falls : Scenario
                 if (off == null && !runner.IsGrounded)
                     off = Clock.Time;
                 if (fellAt == Vector3.Zero && !runner.isAlive)
+                {
+                    // Counted from the fall on, as each tally draws the runner again, and one the scene.
                     (fellAt, deadAt) = (runner.Position, Clock.Time);
+                    foreach (var tally in tallies)
+                        play.Window!.Count(tally);
+                }
                 if (fellAt != Vector3.Zero && shots < 2 && Clock.Time > deadAt + shots * 0.7f)
                     play.Shot($"{world} {name} {way} {shots++}");
+                // Out, and come to rest on the water.
+                if (!runner.isAlive && MathF.Abs(runner.Position.Y - height) < 0.01f && around.Pictures > pictures)
+                    Judge(
+                        floating,
+                        (around, inPicture, way == Way.Ahead ? null : seen),
+                        $"{world} {name} {way} at {runner.Position:0.0}"
+                    );
+                (pictures, height) = (around.Pictures, runner.Position.Y);
                 var isBack = fellAt != Vector3.Zero && runner is { isAlive: true, IsGrounded: true };
 
                 // Into a hole, the cost is the time from going over the lip to being across it with one jump.
@@ -151,6 +218,8 @@ public sealed class Falls : Scenario
         {
             foreach (var key in keys)
                 Input.FeedKey(key, down: false);
+            foreach (var tally in tallies)
+                play.Window!.StopCounting(tally);
         }
         return new Fall(
             world,
@@ -158,8 +227,28 @@ public sealed class Falls : Scenario
             way,
             fellAt.Z - TrackEnds.StartLength,
             lost ?? float.PositiveInfinity,
-            view.RunnerOutOfViewFrames - before
+            view.RunnerOutOfViewFrames - before,
+            floating
         );
+    }
+
+    // One picture of the runner floating: its pixels in the picture, and those that nothing else hid, of all of it.
+    private static void Judge(
+        Floating floating,
+        (PixelTally Around, PixelTally InPicture, PixelTally? Seen) counts,
+        string where
+    )
+    {
+        var whole = counts.Around.Covered;
+        var inPicture = whole == 0 ? 0 : (float)counts.InPicture.Covered / whole;
+        var shown = whole == 0 ? 0 : (float)(counts.Seen?.Shown ?? whole) / whole;
+        floating.Pictures++;
+        floating.LeastInPicture = MathF.Min(floating.LeastInPicture, inPicture);
+        floating.LeastShown = MathF.Min(floating.LeastShown, shown);
+        if (inPicture < InPicture && floating.Cut++ < 2)
+            floating.Notes.Add($"{where}: floating, {inPicture:P0} of the runner in the picture");
+        if (shown < LeastShownFloating && floating.Hidden++ < 2)
+            floating.Notes.Add($"{where}: floating, {shown:P0} of the runner shows");
     }
 
     // The deck's edge on that side of a point, by the ground under it.

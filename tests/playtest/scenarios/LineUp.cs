@@ -4,9 +4,11 @@ namespace Zephlings.Playtests;
 
 /// <summary>
 /// Watches the look at the runners' faces before the first race, counting each runner's pixels in what the window drew,
-/// so that one standing behind another, or cut by the edge of the picture, is seen as it was.
+/// so that one standing behind another, or cut by the edge of the picture, is seen as it was. Then the last second of
+/// the count, with the player in each slot of the grid in turn: every runner at least half in the picture and not
+/// hidden by the stick or a button, and no name cut by the edge.
 /// </summary>
-public sealed class LineUp : Scenario
+public sealed partial class LineUp : Scenario
 {
     // A runner with less of itself showing than this is not seen whole.
     private const float Whole = 0.97f;
@@ -19,7 +21,8 @@ public sealed class LineUp : Scenario
 
     public override string Name => "line-up";
     public override string Summary =>
-        "Each runner of the first race's line-up is seen whole through the look at their faces, in --language.";
+        "Each runner of the first race's line-up is seen whole through the look at their faces, in --language; and "
+        + "in view through the last second of the count, from every slot.";
 
     public override void Run(Playtest play)
     {
@@ -38,8 +41,32 @@ public sealed class LineUp : Scenario
         }
         var intro = play.WaitFor<RaceStartupController>();
         play.WaitUntil(() => intro.director.IsPlaying);
-        var camera = IngameCamera.Instance.Camera;
         var race = Screens.Get<RaceScreen>().Race;
+        var (runners, faults) = WatchFaces(play, intro, race);
+        play.Check(runners == 6, "six runners on the grid");
+        play.Check(faults == 0, "every runner of the line-up seen whole");
+
+        // The player's slot in this race, then each of the others in a race of its own.
+        var slots = Scenes.FindComponents<StartPosition>().Count;
+        var first = Screens.Get<RaceScreen>().players.IndexOf(race.HumanPlayer) % slots;
+        var count = new CountFigures();
+        WatchCount(play, intro, race, first, count);
+        foreach (var slot in Enumerable.Range(0, slots).Where(slot => slot != first))
+            CountFrom(play, slot, count);
+        count.Faults.Take(12).ToList().ForEach(Console.WriteLine);
+        play.Figures["slots"] = count.Slots.Count;
+        play.Figures["countPictures"] = count.Pictures;
+        play.Figures["leastInPicture"] = MathF.Round(count.LeastInPicture, 3);
+        play.Figures["mostBehindAControl"] = MathF.Round(count.MostBehindAControl, 3);
+        play.Figures["namesCut"] = count.NamesCut;
+        play.Figures["countFaults"] = count.Faults.Count;
+        play.Check(count.Slots.Count == slots, "the count watched from every slot");
+        play.Check(count.Faults.Count == 0, "every runner and name in view through the count, from every slot");
+    }
+
+    private static (int Runners, int Faults) WatchFaces(Playtest play, RaceStartupController intro, Race race)
+    {
+        var camera = IngameCamera.Instance.Camera;
         var tallies = race
             .Players.Select(player =>
             {
@@ -81,8 +108,7 @@ public sealed class LineUp : Scenario
         play.Figures["pictures"] = pictures;
         play.Figures["leastShown"] = MathF.Round(least, 3);
         play.Figures["faults"] = faults.Count;
-        play.Check(tallies.Count == 6, "six runners on the grid");
-        play.Check(faults.Count == 0, "every runner of the line-up seen whole");
+        return (tallies.Count, faults.Count);
     }
 
     // Whether the runner's head or feet fall outside the picture.

@@ -1,0 +1,160 @@
+using Zephlings.Desktop;
+
+namespace Zephlings.Playtests;
+
+// The last second of the count to the start, as the player sees it from its slot.
+public sealed partial class LineUp
+{
+    // Through it, at least this much of each runner is in the picture, and at most this much behind a control.
+    private const float LeastInPicture = 0.5f;
+    private const float MostBehindAControl = 0.5f;
+
+    // The picture, and as much again all round it: enough to hold all of a runner that is in it at all.
+    private static readonly Rect AroundThePicture = new(-1, -1, 3, 3);
+
+    private sealed class CountFigures
+    {
+        public HashSet<int> Slots { get; } = [];
+        public int Pictures { get; set; }
+        public float LeastInPicture { get; set; } = 1;
+        public float MostBehindAControl { get; set; }
+        public int NamesCut { get; set; }
+        public List<string> Faults { get; } = [];
+    }
+
+    /// <summary>A runner's pixels: in the picture, in and around it, and behind each of the stick and the buttons.</summary>
+    private sealed record Tallies(Player Player, PixelTally InPicture, PixelTally Around, List<PixelTally> Behind)
+    {
+        public IEnumerable<PixelTally> All => [InPicture, Around, .. Behind];
+    }
+
+    // A race of its own on the race screen, with the player in that slot, from the load to the start.
+    private static void CountFrom(Playtest play, int slot, CountFigures count)
+    {
+        play.Host.Restart();
+        play.Install();
+        play.Host.Run(Scenes.LoadAsync(SceneLoader.EMPTY_SCENE, SceneLoadMode.Single));
+        play.Host.Run(Services.InitAsync<ProfileService>());
+        var human = Player.FromProfile(ProfileService.Profile);
+        List<Player> players = [.. Settings.Get<Elo>().GetAIsFromElo(human)];
+        players.Insert(slot, human);
+
+        var screen = Screens.Get<RaceScreen>();
+        screen.Setup(players, Settings.Get<Levels>().GetRandom(), null);
+        play.Host.Run(screen.LoadAsync());
+        play.Host.Run(screen.LigthsOn());
+        screen.Execute();
+        var intro = play.WaitFor<RaceStartupController>(settleSeconds: 0);
+        play.WaitUntil(() => intro.director.IsPlaying);
+        WatchCount(play, intro, screen.Race, slot, count);
+        play.Host.Run(screen.CancelAsync());
+        play.Host.Run(screen.UnloadAsync());
+    }
+
+    private static void WatchCount(Playtest play, RaceStartupController intro, Race race, int slot, CountFigures count)
+    {
+        var window = play.Window!;
+        var go = intro.director.Signals.Single(signal => signal.Name == nameof(RaceStartupController.OnStartRace));
+        var framesPerPicture = play.FramesPerPicture;
+        play.FramesPerPicture = 1;
+        play.WaitUntil(() => intro.director.Time >= go.Time - 1.05f);
+        play.Step();
+
+        // The controls as the window drew them, over the picture whose pixels are the runners'.
+        var controls = Scenes
+            .FindComponents<CharacterControls>()
+            .Single(each => each.Model == race.HumanPlayer.gameState);
+        var areas = new[] { controls.joystickUI, controls.jumpUI, controls.powerUpUI }
+            .Select(control => DrawnArea(window.Interface, control, clipped: true))
+            .OfType<Rect>()
+            .Select(area => new Rect(area.Min / Display.Size, area.Size / Display.Size))
+            .ToList();
+        play.Check(areas.Count == 3, "the stick and both buttons on show through the count");
+        var camera = IngameCamera.Instance.Camera;
+        var tallies = race.Players.Select(player => Tally(camera, player, areas)).ToList();
+        tallies.SelectMany(each => each.All).ToList().ForEach(window.Count);
+        var shot = go.Time - 0.5f;
+        try
+        {
+            while (intro.director.Time < go.Time)
+            {
+                play.Step();
+                count.Pictures++;
+                foreach (var (player, inPicture, around, behind) in tallies)
+                {
+                    var name = $"{player.userName} ({player.character.name})";
+                    var share = around.Covered == 0 ? 0 : (float)inPicture.Covered / around.Covered;
+                    var hidden = behind.Max(control =>
+                        around.Covered == 0 ? 0 : (float)control.Covered / around.Covered
+                    );
+                    count.LeastInPicture = MathF.Min(count.LeastInPicture, share);
+                    count.MostBehindAControl = MathF.Max(count.MostBehindAControl, hidden);
+                    if (share < LeastInPicture)
+                        count.Faults.Add(
+                            $"from slot {slot}, {intro.director.Time:0.00} s: {name} {share:P0} in the picture"
+                        );
+                    if (hidden > MostBehindAControl)
+                        count.Faults.Add(
+                            $"from slot {slot}, {intro.director.Time:0.00} s: {name} {hidden:P0} behind a control"
+                        );
+                }
+                foreach (var tag in Scenes.FindComponents<RaceUIPlayerName>())
+                {
+                    if (DrawnArea(window.Interface, tag.Owner, clipped: false) is not { } box)
+                        continue;
+                    if (box.Min is { X: >= 0, Y: >= 0 } && box.Max.X <= Display.Width && box.Max.Y <= Display.Height)
+                        continue;
+                    count.NamesCut++;
+                    count.Faults.Add(
+                        $"from slot {slot}, {intro.director.Time:0.00} s: the name \"{tag.playerName.Text}\" drawn at {box}, cut by the edge"
+                    );
+                }
+                if (intro.director.Time >= shot)
+                {
+                    play.Shot($"count from slot {slot}");
+                    shot = float.PositiveInfinity;
+                }
+            }
+        }
+        finally
+        {
+            tallies.SelectMany(each => each.All).ToList().ForEach(window.StopCounting);
+            play.FramesPerPicture = framesPerPicture;
+        }
+        count.Slots.Add(slot);
+    }
+
+    // Nothing hides a runner from these: what they count is where it is, not what stands in front of it.
+    private static Tallies Tally(Camera camera, Player player, List<Rect> controls)
+    {
+        bool IsOf(DrawItem item) => item.Owner?.IsChildOf(player.gameState.transform) == true;
+        PixelTally Within(Rect part) => new(camera, IsOf) { Hides = _ => false, Within = part };
+        return new(player, new(camera, IsOf), Within(AroundThePicture), [.. controls.Select(Within)]);
+    }
+
+    /// <summary>
+    /// The box around all that was drawn of an item and what lies under it, cut to the clips that it was drawn in or
+    /// not; null when none of it was drawn.
+    /// </summary>
+    private static Rect? DrawnArea(UiFrame frame, SceneObject item, bool clipped)
+    {
+        Rect? drawn = null;
+        foreach (var graphic in frame.Drawn)
+        {
+            if (!graphic.Graphic.Owner.IsChildOf(item))
+                continue;
+            var area = clipped ? frame.AreaOf(graphic) : QuadsOf(frame, graphic);
+            if (area is { Width: > 0 })
+                drawn = drawn?.Union(area) ?? area;
+        }
+        return drawn;
+    }
+
+    private static Rect QuadsOf(UiFrame frame, in DrawnGraphic graphic)
+    {
+        if (graphic.Count == 0)
+            return default;
+        var corners = frame.Vertices.Skip(graphic.Start).Take(graphic.Count).Select(vertex => vertex.Position).ToList();
+        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+}
