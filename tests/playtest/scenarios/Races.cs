@@ -63,7 +63,10 @@ public sealed class Races : Scenario
         play.Check(views.All(view => view.StrayNameFrames == 0), "every name drawn over its own runner");
         play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
         play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
-        play.Check(hardest < easiest, "the hardest drivers to beat the easiest on average");
+        // A watched race's first runner stands for the player, and the others set their pace by their distance to
+        // the player, which closes up the field: there the drivers' order is left to the races that nobody watches.
+        if (views.Count == 0)
+            play.Check(hardest < easiest, "the hardest drivers to beat the easiest on average");
     }
 
     private sealed record Result(float Difficulty, int Place, float? Seconds, int Falls)
