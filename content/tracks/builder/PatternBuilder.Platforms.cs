@@ -11,8 +11,33 @@ public sealed partial class PatternBuilder
         var raft = Root.AddChild("Ferry", at);
         MakeGround(raft, GroundTags.Wood, () => new BoxCollider { Center = Vector3.Down * (size.Y / 2), Size = size });
         raft.AddModel("Raft", TrackProps.Raft(size));
+        Keels(raft, size);
         Shuttle(raft, [at + Vector3.Left * Sway, at + Vector3.Right * Sway], seconds: HasRails ? 2.6f : 1.6f, phase);
         return this;
+    }
+
+    /// <summary>
+    /// Under each end of a raft, down into the water, a keel that only a runner already below the raft can meet. A deck's
+    /// ground reaches below the water, so one that falls short of it comes to rest at its foot, in the hole and in sight; a
+    /// raft is thin, and without these one would glide on under it, out of sight behind the lip. Each keel stands within
+    /// the raft's own outline and moves with it, so that no top of one is ever bare to stand on.
+    /// </summary>
+    private static void Keels(SceneObject raft, Vector3 size)
+    {
+        const float Thickness = 0.3f;
+        var (top, bottom) = (-size.Y, Valley.WaterLevel - 0.5f - raft.LocalPosition.Y);
+        foreach (var end in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var keel = raft.AddChild("Keel", Vector3.Forward * (end * (size.Z - Thickness) / 2));
+            keel.Layer = Layers.Catch;
+            keel.Add(
+                new BoxCollider
+                {
+                    Center = Vector3.Up * ((top + bottom) / 2),
+                    Size = new(size.X, top - bottom, Thickness),
+                }
+            );
+        }
     }
 
     /// <summary>A disc that turns at so many degrees a second, its rim overlapping the decks on either side.</summary>

@@ -19,8 +19,8 @@ public sealed class Falls : Scenario
     // How far in from the edge of the deck a runner starts to run off it.
     private const float FromEdge = 1.5f;
 
-    // Floating, at least this much of the runner is in the picture, and off the side, in open water, this much of it
-    // shows. Into a hole it floats at the foot of the walls, which may stand over it; the view's own check judges that.
+    // Floating, at least this much of the runner is in the picture, and this much of it shows, into a hole as off the
+    // side: neither a wall nor a lip stands in front of it.
     private const float InPicture = 0.9f;
     private const float LeastShownFloating = 0.9f;
 
@@ -192,11 +192,7 @@ public sealed class Falls : Scenario
                     play.Shot($"{world} {name} {way} {shots++}");
                 // Out, and come to rest on the water.
                 if (!runner.isAlive && MathF.Abs(runner.Position.Y - height) < 0.01f && around.Pictures > pictures)
-                    Judge(
-                        floating,
-                        (around, inPicture, way == Way.Ahead ? null : seen),
-                        $"{world} {name} {way} at {runner.Position:0.0}"
-                    );
+                    Judge(floating, (around, inPicture, seen), $"{world} {name} {way} at {runner.Position:0.0}");
                 (pictures, height) = (around.Pictures, runner.Position.Y);
                 var isBack = fellAt != Vector3.Zero && runner is { isAlive: true, IsGrounded: true };
 
@@ -235,13 +231,13 @@ public sealed class Falls : Scenario
     // One picture of the runner floating: its pixels in the picture, and those that nothing else hid, of all of it.
     private static void Judge(
         Floating floating,
-        (PixelTally Around, PixelTally InPicture, PixelTally? Seen) counts,
+        (PixelTally Around, PixelTally InPicture, PixelTally Seen) counts,
         string where
     )
     {
         var whole = counts.Around.Covered;
         var inPicture = whole == 0 ? 0 : (float)counts.InPicture.Covered / whole;
-        var shown = whole == 0 ? 0 : (float)(counts.Seen?.Shown ?? whole) / whole;
+        var shown = whole == 0 ? 0 : (float)counts.Seen.Shown / whole;
         floating.Pictures++;
         floating.LeastInPicture = MathF.Min(floating.LeastInPicture, inPicture);
         floating.LeastShown = MathF.Min(floating.LeastShown, shown);
