@@ -84,23 +84,17 @@ internal sealed class Route
             IsSafe(Math.Max(0, along - reach - 0.3f), Math.Min(length, along + reach + RunUp), At(z).Y)
             && ClearsNextGap(along, reach, length);
 
-        if (z - lastRespawn >= RespawnSpacing && !IsSafeWithin(z, radius))
-        {
-            // Shrink the area until it is safe, if it ever is: to the tight radius, and further, or moved along a little,
-            // only to sit between two landings.
-            var shrunk = radius;
-            while (shrunk - ShrinkStep >= TightRadius - 0.001f && !IsSafeWithin(z, shrunk))
-                shrunk -= ShrinkStep;
-            if (IsSafeWithin(z, shrunk))
-                radius = Math.Min(shrunk, TightRadius);
-            else if (
-                Nudges
-                    .SelectMany(nudge => Reaches(TightRadius), (nudge, reach) => (Along: z + nudge, Reach: reach))
-                    .FirstOrDefault(spot => IsSafeWithin(spot.Along, spot.Reach)) is
-                { Reach: > 0 } fits
-            )
-                (z, radius) = fits;
-        }
+        // Where it is not, the area shrinks to the tight radius and further, or moves along a little, to sit between two
+        // landings, if it ever can.
+        if (
+            z - lastRespawn >= RespawnSpacing
+            && !IsSafeWithin(z, radius)
+            && Nudges
+                .SelectMany(nudge => Reaches(TightRadius), (nudge, reach) => (Along: z + nudge, Reach: reach))
+                .FirstOrDefault(spot => IsSafeWithin(spot.Along, spot.Reach))
+                is { Reach: > 0 } fits
+        )
+            (z, radius) = fits;
         var isSafe = IsSafeWithin(z, radius);
         if (isSafe)
             lastRespawn = z;
