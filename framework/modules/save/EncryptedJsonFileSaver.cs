@@ -14,14 +14,11 @@ public class EncryptedJsonFileSaver<T> : FileSaver<T>
 
     public string? Password { get; set; }
 
-    /// <summary>The salt of the key derivation.</summary>
-    public byte[] EncryptionKey => Encoding.UTF8.GetBytes(Platform.DeviceId);
-
     protected override Task<bool> DoSave(T data, string filepath)
     {
         Fennologger.Info(LOG, "SAVING TO FILE : " + filepath);
         var json = FieldJson.Write(data);
-        return TryWrite(filepath, () => AtomicFile.Write(filepath, Encrypt(json)), LogError);
+        return TryWrite(filepath, () => AtomicFile.Write(filepath, Encrypt(json, Platform.DeviceId)), LogError);
     }
 
     /// <summary>
@@ -48,13 +45,16 @@ public class EncryptedJsonFileSaver<T> : FileSaver<T>
 
     private static void LogError(Exception error) => Fennologger.Debug(error);
 
-    private byte[] Encrypt(string json)
+    /// <summary>What a file of the record holds for its JSON on the device of that id, whose id salts the key.</summary>
+    public byte[] Encrypt(string json, string deviceId)
     {
-        using var aes = CreateCipher(EncryptionKey);
+        using var aes = CreateCipher(Encoding.UTF8.GetBytes(deviceId));
         return aes.EncryptCbc(Encoding.UTF8.GetBytes(json), aes.IV);
     }
 
-    private string Decrypt(byte[] ciphertext, string deviceId)
+    /// <summary>The JSON that a file of the record holds, read under the id of the device that wrote it.</summary>
+    /// <exception cref="CryptographicException">The file was not written under that id and this saver's password.</exception>
+    public string Decrypt(byte[] ciphertext, string deviceId)
     {
         using var aes = CreateCipher(Encoding.UTF8.GetBytes(deviceId));
         return Encoding.UTF8.GetString(aes.DecryptCbc(ciphertext, aes.IV));

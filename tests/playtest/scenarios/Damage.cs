@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -32,7 +31,7 @@ public sealed class Damage : Scenario
     private string pristine = "";
     private string outside = "";
     private readonly Dictionary<string, byte[]> enciphered = [];
-    private string walletPassword = "";
+    private EncryptedJsonFileSaver<Nothing> wallet = new();
     private readonly Dictionary<string, Dictionary<string, string>> fromBackup = [];
 
     public override string Name => "damage";
@@ -473,8 +472,8 @@ public sealed class Damage : Scenario
             case Harm.NullNumber:
             case Harm.NullText:
             case Harm.NullFlag:
-                var nulled = Encoding.UTF8.GetBytes(WithNull(Json(path), harm)!.ToJsonString());
-                Write(path, IsEnciphered(name) ? Cipher(nulled, encipher: true) : nulled);
+                var nulled = WithNull(Json(path), harm)!.ToJsonString();
+                Write(path, IsEnciphered(name) ? wallet.Encrypt(nulled, PristineId) : Encoding.UTF8.GetBytes(nulled));
                 break;
             case Harm.NotANumber:
                 var record = Json(path);
@@ -600,21 +599,14 @@ public sealed class Damage : Scenario
     private JsonNode? Json(string path)
     {
         var bytes = File.ReadAllBytes(path);
-        if (IsEnciphered(Path.GetFileName(path)))
-            bytes = Cipher(bytes, encipher: false);
-        return JsonNode.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+        var text = IsEnciphered(Path.GetFileName(path))
+            ? wallet.Decrypt(bytes, PristineId)
+            : Encoding.UTF8.GetString(bytes);
+        return JsonNode.Parse(text.TrimStart('\uFEFF'));
     }
 
-    /// <summary>Enciphers or deciphers as the wallet is, under the password and the device id of the pristine folder.</summary>
-    private byte[] Cipher(byte[] bytes, bool encipher)
-    {
-        var password = Encoding.UTF8.GetBytes(walletPassword);
-        var device = Encoding.UTF8.GetBytes(File.ReadAllText(Path.Join(pristine, "device-id")).Trim());
-        var secret = Rfc2898DeriveBytes.Pbkdf2(password, device, 1000, HashAlgorithmName.SHA1, 48);
-        using var aes = Aes.Create();
-        aes.Key = secret[..32];
-        return encipher ? aes.EncryptCbc(bytes, secret[32..]) : aes.DecryptCbc(bytes, secret[32..]);
-    }
+    /// <summary>The device id of the pristine folder, under which its wallet is enciphered.</summary>
+    private string PristineId => File.ReadAllText(Path.Join(pristine, "device-id")).Trim();
 
     /// <summary>The records that the game saves, with those of this computer's stand-ins.</summary>
     private static IEnumerable<Type> SavedTypes() =>
@@ -760,8 +752,9 @@ public sealed class Damage : Scenario
     /// <summary>An empty object and another record, enciphered as this folder's wallet is.</summary>
     private void Encipher()
     {
-        var password = walletPassword = Settings.Get<IAPSettings>().SavePassword;
-        enciphered["{}"] = Enciphered(new EncryptedJsonFileSaver<Nothing> { Password = password }, new Nothing());
+        var password = Settings.Get<IAPSettings>().SavePassword;
+        wallet = new EncryptedJsonFileSaver<Nothing> { Password = password };
+        enciphered["{}"] = Enciphered(wallet, new Nothing());
         enciphered["other"] = Enciphered(
             new EncryptedJsonFileSaver<MissionsSave> { Password = password },
             new MissionsSave()
