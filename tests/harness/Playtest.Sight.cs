@@ -141,10 +141,10 @@ public sealed partial class Playtest
         var quads = false;
         for (var index = graphic.FirstBatch; index < graphic.FirstBatch + graphic.Batches; index++)
         {
-            if (frame.Batches[index] is not { Page: { } page } batch)
+            if (frame.Batches[index] is not { Page: { } page })
                 continue;
-            var from = Math.Max(batch.Start, graphic.Start);
-            for (var quad = from; quad < Math.Min(batch.Start + batch.Count, graphic.Start + graphic.Count); quad += 4)
+            var (from, to) = frame.VerticesIn(graphic, index);
+            for (var quad = from; quad < to; quad += 4)
             {
                 quads = true;
                 var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -89,7 +89,7 @@ public sealed class RaceView(Playtest play, RaceUIPlayerNames names) : IDisposab
     {
         foreach (var tag in names.Tags)
         {
-            if (tag.Model?.gameState is not { } owner || DrawnArea(frame, tag.Owner) is not { } box)
+            if (tag.Model?.gameState is not { } owner || frame.DrawnAreaOf(tag.Owner) is not { } box)
             {
                 farSince.Remove(tag);
                 continue;
@@ -111,17 +111,6 @@ public sealed class RaceView(Playtest play, RaceUIPlayerNames names) : IDisposab
                 return;
             }
         }
-    }
-
-    private static Rect? DrawnArea(UiFrame frame, SceneObject item)
-    {
-        Rect? drawn = null;
-        foreach (var graphic in frame.Drawn)
-        {
-            if (graphic.Graphic.Owner.IsChildOf(item) && frame.AreaOf(graphic) is { Width: > 0 } area)
-                drawn = drawn?.Union(area) ?? area;
-        }
-        return drawn;
     }
 
     // Another runner passing in front hides the followed one only for a moment, and the camera is not to dodge it.

@@ -120,23 +120,52 @@ public sealed class UiFrame
         for (var index = graphic.FirstBatch; index < graphic.FirstBatch + graphic.Batches; index++)
         {
             var batch = Batches[index];
-            var part = batch.Models is not null ? graphic.Graphic.UiRect.ScreenRect : default;
-            var (from, to) = (
-                Math.Max(batch.Start, graphic.Start),
-                Math.Min(batch.Start + batch.Count, graphic.Start + graphic.Count)
-            );
-            if (batch.Models is null && from < to)
-            {
-                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-                for (var i = from; i < to; i++)
-                    (min, max) = (Vector2.Min(min, Vertices[i].Position), Vector2.Max(max, Vertices[i].Position));
-                part = Rect.FromCorners(min, max);
-            }
+            var part = batch.Models is not null
+                ? graphic.Graphic.UiRect.ScreenRect
+                : BoxAround(VerticesIn(graphic, index));
             var shown = part.Intersection(index < drawnWithin.Count ? drawnWithin[index] ?? batch.Clip : batch.Clip);
             if (shown.HasArea())
                 area = area?.Union(shown) ?? shown;
         }
         return area ?? default;
+    }
+
+    /// <summary>The box around the quads that a graphic drawn in this frame laid, before any clip; empty where it laid none.</summary>
+    public Rect QuadsOf(in DrawnGraphic graphic) => BoxAround((graphic.Start, graphic.Start + graphic.Count));
+
+    /// <summary>
+    /// The box around all that this frame drew of an object and what lies under it: the area of each graphic, or, not
+    /// clipped, the box around its quads. Null when none of it was drawn.
+    /// </summary>
+    public Rect? DrawnAreaOf(SceneObject item, bool clipped = true)
+    {
+        Rect? area = null;
+        foreach (var graphic in drawn)
+        {
+            if (
+                graphic.Graphic.Owner.IsChildOf(item)
+                && (clipped ? AreaOf(graphic) : QuadsOf(graphic)) is { Width: > 0 } part
+            )
+                area = area?.Union(part) ?? part;
+        }
+        return area;
+    }
+
+    /// <summary>The run of a graphic's vertices that went into one of its batches, from its first to past its last.</summary>
+    public (int From, int To) VerticesIn(in DrawnGraphic graphic, int batch) =>
+        (
+            Math.Max(Batches[batch].Start, graphic.Start),
+            Math.Min(Batches[batch].Start + Batches[batch].Count, graphic.Start + graphic.Count)
+        );
+
+    private Rect BoxAround((int From, int To) run)
+    {
+        if (run.From >= run.To)
+            return default;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = run.From; i < run.To; i++)
+            (min, max) = (Vector2.Min(min, Vertices[i].Position), Vector2.Max(max, Vertices[i].Position));
+        return Rect.FromCorners(min, max);
     }
 
     /// <summary>

@@ -65,7 +65,7 @@ public sealed partial class LineUp
             .FindComponents<CharacterControls>()
             .Single(each => each.Model == race.HumanPlayer.gameState);
         var areas = new[] { controls.joystickUI, controls.jumpUI, controls.powerUpUI }
-            .Select(control => DrawnArea(window.Interface, control, clipped: true))
+            .Select(control => window.Interface.DrawnAreaOf(control))
             .OfType<Rect>()
             .Select(area => new Rect(area.Min / Display.Size, area.Size / Display.Size))
             .ToList();
@@ -100,7 +100,7 @@ public sealed partial class LineUp
                 }
                 foreach (var tag in Scenes.FindComponents<RaceUIPlayerName>())
                 {
-                    if (DrawnArea(window.Interface, tag.Owner, clipped: false) is not { } box)
+                    if (window.Interface.DrawnAreaOf(tag.Owner, clipped: false) is not { } box)
                         continue;
                     if (box.Min is { X: >= 0, Y: >= 0 } && box.Max.X <= Display.Width && box.Max.Y <= Display.Height)
                         continue;
@@ -130,31 +130,5 @@ public sealed partial class LineUp
         bool IsOf(DrawItem item) => item.Owner?.IsChildOf(player.gameState.transform) == true;
         PixelTally Within(Rect part) => new(camera, IsOf) { Hides = _ => false, Within = part };
         return new(player, new(camera, IsOf), Within(AroundThePicture), [.. controls.Select(Within)]);
-    }
-
-    /// <summary>
-    /// The box around all that was drawn of an item and what lies under it, cut to the clips that it was drawn in or
-    /// not; null when none of it was drawn.
-    /// </summary>
-    private static Rect? DrawnArea(UiFrame frame, SceneObject item, bool clipped)
-    {
-        Rect? drawn = null;
-        foreach (var graphic in frame.Drawn)
-        {
-            if (!graphic.Graphic.Owner.IsChildOf(item))
-                continue;
-            var area = clipped ? frame.AreaOf(graphic) : QuadsOf(frame, graphic);
-            if (area is { Width: > 0 })
-                drawn = drawn?.Union(area) ?? area;
-        }
-        return drawn;
-    }
-
-    private static Rect QuadsOf(UiFrame frame, in DrawnGraphic graphic)
-    {
-        if (graphic.Count == 0)
-            return default;
-        var corners = frame.Vertices.Skip(graphic.Start).Take(graphic.Count).Select(vertex => vertex.Position).ToList();
-        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }
