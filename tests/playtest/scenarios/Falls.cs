@@ -24,9 +24,6 @@ public sealed class Falls : Scenario
     private const float InPicture = 0.9f;
     private const float LeastShownFloating = 0.9f;
 
-    // The picture, and as much again all round it: enough to hold all of a runner that is in it at all.
-    private static readonly Rect AroundThePicture = new(-1, -1, 3, 3);
-
     private enum Way
     {
         Ahead,
@@ -152,12 +149,12 @@ public sealed class Falls : Scenario
         var before = view.RunnerOutOfViewFrames;
         var floating = new Floating();
         var camera = IngameCamera.Instance.Camera;
-        bool IsOf(DrawItem item) => item.Owner?.IsChildOf(runner.transform) == true;
+        var isOf = RunnerTallies.PartsOf(runner.transform);
         PixelTally[] tallies =
         [
-            new(camera, IsOf) { Hides = _ => false, Within = AroundThePicture },
-            new(camera, IsOf),
-            new(camera, IsOf) { Hides = item => !IsOf(item) },
+            RunnerTallies.Whole(camera, runner.transform),
+            new(camera, isOf),
+            new(camera, isOf) { Hides = item => !isOf(item) },
         ];
         var (around, inPicture, seen) = (tallies[0], tallies[1], tallies[2]);
         var (pictures, height) = (around.Pictures, float.NaN);

@@ -9,9 +9,6 @@ public sealed partial class LineUp
     private const float LeastInPicture = 0.5f;
     private const float MostBehindAControl = 0.5f;
 
-    // The picture, and as much again all round it: enough to hold all of a runner that is in it at all.
-    private static readonly Rect AroundThePicture = new(-1, -1, 3, 3);
-
     private sealed class CountFigures
     {
         public HashSet<int> Slots { get; } = [];
@@ -127,8 +124,9 @@ public sealed partial class LineUp
     // Nothing hides a runner from these: what they count is where it is, not what stands in front of it.
     private static Tallies Tally(Camera camera, Player player, List<Rect> controls)
     {
-        bool IsOf(DrawItem item) => item.Owner?.IsChildOf(player.gameState.transform) == true;
-        PixelTally Within(Rect part) => new(camera, IsOf) { Hides = _ => false, Within = part };
-        return new(player, new(camera, IsOf), Within(AroundThePicture), [.. controls.Select(Within)]);
+        var runner = player.gameState.transform;
+        var isOf = RunnerTallies.PartsOf(runner);
+        PixelTally Within(Rect part) => new(camera, isOf) { Hides = _ => false, Within = part };
+        return new(player, new(camera, isOf), RunnerTallies.Whole(camera, runner), [.. controls.Select(Within)]);
     }
 }

@@ -70,10 +70,10 @@ public sealed partial class LineUp : Scenario
         var tallies = race
             .Players.Select(player =>
             {
-                bool IsOf(DrawItem item) => item.Owner?.IsChildOf(player.gameState.transform) == true;
+                var isOf = RunnerTallies.PartsOf(player.gameState.transform);
 
                 // A runner's own parts lie over one another; what counts is what else stands in front.
-                return (Player: player, Tally: new PixelTally(camera, IsOf) { Hides = item => !IsOf(item) });
+                return (Player: player, Tally: new PixelTally(camera, isOf) { Hides = item => !isOf(item) });
             })
             .ToList();
         tallies.ForEach(each => play.Window!.Count(each.Tally));
