@@ -15,6 +15,10 @@ public static class StartupCompilation
 
     private static bool isRecording;
 
+    // The folder the note goes into, held open for the whole process: the runtime takes the path to it once, and
+    // writes through it whenever a note ends.
+    private static HeldFolder? noteFolder;
+
     /// <summary>
     /// Once a process, as soon as the data folder is ours. The runtime rewrites the file in place, so it is first
     /// made the folder's own: one shared with a name outside is copied, and a link or a folder is kept aside.
@@ -29,6 +33,7 @@ public static class StartupCompilation
         try
         {
             DataFolder.MakeOwn(Path.Join(dataFolder, FileName), MaxBytes);
+            noteFolder ??= HeldFolder.Open(dataFolder);
         }
         catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
         {
@@ -36,17 +41,28 @@ public static class StartupCompilation
             return;
         }
 
-        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.SetProfileRoot(noteFolder.Through);
         ProfileOptimization.StartProfile(FileName);
         isRecording = true;
     }
 
-    /// <summary>Writes down what has been compiled so far, and stops noting. Otherwise the runtime writes it on exit.</summary>
+    /// <summary>
+    /// Writes down what has been compiled so far, and stops noting; otherwise the runtime writes it on exit. Should
+    /// the folder at the data folder's path no longer be the one the note began in, whether moved away or replaced by
+    /// another player's, the note is dropped: nothing is written into another's folder, nor outside the data folder.
+    /// </summary>
     public static void End()
     {
         if (!isRecording)
             return;
 
+        if (!noteFolder!.IsAtItsPath)
+        {
+            EngineLog.Warning(
+                "What this start compiled is not noted, as the data folder is no longer the one it began in."
+            );
+            noteFolder.LetGo();
+        }
         ProfileOptimization.StartProfile(null);
         isRecording = false;
     }

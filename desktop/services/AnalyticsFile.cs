@@ -55,6 +55,8 @@ public sealed class AnalyticsFile : IAnalyticsBackend
             if (file.Length + bytes.Length >= MaxBytes)
             {
                 file.Dispose();
+                // Only in a folder that is ours to change: never another player's put in its place.
+                DataFolder.MayChange(path);
                 File.Move(path, path + ".old", overwrite: true);
                 file = AtomicFile.Open(path);
             }
@@ -75,6 +77,7 @@ public sealed class AnalyticsFile : IAnalyticsBackend
 
     private static FileStream Reopen(string path)
     {
+        DataFolder.MayChange(path);
         byte[] before = [];
         if (DataFolder.IsPlainFile(path) && new FileInfo(path).Length < MaxBytes)
             before = File.ReadAllBytes(path);

@@ -33,10 +33,12 @@ public static unsafe class DriverCache
         isSet = true;
 
         var folder = Path.Join(dataFolder, FolderName);
-        if (isOurs && Prepare(folder))
+        // The driver is given a path through the cache's folder held open, so that should another folder be put in
+        // the place of the data folder while the game runs, nothing it writes later goes into that one.
+        if (isOurs && Prepare(folder) && Hold(folder) is { } held)
         {
             keptIn = folder;
-            Set(setenv, "MESA_SHADER_CACHE_DIR", folder);
+            Set(setenv, "MESA_SHADER_CACHE_DIR", held.Through);
             Set(setenv, "MESA_SHADER_CACHE_MAX_SIZE", MaxSize);
         }
         else
@@ -76,6 +78,18 @@ public static unsafe class DriverCache
         catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
         {
             return false;
+        }
+    }
+
+    private static HeldFolder? Hold(string folder)
+    {
+        try
+        {
+            return HeldFolder.Open(folder);
+        }
+        catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
+        {
+            return null;
         }
     }
 

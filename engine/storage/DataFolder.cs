@@ -31,6 +31,9 @@ public static class DataFolder
     private static bool isMadeAgain;
     private static bool isPuttingBack;
 
+    // Without a way to open the records, a folder with saves and no id of this device's shows nothing of it.
+    private static Func<string, bool?> opensHere = _ => null;
+
     // Each kind of keeper once, for the whole process: what a keeper puts back is what it holds in the run at hand.
     private static readonly SortedDictionary<Keeper, Action<string>> keepers = new()
     {
@@ -101,10 +104,10 @@ public static class DataFolder
     /// <summary>
     /// Before anything at the path is changed, moved or removed. In the data folder, refused in a copy of the game
     /// that was refused its lock, which another copy holds; and where another folder was put in the place of the one
-    /// held, that one is taken, unless it holds saves of its own, which are never written over.
+    /// held, that one is taken, unless it is another player's, whose saves are never written over.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy of the game holds the data folder.</exception>
-    /// <exception cref="FolderReplacedException">Another folder, with saves of its own, stands at the data folder's path.</exception>
+    /// <exception cref="FolderReplacedException">Another player's folder stands at the data folder's path.</exception>
     public static void MayChange(string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -118,8 +121,25 @@ public static class DataFolder
     }
 
     /// <summary>
+    /// Whether the folder is another player's, and so never to be taken or written: it holds saves, and either a
+    /// device id other than this device's, or neither this device's id nor a record that opens under it. A folder that
+    /// holds this device's id, or whose records open under it, is the player's own wherever it has been: a copy put
+    /// back, the folder moved away and back, or its files copied into a new one.
+    /// </summary>
+    public static bool IsAnotherPlayers(string folder) =>
+        HoldsSaves(folder)
+        && (DeviceIdFile.HoldsAnother(folder) || !DeviceIdFile.HoldsThis(folder) && opensHere(folder) is not true);
+
+    /// <summary>
+    /// Says how to tell whether the records in a folder open under this device: true when one does, false when some
+    /// are there and none does, null when none is there that could tell.
+    /// </summary>
+    public static void TellRecordsBy(Func<string, bool?> opens) => opensHere = opens;
+
+    /// <summary>
     /// Whether the folder holds saves: a record, its backup, preferences, or a device id other than this device's.
-    /// A folder with any of these is a player's, and one put in the place of the data folder is not taken.
+    /// A folder with any of these is a player's, and one put in the place of the data folder is taken only when it
+    /// is this player's own (<see cref="IsAnotherPlayers"/>).
     /// </summary>
     public static bool HoldsSaves(string folder)
     {
@@ -145,7 +165,7 @@ public static class DataFolder
     /// means it is taken again, and refused when another copy of the game took the new one first.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy of the game holds the data folder.</exception>
-    /// <exception cref="FolderReplacedException">Another folder, with saves of its own, stands at the data folder's path.</exception>
+    /// <exception cref="FolderReplacedException">Another player's folder stands at the data folder's path.</exception>
     public static void MakeFor(string path)
     {
         MayChange(path);

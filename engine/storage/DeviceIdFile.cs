@@ -73,6 +73,10 @@ public static class DeviceIdFile
             .Select(name => Read(Path.Join(folder, name)).Id)
             .Any(id => id is not null && id != Platform.Host.DeviceId);
 
+    /// <summary>Whether either copy of the id in the folder holds this device's.</summary>
+    internal static bool HoldsThis(string folder) =>
+        new[] { FileName, FileName + ".old" }.Any(name => Read(Path.Join(folder, name)).Id == Platform.Host.DeviceId);
+
     /// <summary>Puts the id back in a data folder that was made again, if it is the one that the folder held.</summary>
     internal static void WriteAgain()
     {

@@ -34,7 +34,8 @@ public static partial class FieldJson
     /// <typeparamref name="T"/> counts: any object at all would otherwise read as a record of defaults. Unmarked
     /// fields keep their defaults when the text lacks them, so a field added to the record still reads older files.
     /// Nor does a record count that has a null where its type holds none (a list, a record, a text, a number or an
-    /// entry of a list), which nothing here writes.
+    /// entry of a list), which nothing here writes, unless the text is one whose null reads as missing
+    /// (<see cref="NullReadsAsMissingAttribute"/>): that reads as an empty text.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON, or not a record of that type.</exception>
     /// <exception cref="InvalidOperationException">The type marks no key, so no text could be told to be its record.</exception>
@@ -130,7 +131,7 @@ public static partial class FieldJson
         {
             if (json?.TryGetProperty(KeyOf(field), out var value) == true)
             {
-                if (whole && value.ValueKind == JsonValueKind.Null && !IsNullable(field))
+                if (whole && value.ValueKind == JsonValueKind.Null && !IsNullable(field) && !ReadsNullAsMissing(field))
                     throw new FormatException($"The {KeyOf(field)} of a {type.Name} is null.");
                 var taggedIn = field.IsDefined(typeof(TypeTaggedAttribute)) ? field.DeclaringType!.Assembly : null;
                 field.SetValue(record, ReadValue(value, field.FieldType, taggedIn, whole));
@@ -163,6 +164,9 @@ public static partial class FieldJson
                     : EmptyValue(item.Type);
         }
     }
+
+    private static bool ReadsNullAsMissing(FieldInfo field) =>
+        field.FieldType == typeof(string) && field.IsDefined(typeof(NullReadsAsMissingAttribute));
 
     private static bool IsNullable(FieldInfo field) =>
         new NullabilityInfoContext().Create(field).ReadState != NullabilityState.NotNull;

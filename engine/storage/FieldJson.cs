@@ -20,6 +20,14 @@ public sealed class TypeTaggedAttribute : Attribute;
 public sealed class RecordKeyAttribute : Attribute;
 
 /// <summary>
+/// Marks a text whose owner gives a missing or empty value a meaning of its own (a default name, a record skipped,
+/// nothing selected): a null there is read as no text, as its owner reads one that is missing, and does not make the
+/// file damage as a null does in any other field that holds none.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class NullReadsAsMissingAttribute : Attribute;
+
+/// <summary>
 /// Marks a field added to a record whose stored form others rely on: it is written only when it holds something (not
 /// null, nor an empty text, list or record), so that a file with nothing in it is byte for byte what it was before the
 /// field came. Reading a file without it gives the field its default.

@@ -87,16 +87,16 @@ public static class FolderLock
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy of the game holds the folder now at the path.</exception>
     /// <exception cref="FolderReplacedException">
-    /// The folder now at the path holds saves of its own. It is not taken, and the one held is kept, so that writes
-    /// go on should it come back.
+    /// The folder now at the path is another player's. It is not taken, and the one held is kept, so that writes go
+    /// on should it come back. The player's own, back at the path, is taken as one made again would be.
     /// </exception>
     internal static bool Confirm()
     {
         if (!isWanted || held is not null && IsStillHeld())
             return false;
-        if (DataFolder.HoldsSaves(Platform.DataFolder))
+        if (DataFolder.IsAnotherPlayers(Platform.DataFolder))
             throw new FolderReplacedException(
-                $"Another folder, with saves of its own, was put in the place of {Platform.DataFolder}."
+                $"Another player's folder, with saves of their own, was put in the place of {Platform.DataFolder}."
             );
         var wasHeld = held is not null;
         held?.Dispose();

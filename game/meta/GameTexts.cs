@@ -2,7 +2,7 @@ namespace trovix.localization;
 
 /// <summary>
 /// Keys of the texts this game adds to the shared table: notices about saving and the disk, why a runner is locked,
-/// hints and labels of its own screens. They live in the same language files as <see cref="LK"/>.
+/// hints and labels of its own screens, and what this computer shows in place of the phone's services. They live in the same language files as <see cref="LK"/>.
 /// </summary>
 public static class GameTexts
 {
@@ -54,4 +54,22 @@ public static class GameTexts
     // Races
     public const string Game_Timer_Label = nameof(Game_Timer_Label);
     public const string Game_Start_Go = nameof(Game_Start_Go);
+    public const string Key_Space = nameof(Key_Space);
+
+    // The pass's premium track, and the shop's gift and club
+    public const string Pass_Premium = nameof(Pass_Premium);
+    public const string Shop_Daily_Gift = nameof(Shop_Daily_Gift);
+    public const string Shop_VIP = nameof(Shop_VIP);
+
+    // What this computer shows in place of the phone's ads, store and leaderboards
+    public const string Ad_Placeholder = nameof(Ad_Placeholder);
+    public const string Ad_Rewarded = nameof(Ad_Rewarded);
+    public const string Ad_Break = nameof(Ad_Break);
+    public const string Store_Title = nameof(Store_Title);
+    public const string Store_No_Charge = nameof(Store_No_Charge);
+    public const string Store_Confirm = nameof(Store_Confirm);
+    public const string Scores_Title = nameof(Scores_Title);
+    public const string Scores_Local = nameof(Scores_Local);
+    public const string Scores_None = nameof(Scores_None);
+    public const string Scores_Achievements = nameof(Scores_Achievements);
 }

@@ -65,7 +65,7 @@ internal static class PassPage
     private static UiRect BuildLeadIn(ScrollView road)
     {
         var leadIn = road.Area("Tracks").Sized(LeadIn, 770).At(Align.Left);
-        Sign("Pass_Premium", Icons.Pass, TrackOffset);
+        Sign(GameTexts.Pass_Premium, Icons.Pass, TrackOffset);
         Sign(LK.UI_Free, Icons.Gift, -FreeTrackOffset);
         return leadIn;
 

@@ -11,7 +11,7 @@ internal static class ShopStalls
     private const float PitchWidth = 520;
     private const float ButtonWidth = Width - 64;
 
-    public static UiRect DailyGift => Daily("daily gift", "Shop_Daily_Gift", Palette.Green, ad: null);
+    public static UiRect DailyGift => Daily("daily gift", GameTexts.Shop_Daily_Gift, Palette.Green, ad: null);
 
     public static UiRect DailyDeal =>
         Daily("daily deal", LK.UI_Shop_Daily_Offer, Palette.Blue, AdPlacements.DailyOffer);
@@ -60,7 +60,7 @@ internal static class ShopStalls
         );
 
     public static UiRect Vip =>
-        Promotion<OpenVIPPopup>("Shop_VIP", Palette.Purple, Icons.Crown, LK.UI_VIP_Contents, LK.UI_Details);
+        Promotion<OpenVIPPopup>(GameTexts.Shop_VIP, Palette.Purple, Icons.Crown, LK.UI_VIP_Contents, LK.UI_Details);
 
     public static UiRect NoAds =>
         ShopKit.Section(

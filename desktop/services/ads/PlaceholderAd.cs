@@ -1,3 +1,4 @@
+using trovix.localization;
 using Zephlings.Content;
 
 namespace Zephlings.Desktop;
@@ -15,10 +16,10 @@ public sealed class PlaceholderAd : ServiceDialog
     {
         screen.Backdrop(Palette.Teal);
         var panel = screen.Panel().Sized(1100, 720).Popping();
-        panel.Ribbon("Ad_Placeholder", Palette.Orange, 820, y: -8);
+        panel.Ribbon(GameTexts.Ad_Placeholder, Palette.Orange, 820, y: -8);
         panel.Rays(Color.White.WithAlpha(0.18f), 520).At(Align.Center, 0, 110);
         panel.Icon(Icons.Ad, 260).At(Align.Center, 0, 110).Bobbing();
-        panel.Paragraph(rewards ? "Ad_Rewarded" : "Ad_Break", 38).Across(Align.Bottom, 150, 150, 70);
+        panel.Paragraph(rewards ? GameTexts.Ad_Rewarded : GameTexts.Ad_Break, 38).Across(Align.Bottom, 150, 150, 70);
 
         progress = panel.ProgressBar(Palette.Green, 760, 64).At(Align.Bottom, 0, 60);
         countdown = progress.Owner.Text($"{seconds}", 42);

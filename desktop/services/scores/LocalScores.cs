@@ -62,7 +62,7 @@ internal sealed class LocalScores(LocalAccount account) : ISocialPlatform
     public void ShowAchievements() =>
         Show(
             new ScorePanel.Table(
-                "Scores_Achievements",
+                GameTexts.Scores_Achievements,
                 Icons.Medal,
                 book.Data.achievements.ConvertAll(feat => new ScorePanel.Row(
                     feat.id,

@@ -1,3 +1,4 @@
+using trovix.localization;
 using Zephlings.Content;
 
 namespace Zephlings.Desktop;
@@ -16,7 +17,7 @@ public sealed class ScorePanel(params ScorePanel.Table[] tables) : ServiceDialog
         var rows = Math.Max(2, tables.Max(table => Math.Min(table.Rows.Count, Rows)));
         var height = 130 + rows * RowHeight;
         var panel = screen.PopUp(
-            "Scores_Title",
+            GameTexts.Scores_Title,
             (TableWidth + Kit.Margin) * tables.Length + 64,
             height + 200,
             Palette.Teal
@@ -24,7 +25,7 @@ public sealed class ScorePanel(params ScorePanel.Table[] tables) : ServiceDialog
         var row = panel.Row(Kit.Margin).Stretched(0, 90, 0, 100);
         foreach (var table in tables)
             Draw(table, row.Well().Sized(TableWidth, height));
-        panel.Label("Scores_Local", 34).Tinted(Palette.Pale).Across(Align.Bottom, 56, 34, 48);
+        panel.Label(GameTexts.Scores_Local, 34).Tinted(Palette.Pale).Across(Align.Bottom, 56, 34, 48);
         return panel.CloseButton();
     }
 
@@ -33,7 +34,7 @@ public sealed class ScorePanel(params ScorePanel.Table[] tables) : ServiceDialog
         well.Icon(table.Icon, 84).At(Align.TopLeft, 24, -14);
         well.Label(table.TitleKey, 46).Aligned(Align.Left).Across(Align.Top, 84, -14, 124);
         if (table.Rows.Count == 0)
-            well.Paragraph("Scores_None", 36).Tinted(Palette.Pale).Stretched(64);
+            well.Paragraph(GameTexts.Scores_None, 36).Tinted(Palette.Pale).Stretched(64);
 
         foreach (var (index, row) in table.Rows.Take(Rows).Index())
         {

@@ -14,14 +14,14 @@ public sealed class StoreDialog(IStoreListing product, Sprite icon) : ServiceDia
 
     protected override Button Build(UiRect screen)
     {
-        var panel = screen.PopUp("Store_Title", 960, 680, Palette.Teal);
+        var panel = screen.PopUp(GameTexts.Store_Title, 960, 680, Palette.Teal);
         var goods = panel.Well().Across(Align.Top, 220, -100, 56);
         goods.Icon(icon, 180).At(Align.Left, 32);
         goods.Text(product.Title, 52).Aligned(Align.Left).Stretched(240, 24, 32, 110);
         goods.Text(product.PriceText, 56).Aligned(Align.Left).Tinted(Palette.Yellow).Stretched(240, 110, 32, 24);
-        panel.Paragraph("Store_No_Charge", 36).Across(Align.Bottom, 150, 180, 56);
+        panel.Paragraph(GameTexts.Store_No_Charge, 36).Across(Align.Bottom, 150, 180, 56);
 
-        Confirm = panel.Button("Store_Confirm", Palette.Green).Sized(380, 112).At(Align.Bottom, 210, 48);
+        Confirm = panel.Button(GameTexts.Store_Confirm, Palette.Green).Sized(380, 112).At(Align.Bottom, 210, 48);
         Confirm.Clicked += () => Answer(true);
         return panel.Button(LK.UI_Cancel, Palette.Red).Sized(380, 112).At(Align.Bottom, -210, 48);
     }

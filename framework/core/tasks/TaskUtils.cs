@@ -46,9 +46,18 @@ public static class TaskUtils
 
     public static async Task WaitForCancellation(this CancellationToken ct) => await ct;
 
-    public static Task WaitOneAsync(this WaitHandle waitHandle)
+    public static Task WaitOneAsync(this WaitHandle waitHandle) => waitHandle.WaitOneAsync(CancellationToken.None);
+
+    /// <summary>
+    /// Waits for the handle on the pool, and gives the wait up once the token is cancelled: then the wait is let go of
+    /// at once and the task ends as cancelled. A wait that nobody gives up stays registered until the handle is
+    /// signalled, which for some handles is never.
+    /// </summary>
+    public static Task WaitOneAsync(this WaitHandle waitHandle, CancellationToken giveUp)
     {
         ArgumentNullException.ThrowIfNull(waitHandle);
+        if (giveUp.IsCancellationRequested)
+            return Task.FromCanceled(giveUp);
 
         var signalled = new TaskCompletionSource<bool>();
         var wait = ThreadPool.RegisterWaitForSingleObject(
@@ -60,20 +69,39 @@ public static class TaskUtils
         );
         lock (pendingWaits)
             pendingWaits.Add(wait);
+        var givingUp = giveUp.Register(() => signalled.TrySetCanceled(giveUp));
         signalled.Task.ContinueWith(
             _ =>
             {
+                givingUp.Dispose();
                 wait.Unregister(null);
                 lock (pendingWaits)
                     pendingWaits.Remove(wait);
             },
+            CancellationToken.None,
+            // So that a wait given up is let go of before the cancelling call returns.
+            TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default
         );
         return signalled.Task;
     }
 
+    /// <summary>The pool's waits still registered.</summary>
+    internal static int PendingWaits
+    {
+        get
+        {
+            lock (pendingWaits)
+                return pendingWaits.Count;
+        }
+    }
+
     public static Task WaitAsync(this ManualResetEventSlim? mrs) =>
         mrs?.WaitHandle.WaitOneAsync() ?? Task.CompletedTask;
+
+    /// <summary>As <see cref="WaitAsync(ManualResetEventSlim?)"/>, given up once the token is cancelled.</summary>
+    public static Task WaitAsync(this ManualResetEventSlim? mrs, CancellationToken giveUp) =>
+        mrs?.WaitHandle.WaitOneAsync(giveUp) ?? Task.CompletedTask;
 
     /// <summary>Runs the work on the thread pool and comes back to the main thread in a later frame.</summary>
     public static async Task BackgroundWrapper(Func<Task?>? func)

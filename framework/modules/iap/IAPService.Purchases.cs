@@ -89,7 +89,12 @@ public partial class IAPService
             return PurchaseFailureError.ProductAlreadyBeingProcessed_IAPService;
         }
 
-        Ask(iap);
+        if (!await Ask(iap))
+        {
+            Fennologger.Warn(LOG, $"{purchase} failed, its order could not be saved in the wallet");
+            processes.Remove(product);
+            return PurchaseFailureError.IAPNotAvailable_IAPService;
+        }
         if (await SimulateTrouble(iap) is { } simulated)
             Fail(product, simulated);
         else if (iap is AbstractSubscriptionIAP subscription && Platform.Id == PlatformId.Android)

@@ -82,14 +82,22 @@ public partial class IAPService
         purchasedProducts.asked.Clear();
     }
 
-    /// <summary>Notes in the wallet, before the store is asked, which order it is asked for.</summary>
-    private void Ask(AbstractIAP iap)
+    /// <summary>
+    /// Notes in the wallet, before the store is asked, which order it is asked for. False when the note could not be
+    /// saved: the store is then not asked, as nothing could keep its receipt should the game stop before the goods
+    /// are saved.
+    /// </summary>
+    private async Task<bool> Ask(AbstractIAP iap)
     {
         if (purchasedProducts == null || !orders.TryGetValue(iap.Id, out var receipt))
-            return;
+            return true;
         purchasedProducts.asked.RemoveAll(kept => kept.productId == iap.Id);
         purchasedProducts.asked.Add(receipt);
-        SavePurchasedProducts().FireAndForget();
+        if (await SavePurchasedProducts())
+            return true;
+        purchasedProducts.asked.Remove(receipt);
+        orders.Remove(iap.Id);
+        return false;
     }
 
     /// <summary>The store said no: nothing of the order it was asked for is left to deliver.</summary>

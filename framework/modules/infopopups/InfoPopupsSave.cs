@@ -9,7 +9,10 @@ public class InfoPopupsSave
 
 public class InfoPopupSave
 {
+    /// <summary>An entry whose id is null, or names no pop-up, is ignored.</summary>
+    [NullReadsAsMissing]
     public string id = "";
+
     public int showCount;
 
     /// <summary>In UTC ticks.</summary>

@@ -14,11 +14,21 @@ public class EncryptedJsonFileSaver<T> : FileSaver<T>
 
     public string? Password { get; set; }
 
-    protected override Task<bool> DoSave(T data, string filepath)
+    /// <summary>The salt of the key: this device's id as UTF-8, read afresh each time and never kept.</summary>
+    public byte[] EncryptionKey => SaltOf(Platform.DeviceId);
+
+    protected override async Task<bool> DoSave(T data, string filepath)
     {
         Fennologger.Info(LOG, "SAVING TO FILE : " + filepath);
         var json = FieldJson.Write(data);
-        return TryWrite(filepath, () => AtomicFile.Write(filepath, Encrypt(json, Platform.DeviceId)), LogError);
+        var written = await TryWrite(
+            filepath,
+            () => AtomicFile.Write(filepath, Encipher(json, EncryptionKey)),
+            LogError
+        );
+        if (written)
+            EncipheredRecords.Know(filepath, OpensHere);
+        return written;
     }
 
     /// <summary>
@@ -29,7 +39,9 @@ public class EncryptedJsonFileSaver<T> : FileSaver<T>
     {
         Fennologger.Info(LOG, "LOADING FROM FILE : " + filepath);
         var id = Platform.DeviceId;
-        var loaded = await TryRead(filepath, bytes => Decrypt(bytes, id), LogError);
+        var loaded = await TryRead(filepath, bytes => Decipher(bytes, EncryptionKey), LogError);
+        if (loaded.success)
+            EncipheredRecords.Know(filepath, OpensHere);
         if (DeviceIdFile.OtherId is not { } other)
             return loaded;
         if (loaded.success)
@@ -45,18 +57,37 @@ public class EncryptedJsonFileSaver<T> : FileSaver<T>
 
     private static void LogError(Exception error) => Fennologger.Debug(error);
 
-    /// <summary>What a file of the record holds for its JSON on the device of that id, whose id salts the key.</summary>
-    public byte[] Encrypt(string json, string deviceId)
+    // Whether a copy of one of this saver's files holds a whole record under this device's id.
+    private bool OpensHere(byte[] bytes)
     {
-        using var aes = CreateCipher(Encoding.UTF8.GetBytes(deviceId));
-        return aes.EncryptCbc(Encoding.UTF8.GetBytes(json), aes.IV);
+        try
+        {
+            return FieldJson.ReadWhole<T>(Decipher(bytes, EncryptionKey)) is not null;
+        }
+        catch (Exception error) when (error is System.Text.Json.JsonException or CryptographicException)
+        {
+            return false;
+        }
     }
+
+    /// <summary>What a file of the record holds for its JSON on the device of that id, whose id salts the key.</summary>
+    public byte[] Encrypt(string json, string deviceId) => Encipher(json, SaltOf(deviceId));
 
     /// <summary>The JSON that a file of the record holds, read under the id of the device that wrote it.</summary>
     /// <exception cref="CryptographicException">The file was not written under that id and this saver's password.</exception>
-    public string Decrypt(byte[] ciphertext, string deviceId)
+    public string Decrypt(byte[] ciphertext, string deviceId) => Decipher(ciphertext, SaltOf(deviceId));
+
+    private static byte[] SaltOf(string deviceId) => Encoding.UTF8.GetBytes(deviceId);
+
+    private byte[] Encipher(string json, byte[] salt)
     {
-        using var aes = CreateCipher(Encoding.UTF8.GetBytes(deviceId));
+        using var aes = CreateCipher(salt);
+        return aes.EncryptCbc(Encoding.UTF8.GetBytes(json), aes.IV);
+    }
+
+    private string Decipher(byte[] ciphertext, byte[] salt)
+    {
+        using var aes = CreateCipher(salt);
         return Encoding.UTF8.GetString(aes.DecryptCbc(ciphertext, aes.IV));
     }
 

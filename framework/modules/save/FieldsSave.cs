@@ -67,6 +67,8 @@ public class FieldsSave
 
     public abstract class FieldSave
     {
+        /// <summary>An entry whose id is null, or names no listed field, is ignored.</summary>
+        [NullReadsAsMissing]
         public string id = "";
 
         public abstract object? ObjectValue { get; set; }

@@ -9,7 +9,7 @@ namespace fennorak.modules.save;
 /// over or moved over the backup. A file that our own code failed to read is no damage: it is left where it is, and
 /// nothing of this run writes over it or its backup.
 /// </summary>
-public abstract class FileSaver<T> : Saver<T>
+public abstract class FileSaver<T> : Saver<T>, IKeepsLoadedAside
     where T : class, new()
 {
     // Main files whose write failed, and may hold part of a record: one of these never replaces the good backup.
@@ -61,10 +61,6 @@ public abstract class FileSaver<T> : Saver<T>
         return Task.CompletedTask;
     }
 
-    /// <summary>
-    /// Says that the record last loaded under the name was read whole but holds what its owner cannot take up: the
-    /// file it came from is kept aside, so that the next save neither writes over it nor moves it over a good backup.
-    /// </summary>
     public void KeepAsideLoaded(string? saveName, string reason)
     {
         if (readFrom.Remove(GetFilePath(saveName, isBackup: false), out var path))
@@ -176,8 +172,10 @@ public abstract class FileSaver<T> : Saver<T>
             if (written)
             {
                 unfinished.Remove(filePath);
-                SavedRecords.Remember(filePath, data, read: false, () => DoSave(data, filePath));
+                SavedRecords.Remember(filePath, data, read: false, () => Rewrite(data, filePath));
             }
+            else
+                KeepUnsaved(data, filePath);
             return written;
         }
         catch (Exception refusal) when (DataFolder.IsRefusal(refusal))
@@ -185,6 +183,7 @@ public abstract class FileSaver<T> : Saver<T>
             failure = SaveFailures.CauseOf(refusal, filePath);
             Fennologger.Debug(LOG, refusal);
             Fennologger.Warn(LOG, "AN EXCEPTION OCCURED DURING SAVE");
+            KeepUnsaved(data, filePath);
             return false;
         }
         finally
@@ -192,6 +191,18 @@ public abstract class FileSaver<T> : Saver<T>
             if (!written)
                 SaveFailures.Announce(failure);
         }
+    }
+
+    // A record that the system refused is kept, to be written once saving goes on; one of a held file never is.
+    private void KeepUnsaved(T data, string filePath) => SavedRecords.Unsaved(filePath, () => Rewrite(data, filePath));
+
+    // Writes a record again in place, as the folder's keepers and a save that goes on after a refusal do.
+    private async Task<bool> Rewrite(T data, string filePath)
+    {
+        var written = await DoSave(data, filePath);
+        if (written)
+            unfinished.Remove(filePath);
+        return written;
     }
 
     private async Task<(bool success, T data)> Load(string filePath, string bkpFilePath)
@@ -219,7 +230,7 @@ public abstract class FileSaver<T> : Saver<T>
     private (bool, T) Remember(string filePath, string from, (bool, T data) loaded)
     {
         readFrom[filePath] = from;
-        SavedRecords.Remember(filePath, loaded.data, read: true, () => DoSave(loaded.data, filePath));
+        SavedRecords.Remember(filePath, loaded.data, read: true, () => Rewrite(loaded.data, filePath));
         return loaded;
     }
 }

@@ -111,8 +111,17 @@ public sealed partial class RaceScreen
         UpdateRaceProgressionTask().FireAndForget();
         AddDebugControls();
 
-        // When the human arrives first, the wait on the timer is left over. Its ending in a later race does no harm.
-        await Task.WhenAny(onPlayerArrived.Task, raceTimer.OnTimerEnded.WaitAsync());
+        // The wait on the timer is given up as this ends, however it ends. Left registered when the human arrives
+        // first, it would hold a wait of the pool, and what it resumes, for every such race since the game started.
+        using var racing = new CancellationTokenSource();
+        try
+        {
+            await Task.WhenAny(onPlayerArrived.Task, raceTimer.OnTimerEnded.WaitAsync(racing.Token));
+        }
+        finally
+        {
+            racing.Cancel();
+        }
     }
 
     private async Task UpdateRaceProgressionTask()

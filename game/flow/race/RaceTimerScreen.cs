@@ -28,7 +28,9 @@ public sealed class RaceTimerScreen : PrefabBehaviourScreen<RaceTimerController,
         await screen.LoadAsync();
         screen.Execute();
 
-        await Task.WhenAny(screen.OnTimerEnded.WaitAsync(), ManualCancel());
+        using var waiting = new CancellationTokenSource();
+        await Task.WhenAny(screen.OnTimerEnded.WaitAsync(waiting.Token), ManualCancel());
+        waiting.Cancel();
         if (screen.OnTimerEnded.IsSet)
         {
             EngineLog.Info("Timer reached 0");

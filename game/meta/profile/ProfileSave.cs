@@ -3,7 +3,8 @@ using fennorak.modules.save;
 /// <summary>The profile as it is stored. The field names are the file's keys.</summary>
 public class ProfileSave
 {
-    [RecordKey]
+    /// <summary>A null, like an empty name, reads as the default name.</summary>
+    [RecordKey, NullReadsAsMissing]
     public string userName = "";
 
     [RecordKey]
@@ -18,7 +19,8 @@ public class ProfileSave
     [RecordKey]
     public int nextSpecialRaceReward;
 
-    [RecordKey]
+    /// <summary>A null, like an id that names no character, selects the first.</summary>
+    [RecordKey, NullReadsAsMissing]
     public string selectedCharacter = "";
 
     [RecordKey]
@@ -84,8 +86,14 @@ public class ProfileSave
 
     public class CharacterProgressionSave
     {
+        /// <summary>A record whose id is null, or names no character, is skipped.</summary>
+        [NullReadsAsMissing]
         public string characterId = "";
+
+        /// <summary>"" when the character has none selected, and so a null.</summary>
+        [NullReadsAsMissing]
         public string selectedSkin = "";
+
         public List<string> unlockedSkins = [];
         public CardProgressSave progression = new();
         public bool isNew;
@@ -103,7 +111,10 @@ public class ProfileSave
 
     public class PowerUpProgressionSave
     {
+        /// <summary>A record without a power-up, or whose id names none, is skipped.</summary>
+        [NullReadsAsMissing]
         public string powerUp = "";
+
         public bool unlocked;
         public CardProgressSave progression = new();
         public bool isNew;

@@ -7,7 +7,7 @@ public class Missions : Service<MissionsSettings>
     private const string LOG = "Quests";
 
     private readonly Mission?[] slots = new Mission?[3];
-    private readonly FileSaver<MissionsSave> saver = new JsonFileSaver<MissionsSave>();
+    private readonly Saver<MissionsSave> saver = new JsonFileSaver<MissionsSave>();
 
     public IReadOnlyList<Mission?> Slots => slots;
 
@@ -108,7 +108,7 @@ public class Missions : Service<MissionsSettings>
             // A quest that cannot be taken up is replaced, but the file that held it is no copy to rotate over the
             // backup: the next save would put it there in place of the last good one.
             if (restored.Contains(false))
-                saver.KeepAsideLoaded(null, "it holds a quest that cannot be taken up");
+                ((IKeepsLoadedAside)saver).KeepAsideLoaded(null, "it holds a quest that cannot be taken up");
         }
         else
         {

@@ -10,7 +10,10 @@ public class ShopSave
 
 public class PeriodicProductSave
 {
+    /// <summary>A record whose id is null, or names no offer, is skipped.</summary>
+    [NullReadsAsMissing]
     public string productId = "";
+
     public long cycle;
     public string? contentId;
     public bool bought;
@@ -19,7 +22,10 @@ public class PeriodicProductSave
 
 public class TemporaryProductSave
 {
+    /// <summary>A record whose id is null, or names no offer, is skipped.</summary>
+    [NullReadsAsMissing]
     public string productId = "";
+
     public DateTimeSerializable startAvailability = DateTime.MaxValue;
 
     /// <summary>Always false: a bought offer is recorded among the profile's claims.</summary>

@@ -73,6 +73,15 @@ public class StorageTests : EngineTest
         Assert.Equal(json, FieldJson.Write(record));
     }
 
+    [Fact]
+    public void A_null_in_a_text_that_may_be_missing_reads_as_empty_in_a_whole_record()
+    {
+        var record = FieldJson.ReadWhole<Keyed>(Whole("""{"label":null}"""))!;
+
+        Assert.Equal("", record.label);
+        Assert.Equal(Whole("""{"label":""}"""), FieldJson.Write(record));
+    }
+
     // Every key of a whole record, with some of its values changed.
     private static string Whole(string change)
     {
@@ -394,6 +403,9 @@ public class StorageTests : EngineTest
         public Counter inner = new();
 
         public string? note = "kept";
+
+        [NullReadsAsMissing]
+        public string label = "named";
 
         public List<Counter?> extras = [];
     }

@@ -276,7 +276,9 @@ public class SaveTests : CoreTest
         var saver = new EncryptedJsonFileSaver<Record> { Password = "sesame" };
         Host.Run(saver.Save(new() { count = 7 }));
 
-        var secret = Rfc2898DeriveBytes.Pbkdf2("sesame"u8, "this device"u8, 1000, HashAlgorithmName.SHA1, 48);
+        Assert.False(typeof(EncryptedJsonFileSaver<Record>).GetProperty("EncryptionKey")!.CanWrite);
+        Assert.Equal("this device"u8.ToArray(), saver.EncryptionKey);
+        var secret = Rfc2898DeriveBytes.Pbkdf2("sesame"u8, saver.EncryptionKey, 1000, HashAlgorithmName.SHA1, 48);
         using var aes = Aes.Create();
         aes.Key = secret[..32];
         Assert.Equal(
@@ -287,6 +289,7 @@ public class SaveTests : CoreTest
         Assert.Equal((false, 0), Load(new EncryptedJsonFileSaver<Record> { Password = "barley" }));
 
         Host.Options.DeviceId = "another device";
+        Assert.Equal("another device"u8.ToArray(), saver.EncryptionKey);
         Assert.Equal((false, 0), Load(saver));
         Host.Options.DeviceId = "short";
         Assert.False(Host.Run(saver.Save(new())));

@@ -24,11 +24,17 @@ public class LanguageTests : EngineTest
         Assert.Equal(english, Outline(Languages.Arabic));
     }
 
-    /// <summary>A key written out is one that a renaming misses, and that the compiler cannot check.</summary>
+    /// <summary>
+    /// A key written out is one that a renaming misses, and that the compiler cannot check. Any key of the language
+    /// files counts, so that one that was never given a constant is found too.
+    /// </summary>
     [Fact]
-    public void Every_key_of_the_two_tables_is_written_through_its_constant()
+    public void Every_key_is_written_through_its_constant()
     {
-        var names = Names(typeof(LK)).Concat(Names(typeof(GameTexts))).ToHashSet();
+        var names = Names(typeof(LK))
+            .Concat(Names(typeof(GameTexts)))
+            .Concat(Languages.English.translations.Select(entry => entry.key))
+            .ToHashSet();
         var root = Path.GetFullPath(Path.Join(Path.GetDirectoryName(ThisFile()), "..", "..", ".."));
         var spelt = new[] { "engine", "framework", "game", "content", "desktop" }
             .SelectMany(folder =>
@@ -39,9 +45,10 @@ public class LanguageTests : EngineTest
                     .Matches(File.ReadAllText(file), "\"(\\w+)\"")
                     .Where(literal => names.Contains(literal.Groups[1].Value))
                     .Select(literal => $"{Path.GetRelativePath(root, file)}: {literal.Value}")
-            );
+            )
+            .ToList();
 
-        Assert.Empty(spelt);
+        Assert.True(spelt.Count == 0, $"Keys written out:\n{string.Join('\n', spelt)}");
     }
 
     private static string ThisFile([CallerFilePath] string path = "") => path;

@@ -140,6 +140,62 @@ public sealed class DamagedSaveTests : MetaTest
         );
     }
 
+    /// <summary>
+    /// A null in a text whose owner reads a missing or empty one in its own way, at a path as above: the file is read
+    /// as though the text were empty, and with it the latest save, which is no damage.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(ProfileSave), "userName")]
+    [InlineData(nameof(ProfileSave), "selectedCharacter")]
+    [InlineData(nameof(ProfileSave), "characters/cat/characterId")]
+    [InlineData(nameof(ProfileSave), "characters/cat/selectedSkin")]
+    [InlineData(nameof(ProfileSave), "powerUps/0/powerUp")]
+    [InlineData(nameof(ShopSave), "periodicProducts/0/productId")]
+    [InlineData(nameof(ShopSave), "temporaryProducts/0/productId")]
+    [InlineData("fennorak.modules.save.FieldsSave", "ints/0/id")]
+    public void A_null_text_that_its_owner_may_find_missing_reads_as_missing_and_keeps_the_latest_save(
+        string record,
+        string at
+    )
+    {
+        Start();
+        Profile.UserName = "Ada";
+        Profile.SelectCharacter(Roster.Of(Animal.Cat));
+        Skins.Of(Animal.Cat)[1].Unlock();
+        Finish(Services.Get<ProfileService>().OpenCrateAndSave(Crates.Wood, "crate"));
+        Give(Economy.Gems, 77);
+        Host.Run(ProfileService.SaveProfile());
+        Give(Economy.Gems, 5);
+        Host.Run(ProfileService.SaveProfile());
+        Host.Run(Services.Get<ShopService>().Save());
+        var json = JsonNode.Parse(File.ReadAllText(SaveFile(record)).TrimStart('\uFEFF'))!;
+        var cat = Profile.Characters.ToList().FindIndex(character => character.Character == Roster.Of(Animal.Cat));
+        var keys = at.Replace("cat", cat.ToString()).Split('/');
+        var parent = keys[..^1].Aggregate(json, (node, key) => int.TryParse(key, out var i) ? node[i]! : node[key]!);
+        Assert.NotNull(parent[keys[^1]]);
+        parent[keys[^1]] = null;
+        File.WriteAllText(SaveFile(record), json.ToJsonString());
+        parent[keys[^1]] = "";
+        var asMissing = json.ToJsonString();
+
+        Restart();
+        Assert.Equal(82, Profile[Economy.Gems]);
+        Assert.Empty(Directory.GetFiles(Host.Options.DataFolder, "*.damaged-*"));
+        var read = Snapshot();
+        File.WriteAllText(SaveFile(record), asMissing);
+        Restart();
+
+        Assert.Equal(Snapshot(), read);
+        if (at == "userName")
+            Assert.Equal("Me", Profile.UserName);
+
+        // The shop saves as it starts.
+        string Snapshot() =>
+            FieldJson.Write(ProfileSave.From(Profile))
+            + File.ReadAllText(SaveFile(nameof(ShopSave)))
+            + FieldJson.Write(Services.Get<FieldsSaver>().Snapshot());
+    }
+
     [Fact]
     public void With_both_copies_damaged_the_player_is_told_once_where_they_were_kept()
     {

@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Text;
 using fennorak.modules.analytics;
+using fennorak.modules.iap;
+using fennorak.modules.save;
 using trovix.localization;
+using Zephlings.Content;
 using Zephlings.Desktop;
 using Zephlings.Playtests;
 
@@ -129,20 +132,29 @@ public sealed class SaveFolderTests : WholeGameTest
         Assert.DoesNotContain(Scenes.FindComponents<TextView>(), text => text.name == GameTexts.UI_Save_Failed);
     }
 
-    /// <summary>Another player's folder: a copy of a played one, saves and all, or one with nothing but another id.</summary>
+    /// <summary>
+    /// Another player's folder: a copy of a played one whose wallet another device wrote, one with nothing but another
+    /// id, or saves that show nothing of this device, with neither its id nor a record enciphered under it.
+    /// </summary>
     [Theory]
-    [InlineData("saves")]
+    [InlineData("saves of another device")]
     [InlineData("another device id")]
+    [InlineData("saves alone")]
     public void A_folder_of_another_player_put_in_the_place_of_the_data_folder_is_never_written_over(string holding)
     {
         Play.StartInLobby();
         var folder = Platform.DataFolder;
         var theirs = Directory.CreateTempSubdirectory("zephlings-theirs-").FullName;
-        if (holding == "saves")
+        if (holding == "another device id")
+            File.WriteAllText(Path.Join(theirs, "device-id"), OtherDeviceId);
+        else
             foreach (var path in Directory.GetFiles(folder, "*.fnr*"))
                 File.Copy(path, Path.Join(theirs, Path.GetFileName(path)));
-        else
-            File.WriteAllText(Path.Join(theirs, "device-id"), "0123456789abcdef0123456789abcdef");
+        foreach (var wallet in Directory.GetFiles(theirs, IAPService.IAP_SAVE_NAME + ".fnr*"))
+            if (holding == "saves of another device")
+                File.WriteAllBytes(wallet, WalletSaver.Encrypt("""{"productIds":[]}""", OtherDeviceId));
+            else
+                File.Delete(wallet);
         var (ours, held) = (Contents(folder), Contents(theirs));
         Directory.Move(folder, folder + ".old");
         Directory.Move(theirs, folder);
@@ -274,6 +286,68 @@ public sealed class SaveFolderTests : WholeGameTest
         return blocks[0] * blocks[1];
     }
 
+    /// <summary>
+    /// The player's own folder back at its path while the game runs: deleted and a copy of it put in its place, moved
+    /// away while the game made it again and then moved back, or its files copied into a new folder, as after the
+    /// drive was mounted again; or, with neither copy of the device id, a folder whose wallet opens under it. Each is
+    /// taken as a folder made again, and the save goes on into it.
+    /// </summary>
+    [Theory]
+    [InlineData("copy put back")]
+    [InlineData("moved back")]
+    [InlineData("files copied back")]
+    [InlineData("records that open here, without the id")]
+    public void The_players_own_folder_put_back_during_play_is_saved_into(string how)
+    {
+        Play.StartInLobby();
+        var folder = Platform.DataFolder;
+        if (how.StartsWith("records", StringComparison.Ordinal))
+        {
+            OwnFolderReturn.PutBack(folder, "files copied back", () => true);
+            File.Delete(Path.Join(folder, "device-id"));
+            File.Delete(Path.Join(folder, "device-id.old"));
+            Assert.NotEmpty(Directory.GetFiles(folder, IAPService.IAP_SAVE_NAME + ".fnr"));
+        }
+        else
+            OwnFolderReturn.PutBack(folder, how, () => Play.Host.Run(Services.Get<ProfileService>().SaveProfile()));
+        var coins = Profile[Economy.Coins] + 2799;
+        Profile.AddItem(Economy.Coins, 2799, Economy.Context.DEBUG, "Test");
+
+        Assert.True(Play.Host.Run(Services.Get<ProfileService>().SaveProfile()));
+        Assert.DoesNotContain(
+            Scenes.FindComponents<TextView>(),
+            text => text.name == GameTexts.UI_Save_Folder_Replaced
+        );
+        Assert.Null(FolderLock.Hold(folder));
+        Play.RestartGame();
+        Play.SettleInLobby();
+        Assert.Equal(coins, Profile[Economy.Coins]);
+    }
+
+    /// <summary>A best score reported while another player's folder stands at the path is written once saving goes on.</summary>
+    [Fact]
+    public void A_best_score_made_while_saving_is_refused_is_written_once_saving_goes_on()
+    {
+        Play.StartInLobby();
+        var folder = Platform.DataFolder;
+        Directory.Move(folder, folder + ".mine");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Join(folder, "device-id"), OtherDeviceId);
+
+        Play.Expect(
+            Fault.FailedSave,
+            1,
+            () => Play.Expect(Fault.Error, 1, () => Assert.False(Play.Host.Run(Leaderboards.Trophies.ReportScore(163))))
+        );
+        Directory.Delete(folder, recursive: true);
+        Directory.Move(folder + ".mine", folder);
+        var scores = Path.Join(folder, "local_scores.fnr");
+        Assert.False(File.Exists(scores) && File.ReadAllText(scores).Contains("163"));
+
+        Assert.True(Play.Host.Run(Services.Get<ProfileService>().SaveProfile()));
+        Assert.Contains("\"points\":163", File.ReadAllText(scores));
+    }
+
     [Theory]
     [InlineData("--data-dir", "/tmp/a", "--data-dir", "/tmp/b")]
     [InlineData("--data-dir", "/tmp/a", "--development", "--data-dir", "/tmp/a")]
@@ -294,12 +368,17 @@ public sealed class SaveFolderTests : WholeGameTest
                 .Where(name => name.EndsWith(".fnr") || name is "preferences.json" or "device-id"),
         ];
 
+    private const string OtherDeviceId = "0123456789abcdef0123456789abcdef";
+
+    private static EncryptedJsonFileSaver<IAPService.PurchasedProductsSave> WalletSaver =>
+        new() { Password = Settings.Get<IAPSettings>().SavePassword };
+
     // The saves that a race's results and the lobby after them make, each refused once.
     private const int ResultsRecords = 12;
 
     /// <summary>Takes the right to write away; from a user who may write anywhere, by making the folder immutable.</summary>
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    private static Restore ReadOnly(string folder)
+    internal static Restore ReadOnly(string folder)
     {
         var mode = File.GetUnixFileMode(folder);
         File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
@@ -326,14 +405,14 @@ public sealed class SaveFolderTests : WholeGameTest
         }
     }
 
-    private static bool Run(string program, params string[] arguments)
+    internal static bool Run(string program, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         process.WaitForExit();
         return process.ExitCode == 0;
     }
 
-    private sealed class Restore(Action undo) : IDisposable
+    internal sealed class Restore(Action undo) : IDisposable
     {
         public void Dispose() => undo();
     }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using fennorak.modules.save;
@@ -9,6 +10,38 @@ namespace Zephlings.Tests;
 public sealed class SaveFormatTests : MetaTest
 {
     private const string Never = """{"ticks":3155378975999999999,"utc":true}""";
+
+    /// <summary>
+    /// Every owner of saved data reaches its files only through the saver's own operations, so any saver will do.
+    /// </summary>
+    [Fact]
+    public void Each_owner_keeps_its_saver_as_a_saver_and_only_the_game_settings_keep_theirs_as_json()
+    {
+        var owners = new[] { typeof(ProfileService), typeof(FieldsSaver), typeof(fennorak.modules.iap.IAPService) }
+            .Select(type => type.Assembly)
+            .Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && SavedBy(type) is null)
+            .SelectMany(type =>
+                type.GetFields(
+                    BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly
+                )
+            )
+            .Where(field => SavedBy(field.FieldType) is not null)
+            .ToDictionary(field => field.DeclaringType!.Name, field => field.FieldType);
+
+        Assert.Contains(nameof(Missions), owners.Keys);
+        Assert.All(
+            owners.Where(owner => owner.Key != nameof(GameSettings)),
+            owner => Assert.Equal(typeof(Saver<>).MakeGenericType(SavedBy(owner.Value)!), owner.Value)
+        );
+        Assert.Equal(typeof(JsonFileSaver<GameSettingsState>), owners[nameof(GameSettings)]);
+
+        static Type? SavedBy(Type type) =>
+            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Saver<>) ? type.GetGenericArguments()[0]
+            : type.BaseType is { } parent ? SavedBy(parent)
+            : null;
+    }
 
     [Fact]
     public void A_stored_profile_is_read_and_written_back_unchanged()

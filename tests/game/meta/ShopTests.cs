@@ -5,6 +5,7 @@ using fennorak.modules.notifications;
 using fennorak.modules.save;
 using Zephlings.Content;
 using Zephlings.Desktop;
+using Zephlings.Playtests;
 
 namespace Zephlings.Tests;
 
@@ -140,6 +141,91 @@ public sealed class ShopTests : MetaTest
 
         static List<(string, byte[])> Snapshot(string file) =>
             [.. new[] { file, file + "o" }.Where(File.Exists).Select(path => (path, File.ReadAllBytes(path)))];
+    }
+
+    /// <summary>
+    /// A purchase whose saves fail loses nothing. Where even its order cannot be saved in the wallet (another player's
+    /// folder at the path, a folder the system refuses) the store is not asked and nothing is shown as bought; where
+    /// the wallet keeps the receipt but the goods cannot be saved (the profile's file refused, the disk full as the
+    /// profile is written) the receipt stays open, and the goods come once, at the next start that can save.
+    /// </summary>
+    [Theory]
+    [InlineData("another player's folder", false)]
+    [InlineData("a folder the system refuses", false)]
+    [InlineData("a file the system refuses", true)]
+    [InlineData("a full disk", true)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_purchase_whose_save_fails_is_delivered_once_at_the_next_start_that_can_save(string cause, bool sold)
+    {
+        Start();
+        Host.Run(ProfileService.SaveProfile());
+        var gems = Profile[Economy.Gems];
+        var undo = Fail(cause);
+        bool bought;
+        try
+        {
+            bought = Play.Allow(
+                Fault.FailedSave,
+                10,
+                () => Play.Allow(Fault.Error, 2, () => Finish(ShopCatalog.GemShelf[0].Buy()))
+            );
+        }
+        finally
+        {
+            undo();
+        }
+
+        Assert.Equal(sold, bought);
+        Assert.Equal(gems + (sold ? 80 : 0), Profile[Economy.Gems]);
+        Assert.Equal(sold ? 1 : 0, Services.Get<IAPService>().Undelivered.Count);
+        for (var start = 0; start < 2; start++)
+        {
+            Restart();
+            Assert.Equal(gems + (sold ? 80 : 0), Profile[Economy.Gems]);
+            Assert.Empty(Services.Get<IAPService>().Undelivered);
+        }
+    }
+
+    /// <summary>Makes the saves fail for that cause, and gives back what undoes it.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private Action Fail(string cause)
+    {
+        var folder = Host.Options.DataFolder;
+        switch (cause)
+        {
+            case "another player's folder":
+                // As the game holds its folder from the start.
+                Assert.True(FolderLock.TryTake());
+                Directory.Move(folder, folder + ".mine");
+                Directory.CreateDirectory(folder);
+                File.WriteAllText(Path.Join(folder, "device-id"), "0123456789abcdef0123456789abcdef");
+                return () =>
+                {
+                    Directory.Delete(folder, recursive: true);
+                    Directory.Move(folder + ".mine", folder);
+                };
+            case "a folder the system refuses":
+                return SaveFolderTests.ReadOnly(folder).Dispose;
+            case "a file the system refuses":
+                var profile = SaveFile(nameof(ProfileSave));
+                Assert.True(SaveFolderTests.Run("chattr", "+i", profile));
+                return () => SaveFolderTests.Run("chattr", "-i", profile);
+            default:
+                var field = typeof(ProfileService).GetField(
+                    "profileSaver",
+                    System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance
+                )!;
+                var saver = field.GetValue(ProfileService);
+                field.SetValue(ProfileService, new FullDisk());
+                return () => field.SetValue(ProfileService, saver);
+        }
+    }
+
+    /// <summary>A disk with no room left, as the system says so to the profile's writes.</summary>
+    private sealed class FullDisk : JsonFileSaver<ProfileSave>
+    {
+        protected override Task<bool> DoSave(ProfileSave data, string filepath) =>
+            throw new IOException("No space left on device", 28);
     }
 
     [Fact]

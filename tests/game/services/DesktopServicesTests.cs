@@ -140,11 +140,17 @@ public sealed class DesktopServicesTests : MetaTest
 
 public sealed class StartupCompilationTests
 {
+    /// <summary>
+    /// The runtime takes the folder of the note once a process, so one folder goes through it all: a link in the
+    /// note's place, the folder moved away and back, and last another player's folder put in its place during play,
+    /// after which only the folder the note began in, at its own path, may be written.
+    /// </summary>
     [Fact]
-    public void What_a_start_compiled_is_written_in_the_folder_and_never_through_a_link()
+    public void What_a_start_compiled_is_written_only_in_the_folder_it_began_in_and_never_through_a_link()
     {
         var folder = Directory.CreateTempSubdirectory("zephlings-jit-").FullName;
         var outside = Directory.CreateTempSubdirectory("zephlings-outside-").FullName;
+        var mine = folder + ".mine";
         try
         {
             var path = Path.Join(folder, StartupCompilation.FileName);
@@ -157,13 +163,24 @@ public sealed class StartupCompilationTests
 
             File.Delete(path);
             StartupCompilation.Begin(folder);
+            Directory.Move(folder, mine);
+            Directory.Move(mine, folder);
             StartupCompilation.End();
             Assert.True(new FileInfo(path) is { Exists: true, Length: > 0, LinkTarget: null });
+
+            File.Delete(path);
+            StartupCompilation.Begin(folder);
+            Directory.Move(folder, mine);
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Join(folder, "device-id"), "0123456789abcdef0123456789abcdef");
+            StartupCompilation.End();
+            Assert.Equal(["device-id"], Directory.GetFiles(folder).Select(Path.GetFileName));
+            Assert.DoesNotContain(StartupCompilation.FileName, Directory.GetFiles(mine).Select(Path.GetFileName));
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
-            Directory.Delete(outside, recursive: true);
+            foreach (var each in new[] { folder, outside, mine }.Where(Directory.Exists))
+                Directory.Delete(each, recursive: true);
         }
     }
 }

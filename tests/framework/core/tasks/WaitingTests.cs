@@ -108,6 +108,27 @@ public sealed class WaitingTests : CoreTest
         Assert.True(delay.IsCompletedSuccessfully && down.IsCompletedSuccessfully);
     }
 
+    [Fact]
+    public void A_wait_on_a_handle_is_let_go_of_when_given_up_and_a_later_signal_changes_nothing()
+    {
+        using var signal = new ManualResetEventSlim();
+        using var giveUp = new CancellationTokenSource();
+        var before = TaskUtils.PendingWaits;
+        var given = signal.WaitAsync(giveUp.Token);
+        var kept = signal.WaitAsync(CancellationToken.None);
+        Assert.Equal(before + 2, TaskUtils.PendingWaits);
+
+        giveUp.Cancel();
+        Assert.True(given.IsCanceled);
+        Assert.Equal(before + 1, TaskUtils.PendingWaits);
+
+        signal.Set();
+        Assert.True(kept.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(given.IsCanceled);
+        Assert.True(SpinWait.SpinUntil(() => TaskUtils.PendingWaits == before, TimeSpan.FromSeconds(10)));
+        Assert.True(signal.WaitAsync(giveUp.Token).IsCanceled);
+    }
+
     private sealed class FrameCounter : TaskBehaviour<int>
     {
         private int frames;
