@@ -18,6 +18,9 @@ public static class Layers
     /// <summary>Rests on the ground like a solid, but is no obstacle to runners.</summary>
     public const int Debris = 11;
 
-    /// <summary>Holds up a runner that has fallen out, and nothing else, so that it waits for its return in sight.</summary>
+    /// <summary>
+    /// Meets runners and nothing else: it holds up one that has fallen out, so that it waits for its return in sight, and
+    /// above each rail it keeps one from being carried over.
+    /// </summary>
     public const int Catch = 12;
 }

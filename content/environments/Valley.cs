@@ -20,10 +20,14 @@ internal sealed class Valley(Landscape land, Scene scene)
     private const float Haze = 0.6f;
     private const float LandmarkSpacing = 52;
 
-    /// <summary>For each row: how near the middle its terraces come, and their smallest and largest radius.</summary>
+    /// <summary>
+    /// For each row: how near the middle its terraces come, and their smallest and largest radius. The near row keeps
+    /// beyond where a runner that falls off the outer edge of a fork's way comes down, so that none comes to rest inside
+    /// one.
+    /// </summary>
     private static readonly (float Edge, float Smallest, float Largest)[] Rows =
     [
-        (15, 5, 7.5f),
+        (18.5f, 5, 7.5f),
         (21, 8, 11),
         (33, 10.5f, 14),
     ];
@@ -113,6 +117,16 @@ internal sealed class Valley(Landscape land, Scene scene)
             var model = root.AddScenery(mesh, at: new(centre.X, WaterLevel, centre.Y), yaw: random.Range(0, 360));
             model.LocalScale = new(radius / Landforms.TerraceRadius, stretch, radius / Landforms.TerraceRadius);
             terraces.Add(new(row, centre, radius, WaterLevel + land.Terraces[row] * stretch));
+
+            // The near row stands where a runner that falls far off the side may come to rest: the camera comes in past
+            // it rather than watch the runner through it.
+            if (row == 0)
+            {
+                var height = land.Terraces[row] * stretch;
+                var screen = root.AddChild("Terrace screen", new(centre.X, WaterLevel + height / 2, centre.Y));
+                screen.Layer = Layers.Decor;
+                screen.Add(new BoxCollider { Size = new(radius * 1.4f, height, radius * 1.4f) });
+            }
 
             // The near row has gaps; the others overlap into an unbroken bank.
             z += radius * (row == 0 ? random.Range(1.7f, 3.4f) : random.Range(1.3f, 1.6f));

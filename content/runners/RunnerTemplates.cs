@@ -112,10 +112,12 @@ public static class RunnerTemplates
             Follow = target,
             LookAt = target,
             Subject = body,
-            LookOffset = Vector3.Up * 1.4f,
+            LookOffset = Vector3.Up * 1.1f,
             FieldOfView = 57,
             Top = new(8.5f, 6.5f),
-            Middle = new(3.9f, 7.5f),
+            // High enough over the grid, at the count, for the runners behind the player to stand clear of the stick and
+            // buttons, and for the rows' names to stand apart.
+            Middle = new(4.6f, 7.5f),
             Bottom = new(2.2f, 6),
             // Quick to come home once the view and the runner have both been left still for a moment: a runner stopped
             // against a step, or just put back, looks along the track again.

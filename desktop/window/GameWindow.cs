@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Zephlings.Desktop;
 
@@ -11,6 +10,7 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan nextFrame;
+    private byte[] readBack = [];
 
     private GameWindow(WindowOptions options) => (painter, Paced) = (new FramePainter(options.Gizmos), options.Paced);
 
@@ -26,6 +26,23 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The interface as the last picture drew it.</summary>
     public UiFrame Interface => painter.Interface;
+
+    /// <summary>
+    /// Whether each picture keeps what a check asks of it: the scissor that each batch of the interface was drawn within,
+    /// told to its frame, and the picture itself, read back before it is shown (<see cref="Picture"/>). Off in play, as
+    /// each asks the driver to wait.
+    /// </summary>
+    public bool ReadsBack
+    {
+        get => painter.TellsClips;
+        set => painter.TellsClips = value;
+    }
+
+    /// <summary>
+    /// The last picture drawn while <see cref="ReadsBack"/> was on, as it was before it was shown. The next picture read
+    /// back takes its place, in the same pixels.
+    /// </summary>
+    public WindowPicture? Picture { get; private set; }
 
     /// <summary>Counted in every picture from now on, until it is handed to <see cref="StopCounting"/>.</summary>
     public void Count(PixelTally tally) => painter.Tallies.Add(tally);
@@ -67,7 +84,9 @@ public sealed class GameWindow : IDisposable
     {
         if (!IsMinimised)
         {
-            Paint();
+            var box = Paint();
+            if (ReadsBack)
+                Picture = ReadBack(box);
             Raylib.SwapScreenBuffer();
             NativeHeap.GiveBackIfDue();
         }
@@ -85,22 +104,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Saves the world as it is now, bars included, as a PNG.</summary>
     public void SaveScreenshot(string path)
     {
-        var box = Paint();
-        var info = new SKImageInfo(box.WindowWidth, box.WindowHeight, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        using var upsideDown = new SKBitmap(info);
-        Gl.ReadPixels(info.Width, info.Height, upsideDown.GetPixels());
-        using var picture = new SKBitmap(info);
-        for (var row = 0; row < info.Height; row++)
-        {
-            var source = upsideDown.GetPixelSpan().Slice(row * info.RowBytes, info.RowBytes);
-            source.CopyTo(picture.GetPixelSpan()[((info.Height - 1 - row) * info.RowBytes)..]);
-        }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        using var pixels = picture.PeekPixels();
-        if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2)))
-            throw new IOException($"The screenshot could not be written to {path}.");
+        var read = ReadBack(Paint());
+        if (ReadsBack)
+            Picture = read;
+        read.Save(path);
     }
 
     public void Dispose()
@@ -117,6 +124,23 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         painter.Paint(box);
         return box;
+    }
+
+    /// <summary>The whole window as it was just drawn, into the same pixels each time while its size holds.</summary>
+    private unsafe WindowPicture ReadBack(Letterbox box)
+    {
+        if (readBack.Length != 4 * box.WindowWidth * box.WindowHeight)
+            readBack = new byte[4 * box.WindowWidth * box.WindowHeight];
+        var pixels = readBack;
+        fixed (byte* into = pixels)
+            Gl.ReadPixels(box.WindowWidth, box.WindowHeight, (nint)into);
+        var (at, monitor) = (Raylib.GetWindowPosition(), Raylib.GetCurrentMonitor());
+        var wholly =
+            at.X >= 0
+            && at.Y >= 0
+            && at.X + box.WindowWidth <= Raylib.GetMonitorWidth(monitor)
+            && at.Y + box.WindowHeight <= Raylib.GetMonitorHeight(monitor);
+        return new WindowPicture(box, pixels, wholly);
     }
 
     private void WaitForNextFrame()

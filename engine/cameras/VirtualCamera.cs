@@ -61,6 +61,9 @@ public class VirtualCamera : Component
     private const int Steps = 4;
     private const float WholeShare = 0.95f;
 
+    // Degrees about the subject that the camera may turn to see past what stands beside it, nearest the wanted place first.
+    private static readonly float[] Turns = [30, -30, 60, -60, 90, -90];
+
     // Short of straight over it, where looking down would leave the camera no way to keep the horizon level.
     private const float HighestShare = 0.9f;
     private int broughtIn;
@@ -100,8 +103,7 @@ public class VirtualCamera : Component
     private Vector3 KeepInSight(Vector3 wanted)
     {
         pulledIn = 1;
-        if (Floor is { } floor)
-            wanted.Y = MathF.Max(wanted.Y, floor + FloorClearance);
+        wanted = AboveFloor(wanted);
         if (Obstacles.Value == 0 || !LookAt.Exists())
             return wanted;
         var pivot = sightPoint = Subject.Exists()
@@ -113,8 +115,10 @@ public class VirtualCamera : Component
 
         // The wanted place first; when the way from it is blocked, places brought in towards the point over the subject
         // at the same height, which see down past an edge that the wanted one would only see the top of, and keep the
-        // lens at the level it had rather than lifting it into the open. The place taken is kept while it stays clear,
-        // so the view does not hop.
+        // lens at the level it had rather than lifting it into the open; then places as far away, turned about the
+        // subject to either side, nearest the wanted one first, which look past what stands beside it rather than come
+        // up close. Each is kept above the floor, as it will be shown. The place taken is kept while it stays clear, so
+        // the view does not hop.
         var over = pivot with
         {
             Y = wanted.Y,
@@ -123,25 +127,27 @@ public class VirtualCamera : Component
         var (way, clear) = (0, wantedClear);
         if (wantedClear < length * WholeShare)
         {
-            var kept = broughtIn > 0 ? Share(pivot, BroughtIn(wanted, over, broughtIn)) : 0;
+            var kept = broughtIn > 0 ? Share(pivot, PlaceOf(wanted, over, pivot, broughtIn)) : 0;
             if (kept >= WholeShare)
-                (way, clear) = (broughtIn, Vector3.Distance(pivot, BroughtIn(wanted, over, broughtIn)));
+                (way, clear) = (broughtIn, Vector3.Distance(pivot, PlaceOf(wanted, over, pivot, broughtIn)));
             else
             {
                 var best = wantedClear / length;
-                for (var step = 1; step <= Steps; step++)
+                for (var step = 1; step <= Steps + Turns.Length; step++)
                 {
-                    var share = Share(pivot, BroughtIn(wanted, over, step));
+                    var share = Share(pivot, PlaceOf(wanted, over, pivot, step));
                     if (share > best + 0.01f)
                         (way, best) = (step, share);
+                    if (share >= WholeShare)
+                        break;
                 }
-                clear = way == 0 ? wantedClear : best * Vector3.Distance(pivot, BroughtIn(wanted, over, way));
+                clear = way == 0 ? wantedClear : best * Vector3.Distance(pivot, PlaceOf(wanted, over, pivot, way));
             }
         }
         if (way != broughtIn)
             (broughtIn, clearDistance) = (way, clear);
 
-        var place = BroughtIn(wanted, over, broughtIn);
+        var place = PlaceOf(wanted, over, pivot, broughtIn);
         var away = place - pivot;
         var reach = away.Length();
         clearDistance =
@@ -149,8 +155,23 @@ public class VirtualCamera : Component
             : ReturnSeconds > 0 ? MathF.Min(clear, clearDistance + reach * Clock.Delta / ReturnSeconds)
             : clear;
         pulledIn = broughtIn == 0 ? MathF.Min(1, clearDistance / reach) : 1;
-        var at = reach <= clearDistance ? place : pivot + away / reach * MathF.Max(clearDistance, NearestDistance);
-        return Floor is { } ground ? at with { Y = MathF.Max(at.Y, ground + FloorClearance) } : at;
+        return AboveFloor(
+            reach <= clearDistance ? place : pivot + away / reach * MathF.Max(clearDistance, NearestDistance)
+        );
+    }
+
+    private Vector3 AboveFloor(Vector3 place) =>
+        Floor is { } floor ? place with { Y = MathF.Max(place.Y, floor + FloorClearance) } : place;
+
+    /// <summary>
+    /// The wanted place, or one of the places brought in towards the point over the subject, or one turned about it.
+    /// </summary>
+    private Vector3 PlaceOf(Vector3 wanted, Vector3 over, Vector3 pivot, int step)
+    {
+        if (step <= Steps)
+            return step == 0 ? wanted : AboveFloor(Vector3.Lerp(wanted, over, HighestShare * step / Steps));
+        var turned = Quaternion.Euler(0, Turns[step - Steps - 1], 0) * (wanted - pivot);
+        return AboveFloor(pivot + turned);
     }
 
     /// <summary>How much of the way from the pivot to that place is clear, from 0 to 1.</summary>
@@ -170,9 +191,6 @@ public class VirtualCamera : Component
             ? MathF.Max(NearestDistance, nearest[0].Distance)
             : length;
     }
-
-    private static Vector3 BroughtIn(Vector3 wanted, Vector3 over, int step) =>
-        step == 0 ? wanted : Vector3.Lerp(wanted, over, HighestShare * step / Steps);
 
     protected override void WhenDisabled() => live.Remove(this);
 

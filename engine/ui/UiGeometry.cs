@@ -43,7 +43,7 @@ public static class UiGeometry
     }
 
     /// <summary>The area that both rectangles cover; it has no size when they are apart.</summary>
-    internal static Rect Intersection(this Rect a, Rect b)
+    public static Rect Intersection(this Rect a, Rect b)
     {
         var min = Vector2.Max(a.Min, b.Min);
         return Rect.FromCorners(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));

@@ -1,4 +1,5 @@
 using fennorak.modules.controls;
+using trovix.localization;
 
 namespace Zephlings.Content;
 
@@ -75,7 +76,7 @@ internal static class RunnerControls
         var (button, face) = RoundButton(screen, "Jump", Jump, Key.Space, 200, new(-150, 160));
         face.Picture(Shapes.Disc(Palette.Yellow));
         face.Icon(Icons.Jump, 112).At(Align.Center, 0, 10);
-        button.Area("Key").Sized(150, KeySize).On(Align.Bottom).Keycap(cap => cap.Label("Key_Space", 28));
+        button.Area("Key").Sized(150, KeySize).On(Align.Bottom).Keycap(cap => cap.Label(GameTexts.Key_Space, 28));
         return button;
     }
 

@@ -33,7 +33,8 @@ internal static class PowerUpHud
                 new PowerUpFeedUI { itemTemplate = Kit.Template("Notice", BuildNotice).Require<PowerUpFeedItemUI>() }
             );
 
-    public static UiRect HitMarker(UiRect screen)
+    /// <summary>The burst that shows who hit the human, and the call over it.</summary>
+    public static (UiRect Marker, TextView Call) HitMarker(UiRect screen)
     {
         var marker = screen
             .Picture(Artwork.Burst, "Hit")
@@ -41,8 +42,8 @@ internal static class PowerUpHud
             .Sized(290, 250)
             .On(Align.TopLeft, 170, -360);
         marker.Owner.Add(new PowerUpHitMarker { headIcon = marker.Icon(null, 150).At(Align.Center, 0, 8) });
-        marker.Label(LK.Power_Up_Hit, 48).Sized(300, 70).On(Align.Bottom, 0, 30).Tilted(5);
-        return marker.UiRect;
+        var call = marker.Label(LK.Power_Up_Hit, 48).Sized(300, 70).On(Align.Bottom, 0, 30).Tilted(5);
+        return (marker.UiRect, call);
     }
 
     private static List<PowerUpTargetUI> Reticles(UiRect canvas, Color color) =>

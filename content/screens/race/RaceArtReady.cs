@@ -3,7 +3,8 @@ namespace Zephlings.Content;
 /// <summary>
 /// Keeps ready, from the moment a race loads, what the overlay shows only now and then: the position at every place
 /// the race has, with the language's ordinal words, the feed's notices of every runner's hits, alone and in company,
-/// with every power-up that the runners' decks hold, the head of whoever hits the human, and the progress bar's fill.
+/// with every power-up that the runners' decks hold, the head of whoever hits the human with the call over it, and the
+/// progress bar's fill.
 /// </summary>
 public sealed class RaceArtReady : ModelBehaviour<Race>
 {
@@ -12,6 +13,7 @@ public sealed class RaceArtReady : ModelBehaviour<Race>
     public PowerUpFeedUI feed = null!;
     public Slider progress = null!;
     public PowerUpHitMarker hit = null!;
+    public TextView hitCall = null!;
 
     private readonly List<StandIns> kept = [];
 
@@ -24,6 +26,8 @@ public sealed class RaceArtReady : ModelBehaviour<Race>
         var hitter = Keep((UiRect)hit.headIcon.Owner.Parent!);
         foreach (var runner in model.Players)
             hitter.Copy(hit.headIcon).ShowHeadOf(runner);
+        // Hidden from the start, the marker's call has never looked up its words.
+        hitter.CopyLabel(hitCall);
 
         // The bar fills from nothing, so at the start it shows none of its picture.
         if (progress.Fill is { Parent: UiRect track } fill)

@@ -24,7 +24,7 @@ internal static class RaceHud
         hud.playerNamesPanel = screen.Area("Names").With(new RaceUIPlayerNames { playerNameTemplate = nameTag });
         hud.targetUIs = PowerUpHud.Aim(screen);
         hud.feedUI = PowerUpHud.Feed(screen);
-        hud.hitUI = PowerUpHud.HitMarker(screen);
+        (hud.hitUI, var hitCall) = PowerUpHud.HitMarker(screen);
         AddProgress(screen, hud);
         AddPosition(screen, hud);
         screen.Add(
@@ -35,6 +35,7 @@ internal static class RaceHud
                 feed = hud.feedUI.Require<PowerUpFeedUI>(),
                 progress = hud.progressSlider,
                 hit = hud.hitUI.Require<PowerUpHitMarker>(),
+                hitCall = hitCall,
             }
         );
     }

@@ -1,3 +1,5 @@
+using fennorak.modules.localization;
+
 namespace Zephlings.Content;
 
 /// <summary>
@@ -31,6 +33,18 @@ internal sealed class StandIns
             _ => throw new ArgumentException($"{original} is neither a scene object nor a component."),
         };
         owner.SetActive(false);
+        return copy;
+    }
+
+    /// <summary>
+    /// A hidden copy of a translated text. A text looks its words up as it first shows, which a copy never does, so
+    /// the copy is given them here.
+    /// </summary>
+    public TextView CopyLabel(TextView label)
+    {
+        var copy = Copy(label);
+        if (copy.Owner.Get<LocalizeText>() is { fontOnly: false, key: var key })
+            copy.Text = Localization.Translation[key];
         return copy;
     }
 

@@ -61,7 +61,8 @@ internal static class StartSequence
         var middle = slots.Aggregate(Vector3.Zero, (sum, slot) => sum + slot.Owner.Position / slots.Count);
         var grid = root.AddChild("Grid", middle + Vector3.Up * 1.1f);
 
-        AddShot("Faces", from: new(0, 6, 6.8f), to: new(0, 5.4f, 6), start: 0, end: Cut);
+        // From over the front of the grid, this side of the gantry, high enough for the back rows to show over the front.
+        AddShot("Faces", from: new(0, 7.5f, 2.8f), to: new(0, 7, 2.6f), start: 0, end: Cut);
         AddShot("Course", from: new(0, 6.5f, -17), to: new(0, 6, -15.5f), start: Cut, end: Handover);
 
         void AddShot(string name, Vector3 from, Vector3 to, float start, float end)
@@ -84,11 +85,12 @@ internal static class StartSequence
 
     private static void AddCountdown(UiRect screen, AnimationClip clip)
     {
+        // High enough to stay clear of the names of the runners farthest ahead on the grid.
         foreach (var (index, (digit, color)) in Counts.Index())
         {
             screen
                 .Disc(color, 250)
-                .On(Align.Top, 0, -300)
+                .On(Align.Top, 0, -190)
                 .Named(digit)
                 .Hidden()
                 .Text(digit, 170)
@@ -100,7 +102,7 @@ internal static class StartSequence
             .Picture(Artwork.Burst, "Go")
             .Tinted(Palette.Green)
             .Sized(560, 380)
-            .On(Align.Top, 0, -320)
+            .On(Align.Top, 0, -210)
             .Hidden();
         go.Label(GameTexts.Game_Start_Go, 150).Stretched(90, 70, 90, 70).Tilted(5);
         Flash(clip, "Go", Start);

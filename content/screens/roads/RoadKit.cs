@@ -123,7 +123,7 @@ internal static class RoadKit
         {
             var button = parent.Button(Palette.Blue).Sized(400, 104).Named("Scores");
             button.Icon(Icons.Podium, 76).At(Align.Left, 22);
-            button.Label("Scores_Title", 42).Stretched(106, 6, 20, 4);
+            button.Label(GameTexts.Scores_Title, 42).Stretched(106, 6, 20, 4);
             return button;
         }
 

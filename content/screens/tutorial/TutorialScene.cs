@@ -44,7 +44,11 @@ internal static class TutorialScene
                 runToEndTrigger = Gate(root, TutorialTrack.RunToEndHint),
                 finishTrigger = Gate(root, TutorialTrack.Finish),
                 joystickStep = Hint(screen, LK.UI_Tuto_Joystick, SteeringKeys),
-                jumpStep = Hint(screen, LK.UI_Tuto_Jump, picture => picture.Label("Key_Space").Keycap(230, 0, 0)),
+                jumpStep = Hint(
+                    screen,
+                    LK.UI_Tuto_Jump,
+                    picture => picture.Label(GameTexts.Key_Space).Keycap(230, 0, 0)
+                ),
                 powerUpStep = Hint(screen, LK.UI_Tuto_Power, PowerUpKey),
                 runToEndStep = Hint(
                     screen,

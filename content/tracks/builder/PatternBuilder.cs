@@ -16,6 +16,13 @@ public sealed partial class PatternBuilder
     private const float DeathHeight = -6;
     private const float RailHeight = 1;
 
+    // Along each rail, to this height above its higher end, an upright wall that only runners meet. A jump rises 2.5 m
+    // and a bounce pad throws a runner 5.5 m up, and one pressed against a rail must be carried over it by neither.
+    private const float GuardHeight = 7;
+
+    // How far a guard reaches past the ends of its rail, to close the wedge between two that meet at an angle.
+    private const float GuardOverlap = 0.15f;
+
     // How far along the deck a bridge's shoulder slants in.
     private const float ShoulderSlant = 3;
 
@@ -95,7 +102,9 @@ public sealed partial class PatternBuilder
         var floor = Lowered(LastLeg, depth);
         AddGround(floor, GroundTags.Sand);
         Looks.Slab(floor, TrackMaterials.Sand);
-        return this;
+
+        // Its fence stands on its floor, as a stream's does on its bed, so that one who climbs out at the side is held.
+        return Railed(floor);
     }
 
     /// <summary>A log wall across the deck, to be jumped.</summary>
@@ -105,7 +114,7 @@ public sealed partial class PatternBuilder
         AddGround(Lowered(leg, -height), GroundTags.Wood);
         Looks.Slab(leg, Surface);
         Looks.Draw(Material.Default, m => TrackProps.LogWall(m, leg.FromWidth, height).At(leg.Middle));
-        return this;
+        return Railed(leg);
     }
 
     /// <summary>Planks over the drop, as narrow as 3.6 m.</summary>
@@ -148,6 +157,7 @@ public sealed partial class PatternBuilder
         Looks.Distance = entry.Z;
         Slab(new Leg(entry, entry + Vector3.Forward * Apron, width, ForkWidth));
         Looks.Draw(Material.Default, m => TrackProps.Signpost(m).At(entry + new Vector3(0.5f, 0, Apron - 0.4f)));
+        Looks.Screen(entry + new Vector3(0.5f, 1.6f, Apron - 0.4f), new(4.6f, 3.2f, 0.8f));
         return this;
     }
 
@@ -175,7 +185,10 @@ public sealed partial class PatternBuilder
         });
     }
 
-    /// <summary>A rail that runners cannot pass, between two points of the deck.</summary>
+    /// <summary>
+    /// A rail that runners cannot pass, between two points of the deck, however they jump. What is thrown meets the rail
+    /// alone, and the camera sees past the guard above it.
+    /// </summary>
     internal void AddRail(Vector3 from, Vector3 to)
     {
         var rail = Root.AddChild("Rail", (from + to) / 2);
@@ -187,6 +200,13 @@ public sealed partial class PatternBuilder
                 Size = new(0.3f, RailHeight, Vector3.Distance(from, to)),
             }
         );
+
+        // Upright, so that two guards that meet over a crest leave no gap between them.
+        var (foot, top) = (Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y) + GuardHeight);
+        var level = (to - from) with { Y = 0 };
+        var guard = Root.AddChild("Guard", ((from + to) / 2) with { Y = (foot + top) / 2 });
+        (guard.Forward, guard.Layer) = (level, Layers.Catch);
+        guard.Add(new BoxCollider { Size = new(0.3f, top - foot, level.Length() + 2 * GuardOverlap) });
         Looks.Rail(from, to);
     }
 

@@ -15,10 +15,19 @@ internal sealed class Route
 
     /// <summary>
     /// How far from a gap's lip a runner may be put back, as a span of the distance from the spot to the lip, ending the
-    /// gap's own length short of its far limit. A runner put back is in the air, and a player who taps Space from that
-    /// moment jumps at once and again every other tap; the slowest and the quickest runner come down about 6.5 to 7 m
-    /// on, and again at 14 to 15 and at 22 to 24. Between those landings the gap is jumped whatever the runner; and the
-    /// nearest spans begin a second's run on W alone from the lip, for the quickest.
+    /// gap's own length short of its far limit.
+    /// <para>
+    /// What this placement guarantees: the nearest spans begin a second's run on W alone from the lip for the quickest
+    /// runner, and that run brings the slowest and the quickest to the lip at full speed, where one press of Space from
+    /// 0.30 s before its toes reach the lip to 0.16 s after clears the gap (the standing patterns sweep that window for
+    /// both runners, from every respawn point before a hole).
+    /// </para>
+    /// <para>
+    /// What it does not: the spans lie between the landings of one rhythm of tapping, a tap every 0.45 s from the moment
+    /// the runner is back (it is in the air, so it jumps at once and again every other tap), with which the slowest and
+    /// the quickest came down about 6.5 to 7 m on, again at 14 to 15 and at 22 to 24. Nothing here is laid out for
+    /// another rhythm, or for a first tap that comes late: those can come down in the gap.
+    /// </para>
     /// </summary>
     private static readonly (float Nearest, float Farthest)[] Clears = [(8.8f, 13.8f), (15.2f, 21.7f)];
 

@@ -32,6 +32,9 @@ internal sealed partial class TrackModel
     // Room taken beside the deck by what could hide a runner going over the edge, which the camera keeps out of its way.
     private readonly List<(Vector3 Centre, Vector3 Size)> screens = [];
 
+    /// <summary>Keeps room for something that could hide a runner, which the camera keeps out of its way.</summary>
+    public void Screen(Vector3 centre, Vector3 size) => screens.Add((centre, size));
+
     /// <summary>How far along the stretch the next things are drawn.</summary>
     public float Distance { get; set; }
 

@@ -13,19 +13,21 @@ public static class TrackEnds
     private const float PlazaWidth = 16;
 
     /// <summary>
-    /// Across, along and lane. The first slot is the rearmost and central, as race progress is measured from it. Two
-    /// rows of three, close enough across that from behind any one of them, as the player's camera is at the count,
-    /// the others stand in the middle of the picture, clear of its edges and of the stick and buttons; the front row a
-    /// little to the right, and far enough ahead for the look from above at their faces to show the back row over it.
+    /// Across, along and lane. The first slot is the rearmost and central, as race progress is measured from it. From
+    /// behind any one of them, as the player's camera is at the count, the others stand clear of the picture's edges and
+    /// of the stick and buttons, and their names apart: three in the back row and two in the next, wide across so that
+    /// the names of a row stand apart, and close along so that those behind the player are not brought out to the
+    /// corners; the second row staggered against the first, so that no name stands over another; and one alone in
+    /// front, its name higher in the picture than theirs.
     /// </summary>
     private static readonly (float X, float Z, float Lane)[] Grid =
     [
         (0, 12, 0.5f),
-        (-1.5f, 12.2f, 0.25f),
-        (1.5f, 12.2f, 1),
-        (-1.2f, 14.8f, 0.25f),
-        (0.3f, 14.8f, 0.75f),
-        (1.8f, 14.8f, 1),
+        (-2.3f, 12.1f, 0.25f),
+        (2.4f, 12.3f, 1),
+        (0, 13.4f, 0.5f),
+        (-2.6f, 13.5f, 0.25f),
+        (0.3f, 15.2f, 0.75f),
     ];
 
     private static readonly Vector2[] ArrivalSpots =

@@ -5,6 +5,13 @@ internal sealed partial class FramePainter
 {
     public List<PixelTally> Tallies { get; } = [];
 
+    /// <inheritdoc cref="UiRenderer.TellsClips"/>
+    public bool TellsClips
+    {
+        get => ui.TellsClips;
+        set => ui.TellsClips = value;
+    }
+
     /// <summary>The interface of the last frame painted.</summary>
     public UiFrame Interface => ui.Frame;
 

@@ -185,7 +185,8 @@ internal sealed partial class FramePainter : IDisposable
         UseLetterbox();
         Gl.Clear(Gl.DepthBuffer);
         renderer.Draw(modelView, withSky: false);
-        ui.Frame.DrewWithin(index, box.ClipInForce());
+        if (TellsClips)
+            ui.Frame.DrewWithin(index, box.ClipInForce());
         if (picture is not null)
             Copy(picture.Id, 0, x, y, width, height);
         UseWholeWindow();

@@ -17,6 +17,12 @@ internal sealed class UiRenderer : IDisposable
     /// <summary>What the interface is this frame, once built.</summary>
     public UiFrame Frame { get; } = new();
 
+    /// <summary>
+    /// Whether the frame is told the scissor that OpenGL held as each batch was drawn. Asking for it waits on the driver,
+    /// so it is asked only for a check.
+    /// </summary>
+    public bool TellsClips { get; set; }
+
     public int DrawCalls => Frame.Batches.Count;
     public int Textures => textures.Count;
 
@@ -94,7 +100,8 @@ internal sealed class UiRenderer : IDisposable
             Rlgl.Vertex2f(at.X, at.Y);
         }
         Rlgl.End();
-        Frame.DrewWithin(index, box.ClipInForce());
+        if (TellsClips)
+            Frame.DrewWithin(index, box.ClipInForce());
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();

@@ -190,6 +190,9 @@ public sealed class UiFrame
         drawnWithin[batch] = within;
     }
 
+    /// <summary>The rectangle of the logical screen that the window said it let a batch draw into; none where it did not say.</summary>
+    public Rect? DrawnWithin(int batch) => batch < drawnWithin.Count ? drawnWithin[batch] : null;
+
     /// <summary>
     /// Paints what is kept ready, shown or not, for its pictures alone: its quads are dropped again. A frame draws at
     /// most one picture or photograph of it that is not in the atlas yet, as a large drawing takes a good part of a
@@ -205,8 +208,11 @@ public sealed class UiFrame
         var (drawnBefore, photosBefore) = (atlas.Drawn, atlas.Photos.Count);
         foreach (var kept in KeptReady.All)
         {
+            // A piece hidden in the middle of a bounce keeps the scale it had then, and enlarging that again would
+            // make a picture finer than the bounce ever shows.
+            var finest = UiPainter.Fineness(kept.Enlarged * UiPainter.ScaleOf(kept.Owner.LocalToWorld.Flattened()));
             for (var scale = 1f; scale <= UiPainter.Fineness(kept.Enlarged); scale *= 2)
-                PaintAll(kept.Owner, scale);
+                PaintAll(kept.Owner, scale, finest);
         }
         Vertices.RemoveRange(vertices, Vertices.Count - vertices);
         Batches.RemoveRange(batches, Batches.Count - batches);
@@ -215,7 +221,7 @@ public sealed class UiFrame
         framesKeptQuiet = NothingNew() ? FramesBetweenLooks : 0;
 
         // What shows is already at its present size, and enlarging that again would make a picture it never needs.
-        void PaintAll(SceneObject item, float enlarged)
+        void PaintAll(SceneObject item, float enlarged, float finest)
         {
             for (
                 var i = 0;
@@ -225,7 +231,8 @@ public sealed class UiFrame
             {
                 if (item.Components[i] is Graphic graphic and not ModelView)
                 {
-                    painter.Begin(Matrix3x2.CreateScale(enlarged) * item.LocalToWorld.Flattened(), 1, Display.Area);
+                    var toScreen = Matrix3x2.CreateScale(enlarged) * item.LocalToWorld.Flattened();
+                    painter.Begin(toScreen, 1, Display.Area, item.ActiveInHierarchy ? float.MaxValue : finest);
                     graphic.Paint(painter);
                 }
             }
@@ -233,7 +240,7 @@ public sealed class UiFrame
             for (var i = 0; i < item.Children.Count && NothingNew(); i++)
             {
                 if (item.Children[i].Get<KeptReady>() is not { IsActiveAndEnabled: true })
-                    PaintAll(item.Children[i], enlarged);
+                    PaintAll(item.Children[i], enlarged, finest);
             }
         }
 

@@ -15,12 +15,15 @@ internal sealed class UiPainter(UiFrame frame, UiAtlas atlas)
 
     public float PixelsPerUnit { get; set; }
 
-    public void Begin(Matrix3x2 localToScreen, float inheritedAlpha, Rect inheritedClip)
+    /// <summary>Begins a graphic's quads, its pictures no finer than <paramref name="finest"/> times its own size.</summary>
+    public void Begin(Matrix3x2 localToScreen, float inheritedAlpha, Rect inheritedClip, float finest = float.MaxValue)
     {
         (toScreen, alpha, clip) = (localToScreen, inheritedAlpha, inheritedClip);
 
-        density = PixelsPerUnit * Fineness(MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())));
+        density = PixelsPerUnit * MathF.Min(Fineness(ScaleOf(toScreen)), finest);
     }
+
+    public static float ScaleOf(Matrix3x2 transform) => MathF.Sqrt(MathF.Abs(transform.GetDeterminant()));
 
     /// <summary>
     /// How much finer than at its own size a picture is drawn when scaled by this much. Things that bounce or scale

@@ -46,6 +46,50 @@ public class VirtualCameraTests : EngineTest
         Near.Equal(new(0, 4, -8), eye.Position, 0.01f);
     }
 
+    [Fact]
+    public void A_camera_blocked_from_behind_and_above_turns_about_its_subject_rather_than_come_up_close()
+    {
+        var subject = new SceneObject("Subject").Spawn();
+        var camera = Place(
+            default,
+            new VirtualCamera
+            {
+                Follow = subject,
+                FollowOffset = new(0, 4, -8),
+                LookAt = subject,
+                Subject = subject,
+                Obstacles = LayerMask.Of(0),
+            }
+        );
+        Host.Step();
+        var pivot = Vector3.Up * camera.SightHeight;
+        var open = Vector3.Distance(eye.Position, pivot);
+
+        // A wall between the camera and its subject, and a roof over the way in above it.
+        Wall(new(0, 2, -3), new(6, 12, 0.5f));
+        Wall(new(0, 3, -1), new(6, 0.5f, 6));
+        Host.Step();
+
+        Assert.Equal(open, Vector3.Distance(eye.Position, pivot), 0.01f);
+        Assert.NotEqual(0, eye.Position.X, 0.5f);
+        Assert.False(
+            Physics.RayCast(
+                pivot,
+                (eye.Position - pivot).Normalized,
+                out _,
+                open,
+                LayerMask.Of(0),
+                TriggerPolicy.Ignore
+            ),
+            "a clear view of the subject"
+        );
+    }
+
+    private static void Wall(Vector3 center, Vector3 size) =>
+        new SceneObject("Wall") { Position = center }
+            .Spawn()
+            .Add(new BoxCollider { Size = size });
+
     private static T Place<T>(Vector3 at, T camera)
         where T : VirtualCamera =>
         new SceneObject("View") { Position = at }

@@ -114,5 +114,11 @@ public class UiFrameTests : UiTest
             frame.Build(1);
         Assert.Equal(2, frame.PicturesDrawn);
         Assert.Equal(4, frame.Vertices.Count);
+
+        // Hidden again in the middle of its bounce, and looked over again later, it is drawn no finer than before.
+        hidden.SetActive(false);
+        for (var i = 0; i < 40; i++)
+            frame.Build(1);
+        Assert.Equal(2, frame.PicturesDrawn);
     }
 }

@@ -167,16 +167,17 @@ public sealed class RaceOverlayTests : IDisposable
         Human.racePosition = 4;
         Build();
         Human.racePosition = 1;
-        var (caster, target) = (players[5], players[0]);
+        var (caster, target) = (players[5], Human);
         race.OnPowerUpHit(caster, caster.deck.PowerUps[^1], target);
         race.OnPowerUpHit(target, target.deck.PowerUps[0], players[3]);
         for (var i = 0; i < 200; i++)
             Build();
 
-        // What was looked for did show: the position, and the notices.
+        // What was looked for did show: the position, the notices, and the marker of the hit with its call.
         Assert.Equal("1", hud.positionText.Text);
         Assert.Contains(hud.positionExposant, shown);
         Assert.Equal(2, notices.Count);
+        Assert.Contains(hud.hitUI.GetInChildren<TextView>(includeInactive: true)!, shown);
 
         void Build()
         {

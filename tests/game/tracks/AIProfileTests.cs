@@ -1,3 +1,5 @@
+using Zephlings.Content;
+
 namespace Zephlings.Tests;
 
 public class AIProfileTests : EngineTest
@@ -48,5 +50,18 @@ public class AIProfileTests : EngineTest
         var profile = new AIProfile { speedDistance = new(5, 5) };
 
         Assert.All([-30f, 0, 5, 30], lead => Assert.Equal(0.9f, profile.SpeedFactorAt(lead), 4));
+    }
+
+    // Each opponent paces itself by its distance to the player, so the order of a field that the player races in
+    // rests on this.
+    [Fact]
+    public void Of_the_authored_opponents_the_harder_of_two_is_the_faster_at_every_lead()
+    {
+        var opponents = TrackContent.Opponents;
+        var leads = Enumerable.Range(-60, 121).Select(lead => (float)lead).ToList();
+        var difficulties = Enumerable.Range(0, 11).Select(step => opponents.GetAIProfile(step / 10f)).ToList();
+
+        foreach (var (easier, harder) in difficulties.Zip(difficulties.Skip(1)))
+            Assert.All(leads, lead => Assert.True(harder.SpeedFactorAt(lead) > easier.SpeedFactorAt(lead), $"{lead}"));
     }
 }
