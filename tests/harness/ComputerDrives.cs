@@ -71,12 +71,18 @@ public static class ComputerDrives
 
     /// <summary>Runs the race of that number: the levels take turns, and the rating rises from one race to the next.</summary>
     /// <param name="watched">Given, the first runner is watched as the player's would be, and this hears what was seen.</param>
-    public static List<ComputerRace.Entrant> Race(Playtest play, int number, Action<RaceView>? watched = null)
+    /// <param name="standIn">The first runner stands for the player, watched or not, and the others pace themselves by it.</param>
+    public static List<ComputerRace.Entrant> Race(
+        Playtest play,
+        int number,
+        Action<RaceView>? watched = null,
+        bool standIn = false
+    )
     {
         play.Host.Run(Services.InitAsync<EventsService>());
         play.Host.Run(Services.InitAsync<ProfileService>());
         var (level, elo) = (Settings.Get<Levels>().GetRandom(), number % Ratings);
-        using var race = new ComputerRace(play, level, elo, Field(elo), watched: watched is not null);
+        using var race = new ComputerRace(play, level, elo, Field(elo), watched: watched is not null, standIn: standIn);
         var nextShot = 0f;
         race.Run(
             maxSeconds: 240,

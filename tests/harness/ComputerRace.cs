@@ -20,8 +20,12 @@ public sealed class ComputerRace : IDisposable
 
     /// <param name="oneToEachLane">Otherwise each runner takes the lane of its slot on the grid.</param>
     /// <param name="watched">
-    /// The first runner stands for the player: the race's own camera follows it, under the race's overlay and its
-    /// controls, and <see cref="View"/> checks what each frame shows. Its driver is still the computer's.
+    /// The first runner stands for the player, as with <paramref name="standIn"/>, under the race's overlay and its
+    /// controls, and <see cref="View"/> checks what each frame shows.
+    /// </param>
+    /// <param name="standIn">
+    /// The first runner stands for the player: the player's runner, which the race's own camera follows and the others
+    /// pace themselves by. Its driver is still the computer's.
     /// </param>
     public ComputerRace(
         Playtest play,
@@ -29,7 +33,8 @@ public sealed class ComputerRace : IDisposable
         float elo,
         IReadOnlyList<Player> players,
         bool oneToEachLane = false,
-        bool watched = false
+        bool watched = false,
+        bool standIn = false
     )
     {
         this.play = play;
@@ -49,7 +54,7 @@ public sealed class ComputerRace : IDisposable
             player.AIProfile.StartLaneIndex = oneToEachLane
                 ? index
                 : Maths.RoundToInt(slots[index].lanePosition * Settings.Get<AISettings>().laneCount - 1);
-            if (watched && index == 0)
+            if ((watched || standIn) && index == 0)
                 SpawnWatched(player, slots[index], graph, level);
             else
                 RaceStage.Spawn(player, RunnerTemplates.Opponent, Track, slots[index], graph);

@@ -21,12 +21,22 @@ public sealed partial class Playtest
     private int picturesRead;
     private int photosRead;
     private int graphicsMasked;
+    private bool readsPictures = true;
 
     /// <summary>
     /// Whether each picture that the window draws is read back: every graphic kept to its clip as the window drew it,
-    /// and every picture and photograph in the window's atlas. Reading back costs what a timed run must not pay.
+    /// every picture and photograph in the window's atlas, and the pixels of the picture against what each quad asked
+    /// for. Reading back costs what a timed run must not pay, so the window reads back only while this holds.
     /// </summary>
-    public bool ReadsPictures { get; set; } = true;
+    public bool ReadsPictures
+    {
+        get => readsPictures;
+        set
+        {
+            readsPictures = value;
+            Window?.ReadsBack = value;
+        }
+    }
 
     /// <summary>
     /// The interface as it was drawn: in a window, the window's frame of its last picture, with its own atlas and its
@@ -111,6 +121,15 @@ public sealed partial class Playtest
             photosRead,
             graphicsMasked
         );
+
+        // Then what the window drew from them, once they are known to be in its copy of the atlas.
+        CheckScissors(frame);
+        MirrorAtlas(frame);
+        if (window.Picture is { IsWhollyOnScreen: true } picture)
+        {
+            picturesOnScreen++;
+            ComparePixels(frame, picture);
+        }
 
         bool Holds((AtlasPage Page, AtlasPatch Patch) picture)
         {

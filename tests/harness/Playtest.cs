@@ -32,6 +32,7 @@ public sealed partial class Playtest : IDisposable
         // plays no sound. Without --data-dir the host has made a folder of its own, and all of it belongs there.
         if (options.Window)
             start = StartUp.Open(new() { Paced = false, Gizmos = options.Gizmos }, keepsLog: false, hasSound: false);
+        Window?.ReadsBack = ReadsPictures;
     }
 
     public PlaytestOptions Options { get; }
@@ -121,6 +122,7 @@ public sealed partial class Playtest : IDisposable
         {
             scenario(this);
             ReadFaults();
+            CheckPixelsCompared();
             passed = true;
         }
         catch (Exception failure)

@@ -5,6 +5,7 @@ public sealed record PlaytestOptions
     public const string Synopsis = """
         playtest SCENARIO [NAME] [--window] [--shots DIR] [--seed N] [--count N] [--data-dir DIR] [--gizmos]
                  [--language English|Spanish|Arabic] [--verbose] [--standing] [--world meadow|canyon|snowfield|jungle]
+                 [--stand-in]
         """;
 
     public string Scenario { get; set; } = "";
@@ -25,6 +26,9 @@ public sealed record PlaytestOptions
     /// <summary>For patterns: jump onto or over each step and hurdle from a standstill, not on the run.</summary>
     public bool Standing { get; set; }
 
+    /// <summary>For races: the first runner stands for the player, as in a window, and the others pace themselves by it.</summary>
+    public bool StandIn { get; set; }
+
     /// <summary>For the scenarios that lay one stretch at a time: the world to lay it in, rather than the meadow.</summary>
     public string? World { get; set; }
 
@@ -42,6 +46,7 @@ public sealed record PlaytestOptions
                 "--gizmos" => options.Gizmos = true,
                 "--verbose" => options.Verbose = true,
                 "--standing" => options.Standing = true,
+                "--stand-in" => options.StandIn = true,
                 "--shots" => options.Shots = Value(),
                 "--world" => options.World = Value(),
                 "--data-dir" => options.DataFolder = Path.GetFullPath(Value()),

@@ -74,8 +74,9 @@ public sealed class Bench : Scenario
         // What a race should find done at load: scenery merged and art drawn for the interface.
         play.Figures["racingMerges"] =
             MadeWhile(low.Racing, stats => stats.Merges) + MadeWhile(high.Racing, stats => stats.Merges);
-        play.Figures["racingPictures"] =
+        var racingPictures =
             MadeWhile(low.Racing, stats => stats.PicturesDrawn) + MadeWhile(high.Racing, stats => stats.PicturesDrawn);
+        play.Figures["racingPictures"] = racingPictures;
         play.Figures["startSeconds"] = startSeconds;
         play.Figures["lobbyStartSeconds"] = StartAgain();
         play.Figures["longestLoadFrameMs"] = Percentile(
@@ -93,6 +94,9 @@ public sealed class Bench : Scenario
         // On a busy machine these two say more than the wall clock does.
         play.Figures["lowCpuMs"] = Math.Round(low.Racing.Average(frame => frame.CpuMilliseconds), 1);
         play.Figures["highCpuMs"] = Math.Round(high.Racing.Average(frame => frame.CpuMilliseconds), 1);
+
+        // A picture drawn into the atlas takes a good part of a frame, and the race's art was all drawn at load.
+        play.Check(racingPictures == 0, $"no interface art to be drawn while racing, not {racingPictures} pictures");
     }
 
     /// <summary>Pages that the process touched for the first time: a heap that maps its blocks afresh runs these up.</summary>

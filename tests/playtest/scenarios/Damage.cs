@@ -15,8 +15,8 @@ namespace Zephlings.Playtests;
 /// game twice on it. Every record must then be as the last save or the one before left it; where both copies were
 /// unreadable, the damaged bytes must still be in the folder and the player told; and nothing outside the folder may
 /// change. Then the folder itself: a user's files that look like drafts must outlive two starts, and another player's
-/// folder put in its place during play must not be written, nor the player's own. Without a profile in the data
-/// folder, the tour makes one first.
+/// folder put in its place during play must not be written, nor the player's own, while the player's own put back in
+/// each way it comes back is saved into. Without a profile in the data folder, the tour makes one first.
 /// </summary>
 public sealed class Damage : Scenario
 {
@@ -65,12 +65,12 @@ public sealed class Damage : Scenario
         NullText,
         NullFlag,
 
+        // A null in the first text that its owner reads as it reads a missing one: read so, and no damage.
+        NullMissingText,
+
         // Every saved fraction of the fields, such as a crate's luck, made no number.
         NotANumber,
     }
-
-    // Keys of fields that may be null, and the tag that names a record's kind, whose null is no damage.
-    private static readonly HashSet<string> NullableKeys = [.. NullableFieldsOf(SavedTypes()), "$type"];
 
     // A user's own files in a folder given to the game, named as the game's drafts are.
     private static readonly string[] UsersFiles = ["thesis.abcdefgh.ijk.new", "qwertyui.opa.new"];
@@ -144,10 +144,12 @@ public sealed class Damage : Scenario
                 told += Try(file, harm, expected) ? 1 : 0;
             KeepsUsersFiles(expected);
             WritesNothingInAnothersFolder();
+            foreach (var way in OwnFolderReturn.Ways)
+                TakesBackTheirOwnFolder(way);
 
             play.Figures["files"] = files.Count;
             play.Figures["trials"] = trials.Count;
-            play.Figures["nulls"] = trials.Count(trial => trial.harm is >= Harm.NullList and <= Harm.NullFlag);
+            play.Figures["nulls"] = trials.Count(trial => trial.harm is >= Harm.NullList and <= Harm.NullMissingText);
             play.Figures["told"] = told;
         }
         finally
@@ -174,7 +176,7 @@ public sealed class Damage : Scenario
                 () =>
                     Trial(
                         into => Apply(Path.Join(into, file), harm, damaged, links),
-                        harm == Harm.OutOfRange ? [] : damaged,
+                        harm is Harm.OutOfRange or Harm.NullMissingText ? [] : damaged,
                         start =>
                         {
                             var before = lost.Count;
@@ -210,6 +212,11 @@ public sealed class Damage : Scenario
                 File.ReadAllBytes(link).SequenceEqual(bytes),
                 $"{link} outside the folder to be left alone by {harm} on {file}"
             );
+        if (harm == Harm.NullMissingText)
+        {
+            ReadsAsMissing(file, found, lost, damaged);
+            return false;
+        }
 
         foreach (var (record, text) in found)
         {
@@ -240,6 +247,41 @@ public sealed class Damage : Scenario
                     $"the bytes of {Path.GetFileName(path)} after {harm} to be kept in the folder"
                 );
         return told;
+    }
+
+    /// <summary>
+    /// A null in a text that its owner reads as missing when it is, is no damage: the records must be as the same files
+    /// with that text empty leave them, nothing kept aside and the player told nothing. A file that two starts did not
+    /// write again is as it was laid, with the null or with the empty text.
+    /// </summary>
+    private void ReadsAsMissing(
+        string file,
+        Dictionary<string, string> found,
+        List<string> lost,
+        Dictionary<string, byte[]> nulled
+    )
+    {
+        var kept = Directory.GetFiles(folder, "*.damaged-*").Select(path => Path.GetFileName(path)).ToList();
+        play.Check(
+            lost.Count == 0 && kept.Count == 0,
+            $"a null in a text of {file} that may be missing to be no damage, not to keep {string.Join(", ", kept)} aside"
+        );
+        var laid = (nulled: Convert.ToBase64String(nulled.Single().Value), empty: "");
+        var asEmpty = Trial(
+            into =>
+            {
+                var path = Path.Join(into, file);
+                var text = WithNull(Json(path), Harm.NullMissingText, empty: true)!.ToJsonString();
+                File.WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
+                laid.empty = Convert.ToBase64String(File.ReadAllBytes(path));
+            },
+            []
+        );
+        foreach (var (record, text) in found)
+            play.Check(
+                text == asEmpty[record] || record == file && text == laid.nulled && asEmpty[record] == laid.empty,
+                $"{record} after a null in a text of {file} that may be missing to read as with an empty one: {Shown(text)} is not {Shown(asEmpty[record])}"
+            );
     }
 
     private static string Shown(string? record) =>
@@ -327,9 +369,8 @@ public sealed class Damage : Scenario
     private bool Applies(string file, Harm harm) =>
         harm switch
         {
-            Harm.NullList or Harm.NullRecord or Harm.NullNumber or Harm.NullText or Harm.NullFlag => file.EndsWith(
-                SaveExtensions.SAVE_EXT
-            ) && WithNull(Json(Path.Join(pristine, file)), harm) is not null,
+            >= Harm.NullList and <= Harm.NullMissingText => file.EndsWith(SaveExtensions.SAVE_EXT)
+                && WithNull(Json(Path.Join(pristine, file)), harm) is not null,
             Harm.NotANumber => file.EndsWith(SaveExtensions.SAVE_EXT)
                 && !IsEnciphered(file)
                 && Fractions(Json(Path.Join(pristine, file))).Any(),
@@ -472,6 +513,7 @@ public sealed class Damage : Scenario
             case Harm.NullNumber:
             case Harm.NullText:
             case Harm.NullFlag:
+            case Harm.NullMissingText:
                 var nulled = WithNull(Json(path), harm)!.ToJsonString();
                 Write(path, IsEnciphered(name) ? wallet.Encrypt(nulled, PristineId) : Encoding.UTF8.GetBytes(nulled));
                 break;
@@ -542,47 +584,70 @@ public sealed class Damage : Scenario
     }
 
     /// <summary>
-    /// The record with a null in the first field of the harm's kind, depth first, that may not be null; none when the
-    /// record has no such field.
+    /// The record with a null in the first field of the harm's kind, depth first, that may not be null, and for a text
+    /// whose null is damage, one whose owner gives a missing one no meaning; with an empty text in its place instead,
+    /// where asked. None when the record has no such field.
     /// </summary>
-    private static JsonNode? WithNull(JsonNode? record, Harm harm)
+    private static JsonNode? WithNull(JsonNode? record, Harm harm, bool empty = false)
     {
         var kind = harm switch
         {
             Harm.NullList => JsonValueKind.Array,
             Harm.NullRecord => JsonValueKind.Object,
             Harm.NullNumber => JsonValueKind.Number,
-            Harm.NullText => JsonValueKind.String,
+            Harm.NullText or Harm.NullMissingText => JsonValueKind.String,
             _ => JsonValueKind.True,
         };
-        return Nulled(record) ? record : null;
+        return record is JsonObject root && Nulled(root, RecordOf(root)) ? record : null;
 
-        bool Nulled(JsonNode? node)
+        bool Nulled(JsonNode? node, Type? type)
         {
-            foreach (
-                var child in node switch
-                {
-                    JsonObject fields => fields.Select(pair => pair.Value),
-                    JsonArray list => list,
-                    _ => [],
-                }
-            )
+            if (node is JsonArray list)
+                return type is not null && list.Any(item => Nulled(item, ItemType(type) ?? type));
+            if (node is not JsonObject fields || type is null)
+                return false;
+            if (fields["$type"]?.GetValue<string>() is { } tag)
+                type = type.Assembly.GetType(tag) ?? type;
+            foreach (var (key, child) in fields.ToList())
             {
-                if (child is null)
+                var field = type.GetField(key, BindingFlags.Public | BindingFlags.Instance);
+                if (child is null || field is null)
                     continue;
-                var isField = node is JsonObject && !NullableKeys.Contains(child.GetPropertyName());
                 var found = child.GetValueKind();
-                if (isField && (found == kind || found == JsonValueKind.False && kind == JsonValueKind.True))
+                var isKind = found == kind || found == JsonValueKind.False && kind == JsonValueKind.True;
+                var readsAsMissing = field.IsDefined(typeof(NullReadsAsMissingAttribute));
+                if (
+                    isKind
+                    && Nullability.Create(field).ReadState == NullabilityState.NotNull
+                    && (kind != JsonValueKind.String || readsAsMissing == (harm == Harm.NullMissingText))
+                )
                 {
-                    node![child.GetPropertyName()] = null;
+                    fields[key] = empty ? "" : null;
                     return true;
                 }
-                if (Nulled(child))
+                if (Nulled(child, ItemType(field.FieldType) ?? field.FieldType))
                     return true;
             }
             return false;
         }
     }
+
+    private static readonly NullabilityInfoContext Nullability = new();
+
+    /// <summary>The saved record whose keys these are.</summary>
+    private static Type? RecordOf(JsonObject root) =>
+        SavedTypes()
+            .FirstOrDefault(type =>
+                root.All(pair => type.GetField(pair.Key, BindingFlags.Public | BindingFlags.Instance) is not null)
+                && type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                    .Where(field => field.IsDefined(typeof(RecordKeyAttribute)))
+                    .All(field => root.ContainsKey(field.Name))
+            );
+
+    private static Type? ItemType(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? type.GenericTypeArguments[0]
+            : type.GetElementType();
 
     /// <summary>The saved fields' fractions, wherever the record keeps a copy of the fields.</summary>
     private static IEnumerable<JsonObject> Fractions(JsonNode? node) =>
@@ -618,28 +683,6 @@ public sealed class Damage : Scenario
                 type.GetFields(BindingFlags.Public | BindingFlags.Instance)
                     .Any(each => each.IsDefined(typeof(RecordKeyAttribute)))
             );
-
-    /// <summary>The names of the fields that may be null, in these records and in every record that they hold.</summary>
-    private static IEnumerable<string> NullableFieldsOf(IEnumerable<Type> records)
-    {
-        var seen = new HashSet<Type>();
-        var context = new NullabilityInfoContext();
-        var waiting = new Queue<Type>(records);
-        while (waiting.TryDequeue(out var type))
-        {
-            if (!seen.Add(type) || type.IsPrimitive || type == typeof(string) || type.IsEnum)
-                continue;
-            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-            {
-                if (context.Create(field).ReadState != NullabilityState.NotNull)
-                    yield return field.Name;
-                var held = field.FieldType.IsGenericType ? field.FieldType.GenericTypeArguments[0] : field.FieldType;
-                waiting.Enqueue(held);
-                foreach (var kind in held.Assembly.GetTypes().Where(other => other.IsSubclassOf(held)))
-                    waiting.Enqueue(kind);
-            }
-        }
-    }
 
     /// <summary>Files of a user's that look like the game's drafts, in the folder: two starts must leave them be.</summary>
     private void KeepsUsersFiles(Dictionary<string, string> expected)
@@ -713,6 +756,35 @@ public sealed class Damage : Scenario
 
         static bool Same(Dictionary<string, string> before, Dictionary<string, string> after) =>
             before.Count == after.Count && before.All(pair => after.GetValueOrDefault(pair.Key) == pair.Value);
+    }
+
+    /// <summary>
+    /// Puts the player's own folder back at its path during play, in one of the ways it comes back: saving must go on
+    /// into it, with nothing refused and no word of another player's folder, and the next start must read what was
+    /// saved there.
+    /// </summary>
+    private void TakesBackTheirOwnFolder(string way)
+    {
+        Trial(_ => { });
+        var service = Services.Get<ProfileService>();
+        Setup($"putting the player's own folder back, {way}", () => OwnFolderReturn.PutBack(folder, way, Save));
+        var coins = ProfileService.Profile[Economy.Coins] + 2799;
+        ProfileService.Profile.AddItem(Economy.Coins, 2799, Economy.Context.DEBUG, "Damage");
+        play.Check(Save(), $"saving to go on into the player's own folder, {way}");
+        play.Advance(1);
+        play.Check(
+            !Scenes.FindComponents<TextView>().Any(text => text.name == GameTexts.UI_Save_Folder_Replaced),
+            $"the player's own folder, {way}, not to be told as another player's"
+        );
+        play.Host.Restart();
+        play.Host.Options.DeviceId = null;
+        StartOnce();
+        play.Check(
+            ProfileService.Profile[Economy.Coins] == coins,
+            $"the coins saved into the player's own folder, {way}, to be there at the next start: {ProfileService.Profile[Economy.Coins]} for {coins}"
+        );
+
+        bool Save() => play.Host.Run(service.SaveProfile());
     }
 
     /// <summary>The folder's files, by name, with what they hold; the lock, the log and the analytics go on apart.</summary>

@@ -23,13 +23,44 @@ public sealed class Fences : Scenario
     private const float LongestStop = 3;
     private const int MostFalls = 4;
 
+    // The height of a rail's top over its foot.
+    private const float RailTop = 1;
+
+    // How far apart the pictures of a jumping run are, along the way.
+    private const float ShotSpacing = 12;
+
+    // Deck this far above or below where a runner left the ground still carries the way on: a step up or down.
+    private const float StepReach = 3.5f;
+
     public override string Name => "fences";
     public override string Summary =>
         "The slowest runner, its stick held into the fence, runs along each side of every stretch with rails, or NAME, "
-        + "both ways, and must never stand still for more than half a second against a rail or at a lip.";
+        + "both ways, once on the ground and once jumping whenever it can; it must never stand still for more than "
+        + "half a second against a rail or at a lip, fall off the side of a deck or a bridge, or be carried over a rail.";
+
+    /// <summary>One rail: its middle at its foot, and half of it from there to one end.</summary>
+    private sealed record Rail(Vector3 Middle, Vector3 Along)
+    {
+        public float HalfLength => Along.Length();
+
+        /// <summary>How far along from the middle a point lies, and how far to the left of the rail's line.</summary>
+        public (float Along, float Aside) Where(Vector3 point)
+        {
+            var at = point - Middle;
+            var along = Vector3.Dot(at, Along) / HalfLength;
+            var aside = at - Along / HalfLength * along;
+            var left = Vector3.Cross(Along, aside).Y < 0 ? 1 : -1;
+            return (along, left * MathF.Sqrt(aside.X * aside.X + aside.Z * aside.Z));
+        }
+
+        public float TopAt(float along) => Middle.Y + Along.Y / HalfLength * along + RailTop;
+    }
 
     /// <summary>Where a run stood still against a rail or at a lip, and for how long.</summary>
     private sealed record Stop(string Stretch, string Run, float Z, float X, float Seconds);
+
+    /// <summary>Where a run fell off the side, was carried over a rail or ended short of the end, and which.</summary>
+    private sealed record Fault(string Stretch, string Run, string What, float Z, float X);
 
     public override void Run(Playtest play)
     {
@@ -37,7 +68,8 @@ public sealed class Fences : Scenario
         play.FramesPerPicture = 60;
         var stretches = StandingJumps.Chosen(play);
         List<Stop> stops = [];
-        var runs = 0;
+        List<Fault> faults = [];
+        var (runs, railsMet, railsJumped) = (0, 0, 0);
         foreach (var stretch in stretches)
         {
             using var race = StandingJumps.OnKeys(play, stretch, ComputerDrives.Slowest, StandingJumps.World(play));
@@ -46,50 +78,99 @@ public sealed class Fences : Scenario
                 .Single(built => built.Owner.name.StartsWith(stretch.name))
                 .Owner.GetAllInChildren<BoxCollider>()
                 .Where(box => box.Owner.name == "Rail")
-                .Select(box => (Middle: box.Owner.Position, Along: box.Owner.Forward * (box.Size.Z / 2)))
+                .Select(box => new Rail(box.Owner.Position, box.Owner.Forward * (box.Size.Z / 2)))
                 .ToList();
             if (rails.Count == 0)
                 continue;
             Scenes.FindComponents<CharacterControls>(includeInactive: true).Single().Enabled = false;
-            foreach (var side in new[] { -1, 1 })
+
+            // Each rail with the side that the deck is on, and whether a jump has yet passed beside it above its top.
+            var inside = rails.ToDictionary(rail => rail, rail => Inside(race.Race.Graph!, rail));
+            HashSet<Rail> jumpedBeside = [];
+            foreach (var jumping in new[] { false, true })
             {
-                foreach (var way in new[] { 1, -1 })
+                foreach (var side in new[] { -1, 1 })
                 {
-                    var run = $"{(side < 0 ? "left" : "right")} {(way > 0 ? "forward" : "back")}";
-                    var found = Along(play, race, stretch, rails, side, way, run);
-                    stops.AddRange(found.Select(stop => new Stop(stretch.name, run, stop.Z, stop.X, stop.Seconds)));
-                    runs++;
+                    foreach (var way in new[] { 1, -1 })
+                    {
+                        var run =
+                            $"{(side < 0 ? "left" : "right")} {(way > 0 ? "forward" : "back")}{(jumping ? " jumping" : "")}";
+                        var (found, fell) = Along(play, race, stretch, inside, (side, way, run), jumping, jumpedBeside);
+                        stops.AddRange(found.Select(stop => new Stop(stretch.name, run, stop.Z, stop.X, stop.Seconds)));
+                        faults.AddRange(
+                            fell.Select(fault => new Fault(stretch.name, run, fault.What, fault.Z, fault.X))
+                        );
+                        runs++;
+                    }
                 }
             }
+            railsMet += rails.Count;
+            railsJumped += jumpedBeside.Count;
+            foreach (var rail in rails.Where(rail => !jumpedBeside.Contains(rail)))
+                Console.WriteLine(
+                    $"{stretch.name, -16} no jump passed above the rail at {rail.Middle.Z - TrackEnds.StartLength:0.0} m, {rail.Middle.X:0.0} across"
+                );
         }
         foreach (var stop in stops)
             Console.WriteLine(
-                $"{stop.Stretch, -16} {stop.Run, -14} STOPPED at {stop.Z, 5:0.0} m, {stop.X, 4:0.0} across, for {stop.Seconds:0.00} s"
+                $"{stop.Stretch, -16} {stop.Run, -22} STOPPED at {stop.Z, 5:0.0} m, {stop.X, 4:0.0} across, for {stop.Seconds:0.00} s"
+            );
+        foreach (var fault in faults)
+            Console.WriteLine(
+                $"{fault.Stretch, -16} {fault.Run, -22} {fault.What} at {fault.Z, 5:0.0} m, {fault.X, 4:0.0} across"
             );
         play.Figures["runs"] = runs;
         play.Figures["stops"] = stops.Count(stop => stop.Seconds > StillSeconds);
         play.Figures["longestStop"] = stops.Count > 0 ? MathF.Round(stops.Max(stop => stop.Seconds), 2) : 0;
+        play.Figures["fallsOffTheSide"] = faults.Count(fault => fault.What == FellOff);
+        play.Figures["carriedOver"] = faults.Count(fault => fault.What == CarriedOver);
+        play.Figures["rails"] = railsMet;
+        play.Figures["railsJumpedBeside"] = railsJumped;
         play.Check(runs > 0, "stretches with rails to run along");
+        play.Check(
+            faults.All(fault => fault.What != FellOff),
+            "no runner held into a fence to fall off the side of a deck or a bridge"
+        );
         play.Check(
             stops.All(stop => stop.Seconds <= StillSeconds),
             "no runner held into a fence standing still for more than half a second against a rail or at a lip"
         );
+        play.Check(
+            faults.All(fault => fault.What != CarriedOver),
+            "no runner held into a fence to be carried over a rail by a jump"
+        );
+        play.Check(railsJumped == railsMet, "a jump pressed into every rail to pass beside it above its top");
+        play.Check(faults.All(fault => fault.What != Unfinished), "every run along a stretch to get to its end");
+    }
+
+    private const string FellOff = "FELL off the side";
+    private const string CarriedOver = "CARRIED OVER a rail";
+    private const string Unfinished = "ENDED short of the end";
+
+    /// <summary>The side of the rail's line that the deck is on: 1 to the left, -1 to the right.</summary>
+    private static int Inside(LevelGraph graph, Rail rail)
+    {
+        var middle = graph.Project(rail.Middle).position with { Y = rail.Middle.Y };
+        return rail.Where(middle).Aside > 0 ? 1 : -1;
     }
 
     /// <summary>
     /// One run along one side, the stick held into the fence. It jumps what stands across the deck, as a player would,
-    /// and starts again beyond a hole it fell into; it notes every stop against a rail or at a lip.
+    /// or, if <paramref name="jumping"/>, whenever it is on the ground, and starts again beyond a hole it fell into; it
+    /// notes every stop against a rail or at a lip, every fall off the side where the deck goes on, and every time it
+    /// is carried over a rail.
     /// </summary>
-    private static List<(float Z, float X, float Seconds)> Along(
+    private static (List<(float Z, float X, float Seconds)> Stops, List<(string What, float Z, float X)> Faults) Along(
         Playtest play,
         ComputerRace race,
         LevelPattern stretch,
-        List<(Vector3 Middle, Vector3 Along)> rails,
-        int side,
-        int way,
-        string run
+        Dictionary<Rail, int> rails,
+        (int Side, int Way, string Name) line,
+        bool jumping,
+        HashSet<Rail> jumpedBeside
     )
     {
+        var (side, way, run) = line;
         var runner = race.Followed.gameState;
         var graph = race.Race.Graph!;
         var start = TrackEnds.StartLength;
@@ -102,6 +183,7 @@ public sealed class Fences : Scenario
             moveSpeed = 1,
         };
         List<(float Z, float X, float Seconds)> stops = [];
+        List<(string What, float Z, float X)> faults = [];
 
         void PutAt(float z)
         {
@@ -117,16 +199,61 @@ public sealed class Fences : Scenario
         }
 
         bool NearRail(bool across = false) =>
-            rails.Any(rail =>
+            rails.Keys.Any(rail =>
             {
-                if (across && MathF.Abs(rail.Along.X) < 0.1f * rail.Along.Length())
+                if (across && MathF.Abs(rail.Along.X) < 0.1f * rail.HalfLength)
                     return false;
-                var at = runner.Position - rail.Middle;
-                var length = rail.Along.Length();
-                var along = Math.Clamp(Vector3.Dot(at, rail.Along) / length, -length, length);
-                var aside = at - rail.Along / length * along;
-                return MathF.Sqrt(aside.X * aside.X + aside.Z * aside.Z) < Touching;
+                var (along, aside) = rail.Where(runner.Position);
+                var beyond = MathF.Max(0, MathF.Abs(along) - rail.HalfLength);
+                return MathF.Sqrt(aside * aside + beyond * beyond) < Touching;
             });
+
+        // Beside a rail and above its top on the deck's side of it, or gone from there to the other side over it.
+        void WatchRails(Vector3 before)
+        {
+            foreach (var (rail, inside) in rails)
+            {
+                var (along, aside) = rail.Where(runner.Position);
+                if (MathF.Abs(along) > rail.HalfLength || MathF.Abs(aside) > Touching)
+                    continue;
+                if (jumping && runner.Position.Y > rail.TopAt(along) && MathF.Sign(aside) == inside)
+                    jumpedBeside.Add(rail);
+                var (alongBefore, asideBefore) = rail.Where(before);
+                if (
+                    MathF.Sign(aside) == -inside
+                    && MathF.Sign(asideBefore) == inside
+                    && MathF.Abs(alongBefore) <= rail.HalfLength
+                    && runner.Position.Y > rail.TopAt(along) - RailTop
+                )
+                {
+                    faults.Add((CarriedOver, runner.Position.Z - start, runner.Position.X));
+                    play.Shot($"{stretch.name} {runner.Position.Z - start:0} CARRIED OVER");
+                }
+            }
+        }
+
+        // Fixed deck under the middle of the way all along between two points, no lower or higher than a step: no
+        // hole, raft or turntable.
+        bool DeckGoesOn(Vector3 from, Vector3 to)
+        {
+            for (var z = Math.Min(from.Z, to.Z); z <= Math.Max(from.Z, to.Z); z += 0.25f)
+            {
+                var middle = graph.Project(new Vector3(0, 0, z)).position with { Z = z, Y = from.Y };
+                if (
+                    !Physics.RayCast(
+                        middle + Vector3.Up * StepReach,
+                        Vector3.Down,
+                        out var hit,
+                        2 * StepReach,
+                        LayerMask.Of(Layers.Ground),
+                        TriggerPolicy.Ignore
+                    )
+                    || hit.Collider.Owner.name != "Slab"
+                )
+                    return false;
+            }
+            return true;
+        }
         bool AtLip() =>
             !Physics.RayCast(
                 runner.Position + stick + Vector3.Up,
@@ -151,23 +278,53 @@ public sealed class Fences : Scenario
         PutAt(way > 0 ? start + 0.5f : end - 0.5f);
         var falls = 0;
         var shot = false;
+        var (wasRising, lastShot) = (false, float.NegativeInfinity);
         var until = Clock.Time + stretch.patterns[0].length / 3 + 10;
         List<(float Time, Vector3 At)> trail = [];
+        var lastGrounded = runner.Position;
         while (!Done() && Clock.Time < until)
         {
             if (!runner.isAlive)
             {
-                // Fallen in: start again beyond the hole.
+                // A fall where the deck goes on, all the way from where it left the ground to where it fell, went off
+                // the side.
+                var fell = runner.Position;
+                if (DeckGoesOn(lastGrounded, fell))
+                {
+                    faults.Add((FellOff, fell.Z - start, fell.X));
+                    play.Shot($"{stretch.name} {fell.Z - start:0} FELL");
+                }
+
+                // Start again beyond where it fell.
                 if (++falls > MostFalls)
                     break;
-                var fell = runner.Position.Z;
                 play.WaitUntil(() => runner.isAlive, what: "the runner back");
-                PutAt(fell + way * 5);
+                PutAt(fell.Z + way * 5);
                 trail.Clear();
+                lastGrounded = runner.Position;
                 continue;
             }
+            if (runner.IsGrounded)
+                lastGrounded = runner.Position;
+            if (jumping && runner.IsGrounded)
+                input.isJumpRequest = true;
             runner.UpdateInput(input);
+            var before = runner.Position;
             play.Step();
+            WatchRails(before);
+            if (jumping)
+            {
+                // Up and down all along: it does not stand still long enough to be a stop. A picture at the top of a
+                // jump beside a rail, every so often.
+                var rising = runner.motionState.VerticalSpeed > 0;
+                if (wasRising && !rising && NearRail() && MathF.Abs(runner.Position.Z - lastShot) > ShotSpacing)
+                {
+                    play.Shot($"{stretch.name} {run} {runner.Position.Z - start:0}");
+                    lastShot = runner.Position.Z;
+                }
+                wasRising = rising;
+                continue;
+            }
             if (!shot && NearRail(across: true))
             {
                 // Where the fence turns across the way, onto a bridge or off it.
@@ -209,11 +366,9 @@ public sealed class Fences : Scenario
                 PutAt(from.Z + way * 3);
             trail.Clear();
         }
-        play.Check(
-            Done() || falls > MostFalls,
-            $"the run along {stretch.name} to get to its end, not {runner.Position}"
-        );
-        return stops;
+        if (!Done() && falls <= MostFalls)
+            faults.Add((Unfinished, runner.Position.Z - start, runner.Position.X));
+        return (stops, faults);
     }
 
     /// <summary>How far the deck reaches to that side of its middle, rails aside.</summary>

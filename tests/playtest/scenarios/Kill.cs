@@ -10,15 +10,15 @@ namespace Zephlings.Playtests;
 
 /// <summary>
 /// A child process claims a quest, opens a crate, buys in the store and saves as fast as it can, counting in the
-/// profile and in the preferences, and is killed: at a random moment, or as soon as the saved fields' file, the
-/// profile's, the quests', the wallet's or the store's own ledger is replaced, which lands between the files of one
-/// save or of one purchase. Each child buys the VIP once, the store's ledger of it having been let go before it
-/// starts, and every sale the store kept must bring its gifts once. The next child takes over
-/// whatever files that left, so damage can pile up as it would on a player's computer. After every kill the files are
-/// judged as they lie: every record must read whole, at the last save or the one after it, every star must have been
-/// paid with its quest's claim and no claimed quest may be claimable again, the crate's luck must have moved with each
-/// crate paid, every purchase must be delivered once, with its receipt's claim, and the dead child's hold on the
-/// folder must be gone. The last start is read back by a fresh one.
+/// profile and in the preferences, and is killed: at a random moment, as soon as the saved fields' file, the profile's,
+/// the quests', the wallet's or the store's own ledger is replaced, which lands between the files of one save or of one
+/// purchase, or once a quest's claim has reached the profile and not yet the quests. Each child buys the VIP once, the
+/// store's ledger of it having been let go before it starts, and every sale the store kept must bring its gifts once.
+/// The next child takes over whatever files that left, so damage can pile up as it would on a player's computer. After
+/// every kill the files are judged as they lie: every record must read whole, at the last save or the one after it,
+/// every star must have been paid with its quest's claim and no claimed quest may be claimable again, the crate's luck
+/// must have moved with each crate paid, every purchase must be delivered once, with its receipt's claim, and the dead
+/// child's hold on the folder must be gone. The last start is read back by a fresh one.
 /// </summary>
 public sealed class Kill : Scenario
 {
@@ -32,6 +32,7 @@ public sealed class Kill : Scenario
         null,
         typeof(FieldsSave).FullName,
         nameof(ProfileSave),
+        BetweenClaimFiles,
         nameof(MissionsSave),
         IAPService.IAP_SAVE_NAME,
         Ledger,
@@ -40,6 +41,11 @@ public sealed class Kill : Scenario
     // The desktop store's own record of what it sold, which it writes before the purchase reaches the game.
     private const string Ledger = "local_store";
     private const int LedgerStallMilliseconds = 200;
+
+    // Not a file but the moment between two: a claim saved in the profile whose quest is not yet saved as claimed. The
+    // child's quests are slow to follow the profile of a claim, so that the moment lasts until the kill.
+    private const string BetweenClaimFiles = "between the files of a claim";
+    private const int ClaimStallMilliseconds = 200;
     private const int LongestLifeMilliseconds = 25;
 
     public override string Name => "kill";
@@ -51,23 +57,26 @@ public sealed class Kill : Scenario
         if (play.Options.Subject == Child)
             ClaimUntilKilled(play);
 
+        // As the game makes its folder, so that a folder that is not there yet is one to start in.
+        Directory.CreateDirectory(Platform.DataFolder);
         var random = new Random(play.Options.Seed);
         var (kills, fromBackup, betweenFiles) = (play.Options.Count ?? 100, 0, 0);
+        var (aimedBetween, landedBetween) = (0, 0);
         var (undelivered, deliveredButOpen, vipSold) = (0, 0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
             // Each child buys the VIP anew, as once a subscription has run out.
             foreach (var end in new[] { SaveExtensions.SAVE_EXT, SaveExtensions.BKP_EXT })
                 File.Delete(Path.Join(Platform.DataFolder, Ledger + end));
-            var lastSaved = KillWhileSaving(
-                random.Next(LongestLifeMilliseconds),
-                AfterWriting[kill % AfterWriting.Length]
-            );
+            var target = AfterWriting[kill % AfterWriting.Length];
+            var lastSaved = KillWhileSaving(random.Next(LongestLifeMilliseconds), target);
             fromBackup += Directory
                 .GetFiles(Platform.DataFolder, "*" + SaveExtensions.BKP_EXT)
                 .Count(backup => !File.Exists(Path.ChangeExtension(backup, SaveExtensions.SAVE_EXT)));
-            if (IsClaimedButNotSaved())
-                betweenFiles++;
+            var isBetween = IsClaimedButNotSaved();
+            betweenFiles += isBetween ? 1 : 0;
+            aimedBetween += target == BetweenClaimFiles ? 1 : 0;
+            landedBetween += target == BetweenClaimFiles && isBetween ? 1 : 0;
             vipSold += VipSalesInLedger();
 
             play.Host.Restart();
@@ -96,10 +105,14 @@ public sealed class Kill : Scenario
             FolderLock.Release();
         }
 
-        play.Check(kills < 10 || betweenFiles > 0, "some of the kills to have come between the files of a save");
+        play.Check(
+            landedBetween == aimedBetween,
+            $"each of the {aimedBetween} kills aimed between the files of a claim to have come there, not {landedBetween}"
+        );
         play.Figures["kills"] = kills;
         play.Figures["fromBackup"] = fromBackup;
         play.Figures["betweenFiles"] = betweenFiles;
+        play.Figures["aimedBetween"] = aimedBetween;
         play.Figures["deliveredAtStart"] = undelivered;
         play.Figures["deliveredButOpen"] = deliveredButOpen;
         play.Figures["vipSold"] = vipSold;
@@ -161,6 +174,21 @@ public sealed class Kill : Scenario
         );
     }
 
+    /// <summary>
+    /// As <see cref="IsClaimedButNotSaved"/>, while the child may be moving the files; false in mid-move.
+    /// </summary>
+    private static bool IsClaimedButNotSavedNow()
+    {
+        try
+        {
+            return IsClaimedButNotSaved();
+        }
+        catch (Exception moving) when (moving is IOException or System.Text.Json.JsonException)
+        {
+            return false;
+        }
+    }
+
     private static T? ReadLatest<T>()
         where T : class
     {
@@ -190,10 +218,14 @@ public sealed class Kill : Scenario
         var quests = Services.Get<Missions>();
         // The store's answer follows its ledger within the same frame: a disk slow to write gives the kill its moment.
         var ledger = Path.Join(Platform.DataFolder, Ledger + SaveExtensions.SAVE_EXT);
+        var profilePath = Path.Join(Platform.DataFolder, nameof(ProfileSave) + SaveExtensions.SAVE_EXT);
+        var isClaiming = false;
         SavedRecords.Held += (path, _, read) =>
         {
             if (!read && path == ledger)
                 Thread.Sleep(LedgerStallMilliseconds);
+            if (!read && path == profilePath && isClaiming)
+                Thread.Sleep(ClaimStallMilliseconds);
         };
         var first = profile.RaceCount + 1;
         for (var life = Stopwatch.StartNew(); life.Elapsed.TotalSeconds < 30; )
@@ -207,10 +239,12 @@ public sealed class Kill : Scenario
             // As a race does, which saves the quest done before the lobby offers its claim.
             quests[0]!.SetComplete();
             play.Host.Run(quests.SaveMissions());
+            isClaiming = true;
             var claim = quests[0]!.ClaimReward();
             while (!claim.IsCompleted)
                 play.Click(new Vector2(960, 300));
             play.Host.Run(claim);
+            isClaiming = false;
             play.Host.Run(Services.Get<ProfileService>().OpenCrateAndSave(Crates.Wood, CrateClaim + next));
             var goods = Economy.Trophies.Times(Math.Max(1, next - profile[Economy.Trophies]));
             Buy(StoreProducts.SmallGems, [goods]);
@@ -258,11 +292,15 @@ public sealed class Kill : Scenario
         written.Refresh();
         for (
             var (before, wait) = (written.LastWriteTimeUtc, Stopwatch.StartNew());
-            record is not null;
+            record is not null && wait.Elapsed.TotalSeconds <= 5;
             written.Refresh()
         )
         {
-            if (written.Exists && written.LastWriteTimeUtc != before || wait.Elapsed.TotalSeconds > 5)
+            if (
+                record == BetweenClaimFiles
+                    ? IsClaimedButNotSavedNow()
+                    : written.Exists && written.LastWriteTimeUtc != before
+            )
                 break;
         }
         child.Kill();

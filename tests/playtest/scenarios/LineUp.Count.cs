@@ -7,7 +7,10 @@ public sealed partial class LineUp
 {
     // Through it, at least this much of each runner is in the picture, and at most this much behind a control.
     private const float LeastInPicture = 0.5f;
-    private const float MostBehindAControl = 0.5f;
+    private const float MostBehindAControl = 0.25f;
+
+    // Two names stand at least this far apart on the logical screen, so that neither runs into the other.
+    private const float NamesApart = 6;
 
     private sealed class CountFigures
     {
@@ -16,6 +19,8 @@ public sealed partial class LineUp
         public float LeastInPicture { get; set; } = 1;
         public float MostBehindAControl { get; set; }
         public int NamesCut { get; set; }
+        public int NamesTogether { get; set; }
+        public float LeastBetweenNames { get; set; } = float.PositiveInfinity;
         public List<string> Faults { get; } = [];
     }
 
@@ -95,10 +100,30 @@ public sealed partial class LineUp
                             $"from slot {slot}, {intro.director.Time:0.00} s: {name} {hidden:P0} behind a control"
                         );
                 }
-                foreach (var tag in Scenes.FindComponents<RaceUIPlayerName>())
+                var names = Scenes
+                    .FindComponents<RaceUIPlayerName>()
+                    .Select(tag => (Tag: tag, Box: window.Interface.DrawnAreaOf(tag.Owner, clipped: false)))
+                    .Where(each => each.Box is not null)
+                    .Select(each => (each.Tag, Box: each.Box!.Value))
+                    .ToList();
+                foreach (
+                    var ((one, a), (other, b)) in names.SelectMany(
+                        (first, index) => names.Skip(index + 1),
+                        (first, second) => (first, second)
+                    )
+                )
                 {
-                    if (window.Interface.DrawnAreaOf(tag.Owner, clipped: false) is not { } box)
+                    var apart = Between(a, b);
+                    count.LeastBetweenNames = MathF.Min(count.LeastBetweenNames, apart);
+                    if (apart >= NamesApart)
                         continue;
+                    count.NamesTogether++;
+                    count.Faults.Add(
+                        $"from slot {slot}, {intro.director.Time:0.00} s: the names \"{one.playerName.Text}\" at {a} and \"{other.playerName.Text}\" at {b} {(apart < 0 ? "over one another" : $"only {apart:0} apart")}"
+                    );
+                }
+                foreach (var (tag, box) in names)
+                {
                     if (box.Min is { X: >= 0, Y: >= 0 } && box.Max.X <= Display.Width && box.Max.Y <= Display.Height)
                         continue;
                     count.NamesCut++;
@@ -119,6 +144,14 @@ public sealed partial class LineUp
             play.FramesPerPicture = framesPerPicture;
         }
         count.Slots.Add(slot);
+    }
+
+    /// <summary>How far apart two boxes stand: the gap between them, or less than nothing by as much as they overlap.</summary>
+    private static float Between(Rect a, Rect b)
+    {
+        var across = MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X);
+        var up = MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y);
+        return MathF.Max(across, up);
     }
 
     // Nothing hides a runner from these: what they count is where it is, not what stands in front of it.

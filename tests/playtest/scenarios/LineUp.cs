@@ -5,8 +5,8 @@ namespace Zephlings.Playtests;
 /// <summary>
 /// Watches the look at the runners' faces before the first race, counting each runner's pixels in what the window drew,
 /// so that one standing behind another, or cut by the edge of the picture, is seen as it was. Then the last second of
-/// the count, with the player in each slot of the grid in turn: every runner at least half in the picture and not
-/// hidden by the stick or a button, and no name cut by the edge.
+/// the count, with the player in each slot of the grid in turn: every runner at least half in the picture and no more
+/// than a quarter of it behind the stick or a button, no name cut by the edge, and every name apart from every other.
 /// </summary>
 public sealed partial class LineUp : Scenario
 {
@@ -22,7 +22,8 @@ public sealed partial class LineUp : Scenario
     public override string Name => "line-up";
     public override string Summary =>
         "Each runner of the first race's line-up is seen whole through the look at their faces, in --language; and "
-        + "in view through the last second of the count, from every slot.";
+        + "in view through the last second of the count, from every slot, no more than a quarter of it behind a "
+        + "control, with every name apart from every other.";
 
     public override void Run(Playtest play)
     {
@@ -59,6 +60,8 @@ public sealed partial class LineUp : Scenario
         play.Figures["leastInPicture"] = MathF.Round(count.LeastInPicture, 3);
         play.Figures["mostBehindAControl"] = MathF.Round(count.MostBehindAControl, 3);
         play.Figures["namesCut"] = count.NamesCut;
+        play.Figures["namesTogether"] = count.NamesTogether;
+        play.Figures["leastBetweenNames"] = MathF.Round(count.LeastBetweenNames, 1);
         play.Figures["countFaults"] = count.Faults.Count;
         play.Check(count.Slots.Count == slots, "the count watched from every slot");
         play.Check(count.Faults.Count == 0, "every runner and name in view through the count, from every slot");

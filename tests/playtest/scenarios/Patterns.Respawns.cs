@@ -3,13 +3,31 @@ using Zephlings.Content;
 namespace Zephlings.Playtests;
 
 /// <summary>
-/// Brings a runner back at every respawn point of a stretch and runs it at the next hole on W, as two players just put
-/// back would: one who presses Space at the lip, from the spot of its area nearest the hole, and one who taps Space
-/// every little while from the moment it is back, from the near edge, the middle and the far edge of the area, and
-/// gets a second try wherever the race puts it back after a fall.
+/// Brings a runner back at every respawn point of a stretch and runs it at the next hole on W, as players just put back
+/// would: one who presses Space once, from the spot of its area nearest the hole, at each of many moments from well
+/// before the runner reaches the lip to well after, and one who taps Space every 0.45 s from the moment it is back,
+/// from the near edge, the middle and the far edge of the area, and gets a second try wherever the race puts it back
+/// after a fall.
 /// </summary>
 public static class RespawnJumps
 {
+    /// <summary>
+    /// The single press that every hole must forgive, from the frame in which the runner comes to the lip, its toes on
+    /// it: from 0.30 s early to 0.16 s late, each end taken to the first frame that is at least as far out.
+    /// </summary>
+    public const float EarliestPress = -0.30f;
+    public const float LatestPress = 0.16f;
+
+    // Across the promised window, a press this often, the lip's own frame among them, and both ends.
+    private const float SweepSeconds = 0.1f;
+
+    // Beyond its ends, as far as this, to find where the window ends for this hole.
+    private const float FurthestEarly = -0.5f;
+    private const float FurthestLate = 0.33f;
+
+    // The runner's toes are on the lip as its middle comes this near it.
+    private const float ToesAhead = 0.3f;
+
     private const float Sample = 0.1f;
 
     // Ground this far under the deck no longer carries a runner on: a hole, or the floor of a trench.
@@ -18,9 +36,10 @@ public static class RespawnJumps
     // Holes further ahead than this are another respawn point's.
     private const float LookAhead = 24;
 
-    // Space goes down as the runner's middle comes this near the lip, which puts its toes on it.
-    private const float PressAhead = 0.3f;
     private const float RunSeconds = 5;
+
+    // How long the runner waits to be put back where the harness sends it: it comes back at rest, however long.
+    private const float BackSeconds = 0.1f;
 
     // How often a hasty player taps Space, and how many times it may fall in before it is over.
     private const float TapSeconds = 0.45f;
@@ -32,8 +51,9 @@ public static class RespawnJumps
     private const float SteerSlack = 0.3f;
 
     /// <summary>
-    /// Where a runner came back, how long W alone took it to the lip, whether a press at the lip carried it over, and
-    /// how many tries the tapping player needed from each spot of the area (none where it never got over).
+    /// Where a runner came back, how long W alone took it to the lip, the presses that carried it over (in frames from
+    /// the lip) and those that did not, and how many tries the tapping player needed from each spot of the area (none
+    /// where it never got over).
     /// </summary>
     public sealed record Return(
         string Stretch,
@@ -42,10 +62,39 @@ public static class RespawnJumps
         float Lip,
         float Gap,
         float SecondsToLip,
-        bool Cleared,
-        Vector3 Ended,
-        IReadOnlyList<Tapped> Taps
-    );
+        IReadOnlyList<int> Cleared,
+        IReadOnlyList<int> Missed,
+        IReadOnlyList<Tapped> Taps,
+        float FrameSeconds
+    )
+    {
+        /// <summary>Whether a press that many frames from the lip lies within the promised window.</summary>
+        public bool IsPromised(int frame) =>
+            frame >= Frames(EarliestPress, FrameSeconds) && frame <= Frames(LatestPress, FrameSeconds);
+
+        /// <summary>Every press of the promised window carried the runner over.</summary>
+        public bool ClearedWindow => !Missed.Any(IsPromised);
+
+        /// <summary>
+        /// The presses tried about the lip that all carried the runner over, as the first and the last frame, or
+        /// nothing where a press in the very frame of the lip did not.
+        /// </summary>
+        public (int Earliest, int Latest)? Window
+        {
+            get
+            {
+                var tried = Cleared.Concat(Missed).Order().ToList();
+                var (earliest, latest) = (tried.IndexOf(0), tried.IndexOf(0));
+                if (earliest < 0 || !Cleared.Contains(0))
+                    return null;
+                while (earliest > 0 && Cleared.Contains(tried[earliest - 1]))
+                    earliest--;
+                while (latest < tried.Count - 1 && Cleared.Contains(tried[latest + 1]))
+                    latest++;
+                return (tried[earliest], tried[latest]);
+            }
+        }
+    }
 
     /// <summary>The tapping player from one spot of the area: the tries it took, or null, and where the last one ended.</summary>
     public sealed record Tapped(float Z, int? Tries, Vector3 Ended);
@@ -55,6 +104,11 @@ public static class RespawnJumps
         using var race = StandingJumps.OnKeys(play, stretch, character, StandingJumps.World(play));
         var runner = race.Followed.gameState;
         var respawn = Scenes.FindComponents<CharacterRespawn>().Single();
+        var respawnTime = respawn.respawnTime;
+
+        // While one press is tried at moment after moment, a fall is followed by being put back at once.
+        var sweeping = false;
+        var frameSeconds = play.Host.FrameSeconds;
         var start = TrackEnds.StartLength;
         var end = start + stretch.patterns[0].length;
         List<Return> returns = [];
@@ -64,7 +118,8 @@ public static class RespawnJumps
             .ToList();
 
         // Put back on that spot from a standstill, as the race would after a fall, with the point's own spot drawn first
-        // by standing there, so that it does not overrule this one later.
+        // by standing there, so that it does not overrule this one later. Being put back there time after time is no
+        // loop of deaths, which would move it on to the next point.
         void BackAt(Vector3 spot)
         {
             while (!runner.isAlive)
@@ -73,8 +128,15 @@ public static class RespawnJumps
             runner.StopMotion();
             play.Step(10);
             respawn.respawnPoint = spot;
+            (respawn.respawnNextPointIfDeathLoop, respawn.respawnTime) = (false, BackSeconds);
+
+            // In the frame of a physics step, so that every run from the spot steps alike and comes to its lip in the
+            // same frame.
+            while (Clock.StepFraction > 0.01f)
+                play.Step();
             runner.Kill();
             play.WaitUntil(() => runner.isAlive, what: "the runner back");
+            (respawn.respawnNextPointIfDeathLoop, respawn.respawnTime) = (true, sweeping ? BackSeconds : respawnTime);
             play.Check(
                 Vector2.Distance(runner.Position.ToVector2XZ(), spot.ToVector2XZ()) < 0.05f
                     && runner.motionState.Speed < 0.05f,
@@ -89,32 +151,101 @@ public static class RespawnJumps
             foreach (var (lip, far, way) in HolesAhead(point, spot))
             {
                 bool Past() => runner is { isAlive: true, IsGrounded: true } && runner.Position.Z > far + 0.3f;
+
+                // On W alone, to the frame in which it comes to the lip, and on until its middle is over it. Every run
+                // from this spot is the same up to its press, and each press is timed from that frame.
                 BackAt(spot);
                 play.Shot($"{stretch.name} {point.Position.Z - start:0} {character.name} back");
-                var back = Clock.Time;
+                var (back, frames) = (Clock.Time, 0);
                 float? toLip = null;
-                var jumped = false;
                 Run(
                     play,
                     runner,
                     way,
-                    Past,
+                    () => toLip != null,
                     () =>
                     {
-                        if (toLip == null && runner.Position.Z >= lip)
+                        if (runner.Position.Z < lip - ToesAhead)
+                            frames++;
+                        if (runner.Position.Z >= lip)
                             toLip = Clock.Time - back;
-                        if (!jumped && runner.Position.Z >= lip - PressAhead)
-                        {
-                            play.Shot($"{stretch.name} {point.Position.Z - start:0} {character.name}");
-                            jumped = true;
-                            return true;
-                        }
                         return false;
                     }
                 );
-                var cleared = Past();
-                var ended = runner.Position;
 
+                // One press, that many frames from the lip; whether it carried the runner over.
+                bool PressedAt(int offset)
+                {
+                    BackAt(spot);
+                    var (frame, atLip) = (0, (int?)null);
+                    Run(
+                        play,
+                        runner,
+                        way,
+                        Past,
+                        () =>
+                        {
+                            if (atLip == null && runner.Position.Z >= lip - ToesAhead)
+                                atLip = frame;
+                            var now = frame++ == frames + offset;
+                            if (now && offset == 0)
+                                play.Shot($"{stretch.name} {point.Position.Z - start:0} {character.name}");
+                            return now;
+                        }
+                    );
+                    play.Check(
+                        offset < 0 || atLip == frames,
+                        $"every run from {spot} to reach the lip in the same frame, {frames}, not {atLip}"
+                    );
+                    return Past();
+                }
+                List<int> cleared = [];
+                List<int> missed = [];
+                sweeping = true;
+                var (earliest, latest) = (Frames(EarliestPress, frameSeconds), Frames(LatestPress, frameSeconds));
+                IEnumerable<int> Sweep()
+                {
+                    for (var offset = earliest; offset < latest; offset += Frames(SweepSeconds, frameSeconds))
+                        yield return offset;
+                    yield return latest;
+                }
+                foreach (var offset in Sweep())
+                    (PressedAt(offset) ? cleared : missed).Add(offset);
+
+                // Beyond each end of the promised window that held, to where this hole's own window ends: out in
+                // growing strides until a press fails, then halving the stride back to the frame.
+                foreach (
+                    var (edge, furthest) in new[]
+                    {
+                        (earliest, Frames(FurthestEarly, frameSeconds)),
+                        (latest, Frames(FurthestLate, frameSeconds)),
+                    }
+                )
+                {
+                    if (missed.Contains(edge))
+                        continue;
+                    var (held, failed, stride) = (edge, (int?)null, 1);
+                    while (failed == null && held != furthest)
+                    {
+                        var offset = edge < 0 ? Math.Max(furthest, held - stride) : Math.Min(furthest, held + stride);
+                        if (PressedAt(offset))
+                            (held, stride) = (offset, 2 * stride);
+                        else
+                            failed = offset;
+                        (offset == held ? cleared : missed).Add(offset);
+                    }
+                    while (failed is { } beyond && Math.Abs(beyond - held) > 1)
+                    {
+                        var offset = (held + beyond) / 2;
+                        if (PressedAt(offset))
+                            held = offset;
+                        else
+                            failed = offset;
+                        (offset == held ? cleared : missed).Add(offset);
+                    }
+                }
+
+                (sweeping, respawn.respawnTime) = (false, respawnTime);
                 List<Tapped> taps = [];
                 foreach (var across in new[] { 1, 0, -1 })
                 {
@@ -154,14 +285,19 @@ public static class RespawnJumps
                         far - lip,
                         toLip ?? float.PositiveInfinity,
                         cleared,
-                        ended,
-                        taps
+                        missed,
+                        taps,
+                        frameSeconds
                     )
                 );
             }
         }
         return returns;
     }
+
+    /// <summary>So many seconds from the lip as frames, rounded away from it.</summary>
+    public static int Frames(float seconds, float frameSeconds) =>
+        Math.Sign(seconds) * Maths.CeilToInt(MathF.Abs(seconds) / frameSeconds - 1e-3f);
 
     /// <summary>
     /// Holds W, steering along the way, and presses Space whenever asked, until the runner is over, down or out of time.

@@ -67,7 +67,10 @@ public static class StandingJumps
         LevelPattern stretch,
         Character character,
         (string Name, Func<Level.RaceEnvironment> Setting)? world = null
-    )
+    ) => OnKeys(play, LevelCatalog.Fixed($"{stretch.name} {world?.Name}", () => [stretch], world?.Setting), character);
+
+    /// <summary>A level of its own with one runner of that kind on it, in the same way.</summary>
+    internal static ComputerRace OnKeys(Playtest play, Level level, Character character)
     {
         // What a runner's jumps and landings count towards.
         play.Host.Run(Services.InitAsync<EventsService>());
@@ -79,7 +82,6 @@ public static class StandingJumps
             skin = character.skins[0],
             isAi = true,
         };
-        var level = LevelCatalog.Fixed($"{stretch.name} {world?.Name}", () => [stretch], world?.Setting);
         var race = new ComputerRace(play, level, 0, [player], watched: true);
         foreach (var driver in Scenes.FindComponents<CharacterAI>())
             driver.execute = false;

@@ -8,7 +8,8 @@ public sealed class Patterns : Scenario
     public override string Summary =>
         "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile. With "
         + "--standing, it stops against each step and hurdle instead, and jumps from there; then the slowest and the "
-        + "quickest come back at each respawn point and jump the next hole, pressing Space at the lip or tapping it.";
+        + "quickest come back at each respawn point and jump the next hole, pressing Space once, from 0.30 s before "
+        + "the lip to 0.16 s after it and beyond, or tapping it.";
 
     public override void Run(Playtest play)
     {
@@ -69,6 +70,8 @@ public sealed class Patterns : Scenario
                 new[] { slowest, quickest }.SelectMany(runner => RespawnJumps.Try(play, stretch, runner))
             )
             .ToList();
+        var frameSeconds = play.Host.FrameSeconds;
+        string Seconds(int frames) => $"{frames * frameSeconds:+0.00;-0.00;0.00}";
         foreach (var back in returns)
         {
             var taps = string.Join(
@@ -77,14 +80,33 @@ public sealed class Patterns : Scenario
                     tap.Tries is { } tries ? $"{tries}" : $"FELL from {tap.Z:0.0}, ended at {tap.Ended:0.0}"
                 )
             );
+            var window = back.Window is var (earliest, latest) ? $"{Seconds(earliest)} to {Seconds(latest)} s" : "none";
+            var missed = back.Missed.Where(back.IsPromised);
             Console.WriteLine(
-                $"{back.Stretch, -16} {back.Runner, -8} back at {back.Z, 5:0.0} m, lip at {back.Lip, 5:0.0}, {back.Gap:0.0} m over: {back.SecondsToLip:0.00} s to the lip, {(back.Cleared ? "cleared" : $"FELL, ended at {back.Ended:0.0}")}; tapping, tries: {taps}"
+                $"{back.Stretch, -16} {back.Runner, -8} back at {back.Z, 5:0.0} m, lip at {back.Lip, 5:0.0}, {back.Gap:0.0} m over: {back.SecondsToLip:0.00} s to the lip, one press clears it from {window}{string.Concat(missed.Select(frame => $", MISSED at {Seconds(frame)} s"))}; tapping, tries: {taps}"
             );
         }
+
+        // A press clears a hole within a window about the lip; its narrowest, and the latest start and the earliest end
+        // of all of them.
+        var windows = returns.Select(back => back.Window ?? (0, -1)).ToList();
         var tapped = returns.SelectMany(back => back.Taps).ToList();
         play.Figures["returns"] = returns.Count;
-        play.Figures["returnsCleared"] = returns.Count(back => back.Cleared);
+        play.Figures["returnsClearedWindow"] = returns.Count(back => back.ClearedWindow);
+        play.Figures["presses"] = returns.Sum(back => back.Cleared.Count + back.Missed.Count);
+        if (windows.Count > 0)
+        {
+            play.Figures["narrowestPressWindow"] = MathF.Round(
+                windows.Min(w => w.Latest - w.Earliest) * frameSeconds,
+                2
+            );
+            play.Figures["latestWindowStart"] = MathF.Round(windows.Max(w => w.Earliest) * frameSeconds, 2);
+            play.Figures["earliestWindowEnd"] = MathF.Round(windows.Min(w => w.Latest) * frameSeconds, 2);
+        }
         play.Figures["soonestAtLip"] = returns.Count > 0 ? MathF.Round(returns.Min(back => back.SecondsToLip), 2) : 0;
+
+        // One rhythm of tapping, the one that the respawn areas are laid out for: figures, not a promise, as another
+        // rhythm or a late first tap can fall twice where this one does not.
         play.Figures["tapped"] = tapped.Count;
         play.Figures["tappedFirstTry"] = tapped.Count(tap => tap.Tries == 1);
         play.Figures["tappedSecondTry"] = tapped.Count(tap => tap.Tries == 2);
@@ -93,12 +115,8 @@ public sealed class Patterns : Scenario
         play.Check(climbs.All(climb => climb.Cleared), "every step and hurdle cleared from a standstill");
         play.Check(returns.Count > 0, "respawn points before holes to try");
         play.Check(
-            returns.All(back => back.Cleared),
-            "every hole cleared by one jump at the lip from where a runner comes back"
-        );
-        play.Check(
-            tapped.All(tap => tap.Tries != null),
-            "every hole cleared within two tries by a player tapping Space from the moment it is back"
+            returns.All(back => back.ClearedWindow),
+            "every hole cleared, from where a runner comes back, by one press of Space from 0.30 s before it reaches the lip to 0.16 s after"
         );
         play.Check(
             returns.All(back => back.SecondsToLip >= ReactionSeconds),

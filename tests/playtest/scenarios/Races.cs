@@ -5,34 +5,46 @@ namespace Zephlings.Playtests;
 
 public sealed class Races : Scenario
 {
-    private const int MinimumCount = 3;
+    // The hardest opponent of a race comes about two places ahead of the easiest, give or take two and a half: from
+    // this many races on, an average that puts it behind is no longer down to chance.
+    private const int JudgedFrom = 16;
 
     public override string Name => "races";
     public override string Summary =>
-        "Six computer drivers run --count races (at least 3) over the levels, at ratings 0 to 10.";
+        "Six computer drivers run --count races over the levels, at ratings 0 to 10, the first standing for the player "
+        + "with --stand-in or --window; from 16 races on, the hardest opponents must beat the easiest on average.";
 
     public override void Run(Playtest play)
     {
         var count = play.Options.Count ?? 20;
-        // Two races can leave the hardest and the easiest drivers level; from three on, seeds 1 to 10 all part them.
-        play.Check(count >= MinimumCount, $"at least {MinimumCount} races, to tell the drivers apart");
+        play.Check(count > 0, "a race to run");
         play.Install();
         play.FramesPerPicture = 120;
         var (watch, allocated) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes());
-        // In a window, the first runner is watched as a player's would be, and what is shown is checked.
+        // In a window, the first runner is watched as a player's would be, and what is shown is checked. It stands for
+        // the player there, and with --stand-in without a window, and the others then pace themselves by it.
+        var standIn = play.Options.Window || play.Options.StandIn;
         List<RaceView> views = [];
         Action<RaceView>? watching = play.Options.Window ? views.Add : null;
         var races = Enumerable
             .Range(0, count)
-            .Select(number => ComputerDrives.Race(play, number, watching).ConvertAll(Result.Of))
+            .Select(number => ComputerDrives.Race(play, number, watching, standIn).ConvertAll(Result.Of))
             .ToList();
         watch.Stop();
 
         var runners = races.SelectMany(race => race).ToList();
         var finished = runners.Count(runner => runner.Seconds != null);
         var wins = races.Select(race => race.Min(runner => runner.Seconds)).Order().ToList();
-        var hardest = races.Average(race => race.MaxBy(runner => runner.Difficulty)!.Place);
-        var easiest = races.Average(race => race.MinBy(runner => runner.Difficulty)!.Place);
+        var opponents = races.Select(race => race.Skip(standIn ? 1 : 0).ToList()).ToList();
+        var hardest = opponents.Average(race => race.MaxBy(runner => runner.Difficulty)!.Place);
+        var easiest = opponents.Average(race => race.MinBy(runner => runner.Difficulty)!.Place);
+        foreach (var (number, race) in opponents.Index())
+        {
+            var (hard, easy) = (race.MaxBy(runner => runner.Difficulty)!, race.MinBy(runner => runner.Difficulty)!);
+            Console.WriteLine(
+                $"Race {number}: the hardest opponent ({hard.Difficulty:0.00}) came {hard.Place}, the easiest ({easy.Difficulty:0.00}) {easy.Place}"
+            );
+        }
 
         play.Figures["races"] = races.Count;
         play.Figures["runners"] = runners.Count;
@@ -63,10 +75,14 @@ public sealed class Races : Scenario
         play.Check(views.All(view => view.StrayNameFrames == 0), "every name drawn over its own runner");
         play.Check(finished >= 0.99 * runners.Count, "99% of the runners to finish");
         play.Check(wins[wins.Count / 2] is >= 45 and <= 90, "a median winning time of 45 to 90 s");
-        // A watched race's first runner stands for the player, and the others set their pace by their distance to
-        // the player, which closes up the field: there the drivers' order is left to the races that nobody watches.
-        if (views.Count == 0)
-            play.Check(hardest < easiest, "the hardest drivers to beat the easiest on average");
+        // With a stand-in for the player, each opponent's pace follows its distance to it. That cannot turn the order
+        // round: the drivers' speed rule gives the harder of two drivers the higher speed at every lead, so the order
+        // of the opponents is judged as it is when nobody stands for the player. A watched run is too short for that,
+        // and races with --stand-in, headless, judge it.
+        if (races.Count >= JudgedFrom)
+            play.Check(hardest < easiest, "the hardest opponents to beat the easiest on average");
+        else
+            Console.WriteLine($"The opponents' order is judged from {JudgedFrom} races on, not on {races.Count}.");
     }
 
     private sealed record Result(float Difficulty, int Place, float? Seconds, int Falls)
