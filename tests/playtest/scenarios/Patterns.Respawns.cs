@@ -7,7 +7,9 @@ namespace Zephlings.Playtests;
 /// would: one who presses Space once, from the spot of its area nearest the hole, at each of many moments from well
 /// before the runner reaches the lip to well after, and one who taps Space every 0.45 s from the moment it is back,
 /// from the near edge, the middle and the far edge of the area, and gets a second try wherever the race puts it back
-/// after a fall.
+/// after a fall. Every other hole, beyond a step or a hurdle from the respawn point before it or 24 m or more on from
+/// it, is run at with the one press from rest on the deck before it, which is how a gap too long for any respawn area
+/// before it still meets the window; one that a raft comes to is named instead.
 /// </summary>
 public static class RespawnJumps
 {
@@ -50,10 +52,27 @@ public static class RespawnJumps
     private const float SteerAhead = 2;
     private const float SteerSlack = 0.3f;
 
+    // From rest this far before a lip, as near as a respawn area comes to one: a run-up gives a runner no more speed at
+    // the lip than being put back does.
+    private const float RunUp = 8.8f;
+
+    /// <summary>How the runner came to a hole: put back at a respawn point, from rest on the deck before it, or not at all.</summary>
+    public enum Approach
+    {
+        PutBack,
+        RunUp,
+
+        /// <summary>A raft or other moving ground comes to the lip: a run from rest on it is another run each time.</summary>
+        OffMovingGround,
+
+        /// <summary>A step or another hole comes less than a run-up before the lip.</summary>
+        NoRunUp,
+    }
+
     /// <summary>
-    /// Where a runner came back, how long W alone took it to the lip, the presses that carried it over (in frames from
-    /// the lip) and those that did not, and how many tries the tapping player needed from each spot of the area (none
-    /// where it never got over).
+    /// Where a runner came back or started its run-up, how long W alone took it to the lip, the presses that carried it
+    /// over (in frames from the lip) and those that did not, and how many tries the tapping player needed from each spot
+    /// of a respawn area (none where it never got over).
     /// </summary>
     public sealed record Return(
         string Stretch,
@@ -65,7 +84,8 @@ public static class RespawnJumps
         IReadOnlyList<int> Cleared,
         IReadOnlyList<int> Missed,
         IReadOnlyList<Tapped> Taps,
-        float FrameSeconds
+        float FrameSeconds,
+        Approach Came = Approach.PutBack
     )
     {
         /// <summary>Whether a press that many frames from the lip lies within the promised window.</summary>
@@ -112,10 +132,11 @@ public static class RespawnJumps
         var start = TrackEnds.StartLength;
         var end = start + stretch.patterns[0].length;
         List<Return> returns = [];
-        var points = race
+        var waypoints = race
             .Track.GetAllInChildren<LevelPoint>()
-            .Where(point => point.IsRespawnPoint && point.Position.Z > start - LookAhead && point.Position.Z < end)
+            .Where(point => point.Position.Z > start - LookAhead && point.Position.Z < end)
             .ToList();
+        var points = waypoints.Where(point => point.IsRespawnPoint).ToList();
 
         // Put back on that spot from a standstill, as the race would after a fall, with the point's own spot drawn first
         // by standing there, so that it does not overrule this one later. Being put back there time after time is no
@@ -144,108 +165,123 @@ public static class RespawnJumps
             );
         }
 
-        foreach (var point in points)
+        // From rest on that spot, on W alone, to the frame in which the runner comes to the lip, and on until its
+        // middle is over it; then one press at moment after moment about that frame. Every run from the spot is the
+        // same up to its press, and each press is timed from that frame.
+        (float? ToLip, List<int> Cleared, List<int> Missed) PressesFrom(
+            Vector3 spot,
+            (float Lip, float Far, List<Vector3> Way) hole,
+            (string AtRest, string AtLip) shots
+        )
         {
-            // The spot of the area nearest the lip: the one that leaves the least run-up.
-            var spot = point.Position + Vector3.Forward * point.Radius;
-            foreach (var (lip, far, way) in HolesAhead(point, spot))
-            {
-                bool Past() => runner is { isAlive: true, IsGrounded: true } && runner.Position.Z > far + 0.3f;
+            var (lip, far, way) = hole;
+            bool Past() => runner is { isAlive: true, IsGrounded: true } && runner.Position.Z > far + 0.3f;
+            BackAt(spot);
+            play.Shot(shots.AtRest);
+            var (back, frames) = (Clock.Time, 0);
+            float? toLip = null;
+            Run(
+                play,
+                runner,
+                way,
+                () => toLip != null,
+                () =>
+                {
+                    if (runner.Position.Z < lip - ToesAhead)
+                        frames++;
+                    if (runner.Position.Z >= lip)
+                        toLip = Clock.Time - back;
+                    return false;
+                }
+            );
 
-                // On W alone, to the frame in which it comes to the lip, and on until its middle is over it. Every run
-                // from this spot is the same up to its press, and each press is timed from that frame.
+            // One press, that many frames from the lip; whether it carried the runner over.
+            bool PressedAt(int offset)
+            {
                 BackAt(spot);
-                play.Shot($"{stretch.name} {point.Position.Z - start:0} {character.name} back");
-                var (back, frames) = (Clock.Time, 0);
-                float? toLip = null;
+                var (frame, atLip) = (0, (int?)null);
                 Run(
                     play,
                     runner,
                     way,
-                    () => toLip != null,
+                    Past,
                     () =>
                     {
-                        if (runner.Position.Z < lip - ToesAhead)
-                            frames++;
-                        if (runner.Position.Z >= lip)
-                            toLip = Clock.Time - back;
-                        return false;
+                        if (atLip == null && runner.Position.Z >= lip - ToesAhead)
+                            atLip = frame;
+                        var now = frame++ == frames + offset;
+                        if (now && offset == 0)
+                            play.Shot(shots.AtLip);
+                        return now;
                     }
                 );
+                play.Check(
+                    offset < 0 || atLip == frames,
+                    $"every run from {spot} to reach the lip in the same frame, {frames}, not {atLip}"
+                );
+                return Past();
+            }
+            List<int> cleared = [];
+            List<int> missed = [];
+            sweeping = true;
+            var (earliest, latest) = (Frames(EarliestPress, frameSeconds), Frames(LatestPress, frameSeconds));
+            IEnumerable<int> Sweep()
+            {
+                for (var offset = earliest; offset < latest; offset += Frames(SweepSeconds, frameSeconds))
+                    yield return offset;
+                yield return latest;
+            }
+            foreach (var offset in Sweep())
+                (PressedAt(offset) ? cleared : missed).Add(offset);
 
-                // One press, that many frames from the lip; whether it carried the runner over.
-                bool PressedAt(int offset)
+            // Beyond each end of the promised window that held, to where this hole's own window ends: out in growing
+            // strides until a press fails, then halving the stride back to the frame.
+            foreach (
+                var (edge, furthest) in new[]
                 {
-                    BackAt(spot);
-                    var (frame, atLip) = (0, (int?)null);
-                    Run(
-                        play,
-                        runner,
-                        way,
-                        Past,
-                        () =>
-                        {
-                            if (atLip == null && runner.Position.Z >= lip - ToesAhead)
-                                atLip = frame;
-                            var now = frame++ == frames + offset;
-                            if (now && offset == 0)
-                                play.Shot($"{stretch.name} {point.Position.Z - start:0} {character.name}");
-                            return now;
-                        }
-                    );
-                    play.Check(
-                        offset < 0 || atLip == frames,
-                        $"every run from {spot} to reach the lip in the same frame, {frames}, not {atLip}"
-                    );
-                    return Past();
+                    (earliest, Frames(FurthestEarly, frameSeconds)),
+                    (latest, Frames(FurthestLate, frameSeconds)),
                 }
-                List<int> cleared = [];
-                List<int> missed = [];
-                sweeping = true;
-                var (earliest, latest) = (Frames(EarliestPress, frameSeconds), Frames(LatestPress, frameSeconds));
-                IEnumerable<int> Sweep()
+            )
+            {
+                if (missed.Contains(edge))
+                    continue;
+                var (held, failed, stride) = (edge, (int?)null, 1);
+                while (failed == null && held != furthest)
                 {
-                    for (var offset = earliest; offset < latest; offset += Frames(SweepSeconds, frameSeconds))
-                        yield return offset;
-                    yield return latest;
+                    var offset = edge < 0 ? Math.Max(furthest, held - stride) : Math.Min(furthest, held + stride);
+                    if (PressedAt(offset))
+                        (held, stride) = (offset, 2 * stride);
+                    else
+                        failed = offset;
+                    (offset == held ? cleared : missed).Add(offset);
                 }
-                foreach (var offset in Sweep())
-                    (PressedAt(offset) ? cleared : missed).Add(offset);
+                while (failed is { } beyond && Math.Abs(beyond - held) > 1)
+                {
+                    var offset = (held + beyond) / 2;
+                    if (PressedAt(offset))
+                        held = offset;
+                    else
+                        failed = offset;
+                    (offset == held ? cleared : missed).Add(offset);
+                }
+            }
+            (sweeping, respawn.respawnTime) = (false, respawnTime);
+            return (toLip, cleared, missed);
+        }
 
-                // Beyond each end of the promised window that held, to where this hole's own window ends: out in
-                // growing strides until a press fails, then halving the stride back to the frame.
-                foreach (
-                    var (edge, furthest) in new[]
-                    {
-                        (earliest, Frames(FurthestEarly, frameSeconds)),
-                        (latest, Frames(FurthestLate, frameSeconds)),
-                    }
-                )
-                {
-                    if (missed.Contains(edge))
-                        continue;
-                    var (held, failed, stride) = (edge, (int?)null, 1);
-                    while (failed == null && held != furthest)
-                    {
-                        var offset = edge < 0 ? Math.Max(furthest, held - stride) : Math.Min(furthest, held + stride);
-                        if (PressedAt(offset))
-                            (held, stride) = (offset, 2 * stride);
-                        else
-                            failed = offset;
-                        (offset == held ? cleared : missed).Add(offset);
-                    }
-                    while (failed is { } beyond && Math.Abs(beyond - held) > 1)
-                    {
-                        var offset = (held + beyond) / 2;
-                        if (PressedAt(offset))
-                            held = offset;
-                        else
-                            failed = offset;
-                        (offset == held ? cleared : missed).Add(offset);
-                    }
-                }
-
-                (sweeping, respawn.respawnTime) = (false, respawnTime);
+        List<(float Lip, float Far, List<Vector3> Way)> met = [];
+        foreach (var point in points)
+        {
+            // The spot of the area nearest the lip: the one that leaves the least run-up.
+            var spot = point.Position + Vector3.Forward * point.Radius;
+            foreach (var hole in HolesAhead(point, spot))
+            {
+                var (lip, far, way) = hole;
+                bool Past() => runner is { isAlive: true, IsGrounded: true } && runner.Position.Z > far + 0.3f;
+                met.Add(hole);
+                var shot = $"{stretch.name} {point.Position.Z - start:0} {character.name}";
+                var (toLip, cleared, missed) = PressesFrom(spot, hole, ($"{shot} back", shot));
                 List<Tapped> taps = [];
                 foreach (var across in new[] { 1, 0, -1 })
                 {
@@ -291,6 +327,40 @@ public static class RespawnJumps
                     )
                 );
             }
+        }
+
+        // The holes that no respawn point has met first, from rest on the deck a run-up before each.
+        foreach (var hole in Holes(waypoints).Where(hole => !met.Exists(known => IsSame(known, hole))))
+        {
+            var (lip, far, way) = hole;
+            var (spot, offMovingGround) = RunUpTo(way, lip);
+            var (toLip, cleared, missed) = spot is { } from
+                ? PressesFrom(
+                    from,
+                    hole,
+                    (
+                        $"{stretch.name} {lip - start:0} {character.name} run-up",
+                        $"{stretch.name} {lip - start:0} {character.name} from rest"
+                    )
+                )
+                : (null, [], []);
+            returns.Add(
+                new Return(
+                    stretch.name,
+                    character.name,
+                    (spot?.Z ?? lip) - start,
+                    lip - start,
+                    far - lip,
+                    toLip ?? float.PositiveInfinity,
+                    cleared,
+                    missed,
+                    [],
+                    frameSeconds,
+                    spot is not null ? Approach.RunUp
+                        : offMovingGround ? Approach.OffMovingGround
+                        : Approach.NoRunUp
+                )
+            );
         }
         return returns;
     }
@@ -365,6 +435,70 @@ public static class RespawnJumps
             }
         }
         return holes.OrderBy(hole => hole.Key.Lip).Select(hole => (hole.Key.Lip, hole.Key.Far, hole.Value));
+    }
+
+    /// <summary>
+    /// Every hole of the stretch on each of its ways, as the waypoints that stand on its deck find them ahead, each from
+    /// the furthest back of them, so that its way reaches back over the deck before the lip.
+    /// </summary>
+    private static List<(float Lip, float Far, List<Vector3> Way)> Holes(List<LevelPoint> waypoints)
+    {
+        List<(float Lip, float Far, List<Vector3> Way)> holes = [];
+        foreach (var point in waypoints.OrderBy(point => point.Position.Z))
+        {
+            if (Ground(point.Position) is not { } top || MathF.Abs(top - point.Position.Y) > 0.1f)
+                continue;
+            foreach (var hole in HolesAhead(point, point.Position))
+            {
+                if (!holes.Exists(known => IsSame(known, hole)))
+                    holes.Add(hole);
+            }
+        }
+        return holes;
+    }
+
+    // The same hole, found from another spot or along another way to it: the lip lies within a sample or two, and the
+    // two branches of a fork lie further apart than this.
+    private static bool IsSame(
+        (float Lip, float Far, List<Vector3> Way) one,
+        (float Lip, float Far, List<Vector3> Way) other
+    ) =>
+        MathF.Abs(one.Far - other.Far) < 0.5f
+        && MathF.Abs(Along(one.Way, one.Lip).X - Along(other.Way, other.Lip).X) < 1;
+
+    /// <summary>
+    /// The spot a run-up before the lip, or further back where that lies in the wind or another zone that would not let
+    /// a runner stand at rest, with deck that stays where it is on from there to the lip and no step or hole; none where
+    /// there is not, and whether that is because moving ground comes to the lip.
+    /// </summary>
+    private static (Vector3? Spot, bool OffMovingGround) RunUpTo(List<Vector3> way, float lip)
+    {
+        var deck = Along(way, lip).Y;
+        var zones = new Collider[1];
+        for (var z = lip - Sample; z >= lip - LookAhead; z -= Sample)
+        {
+            var at = Along(way, z) with { Y = deck };
+            var ground = LayerMask.Of(Layers.Ground);
+            if (
+                !Physics.RayCast(at + Vector3.Up * 2, Vector3.Down, out var hit, 2 + Drop, ground, TriggerPolicy.Ignore)
+                || MathF.Abs(hit.Point.Y - deck) > Face
+            )
+                return (null, false);
+            if (hit.Collider.Owner.Get<MovingBody>() is not null)
+                return (null, true);
+            deck = hit.Point.Y;
+            var spot = at with { Y = deck };
+            var inZone = Physics.OverlapSphere(
+                spot + Vector3.Up,
+                1,
+                zones,
+                LayerMask.Of(Layers.Zone),
+                TriggerPolicy.Collide
+            );
+            if (z <= lip - RunUp && inZone == 0)
+                return (spot, false);
+        }
+        return (null, false);
     }
 
     // A and D as a player would tap them, to keep to the way ahead where it bends.

@@ -9,7 +9,7 @@ public sealed class Patterns : Scenario
         "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile. With "
         + "--standing, it stops against each step and hurdle instead, and jumps from there; then the slowest and the "
         + "quickest come back at each respawn point and jump the next hole, pressing Space once, from 0.30 s before "
-        + "the lip to 0.16 s after it and beyond, or tapping it.";
+        + "the lip to 0.16 s after it and beyond, or tapping it, and run at every other hole from rest, pressing once.";
 
     public override void Run(Playtest play)
     {
@@ -65,14 +65,19 @@ public sealed class Patterns : Scenario
         // has seen where it is.
         var slowest = ComputerDrives.Slowest;
         var quickest = ComputerDrives.Quickest;
-        var returns = stretches
+        var tried = stretches
             .SelectMany(stretch =>
                 new[] { slowest, quickest }.SelectMany(runner => RespawnJumps.Try(play, stretch, runner))
             )
             .ToList();
+        var returns = tried.Where(back => back.Came == RespawnJumps.Approach.PutBack).ToList();
+        var runUps = tried.Where(back => back.Came == RespawnJumps.Approach.RunUp).ToList();
+        var swept = tried
+            .Where(back => back.Came is RespawnJumps.Approach.PutBack or RespawnJumps.Approach.RunUp)
+            .ToList();
         var frameSeconds = play.Host.FrameSeconds;
         string Seconds(int frames) => $"{frames * frameSeconds:+0.00;-0.00;0.00}";
-        foreach (var back in returns)
+        foreach (var back in swept)
         {
             var taps = string.Join(
                 ", ",
@@ -82,18 +87,29 @@ public sealed class Patterns : Scenario
             );
             var window = back.Window is var (earliest, latest) ? $"{Seconds(earliest)} to {Seconds(latest)} s" : "none";
             var missed = back.Missed.Where(back.IsPromised);
+            var from = back.Came == RespawnJumps.Approach.PutBack ? "back at" : "from rest";
             Console.WriteLine(
-                $"{back.Stretch, -16} {back.Runner, -8} back at {back.Z, 5:0.0} m, lip at {back.Lip, 5:0.0}, {back.Gap:0.0} m over: {back.SecondsToLip:0.00} s to the lip, one press clears it from {window}{string.Concat(missed.Select(frame => $", MISSED at {Seconds(frame)} s"))}; tapping, tries: {taps}"
+                $"{back.Stretch, -16} {back.Runner, -8} {from} {back.Z, 5:0.0} m, lip at {back.Lip, 5:0.0}, {back.Gap:0.0} m over: {back.SecondsToLip:0.00} s to the lip, one press clears it from {window}{string.Concat(missed.Select(frame => $", MISSED at {Seconds(frame)} s"))}{(back.Taps.Count > 0 ? $"; tapping, tries: {taps}" : "")}"
             );
         }
+        var notRunAt = tried.Except(swept).DistinctBy(back => (back.Stretch, back.Lip)).ToList();
+        foreach (var hole in notRunAt)
+            Console.WriteLine(
+                $"{hole.Stretch, -16} lip at {hole.Lip, 5:0.0}, {hole.Gap:0.0} m over: NOT RUN AT, as {(hole.Came == RespawnJumps.Approach.OffMovingGround ? "moving ground comes to its lip" : "a step or a hole comes less than a run-up before its lip")}"
+            );
 
         // A press clears a hole within a window about the lip; its narrowest, and the latest start and the earliest end
         // of all of them.
-        var windows = returns.Select(back => back.Window ?? (0, -1)).ToList();
+        var windows = swept.Select(back => back.Window ?? (0, -1)).ToList();
         var tapped = returns.SelectMany(back => back.Taps).ToList();
         play.Figures["returns"] = returns.Count;
         play.Figures["returnsClearedWindow"] = returns.Count(back => back.ClearedWindow);
-        play.Figures["presses"] = returns.Sum(back => back.Cleared.Count + back.Missed.Count);
+        play.Figures["runUps"] = runUps.Count;
+        play.Figures["runUpsClearedWindow"] = runUps.Count(back => back.ClearedWindow);
+        play.Figures["holesOffMovingGround"] = notRunAt.Count(hole =>
+            hole.Came == RespawnJumps.Approach.OffMovingGround
+        );
+        play.Figures["presses"] = swept.Sum(back => back.Cleared.Count + back.Missed.Count);
         if (windows.Count > 0)
         {
             play.Figures["narrowestPressWindow"] = MathF.Round(
@@ -115,8 +131,12 @@ public sealed class Patterns : Scenario
         play.Check(climbs.All(climb => climb.Cleared), "every step and hurdle cleared from a standstill");
         play.Check(returns.Count > 0, "respawn points before holes to try");
         play.Check(
-            returns.All(back => back.ClearedWindow),
-            "every hole cleared, from where a runner comes back, by one press of Space from 0.30 s before it reaches the lip to 0.16 s after"
+            swept.All(back => back.ClearedWindow),
+            "every hole cleared, from where a runner comes back or from a run-up, by one press of Space from 0.30 s before it reaches the lip to 0.16 s after"
+        );
+        play.Check(
+            notRunAt.All(hole => hole.Came == RespawnJumps.Approach.OffMovingGround),
+            "every hole run at, from where a runner comes back or from rest a run-up before it, but those that moving ground comes to"
         );
         play.Check(
             returns.All(back => back.SecondsToLip >= ReactionSeconds),
