@@ -56,6 +56,20 @@ public sealed class InfoPopupsTests : CoreTest
         Assert.Equal((today, thisWeek), (popup.ShownToday, popup.ShownThisWeek));
     }
 
+    /// <summary>An entry whose id is null names no pop-up, as one without an id does: the rest of the file is read.</summary>
+    [Fact]
+    public void An_entry_with_a_null_id_is_passed_over_and_the_others_are_read()
+    {
+        File.WriteAllText(
+            Path.Join(Host.Options.DataFolder, typeof(InfoPopupsSave).FullName + ".fnr"),
+            """{"popupsSave":[{"id":null,"showCount":5,"lastShowDate":0},{"id":"read","showCount":2,"lastShowDate":0}]}"""
+        );
+        var read = Popup("read", 0);
+        Start(read);
+
+        Assert.Equal(2, read.ShowCount);
+    }
+
     private static ScriptedPopup Popup(
         string id,
         int priority,
