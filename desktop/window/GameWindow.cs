@@ -29,8 +29,8 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Whether each picture keeps what a check asks of it: the scissor that each batch of the interface was drawn within,
-    /// told to its frame, and the picture itself, read back before it is shown (<see cref="Picture"/>). Off in play, as
-    /// each asks the driver to wait.
+    /// told to its frame, and the picture itself, read back before it is shown (<see cref="Picture"/>) and as the cameras
+    /// left it under the interface. Off in play, as each asks the driver to wait.
     /// </summary>
     public bool ReadsBack
     {
@@ -140,7 +140,7 @@ public sealed class GameWindow : IDisposable
             && at.Y >= 0
             && at.X + box.WindowWidth <= Raylib.GetMonitorWidth(monitor)
             && at.Y + box.WindowHeight <= Raylib.GetMonitorHeight(monitor);
-        return new WindowPicture(box, pixels, wholly);
+        return new WindowPicture(box, pixels, wholly, painter.Backdrop);
     }
 
     private void WaitForNextFrame()

@@ -10,9 +10,10 @@ public sealed class WindowPicture
 {
     private readonly Letterbox box;
     private readonly byte[] pixels;
+    private readonly byte[]? backdrop;
 
-    internal WindowPicture(Letterbox box, byte[] pixels, bool isWhollyOnScreen) =>
-        (this.box, this.pixels, IsWhollyOnScreen) = (box, pixels, isWhollyOnScreen);
+    internal WindowPicture(Letterbox box, byte[] pixels, bool isWhollyOnScreen, byte[]? backdrop = null) =>
+        (this.box, this.pixels, IsWhollyOnScreen, this.backdrop) = (box, pixels, isWhollyOnScreen, backdrop);
 
     /// <summary>
     /// Whether all of the window lay on its screen. Where part of it lies off the screen, the driver need not keep what
@@ -34,6 +35,20 @@ public sealed class WindowPicture
     {
         var at = 4 * ((Height - 1 - y) * Width + x);
         return (pixels[at], pixels[at + 1], pixels[at + 2]);
+    }
+
+    /// <summary>Whether the picture knows what lay under the interface (<see cref="Under"/>).</summary>
+    public bool HasBackdrop => backdrop is not null;
+
+    /// <summary>
+    /// The colour of a pixel as the cameras left it, before the interface was drawn over it, in column
+    /// <paramref name="x"/> and row <paramref name="y"/> from the top.
+    /// </summary>
+    public (byte R, byte G, byte B) Under(int x, int y)
+    {
+        var under = backdrop ?? throw new InvalidOperationException("The window kept nothing of what lay under.");
+        var at = 4 * ((Height - 1 - y) * Width + x);
+        return (under[at], under[at + 1], under[at + 2]);
     }
 
     /// <summary>Writes the picture, bars included, as a PNG.</summary>

@@ -4,8 +4,10 @@ namespace Zephlings.Playtests;
 
 // What the window drew of the interface, pixel by pixel. Where a quad's part of the atlas is opaque and even and its
 // tint is opaque, and nothing drawn after it reaches that far, the window must show that part times the tint, whatever
-// lay under it. So a quad drawn elsewhere, at another size, from another part of the atlas or in another colour, one cut
-// away by a scissor tighter than its clip, and one not drawn at all, each shows in the pixels where it should have been.
+// lay under it. Where its tint is see-through, and nothing of the interface lies under it either, the window must show
+// that blended over what the cameras drew there. So a quad drawn elsewhere, at another size, from another part of the
+// atlas, in another colour or blended in another way, one cut away by a scissor tighter than its clip, and one not drawn
+// at all, each shows in the pixels where it should have been.
 public sealed partial class Playtest
 {
     /// <summary>
@@ -34,6 +36,7 @@ public sealed partial class Playtest
     private readonly List<string> misdrawn = [];
     private List<int>[] cells = [];
     private long pixelsCompared;
+    private long seeThroughCompared;
     private int picturesOnScreen;
     private long quadsCompared;
 
@@ -97,7 +100,11 @@ public sealed partial class Playtest
                 compared += CompareQuad(frame, picture, index);
         }
         pixelsCompared += compared;
-        (Figures["pixelsCompared"], Figures["quadsCompared"]) = (pixelsCompared, quadsCompared);
+        (Figures["pixelsCompared"], Figures["quadsCompared"], Figures["seeThroughPixelsCompared"]) = (
+            pixelsCompared,
+            quadsCompared,
+            seeThroughCompared
+        );
         if (misdrawn.Count == 0)
             return;
         // The picture that was judged, as the next one that a failed run saves is drawn again.
@@ -166,12 +173,21 @@ public sealed partial class Playtest
         }
     }
 
-    /// <summary>Compares the pixels of one quad that can be told, spread over it and close to its edges; gives how many.</summary>
+    /// <summary>
+    /// Compares the pixels of one quad that can be told, spread over it and close to its edges; gives how many. A quad
+    /// with a see-through tint is blended over what lay under it, so it is compared only where the window kept what the
+    /// cameras drew there and nothing of the interface drawn before it comes near.
+    /// </summary>
     private int CompareQuad(UiFrame frame, WindowPicture picture, int index)
     {
         var (batchIndex, first, box) = shapes[index];
         var batch = frame.Batches[batchIndex];
-        if (!pages.TryGetValue(batch.Page!, out var texels) || !IsOpaque(frame, first))
+        var tint = Opacity(frame, first);
+        if (
+            !pages.TryGetValue(batch.Page!, out var texels)
+            || tint == Tint.Clear
+            || tint == Tint.SeeThrough && !picture.HasBackdrop
+        )
             return 0;
         var (x, y, width, height) = picture.Screen;
         var visible = box.Intersection(InWindow(picture, batch.Clip)).Intersection(new Rect(x, y, width, height));
@@ -188,15 +204,20 @@ public sealed partial class Playtest
                 if (
                     Sample(frame, picture, first, pixel, EdgeMargin) is not { } sample
                     || Expected(batch.Page!, texels, sample) is not { } texel
-                    || IsReached(frame, picture, index, pixel)
+                    || IsReached(frame, picture, index, pixel, later: true)
+                    || tint == Tint.SeeThrough && IsReached(frame, picture, index, pixel, later: false)
                 )
                     continue;
                 compared++;
                 var drawn = picture.At((int)pixel.X, (int)pixel.Y);
+                var (under, kept) =
+                    tint == Tint.Opaque
+                        ? (default, 0f)
+                        : (picture.Under((int)pixel.X, (int)pixel.Y), 1 - sample.Alpha / 255);
                 var asked = (
-                    R: Tinted(texel.X, sample.Tint.X),
-                    G: Tinted(texel.Y, sample.Tint.Y),
-                    B: Tinted(texel.Z, sample.Tint.Z)
+                    R: Tinted(texel.X, sample.Tint.X, under.R, kept),
+                    G: Tinted(texel.Y, sample.Tint.Y, under.G, kept),
+                    B: Tinted(texel.Z, sample.Tint.Z, under.B, kept)
                 );
                 if (
                     Math.Abs(drawn.R - asked.R) > ColourSlack
@@ -211,9 +232,13 @@ public sealed partial class Playtest
         }
         if (compared > 0)
             quadsCompared++;
+        if (tint == Tint.SeeThrough)
+            seeThroughCompared += compared;
         return compared;
 
-        static int Tinted(float texel, float tint) => (int)MathF.Round(texel * tint / 255);
+        // Blended as the window blends a premultiplied tint: what lay under shows through by as much as it lets pass.
+        static int Tinted(float texel, float tint, byte under, float kept) =>
+            (int)MathF.Round(texel * tint / 255 + under * kept);
     }
 
     /// <summary>Five places from one end to the other, or fewer where they would fall on the same pixel.</summary>
@@ -228,22 +253,39 @@ public sealed partial class Playtest
         }
     }
 
-    /// <summary>Whether every corner of a quad is tinted opaque, as the window hands its tint to the driver in bytes.</summary>
-    private static bool IsOpaque(UiFrame frame, int first)
+    private enum Tint
     {
+        Opaque,
+        SeeThrough,
+        Clear,
+    }
+
+    /// <summary>
+    /// How much of what lies under a quad its tint lets through, as the window hands the tint to the driver in bytes:
+    /// nothing at any corner, something at one corner at least, or all of it at one corner, where nothing is compared.
+    /// </summary>
+    private static Tint Opacity(UiFrame frame, int first)
+    {
+        var opacity = Tint.Opaque;
         for (var corner = first; corner < first + 4; corner++)
         {
-            if (Byte(frame.Vertices[corner].Color.A) < 255)
-                return false;
+            var alpha = Byte(frame.Vertices[corner].Color.A);
+            if (alpha == 0)
+                return Tint.Clear;
+            if (alpha < 255)
+                opacity = Tint.SeeThrough;
         }
-        return true;
+        return opacity;
     }
 
     /// <summary>A channel of a tint as the window passes it to the driver: clamped, and cut to a byte.</summary>
     private static int Byte(float channel) => (int)(Math.Clamp(channel, 0, 1) * 255);
 
-    /// <summary>Where a window pixel falls in a quad's part of the atlas and its tint there, with how many texels it spans.</summary>
-    private readonly record struct QuadSample(Vector2 Texel, Vector3 Tint, Vector2 Span);
+    /// <summary>
+    /// Where a window pixel falls in a quad's part of the atlas and its tint there, colour and opacity in bytes, with how
+    /// many texels it spans.
+    /// </summary>
+    private readonly record struct QuadSample(Vector2 Texel, Vector3 Tint, float Alpha, Vector2 Span);
 
     /// <summary>
     /// The texture coordinates and tint that a quad gives a window pixel, through the triangle of the two that the driver
@@ -279,8 +321,9 @@ public sealed partial class Playtest
             var alongX = (u1 * e2.Y - u2 * e1.Y) / area;
             var alongY = (u2 * e1.X - u1 * e2.X) / area;
             var uv = va.Uv * wa + vb.Uv * wb + vc.Uv * wc;
-            var tint = Tint(va.Color) * wa + Tint(vb.Color) * wb + Tint(vc.Color) * wc;
-            return new QuadSample(uv, tint, Vector2.Abs(alongX) + Vector2.Abs(alongY));
+            var tint = Tinting(va.Color) * wa + Tinting(vb.Color) * wb + Tinting(vc.Color) * wc;
+            var alpha = Byte(va.Color.A) * wa + Byte(vb.Color.A) * wb + Byte(vc.Color.A) * wc;
+            return new QuadSample(uv, tint, alpha, Vector2.Abs(alongX) + Vector2.Abs(alongY));
         }
         return null;
 
@@ -290,7 +333,7 @@ public sealed partial class Playtest
         static float Height(Vector2 corner, Vector2 from, Vector2 to) =>
             MathF.Abs(Cross(to - from, corner - from)) / MathF.Max(1e-6f, (to - from).Length());
 
-        static Vector3 Tint(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B));
+        static Vector3 Tinting(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B));
     }
 
     /// <summary>
@@ -344,20 +387,21 @@ public sealed partial class Playtest
     }
 
     /// <summary>
-    /// Whether anything drawn after a shape may have changed a pixel of it: models drawn near it, or a quad that comes
-    /// near it, within its own clip, with a tint and a part of the atlas that are not clear there.
+    /// Whether anything of the interface drawn after a shape, or else before it, may have changed a pixel of it: models
+    /// drawn near it, or a quad that comes near it, within its own clip, with a tint and a part of the atlas that are
+    /// not clear there.
     /// </summary>
-    private bool IsReached(UiFrame frame, WindowPicture picture, int index, Vector2 pixel)
+    private bool IsReached(UiFrame frame, WindowPicture picture, int index, Vector2 pixel, bool later)
     {
         var columns = (picture.Width + CellSize - 1) / CellSize;
-        foreach (var later in cells[(int)pixel.Y / CellSize * columns + (int)pixel.X / CellSize])
+        foreach (var other in cells[(int)pixel.Y / CellSize * columns + (int)pixel.X / CellSize])
         {
-            if (later <= index)
+            if (later ? other <= index : other >= index)
                 continue;
-            var (batchIndex, first, box) = shapes[later];
+            var (batchIndex, first, box) = shapes[other];
             if (!Grow(box, EdgeMargin).Contains(pixel))
                 continue;
-            if (shapes[later].IsModels)
+            if (shapes[other].IsModels)
                 return true;
             var batch = frame.Batches[batchIndex];
             if (!Grow(InWindow(picture, batch.Clip), EdgeMargin).Contains(pixel) || IsClear(frame, first))

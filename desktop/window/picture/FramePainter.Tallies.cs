@@ -1,9 +1,21 @@
+using Raylib_cs;
+
 namespace Zephlings.Desktop;
 
 // What the pictures showed, counted for whoever asked as each camera's picture is drawn, and the interface drawn over them.
 internal sealed partial class FramePainter
 {
+    /// <summary>What the cameras drew, as it lay under the interface, while the frame is told its clips.</summary>
+    private byte[] backdrop = [];
+
     public List<PixelTally> Tallies { get; } = [];
+
+    /// <summary>
+    /// The window as the cameras left it, before the interface was drawn over it, in RGBA from the bottom row; none
+    /// unless the frame is told its clips, as reading it back waits on the driver. The next frame reads into the same
+    /// pixels.
+    /// </summary>
+    public byte[]? Backdrop => TellsClips && backdrop.Length > 0 ? backdrop : null;
 
     /// <inheritdoc cref="UiRenderer.TellsClips"/>
     public bool TellsClips
@@ -18,6 +30,15 @@ internal sealed partial class FramePainter
     /// <inheritdoc cref="UiRenderer.ReadAtlas"/>
     public byte[]? ReadAtlas(AtlasPage page, int x, int y, int width, int height) =>
         ui.ReadAtlas(page, x, y, width, height);
+
+    private unsafe void ReadBackdrop()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (backdrop.Length != 4 * box.WindowWidth * box.WindowHeight)
+            backdrop = new byte[4 * box.WindowWidth * box.WindowHeight];
+        fixed (byte* into = backdrop)
+            Gl.ReadPixels(box.WindowWidth, box.WindowHeight, (nint)into);
+    }
 
     // Those that take the picture's depth as it is go before those that lay it down again.
     private void CountPixels(Camera camera, int samplesPerPixel)

@@ -56,6 +56,8 @@ internal sealed partial class FramePainter : IDisposable
         ReadyOutOfSight();
         PaintCameras();
         UseWholeWindow();
+        if (TellsClips)
+            ReadBackdrop();
         PaintInterface();
         PaintBars();
         Rlgl.DrawRenderBatchActive();
