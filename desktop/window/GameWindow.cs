@@ -127,13 +127,9 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>The whole window as it was just drawn, into the same pixels each time while its size holds.</summary>
-    private unsafe WindowPicture ReadBack(Letterbox box)
+    private WindowPicture ReadBack(Letterbox box)
     {
-        if (readBack.Length != 4 * box.WindowWidth * box.WindowHeight)
-            readBack = new byte[4 * box.WindowWidth * box.WindowHeight];
-        var pixels = readBack;
-        fixed (byte* into = pixels)
-            Gl.ReadPixels(box.WindowWidth, box.WindowHeight, (nint)into);
+        var pixels = readBack = Gl.ReadPixels(box.WindowWidth, box.WindowHeight, readBack);
         var (at, monitor) = (Raylib.GetWindowPosition(), Raylib.GetCurrentMonitor());
         var wholly =
             at.X >= 0

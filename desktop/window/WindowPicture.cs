@@ -31,11 +31,7 @@ public sealed class WindowPicture
     public Vector2 ToWindow(Vector2 logical) => box.ToWindow(logical);
 
     /// <summary>The colour of the pixel in column <paramref name="x"/> and row <paramref name="y"/> from the top.</summary>
-    public (byte R, byte G, byte B) At(int x, int y)
-    {
-        var at = 4 * ((Height - 1 - y) * Width + x);
-        return (pixels[at], pixels[at + 1], pixels[at + 2]);
-    }
+    public (byte R, byte G, byte B) At(int x, int y) => Colour(pixels, x, y);
 
     /// <summary>Whether the picture knows what lay under the interface (<see cref="Under"/>).</summary>
     public bool HasBackdrop => backdrop is not null;
@@ -44,11 +40,14 @@ public sealed class WindowPicture
     /// The colour of a pixel as the cameras left it, before the interface was drawn over it, in column
     /// <paramref name="x"/> and row <paramref name="y"/> from the top.
     /// </summary>
-    public (byte R, byte G, byte B) Under(int x, int y)
+    public (byte R, byte G, byte B) Under(int x, int y) =>
+        Colour(backdrop ?? throw new InvalidOperationException("The window kept nothing of what lay under."), x, y);
+
+    // Rows are kept bottom first, as the driver reads them.
+    private (byte R, byte G, byte B) Colour(byte[] rows, int x, int y)
     {
-        var under = backdrop ?? throw new InvalidOperationException("The window kept nothing of what lay under.");
         var at = 4 * ((Height - 1 - y) * Width + x);
-        return (under[at], under[at + 1], under[at + 2]);
+        return (rows[at], rows[at + 1], rows[at + 2]);
     }
 
     /// <summary>Writes the picture, bars included, as a PNG.</summary>

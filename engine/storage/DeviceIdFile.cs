@@ -69,13 +69,14 @@ public static class DeviceIdFile
 
     /// <summary>Whether either copy of the id in the folder holds one other than this device's.</summary>
     internal static bool HoldsAnother(string folder) =>
-        new[] { FileName, FileName + ".old" }
-            .Select(name => Read(Path.Join(folder, name)).Id)
-            .Any(id => id is not null && id != Platform.Host.DeviceId);
+        IdsIn(folder).Any(id => id is not null && id != Platform.Host.DeviceId);
 
     /// <summary>Whether either copy of the id in the folder holds this device's.</summary>
-    internal static bool HoldsThis(string folder) =>
-        new[] { FileName, FileName + ".old" }.Any(name => Read(Path.Join(folder, name)).Id == Platform.Host.DeviceId);
+    internal static bool HoldsThis(string folder) => IdsIn(folder).Any(id => id == Platform.Host.DeviceId);
+
+    // What the id file and its backup in the folder hold, none where one cannot be read.
+    private static IEnumerable<string?> IdsIn(string folder) =>
+        new[] { FileName, FileName + ".old" }.Select(name => Read(Path.Join(folder, name)).Id);
 
     /// <summary>Puts the id back in a data folder that was made again, if it is the one that the folder held.</summary>
     internal static void WriteAgain()

@@ -31,13 +31,10 @@ internal sealed partial class FramePainter
     public byte[]? ReadAtlas(AtlasPage page, int x, int y, int width, int height) =>
         ui.ReadAtlas(page, x, y, width, height);
 
-    private unsafe void ReadBackdrop()
+    private void ReadBackdrop()
     {
         Rlgl.DrawRenderBatchActive();
-        if (backdrop.Length != 4 * box.WindowWidth * box.WindowHeight)
-            backdrop = new byte[4 * box.WindowWidth * box.WindowHeight];
-        fixed (byte* into = backdrop)
-            Gl.ReadPixels(box.WindowWidth, box.WindowHeight, (nint)into);
+        backdrop = Gl.ReadPixels(box.WindowWidth, box.WindowHeight, backdrop);
     }
 
     // Those that take the picture's depth as it is go before those that lay it down again.

@@ -93,6 +93,18 @@ internal static unsafe partial class Gl
     /// <summary>RGBA from the bound framebuffer, bottom row first.</summary>
     public static void ReadPixels(int width, int height, nint into) => ReadPixels(0, 0, width, height, into);
 
+    /// <summary>
+    /// RGBA of the whole bound framebuffer, bottom row first, into <paramref name="kept"/> where it is of that size, or
+    /// else into new bytes; gives the bytes read into.
+    /// </summary>
+    public static byte[] ReadPixels(int width, int height, byte[] kept)
+    {
+        var pixels = kept.Length == 4 * width * height ? kept : new byte[4 * width * height];
+        fixed (byte* into = pixels)
+            ReadPixels(width, height, (nint)into);
+        return pixels;
+    }
+
     /// <summary>RGBA from part of the bound framebuffer, from its row <paramref name="y"/> up.</summary>
     public static void ReadPixels(int x, int y, int width, int height, nint into) =>
         ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)readPixels)(
