@@ -103,6 +103,24 @@ public static class TaskUtils
     public static Task WaitAsync(this ManualResetEventSlim? mrs, CancellationToken giveUp) =>
         mrs?.WaitHandle.WaitOneAsync(giveUp) ?? Task.CompletedTask;
 
+    /// <summary>
+    /// Waits for the event or the other task, whichever comes first, and gives the wait on the event up as it ends,
+    /// however it ends: left registered when the other comes first, it would hold a wait of the pool, and what it
+    /// resumes, until the event is next set.
+    /// </summary>
+    public static async Task WaitAsyncOr(this ManualResetEventSlim? mrs, Task other)
+    {
+        using var giveUp = new CancellationTokenSource();
+        try
+        {
+            await Task.WhenAny(mrs.WaitAsync(giveUp.Token), other);
+        }
+        finally
+        {
+            giveUp.Cancel();
+        }
+    }
+
     /// <summary>Runs the work on the thread pool and comes back to the main thread in a later frame.</summary>
     public static async Task BackgroundWrapper(Func<Task?>? func)
     {

@@ -111,17 +111,8 @@ public sealed partial class RaceScreen
         UpdateRaceProgressionTask().FireAndForget();
         AddDebugControls();
 
-        // The wait on the timer is given up as this ends, however it ends. Left registered when the human arrives
-        // first, it would hold a wait of the pool, and what it resumes, for every such race since the game started.
-        using var racing = new CancellationTokenSource();
-        try
-        {
-            await Task.WhenAny(onPlayerArrived.Task, raceTimer.OnTimerEnded.WaitAsync(racing.Token));
-        }
-        finally
-        {
-            racing.Cancel();
-        }
+        // The wait on the timer is given up as the race ends, so that a race the human finishes first leaves none.
+        await raceTimer.OnTimerEnded.WaitAsyncOr(onPlayerArrived.Task);
     }
 
     private async Task UpdateRaceProgressionTask()

@@ -28,9 +28,7 @@ public sealed class RaceTimerScreen : PrefabBehaviourScreen<RaceTimerController,
         await screen.LoadAsync();
         screen.Execute();
 
-        using var waiting = new CancellationTokenSource();
-        await Task.WhenAny(screen.OnTimerEnded.WaitAsync(waiting.Token), ManualCancel());
-        waiting.Cancel();
+        await screen.OnTimerEnded.WaitAsyncOr(ManualCancel());
         if (screen.OnTimerEnded.IsSet)
         {
             EngineLog.Info("Timer reached 0");

@@ -129,6 +129,20 @@ public sealed class WaitingTests : CoreTest
         Assert.True(signal.WaitAsync(giveUp.Token).IsCanceled);
     }
 
+    [Fact]
+    public void Waiting_for_an_event_or_another_task_lets_the_events_wait_go_when_the_other_comes_first()
+    {
+        using var signal = new ManualResetEventSlim();
+        var other = new TaskCompletionSource();
+        var before = TaskUtils.PendingWaits;
+        var either = signal.WaitAsyncOr(other.Task);
+        Assert.Equal(before + 1, TaskUtils.PendingWaits);
+
+        other.SetResult();
+        Assert.True(either.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal(before, TaskUtils.PendingWaits);
+    }
+
     private sealed class FrameCounter : TaskBehaviour<int>
     {
         private int frames;
