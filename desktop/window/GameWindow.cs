@@ -34,8 +34,8 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public bool ReadsBack
     {
-        get => painter.TellsClips;
-        set => painter.TellsClips = value;
+        get => painter.ReadsBack;
+        set => painter.ReadsBack = value;
     }
 
     /// <summary>

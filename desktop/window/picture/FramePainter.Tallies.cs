@@ -5,20 +5,23 @@ namespace Zephlings.Desktop;
 // What the pictures showed, counted for whoever asked as each camera's picture is drawn, and the interface drawn over them.
 internal sealed partial class FramePainter
 {
-    /// <summary>What the cameras drew, as it lay under the interface, while the frame is told its clips.</summary>
+    /// <summary>What the cameras drew, as it lay under the interface, while the window reads back.</summary>
     private byte[] backdrop = [];
 
     public List<PixelTally> Tallies { get; } = [];
 
     /// <summary>
     /// The window as the cameras left it, before the interface was drawn over it, in RGBA from the bottom row; none
-    /// unless the frame is told its clips, as reading it back waits on the driver. The next frame reads into the same
+    /// unless the window reads back, as reading it waits on the driver. The next frame reads into the same
     /// pixels.
     /// </summary>
-    public byte[]? Backdrop => TellsClips && backdrop.Length > 0 ? backdrop : null;
+    public byte[]? Backdrop => ReadsBack && backdrop.Length > 0 ? backdrop : null;
 
-    /// <inheritdoc cref="UiRenderer.TellsClips"/>
-    public bool TellsClips
+    /// <summary>
+    /// Whether the frame is told the scissor that OpenGL held as each batch was drawn, and what the cameras drew is read
+    /// back before the interface goes over it. Each waits on the driver, so it is done only for a check.
+    /// </summary>
+    public bool ReadsBack
     {
         get => ui.TellsClips;
         set => ui.TellsClips = value;

@@ -56,7 +56,7 @@ internal sealed partial class FramePainter : IDisposable
         ReadyOutOfSight();
         PaintCameras();
         UseWholeWindow();
-        if (TellsClips)
+        if (ReadsBack)
             ReadBackdrop();
         PaintInterface();
         PaintBars();
@@ -187,7 +187,7 @@ internal sealed partial class FramePainter : IDisposable
         UseLetterbox();
         Gl.Clear(Gl.DepthBuffer);
         renderer.Draw(modelView, withSky: false);
-        if (TellsClips)
+        if (ReadsBack)
             ui.Frame.DrewWithin(index, box.ClipInForce());
         if (picture is not null)
             Copy(picture.Id, 0, x, y, width, height);

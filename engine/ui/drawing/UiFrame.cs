@@ -123,7 +123,7 @@ public sealed class UiFrame
             var part = batch.Models is not null
                 ? graphic.Graphic.UiRect.ScreenRect
                 : BoxAround(VerticesIn(graphic, index));
-            var shown = part.Intersection(index < drawnWithin.Count ? drawnWithin[index] ?? batch.Clip : batch.Clip);
+            var shown = part.Intersection(DrawnWithin(index) ?? batch.Clip);
             if (shown.HasArea())
                 area = area?.Union(shown) ?? shown;
         }

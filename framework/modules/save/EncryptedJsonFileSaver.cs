@@ -38,8 +38,9 @@ public class EncryptedJsonFileSaver<T> : FileSaver<T>
     protected override async Task<(bool success, T data)> DoLoad(string filepath)
     {
         Fennologger.Info(LOG, "LOADING FROM FILE : " + filepath);
-        var id = Platform.DeviceId;
-        var loaded = await TryRead(filepath, bytes => Decipher(bytes, EncryptionKey), LogError);
+        // The id whose key opens the file is the one confirmed, whatever another load confirms meanwhile.
+        var (id, key) = (Platform.DeviceId, EncryptionKey);
+        var loaded = await TryRead(filepath, bytes => Decipher(bytes, key), LogError);
         if (loaded.success)
             EncipheredRecords.Know(filepath, OpensHere);
         if (DeviceIdFile.OtherId is not { } other)

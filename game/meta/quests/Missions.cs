@@ -107,8 +107,8 @@ public class Missions : Service<MissionsSettings>
             ];
             // A quest that cannot be taken up is replaced, but the file that held it is no copy to rotate over the
             // backup: the next save would put it there in place of the last good one.
-            if (restored.Contains(false))
-                ((IKeepsLoadedAside)saver).KeepAsideLoaded(null, "it holds a quest that cannot be taken up");
+            if (restored.Contains(false) && saver is IKeepsLoadedAside keeper)
+                keeper.KeepAsideLoaded(null, "it holds a quest that cannot be taken up");
         }
         else
         {
