@@ -81,10 +81,9 @@ public sealed partial class Playtest
             var first = frame.Drawn.FirstOrDefault(graphic =>
                 index >= graphic.FirstBatch && index < graphic.FirstBatch + graphic.Batches
             );
-            var what = first.Graphic is { } graphic
-                ? $"{graphic.GetType().Name} of {graphic.Owner.Path}"
-                : "a text over the world";
-            throw new PlaytestFailure($"Batch {index} of {what} drawn within {within}, short of its clip {asked}.");
+            throw new PlaytestFailure(
+                $"Batch {index} of {Describe(first.Graphic)} drawn within {within}, short of its clip {asked}."
+            );
         }
     }
 
@@ -451,15 +450,16 @@ public sealed partial class Playtest
     }
 
     /// <summary>The graphic that drew a vertex, by type and path, for a message.</summary>
-    private static string What(UiFrame frame, int vertex)
-    {
-        foreach (var graphic in frame.Drawn)
-        {
-            if (vertex >= graphic.Start && vertex < graphic.Start + graphic.Count)
-                return $"{graphic.Graphic.GetType().Name} of {graphic.Graphic.Owner.Path}";
-        }
-        return "A text over the world";
-    }
+    private static string What(UiFrame frame, int vertex) =>
+        Describe(
+            frame
+                .Drawn.FirstOrDefault(graphic => vertex >= graphic.Start && vertex < graphic.Start + graphic.Count)
+                .Graphic
+        );
+
+    /// <summary>A graphic by type and path, for a message; none stands for a text drawn over the world.</summary>
+    private static string Describe(Graphic? graphic) =>
+        graphic is null ? "a text over the world" : $"{graphic.GetType().Name} of {graphic.Owner.Path}";
 
     /// <summary>A rectangle of the logical screen in window pixels, from the top left.</summary>
     private static Rect InWindow(WindowPicture picture, Rect logical)
@@ -468,6 +468,5 @@ public sealed partial class Playtest
         return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
-    private static Rect Grow(Rect rect, float by) =>
-        Rect.FromCorners(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
+    private static Rect Grow(Rect rect, float by) => rect.Expand(new Vector2(2 * by));
 }

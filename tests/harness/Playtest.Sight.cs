@@ -99,7 +99,7 @@ public sealed partial class Playtest
         inked.RemoveWhere(place => place.Page.IsRetired);
         foreach (var graphic in frame.Drawn)
         {
-            var what = $"{graphic.Graphic.GetType().Name} of {graphic.Graphic.Owner.Path}";
+            var what = Describe(graphic.Graphic);
             if (!frame.KeptToClip(graphic, PixelSlack))
                 throw new PlaytestFailure($"{what} drawn at {frame.AreaOf(graphic)}, past its clip {graphic.Clip}.");
             if (!ShowsInk(window, frame, graphic))

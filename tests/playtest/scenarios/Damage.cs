@@ -636,13 +636,12 @@ public sealed class Damage : Scenario
 
     /// <summary>The saved record whose keys these are.</summary>
     private static Type? RecordOf(JsonObject root) =>
-        SavedTypes()
-            .FirstOrDefault(type =>
-                root.All(pair => type.GetField(pair.Key, BindingFlags.Public | BindingFlags.Instance) is not null)
-                && type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-                    .Where(field => field.IsDefined(typeof(RecordKeyAttribute)))
-                    .All(field => root.ContainsKey(field.Name))
-            );
+        SavedTypes.FirstOrDefault(type =>
+            root.All(pair => type.GetField(pair.Key, BindingFlags.Public | BindingFlags.Instance) is not null)
+            && type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Where(field => field.IsDefined(typeof(RecordKeyAttribute)))
+                .All(field => root.ContainsKey(field.Name))
+        );
 
     private static Type? ItemType(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
@@ -673,16 +672,18 @@ public sealed class Damage : Scenario
     /// <summary>The device id of the pristine folder, under which its wallet is enciphered.</summary>
     private string PristineId => File.ReadAllText(Path.Join(pristine, "device-id")).Trim();
 
-    /// <summary>The records that the game saves, with those of this computer's stand-ins.</summary>
-    private static IEnumerable<Type> SavedTypes() =>
-        new[] { typeof(ProfileSave), typeof(DesktopServices), typeof(IAPService), typeof(GameSettingsState) }
+    /// <summary>The records that the game saves, with those of this computer's stand-ins, found once.</summary>
+    private static readonly Type[] SavedTypes =
+    [
+        .. new[] { typeof(ProfileSave), typeof(DesktopServices), typeof(IAPService), typeof(GameSettingsState) }
             .Select(type => type.Assembly)
             .Distinct()
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type =>
                 type.GetFields(BindingFlags.Public | BindingFlags.Instance)
                     .Any(each => each.IsDefined(typeof(RecordKeyAttribute)))
-            );
+            ),
+    ];
 
     /// <summary>Files of a user's that look like the game's drafts, in the folder: two starts must leave them be.</summary>
     private void KeepsUsersFiles(Dictionary<string, string> expected)

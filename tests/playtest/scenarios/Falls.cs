@@ -147,9 +147,16 @@ public sealed class Falls : Scenario
                 using var race = StandingJumps.OnKeys(play, level, slowest);
                 play.Host.Run(timer.LoadAsync());
                 var built = race.Track.GetAllInChildren<LevelPatternBehaviour>();
-                foreach (var (stretch, pattern) in stretches.Zip(built.Skip(1)))
+                var outcrops = race
+                    .Track.GetAllInChildren<BoxCollider>()
+                    .Where(box => box.Owner.name == "Outcrop")
+                    .Select(box => box.Owner.Position)
+                    .ToList();
+                // The track's first piece is its start, before the first stretch.
+                foreach (var (index, (stretch, pattern)) in stretches.Zip(built.Skip(1)).Index())
                 {
-                    foreach (var place in PlacesOn(race, pattern, Holes.Contains((world, stretch.name))))
+                    var hole = Holes.Contains((world, stretch.name));
+                    foreach (var place in PlacesOn(pattern, index + 1, outcrops, hole))
                         falls.Add(FallFrom(play, race, timer, (world, stretch.name), place));
                 }
                 notes.AddRange(race.View!.Notes.Select(note => $"{world}: {note}"));
@@ -204,7 +211,12 @@ public sealed class Falls : Scenario
     /// holes; and off each side where nothing stands along its edge, from the first flat waypoint of a straight, by an
     /// outcrop or over open water by turns, and from the first of a bend.
     /// </summary>
-    private static IEnumerable<Place> PlacesOn(ComputerRace race, LevelPatternBehaviour pattern, bool hole)
+    private static IEnumerable<Place> PlacesOn(
+        LevelPatternBehaviour pattern,
+        int stretchIndex,
+        List<Vector3> outcrops,
+        bool hole
+    )
     {
         var from = pattern.Owner.Position.Z;
         var points = pattern.Owner.GetAllInChildren<LevelPoint>();
@@ -216,12 +228,6 @@ public sealed class Falls : Scenario
             if (before is not null)
                 yield return new Place(before, from, Way.Ahead, Beside.Hole, false);
         }
-        var outcrops = race
-            .Track.GetAllInChildren<BoxCollider>()
-            .Where(box => box.Owner.name == "Outcrop")
-            .Select(box => box.Owner.Position)
-            .ToList();
-        var stretchIndex = race.Track.GetAllInChildren<LevelPatternBehaviour>().IndexOf(pattern);
         foreach (var (way, side) in new[] { (Way.Left, -1), (Way.Right, 1) })
         {
             var open = points
@@ -237,7 +243,8 @@ public sealed class Falls : Scenario
                     )
                 )
                 .ToList();
-            var wantCliff = (stretchIndex + side) % 2 == 0;
+            // Stretch by stretch, by an outcrop and over open water by turns, on both sides alike.
+            var wantCliff = stretchIndex % 2 == 1;
             var straight = open.Where(each => !each.Bend).OrderBy(each => each.Cliff != wantCliff).FirstOrDefault();
             if (straight.Point is not null)
                 yield return new Place(straight.Point, from, way, straight.Cliff ? Beside.Cliff : Beside.Water, false);
@@ -434,7 +441,7 @@ public sealed class Falls : Scenario
             var box = frame.AreaOf(drawn);
             if (box is not { Width: > 0, Height: > 0 })
                 continue;
-            var near = texts.FindIndex(each => Between(each.Box, box) < 0);
+            var near = texts.FindIndex(each => each.Box.Overlaps(box));
             if (near < 0)
                 texts.Add((text.Text, box));
             else
@@ -444,9 +451,6 @@ public sealed class Falls : Scenario
             (text.Text, new Rect(text.Box.Min / Display.Size, text.Box.Size / Display.Size))
         );
     }
-
-    private static float Between(Rect a, Rect b) =>
-        MathF.Max(MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
 
     // One picture of the runner out of the race: its pixels in the picture, those that nothing else hid, and those
     // under each text, of all of it.

@@ -478,24 +478,17 @@ public static class RespawnJumps
         for (var z = lip - Sample; z >= lip - LookAhead; z -= Sample)
         {
             var at = Along(way, z) with { Y = deck };
-            var ground = LayerMask.Of(Layers.Ground);
-            if (
-                !Physics.RayCast(at + Vector3.Up * 2, Vector3.Down, out var hit, 2 + Drop, ground, TriggerPolicy.Ignore)
-                || MathF.Abs(hit.Point.Y - deck) > Face
-            )
+            if (GroundHit(at) is not { } hit || MathF.Abs(hit.Point.Y - deck) > Face)
                 return (null, false);
             if (hit.Collider.Owner.Get<MovingBody>() is not null)
                 return (null, true);
             deck = hit.Point.Y;
             var spot = at with { Y = deck };
-            var inZone = Physics.OverlapSphere(
-                spot + Vector3.Up,
-                1,
-                zones,
-                LayerMask.Of(Layers.Zone),
-                TriggerPolicy.Collide
-            );
-            if (z <= lip - RunUp && inZone == 0)
+            if (
+                z <= lip - RunUp
+                && Physics.OverlapSphere(spot + Vector3.Up, 1, zones, LayerMask.Of(Layers.Zone), TriggerPolicy.Collide)
+                    == 0
+            )
                 return (spot, false);
         }
         return (null, false);
@@ -531,7 +524,10 @@ public static class RespawnJumps
     }
 
     // Ground that carries a runner on from that height: a slab, a raft or a disc, not far below it.
-    private static float? Ground(Vector3 point) =>
+    private static float? Ground(Vector3 point) => GroundHit(point)?.Point.Y;
+
+    // The ground under a point, from a little above it down past a drop.
+    private static CastHit? GroundHit(Vector3 point) =>
         Physics.RayCast(
             point + Vector3.Up * 2,
             Vector3.Down,
@@ -540,6 +536,6 @@ public static class RespawnJumps
             LayerMask.Of(Layers.Ground),
             TriggerPolicy.Ignore
         )
-            ? hit.Point.Y
+            ? hit
             : null;
 }

@@ -8,8 +8,12 @@ public sealed class Patterns : Scenario
     public override string Summary =>
         "The slowest runner drives every stretch, or NAME, in every lane at the easiest and hardest profile. With "
         + "--standing, it stops against each step and hurdle instead, and jumps from there; then the slowest and the "
-        + "quickest come back at each respawn point and jump the next hole, pressing Space once, from 0.30 s before "
-        + "the lip to 0.16 s after it and beyond, or tapping it, and run at every other hole from rest, pressing once.";
+        + $"quickest come back at each respawn point and jump the next hole, pressing Space once, from {Window} "
+        + "and beyond, or tapping it, and run at every other hole from rest, pressing once.";
+
+    // The promised window of the one press, as the sweep has it.
+    private static string Window =>
+        $"{-RespawnJumps.EarliestPress:0.00} s before the lip to {RespawnJumps.LatestPress:0.00} s after it";
 
     public override void Run(Playtest play)
     {
@@ -132,7 +136,7 @@ public sealed class Patterns : Scenario
         play.Check(returns.Count > 0, "respawn points before holes to try");
         play.Check(
             swept.All(back => back.ClearedWindow),
-            "every hole cleared, from where a runner comes back or from a run-up, by one press of Space from 0.30 s before it reaches the lip to 0.16 s after"
+            $"every hole cleared, from where a runner comes back or from a run-up, by one press of Space from {Window}"
         );
         play.Check(
             notRunAt.All(hole => hole.Came == RespawnJumps.Approach.OffMovingGround),

@@ -35,12 +35,17 @@ public sealed class Races : Scenario
         var runners = races.SelectMany(race => race).ToList();
         var finished = runners.Count(runner => runner.Seconds != null);
         var wins = races.Select(race => race.Min(runner => runner.Seconds)).Order().ToList();
-        var opponents = races.Select(race => race.Skip(standIn ? 1 : 0).ToList()).ToList();
-        var hardest = opponents.Average(race => race.MaxBy(runner => runner.Difficulty)!.Place);
-        var easiest = opponents.Average(race => race.MinBy(runner => runner.Difficulty)!.Place);
-        foreach (var (number, race) in opponents.Index())
+        // In each race, the hardest and the easiest of the opponents.
+        var ends = races
+            .Select(race => race.Skip(standIn ? 1 : 0).ToList())
+            .Select(race =>
+                (Hard: race.MaxBy(runner => runner.Difficulty)!, Easy: race.MinBy(runner => runner.Difficulty)!)
+            )
+            .ToList();
+        var hardest = ends.Average(end => end.Hard.Place);
+        var easiest = ends.Average(end => end.Easy.Place);
+        foreach (var (number, (hard, easy)) in ends.Index())
         {
-            var (hard, easy) = (race.MaxBy(runner => runner.Difficulty)!, race.MinBy(runner => runner.Difficulty)!);
             Console.WriteLine(
                 $"Race {number}: the hardest opponent ({hard.Difficulty:0.00}) came {hard.Place}, the easiest ({easy.Difficulty:0.00}) {easy.Place}"
             );
