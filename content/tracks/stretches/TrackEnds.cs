@@ -17,16 +17,17 @@ public static class TrackEnds
     /// behind any one of them, as the player's camera is at the count, the others stand clear of the picture's edges and
     /// of the stick and buttons, and their names apart: three in the back row and two in the next, wide across so that
     /// the names of a row stand apart, and close along so that those behind the player are not brought out to the
-    /// corners; the second row staggered against the first, so that no name stands over another; and one alone in
-    /// front, its name higher in the picture than theirs.
+    /// corners; the second row set between the runners of the first, so that from behind it none of them stands in
+    /// front of the player's own runner, and no name stands over another; and one alone in front, its name higher in
+    /// the picture than theirs.
     /// </summary>
     private static readonly (float X, float Z, float Lane)[] Grid =
     [
         (0, 12, 0.5f),
         (-2.3f, 12.1f, 0.25f),
         (2.4f, 12.3f, 1),
-        (0, 13.4f, 0.5f),
-        (-2.6f, 13.5f, 0.25f),
+        (1.2f, 13.4f, 0.75f),
+        (-1.2f, 13.5f, 0.25f),
         (0.3f, 15.2f, 0.75f),
     ];
 
