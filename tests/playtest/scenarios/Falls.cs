@@ -209,7 +209,7 @@ public sealed class Falls : Scenario
     /// <summary>
     /// Where the runner goes over on a stretch: into its first hole ahead of a respawn point, where it is one of the
     /// holes; and off each side where nothing stands along its edge, from the first flat waypoint of a straight, by an
-    /// outcrop or over open water by turns, and from the first of a bend.
+    /// outcrop or over open water, stretch by stretch in turn, and from the first of a bend.
     /// </summary>
     private static IEnumerable<Place> PlacesOn(
         LevelPatternBehaviour pattern,

@@ -9,6 +9,9 @@ public sealed partial class LineUp
     private const float LeastInPicture = 0.5f;
     private const float MostBehindAControl = 0.25f;
 
+    // And at least this much of the player's own runner shows, nothing of the race in front of it.
+    private const float LeastOwnShown = 0.9f;
+
     // Two names stand at least this far apart on the logical screen, so that neither runs into the other.
     private const float NamesApart = 6;
 
@@ -18,16 +21,26 @@ public sealed partial class LineUp
         public int Pictures { get; set; }
         public float LeastInPicture { get; set; } = 1;
         public float MostBehindAControl { get; set; }
+        public float LeastOwnShown { get; set; } = 1;
         public int NamesCut { get; set; }
         public int NamesTogether { get; set; }
         public float LeastBetweenNames { get; set; } = float.PositiveInfinity;
         public List<string> Faults { get; } = [];
     }
 
-    /// <summary>A runner's pixels: in the picture, in and around it, and behind each of the stick and the buttons.</summary>
-    private sealed record Tallies(Player Player, PixelTally InPicture, PixelTally Around, List<PixelTally> Behind)
+    /// <summary>
+    /// A runner's pixels: in the picture, in and around it, behind each of the stick and the buttons, and, for the
+    /// player's own, those that nothing of the race hides.
+    /// </summary>
+    private sealed record Tallies(
+        Player Player,
+        PixelTally InPicture,
+        PixelTally Around,
+        List<PixelTally> Behind,
+        PixelTally? Seen
+    )
     {
-        public IEnumerable<PixelTally> All => [InPicture, Around, .. Behind];
+        public IEnumerable<PixelTally> All => [InPicture, Around, .. Behind, .. Seen is { } seen ? new[] { seen } : []];
     }
 
     // A race of its own on the race screen, with the player in that slot, from the load to the start.
@@ -73,7 +86,9 @@ public sealed partial class LineUp
             .ToList();
         play.Check(areas.Count == 3, "the stick and both buttons on show through the count");
         var camera = IngameCamera.Instance.Camera;
-        var tallies = race.Players.Select(player => Tally(camera, player, areas)).ToList();
+        var tallies = race
+            .Players.Select(player => Tally(camera, player, areas, own: player == race.HumanPlayer))
+            .ToList();
         tallies.SelectMany(each => each.All).ToList().ForEach(window.Count);
         var shot = go.Time - 0.5f;
         try
@@ -82,7 +97,7 @@ public sealed partial class LineUp
             {
                 play.Step();
                 count.Pictures++;
-                foreach (var (player, inPicture, around, behind) in tallies)
+                foreach (var (player, inPicture, around, behind, seen) in tallies)
                 {
                     var name = $"{player.userName} ({player.character.name})";
                     var share = around.Covered == 0 ? 0 : (float)inPicture.Covered / around.Covered;
@@ -98,6 +113,14 @@ public sealed partial class LineUp
                     if (hidden > MostBehindAControl)
                         count.Faults.Add(
                             $"from slot {slot}, {intro.director.Time:0.00} s: {name} {hidden:P0} behind a control"
+                        );
+                    if (seen is null)
+                        continue;
+                    var shown = around.Covered == 0 ? 0 : (float)seen.Shown / around.Covered;
+                    count.LeastOwnShown = MathF.Min(count.LeastOwnShown, shown);
+                    if (shown < LeastOwnShown)
+                        count.Faults.Add(
+                            $"from slot {slot}, {intro.director.Time:0.00} s: the player's own {name} shows {shown:P0} of itself"
                         );
                 }
                 var names = Scenes
@@ -154,12 +177,18 @@ public sealed partial class LineUp
         return MathF.Max(across, up);
     }
 
-    // Nothing hides a runner from these: what they count is where it is, not what stands in front of it.
-    private static Tallies Tally(Camera camera, Player player, List<Rect> controls)
+    // Nothing hides a runner from these but the last: what they count is where it is, not what stands in front of it.
+    private static Tallies Tally(Camera camera, Player player, List<Rect> controls, bool own)
     {
         var runner = player.gameState.transform;
         var isOf = RunnerTallies.PartsOf(runner);
         PixelTally Within(Rect part) => new(camera, isOf) { Hides = _ => false, Within = part };
-        return new(player, new(camera, isOf), RunnerTallies.Whole(camera, runner), [.. controls.Select(Within)]);
+        return new(
+            player,
+            new(camera, isOf),
+            RunnerTallies.Whole(camera, runner),
+            [.. controls.Select(Within)],
+            own ? new(camera, isOf) { Hides = item => !isOf(item) } : null
+        );
     }
 }

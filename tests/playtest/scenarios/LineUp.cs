@@ -59,6 +59,7 @@ public sealed partial class LineUp : Scenario
         play.Figures["countPictures"] = count.Pictures;
         play.Figures["leastInPicture"] = MathF.Round(count.LeastInPicture, 3);
         play.Figures["mostBehindAControl"] = MathF.Round(count.MostBehindAControl, 3);
+        play.Figures["leastOwnShown"] = MathF.Round(count.LeastOwnShown, 3);
         play.Figures["namesCut"] = count.NamesCut;
         play.Figures["namesTogether"] = count.NamesTogether;
         play.Figures["leastBetweenNames"] = MathF.Round(count.LeastBetweenNames, 1);
